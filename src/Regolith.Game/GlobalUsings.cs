@@ -1,1 +1,2 @@
 global using Regolith.Game.Core;
+global using Regolith.Game.Map;

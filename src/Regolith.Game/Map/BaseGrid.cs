@@ -1,0 +1,55 @@
+namespace Regolith.Game.Map;
+
+/// <summary>
+/// All that a path search needs to know of the map, a byte to a cell. The array has a rim of blocked cells, so a
+/// search steps to a neighbour without testing for the edge. A new grid is blocked everywhere.
+/// </summary>
+public class BaseGrid(int width, int height)
+{
+    public readonly int width = width;
+    public readonly int height = height;
+
+    [Flags]
+    internal enum Terrain : byte
+    {
+        Walkable = 1,
+        Dangerous = 2,
+    }
+
+    /// <summary>Changes whenever something changes that can block a walk or a line of sight.</summary>
+    public int Version { get; private set; }
+
+    internal Terrain[] Cells { get; } = new Terrain[(width + 2) * (height + 2)];
+
+    /// <summary>How far apart in <see cref="Cells"/> two cells are that lie side by side along x.</summary>
+    internal int Stride => height + 2;
+
+    public bool isInside(int x, int y) => (uint)x < (uint)width && (uint)y < (uint)height;
+
+    public bool IsWalkableAt(int x, int y) => isInside(x, y) && (Cells[IndexOf(x, y)] & Terrain.Walkable) != 0;
+
+    public bool IsWalkableAt(GridPos position) => IsWalkableAt(position.x, position.y);
+
+    internal void SetWalkableAt(int x, int y, bool walkable)
+    {
+        Set(x, y, Terrain.Walkable, walkable);
+        NoteChange();
+    }
+
+    internal void SetDangerAt(int x, int y, bool dangerous) => Set(x, y, Terrain.Dangerous, dangerous);
+
+    internal void NoteChange() => Version++;
+
+    internal int IndexOf(int x, int y) => (x + 1) * Stride + y + 1;
+
+    internal GridPos PositionOf(int index) => new(index / Stride - 1, index % Stride - 1);
+
+    /// <summary>How strongly a search that weighs surfaces shuns the cell.</summary>
+    internal virtual int WeightAt(int x, int y) => 1;
+
+    private void Set(int x, int y, Terrain bit, bool on)
+    {
+        ref var cell = ref Cells[IndexOf(x, y)];
+        cell = on ? cell | bit : cell & ~bit;
+    }
+}
