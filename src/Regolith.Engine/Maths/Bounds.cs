@@ -1,0 +1,25 @@
+namespace Regolith.Engine.Maths;
+
+/// <summary>A box whose edges run along the axes.</summary>
+public readonly record struct Bounds(Vector3 Center, Vector3 Size)
+{
+    public Vector3 Extents => Size / 2;
+    public Vector3 Min => Center - Extents;
+    public Vector3 Max => Center + Extents;
+
+    public static Bounds FromMinMax(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
+
+    public Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>0 for a point inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
+    /// <summary>The smallest box around this one once a matrix has moved it.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix) =>
+        new(
+            Vector3.Transform(Center, matrix),
+            Vector3.Abs(matrix.X.AsVector3()) * Size.X
+                + Vector3.Abs(matrix.Y.AsVector3()) * Size.Y
+                + Vector3.Abs(matrix.Z.AsVector3()) * Size.Z
+        );
+}

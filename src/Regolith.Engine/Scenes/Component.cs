@@ -1,0 +1,170 @@
+namespace Regolith.Engine.Scenes;
+
+/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. Hooks that are not overridden cost nothing.</summary>
+public abstract class Component : SceneMember
+{
+    private Hooks hooks;
+    private bool created;
+    private bool running;
+    private bool awaitingFirstFrame;
+    private bool started;
+
+    // Where this stands in the scene's hook lists, or -1.
+    internal int FrameSlot = -1;
+    internal int AfterFrameSlot = -1;
+
+    public SceneObject Owner { get; private set; } = null!;
+
+    public Transform Transform { get; private set; } = null!;
+
+    public sealed override Scene Scene => Owner.Scene;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshRunning();
+        }
+    } = true;
+
+    /// <summary>Enabled, on an active object.</summary>
+    public bool IsRunning => running;
+
+    /// <summary>Clear it to let the two frame hooks sleep, with no other effect.</summary>
+    protected bool Ticking
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshHookLists();
+        }
+    } = true;
+
+    protected virtual Cadence Cadence => Cadence.Step;
+
+    internal bool RunsPerPicture { get; private set; }
+
+    /// <summary>Routines started under an earlier number have been stopped.</summary>
+    internal int RoutineGeneration { get; private set; }
+
+    /// <summary>Runs a routine up to its first wait. It ends when this is destroyed or its object is switched off.</summary>
+    public Routine StartRoutine(IEnumerable<Wait> body) => Scene.Routines.Start(this, body);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => RoutineGeneration++;
+
+    /// <summary>Runs while the object is being instantiated, whether it is active or not.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Runs once, before the first frame in which this is enabled on an active object.</summary>
+    protected virtual void OnFirstFrame() { }
+
+    protected virtual void OnFrame() { }
+
+    /// <summary>Runs after all frame hooks, routines and tweens.</summary>
+    protected virtual void OnAfterFrame() { }
+
+    protected virtual void OnFocusChanged(bool focused) { }
+
+    protected virtual void OnDisable() { }
+
+    protected virtual void OnDestroy() { }
+
+    internal void AttachTo(SceneObject owner)
+    {
+        if (Owner != null)
+            throw new InvalidOperationException($"This {GetType().Name} already belongs to '{Owner.Name}'.");
+
+        Owner = owner;
+        Transform = owner.Transform;
+    }
+
+    internal void Create()
+    {
+        if (created)
+            return;
+
+        created = true;
+        hooks = HookTable.Of(GetType());
+        RunsPerPicture = Cadence == Cadence.Picture;
+        Guard.Run(static component => component.OnCreate(), this);
+    }
+
+    internal void RefreshRunning()
+    {
+        var shouldRun = created && Enabled && !IsDestroyed && Owner.IsActive;
+        if (shouldRun == running)
+            return;
+
+        running = shouldRun;
+        if (running && !started)
+            AwaitFirstFrame();
+        RefreshHookLists();
+        Guard.Run(running ? static component => component.OnEnable() : static component => component.OnDisable(), this);
+    }
+
+    internal void RunFirstFrame()
+    {
+        awaitingFirstFrame = false;
+        if (started || !running)
+            return;
+
+        started = true;
+        Guard.Run(static component => component.OnFirstFrame(), this);
+        RefreshHookLists();
+    }
+
+    internal void RunFrameHook(Hooks hook)
+    {
+        if (hook == Hooks.Frame)
+            OnFrame();
+        else
+            OnAfterFrame();
+    }
+
+    internal void ChangeFocus(bool focused)
+    {
+        if (running && hooks.HasFlag(Hooks.Focus))
+            Guard.Run(OnFocusChanged, focused);
+    }
+
+    internal sealed override void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+
+        IsDestroyed = true;
+        StopAllRoutines();
+        RefreshRunning();
+        if (created)
+            Guard.Run(static component => component.OnDestroy(), this);
+        Owner.Detach(this);
+    }
+
+    private void AwaitFirstFrame()
+    {
+        if (awaitingFirstFrame || (hooks & (Hooks.FirstFrame | Hooks.Frame | Hooks.AfterFrame)) == 0)
+            return;
+
+        awaitingFirstFrame = true;
+        Scene.QueueFirstFrame(this);
+    }
+
+    private void RefreshHookLists()
+    {
+        if (!started)
+            return;
+
+        var awake = running && Ticking;
+        if ((hooks & Hooks.Frame) != 0)
+            Scene.FrameHooks.SetListed(this, awake);
+        if ((hooks & Hooks.AfterFrame) != 0)
+            Scene.AfterFrameHooks.SetListed(this, awake);
+    }
+}

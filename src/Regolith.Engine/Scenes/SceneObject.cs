@@ -1,0 +1,182 @@
+namespace Regolith.Engine.Scenes;
+
+/// <summary>
+/// A node of the scene tree, holding a pose and components. It is built dormant, with no hook running, and comes to
+/// life together with the template or scene it is part of; what is added to a live object comes to life at once.
+/// </summary>
+public sealed partial class SceneObject : SceneMember
+{
+    private readonly Scene? scene;
+
+    // Replaced rather than changed, so that a hook may add a component while they are being walked.
+    private Component[] components = [];
+    private List<SceneObject>? children;
+    private bool live;
+
+    /// <summary>Where this stands among the scene's roots, or -1.</summary>
+    internal int RootSlot = -1;
+
+    internal SceneObject(string name, Scene? scene)
+    {
+        Name = name;
+        Transform = new Transform(this);
+        this.scene = scene;
+    }
+
+    public string Name { get; set; }
+
+    public Transform Transform { get; }
+
+    public Layer Layer { get; set; } = Layer.Default;
+
+    public override Scene Scene =>
+        scene ?? throw new InvalidOperationException($"'{Name}' is a template's prototype and is in no scene.");
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children => (IReadOnlyList<SceneObject>?)children ?? [];
+
+    public ReadOnlySpan<Component> Components => components;
+
+    /// <summary>This object's own switch.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>Alive and switched on, as is every object above it.</summary>
+    public bool IsActive { get; private set; }
+
+    public SceneObject AddChild(string name, Vector3 localPosition = default)
+    {
+        var child = CreateDormantChild(name);
+        child.Transform.LocalPosition = localPosition;
+        child.live = live;
+        child.IsActive = IsActive;
+        return child;
+    }
+
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
+
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.AttachTo(this);
+        components = [.. components, component];
+        if (live)
+        {
+            component.Create();
+            component.RefreshRunning();
+        }
+        return component;
+    }
+
+    public void SetActive(bool active)
+    {
+        ActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Moves this under another object, or to the top of the scene for none.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent || IsDestroyed)
+            return;
+
+        var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
+        Unlink();
+        Link(parent);
+        if (keepWorldPose)
+            Transform.SetWorldPose(position, rotation, scale);
+        RefreshActivity();
+    }
+
+    /// <summary>Changes this object's place among its parent's children, which is the order widgets are drawn in.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent?.children is not { } siblings)
+            return;
+
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    /// <summary>Destroys this after some seconds of game time.</summary>
+    public void Destroy(float delay) => Scene.QueueDestruction(this, delay);
+
+    public override string ToString() => Name;
+
+    internal SceneObject CreateDormantChild(string name)
+    {
+        var child = new SceneObject(name, scene) { Layer = Layer };
+        child.Link(this);
+        return child;
+    }
+
+    /// <summary>Brings this dormant tree to life, short of running any hook, and lists its components.</summary>
+    internal void Wake(List<Component> woken)
+    {
+        live = true;
+        IsActive = ActiveSelf && Parent is not { IsActive: false };
+        woken.AddRange(components);
+        for (var i = 0; i < children?.Count; i++)
+            children[i].Wake(woken);
+    }
+
+    internal bool IsLive => live;
+
+    internal void Detach(Component component)
+    {
+        // A destroyed object keeps its components, so that they can still be read.
+        if (!IsDestroyed)
+            components = Array.FindAll(components, other => other != component);
+    }
+
+    internal override void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+
+        IsDestroyed = true;
+        IsActive = false;
+        foreach (var component in components)
+            component.DestroyNow();
+        for (var i = (children?.Count ?? 0) - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
+            children![i].DestroyNow();
+        if (Parent is not { IsDestroyed: true })
+            Unlink();
+    }
+
+    private void Link(SceneObject? parent)
+    {
+        Parent = parent;
+        if (parent != null)
+            (parent.children ??= []).Add(this);
+        else
+            scene?.AddRoot(this);
+        Transform.Follow(parent?.Transform);
+    }
+
+    private void Unlink()
+    {
+        if (Parent != null)
+            Parent.children!.Remove(this);
+        else
+            scene?.RemoveRoot(this);
+    }
+
+    private void RefreshActivity()
+    {
+        var active = live && ActiveSelf && !IsDestroyed && Parent is not { IsActive: false };
+        if (active == IsActive)
+            return;
+
+        IsActive = active;
+        foreach (var component in components)
+        {
+            if (!IsActive)
+                component.StopAllRoutines();
+            component.RefreshRunning();
+        }
+        for (var i = 0; i < children?.Count; i++)
+            children[i].RefreshActivity();
+    }
+}

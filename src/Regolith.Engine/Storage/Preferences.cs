@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Regolith.Engine.Storage;
+
+/// <summary>A few named numbers that outlast a run. Where the disk fails they last for this run only.</summary>
+public sealed class Preferences(DataFolder folder)
+{
+    private const string FileName = "preferences.json";
+
+    private Dictionary<string, float> Values => field ??= Load();
+
+    public float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key, fallback);
+
+    public void SetFloat(string key, float value)
+    {
+        Values[key] = value;
+        try
+        {
+            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            Log.Error($"Could not store {FileName}: {exception.Message}");
+        }
+    }
+
+    private Dictionary<string, float> Load()
+    {
+        try
+        {
+            return folder.Exists(FileName)
+                ? JsonSerializer.Deserialize<Dictionary<string, float>>(folder.Read(FileName)) ?? []
+                : [];
+        }
+        catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
+        {
+            Log.Warning($"Could not read {FileName}: {exception.Message}");
+            return [];
+        }
+    }
+}
