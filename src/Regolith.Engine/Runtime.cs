@@ -35,6 +35,9 @@ public sealed class Runtime : IDisposable
 
     public IPlatform Platform { get; }
 
+    /// <summary>What takes pictures; none without a window.</summary>
+    public IGraphics? Graphics { get; set; }
+
     public DataFolder Data { get; }
 
     public Preferences Preferences { get; }

@@ -1,0 +1,64 @@
+namespace Regolith.Engine.Particles;
+
+public sealed partial record Emitter
+{
+    private const float SmallestPixels = 1;
+    private const float JustAboveGround = 0.03f;
+
+    private void DrawMesh(DrawList list, Mesh mesh, in Particle particle)
+    {
+        var extent = particle.Size * MathF.Max(1, Stretch);
+        if (particle.Position.Y < -extent / 2 || !IsWorthDrawing(list.View, particle.Position, extent))
+            return;
+
+        var world = Facing switch
+        {
+            ParticleFacing.Level => Matrix4x4.CreateScale(1, Stretch, 1) * Matrix4x4.CreateRotationY(particle.Turn),
+            ParticleFacing.Flight => Matrix4x4.CreateScale(1, 1, Stretch)
+                * Matrix4x4.CreateRotationZ(particle.Turn)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.LookRotation(particle.Heading)),
+            _ => Matrix4x4.CreateScale(1, 1, Stretch) * Matrix4x4.CreateFromAxisAngle(particle.Heading, particle.Turn),
+        };
+        world *= Matrix4x4.CreateScale(particle.Size);
+        world.Translation = particle.Position;
+        for (var i = 0; i < mesh.SubMeshes.Count; i++)
+            list.AddMesh(mesh, i, Material, world, particle.Color, particle.Glow);
+    }
+
+    private void DrawSprite(DrawList list, Sprite sprite, in Particle particle)
+    {
+        ref readonly var view = ref list.View;
+        if (!IsWorthDrawing(view, particle.Position, particle.Size * Stretch))
+            return;
+
+        var (center, half) = (particle.Position, particle.Size / 2);
+        var (sin, cos) = MathF.SinCos(particle.Turn);
+        var queue = Material.TransparentQueue;
+        Vector3 right;
+        Vector3 up;
+        switch (Facing)
+        {
+            case ParticleFacing.Level:
+                center.Y = MathF.Max(center.Y, JustAboveGround);
+                (right, up) = (new Vector3(cos, 0, sin), new Vector3(-sin, 0, cos));
+                queue--;
+                break;
+            case ParticleFacing.Flight:
+                right = particle.Heading * Stretch;
+                up = Vector3.Cross(particle.Heading, center - view.Position).Normalized;
+                break;
+            default:
+                // Brought toward the eye, at the same size on screen, a round glow is not cut off by the ground.
+                var nearer = MathF.Min(0.5f, half / Vector3.Distance(center, view.Position));
+                center = Vector3.Lerp(center, view.Position, nearer);
+                half *= 1 - nearer;
+                (right, up) = (view.Right * cos + view.Up * sin, view.Up * cos - view.Right * sin);
+                break;
+        }
+        var color = Color32.Premultiplied(particle.Color, particle.Glow);
+        list.Quads(sprite.Texture, queue).Add(center, right * half, up * half, sprite.Uv, color);
+    }
+
+    private static bool IsWorthDrawing(in View view, Vector3 position, float extent) =>
+        view.Sees(position, extent) && extent * view.PixelsPerUnit(view.DepthOf(position)) >= SmallestPixels;
+}

@@ -1,0 +1,42 @@
+namespace Regolith.Engine.Particles;
+
+/// <summary>The recent way of a moving effect. It is noted only when a picture is drawn, so it is free without one.</summary>
+public sealed class Track
+{
+    private readonly List<Mark> marks = [];
+
+    /// <summary>The distance travelled up to the oldest point still remembered.</summary>
+    public float Start => marks[0].Distance;
+
+    /// <summary>The whole distance travelled.</summary>
+    public float End => marks[^1].Distance;
+
+    /// <summary>Where the effect was, and how old, when it had come a given distance.</summary>
+    public (Vector3 Position, float Age) At(float distance)
+    {
+        var i = marks.Count - 1;
+        while (i > 1 && marks[i - 1].Distance > distance)
+            i--;
+        var (from, to) = (marks[Math.Max(0, i - 1)], marks[i]);
+        var t = to.Distance > from.Distance ? (distance - from.Distance) / (to.Distance - from.Distance) : 1;
+        return (Vector3.Lerp(from.Position, to.Position, t), float.Lerp(from.Age, to.Age, t));
+    }
+
+    internal void Restart(Vector3 position)
+    {
+        marks.Clear();
+        marks.Add(new Mark(position, Age: 0, Distance: 0));
+    }
+
+    /// <param name="memory">How many seconds of the way are worth keeping.</param>
+    internal void Extend(Vector3 position, float age, float memory)
+    {
+        var last = marks[^1];
+        if (age > last.Age)
+            marks.Add(new Mark(position, age, last.Distance + Vector3.Distance(last.Position, position)));
+        while (marks.Count > 2 && marks[1].Age < age - memory)
+            marks.RemoveAt(0);
+    }
+
+    private readonly record struct Mark(Vector3 Position, float Age, float Distance);
+}

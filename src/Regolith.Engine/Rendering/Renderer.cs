@@ -1,0 +1,52 @@
+namespace Regolith.Engine.Rendering;
+
+/// <summary>Shows something at its object's place for as long as it is enabled and the object is active.</summary>
+public abstract class Renderer : Component
+{
+    public const byte AllDetailLevels = 0b1111;
+
+    private Color?[] colorOverrides = [];
+
+    /// <summary>One for each sub-mesh. The array is shared with other renderers: replace it, never write to it.</summary>
+    public Material[] Materials { get; set; } = [];
+
+    /// <summary>Bit n is set when the renderer is drawn at level of detail n.</summary>
+    public byte DetailLevels { get; set; } = AllDetailLevels;
+
+    internal int Slot { get; set; }
+
+    /// <summary>Colours one material on this renderer alone. How see-through it is stays the material's affair.</summary>
+    public void SetColor(int materialIndex, Color color)
+    {
+        if (materialIndex >= colorOverrides.Length)
+            Array.Resize(ref colorOverrides, materialIndex + 1);
+        colorOverrides[materialIndex] = color;
+    }
+
+    /// <summary>The colour in which a material is drawn on this renderer.</summary>
+    public Color GetColor(int materialIndex)
+    {
+        var shared = Materials[materialIndex].Color;
+        return materialIndex < colorOverrides.Length && colorOverrides[materialIndex] is { } own
+            ? own with
+            {
+                A = own.A * shared.A,
+            }
+            : shared;
+    }
+
+    internal void DrawIfDetailed(DrawList list)
+    {
+        ref readonly var view = ref list.View;
+        var level = view.DetailStep > 0 ? view.DetailAt(Transform.Position) : view.DetailLevel;
+        if ((DetailLevels & (1 << level)) != 0)
+            Draw(list);
+    }
+
+    /// <summary>Adds whatever of the renderer is in view.</summary>
+    protected abstract void Draw(DrawList list);
+
+    protected override void OnEnable() => Scene.System<RenderSystem>().Register(this);
+
+    protected override void OnDisable() => Scene.System<RenderSystem>().Unregister(this);
+}

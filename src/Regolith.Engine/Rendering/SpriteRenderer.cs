@@ -1,0 +1,53 @@
+namespace Regolith.Engine.Rendering;
+
+public enum SpriteFacing
+{
+    /// <summary>In the object's own x-y plane.</summary>
+    Object,
+
+    /// <summary>Toward the camera, upright on the screen.</summary>
+    Camera,
+
+    /// <summary>Flat on the ground, its top toward +z, however the object is turned.</summary>
+    Ground,
+}
+
+/// <summary>Shows an unlit picture in the world.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+    public Color Color { get; set; } = Color.White;
+    public SpriteFacing Facing { get; set; }
+
+    /// <inheritdoc cref="Material.RenderQueue"/>
+    public int RenderQueue { get; set; } = Material.TransparentQueue;
+
+    /// <inheritdoc cref="Material.AlwaysVisible"/>
+    public bool AlwaysVisible { get; set; }
+
+    protected override void Draw(DrawList list)
+    {
+        if (Sprite is not { } sprite)
+            return;
+
+        var world = Transform.LocalToWorld;
+        var (right, up) = Axes(world, list.View);
+        var size = sprite.WorldSize;
+        right *= size.X;
+        up *= size.Y;
+        var center = world.Translation + right * (0.5f - sprite.Pivot.X) + up * (0.5f - sprite.Pivot.Y);
+        if (!list.View.Sees(center, (right + up).Length() / 2))
+            return;
+
+        list.Quads(sprite.Texture, RenderQueue, AlwaysVisible)
+            .Add(center, right / 2, up / 2, sprite.Uv, Color32.Premultiplied(Color));
+    }
+
+    private (Vector3 Right, Vector3 Up) Axes(in Matrix4x4 world, in View view) =>
+        Facing switch
+        {
+            SpriteFacing.Camera => (view.Right * world.X.Length(), view.Up * world.Y.Length()),
+            SpriteFacing.Ground => (Vector3.UnitX * world.X.Length(), Vector3.UnitZ * world.Y.Length()),
+            _ => (world.X.AsVector3(), world.Y.AsVector3()),
+        };
+}
