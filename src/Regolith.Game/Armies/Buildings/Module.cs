@@ -1,0 +1,62 @@
+namespace Regolith.Game.Armies.Buildings;
+
+/// <summary>One rectangular yard of a base: walls go on its border, but for four gates, and buildings inside.</summary>
+public sealed class Module(MainBuilding mainBuilding)
+{
+    private const int GateToCorner = 2;
+
+    public MainBuilding mainBuilding = mainBuilding;
+    public (int x, int y) startPos;
+    public (int x, int y) size;
+    public readonly List<Node> moduleNodes = [];
+    public readonly List<Node> wallNodes = [];
+    public readonly List<Node> gateNodes = [];
+
+    /// <summary>Lays a module out over whatever part of the rectangle is still unclaimed.</summary>
+    public Module(MainBuilding mainBuilding, (int x, int y) startPos, (int x, int y) size)
+        : this(mainBuilding)
+    {
+        this.startPos = startPos;
+        this.size = size;
+        Init();
+    }
+
+    public Rect Area => new(startPos.x, startPos.y, size.x, size.y);
+
+    public bool BelongsToOtherModule(Node node) =>
+        mainBuilding
+            .factionAsset.friends.SelectMany(MainBuilding.AllOf)
+            .SelectMany(headquarters => headquarters.modules)
+            .Any(other => other != this && other.Holds(node));
+
+    private bool Holds(Node node) =>
+        node.x >= startPos.x
+        && node.x < startPos.x + size.x
+        && node.y >= startPos.y
+        && node.y < startPos.y + size.y
+        && (wallNodes.Contains(node) || moduleNodes.Contains(node) || gateNodes.Contains(node));
+
+    private void Init()
+    {
+        var gateColumn = Rand.Rules.Range(GateToCorner, size.x - GateToCorner);
+        var gateRow = Rand.Rules.Range(GateToCorner, size.y - GateToCorner);
+        for (var column = 0; column < size.x; column++)
+        {
+            for (var row = 0; row < size.y; row++)
+            {
+                var node = World.instance.pathFinding.NodeAt(startPos.x + column, startPos.y + row);
+                if (node is null || node.dangerZone || BelongsToOtherModule(node))
+                    continue;
+
+                var onSide = column == 0 || column == size.x - 1;
+                var onEnd = row == 0 || row == size.y - 1;
+                if ((onEnd && column == gateColumn) || (onSide && row == gateRow))
+                    gateNodes.Add(node);
+                else if (onSide || onEnd)
+                    wallNodes.Add(node);
+                else
+                    moduleNodes.Add(node);
+            }
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Regolith.Game.Armies.Buildings;
+
+/// <summary>A deposit of one resource. It lasts until it is mined out or shot to pieces.</summary>
+public abstract class ResObject : BasicMapObject
+{
+    public int startResourceCount;
+    public int currentResourceCount;
+
+    public ResObjectSettings Settings => world.objectSettings.resObjectSettingsDict[mapObjectType];
+
+    /// <summary>Gives up to the amount asked for, and returns how much that was.</summary>
+    public int MiningMe(int amount)
+    {
+        var taken = Math.Min(amount, currentResourceCount);
+        currentResourceCount -= taken;
+        if (currentResourceCount <= 0)
+            EraseObject();
+        return taken;
+    }
+
+    public override void Init(FactionName factionName)
+    {
+        base.Init(factionName);
+        if (spriteRenderer is not null)
+            spriteRenderer.Sprite = world.uiController.resSpritesDict[Settings.resItemType].icon;
+    }
+
+    public override void ConfirmBuild()
+    {
+        base.ConfirmBuild();
+        world.objectsController.resObjectsDict[mapObjectType].Add(this);
+    }
+
+    public override void EraseObject()
+    {
+        if (IsErased)
+            return;
+
+        base.EraseObject();
+        world.objectsController.resObjectsDict[mapObjectType].Remove(this);
+        Rubble.ScatterOver(this);
+    }
+
+    public override void InitInfo(UIObjectInfoWindow infoWindow)
+    {
+        base.InitInfo(infoWindow);
+        infoWindow.ShowResource(Settings.resItemType);
+    }
+
+    public override void UpdateInfo(UIObjectInfoWindow infoWindow)
+    {
+        base.UpdateInfo(infoWindow);
+        infoWindow.resInfoPanelsDict[Settings.resItemType].valueText.Value =
+            $"{currentResourceCount}/{startResourceCount}";
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        if (!world.gameConfig.gameConfigData.loadFromSaveNow)
+            startResourceCount = currentResourceCount = Rand.Rules.Range(
+                Settings.minStartResourceCount,
+                Settings.maxStartResourceCount
+            );
+    }
+}
+
+public sealed class ResStone : ResObject;
+
+public sealed class ExplodingCrystal : ResObject;
+
+public sealed class IceCrystal : ResObject;
+
+/// <summary>A steaming vent of Lunil. Blown up, it leaves a lump of ore.</summary>
+public sealed class Geyser : ResObject
+{
+    private const float SmokeFadeTime = 5;
+
+    public ParticleSystem smoke = null!;
+
+    public override void Die()
+    {
+        if (IsErased)
+            return;
+
+        base.Die();
+        objectNodes.Shuffle();
+        foreach (var node in objectNodes)
+        {
+            if (
+                world.mapObjectController.SpawnMapObject(node, MapObjectType.resStone, RotateAngle._0, randomRot: true)
+                is not null
+            )
+                return;
+        }
+    }
+
+    public override void EraseObject()
+    {
+        if (IsErased)
+            return;
+
+        smoke.Transform.SetParent(null);
+        smoke.Stop();
+        smoke.Owner.Destroy(SmokeFadeTime);
+        base.EraseObject();
+    }
+}

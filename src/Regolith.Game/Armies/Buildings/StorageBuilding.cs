@@ -1,0 +1,41 @@
+namespace Regolith.Game.Armies.Buildings;
+
+/// <summary>A building that enlarges its faction's storage while it stands.</summary>
+public class StorageBuilding : BasicBuilding
+{
+    private ResStorageSettings? resStorageSettings;
+
+    protected virtual ResStorageSettings Capacity => world.objectSettings.storageBuildingSettings;
+
+    public override void ConfirmBuild()
+    {
+        base.ConfirmBuild();
+        resStorageSettings = Capacity;
+        factionAsset.factionStorage.ExpandStorage(resStorageSettings);
+    }
+
+    public override void EraseObject()
+    {
+        if (IsErased)
+            return;
+
+        base.EraseObject();
+        if (resStorageSettings is not null)
+            factionAsset.factionStorage.ShrinkStorage(resStorageSettings);
+    }
+
+    public override void InitInfo(UIObjectInfoWindow infoWindow)
+    {
+        base.InitInfo(infoWindow);
+        foreach (var type in factionAsset.factionStorage.currentResources.Keys)
+            infoWindow.ShowResource(type);
+    }
+
+    public override void UpdateInfo(UIObjectInfoWindow infoWindow)
+    {
+        base.UpdateInfo(infoWindow);
+        var storage = factionAsset.factionStorage;
+        foreach (var (type, amount) in storage.currentResources)
+            infoWindow.resInfoPanelsDict[type].valueText.Value = $"{amount}/{storage.CapacityFor(type)}";
+    }
+}

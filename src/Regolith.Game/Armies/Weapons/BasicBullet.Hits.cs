@@ -1,0 +1,88 @@
+namespace Regolith.Game.Armies.Weapons;
+
+public sealed partial class BasicBullet
+{
+    private const float HitRadius = 1.5f;
+    private const float LowestImpact = 0.2f;
+    private const float HighestImpact = 0.8f;
+    private const float ImpactScatter = 0.2f;
+
+    private readonly List<BasicUnit> damagedUnits = [];
+
+    private void CheckDistancToTarget()
+    {
+        var position = Transform.Position;
+        if (position.Y < 0)
+            Burst(position);
+        else if (target is BasicMapObject building && building.DistanceToMapObject(position) <= 0)
+            SoundHit(HitMapObject(building, attacker));
+        else if (target is { } victim and not BasicMapObject && IsInHitRadius(victim, position))
+            SoundHit(HitBody(victim));
+        else
+            CheckNonTargetHit(position);
+    }
+
+    /// <summary>Hits the first enemy that gets in the way.</summary>
+    private void CheckNonTargetHit(Vector3 position)
+    {
+        if (world.pathFinding.NodeAt(position) is not { } node)
+            SetUnActive();
+        else if (
+            node.mapObject is { canBeHitByBullet: true } obstacle
+            && !IsSameFraction(obstacle)
+            && obstacle.DistanceToMapObject(position) <= 0
+        )
+            HitMapObject(obstacle, credited: null);
+        else if (world.chunkController.quadTree.FirstEnemyWithin(position, HitRadius, factionAsset) is { } bystander)
+            HitBody(bystander);
+    }
+
+    private static bool IsInHitRadius(BasicObject victim, Vector3 position) =>
+        Vector3.DistanceSquared(position, victim.GetCenterPos()) <= HitRadius * HitRadius;
+
+    private BasicImpact HitMapObject(BasicMapObject victim, BasicUnit? credited)
+    {
+        if (!haveImpactDamage)
+            victim.GetDamage(damage, credited, Transform.Position);
+        return Burst(Transform.Position);
+    }
+
+    private BasicImpact? HitBody(BasicHealthObject victim)
+    {
+        if (!haveImpactDamage && IsFirstHitOn(victim))
+            victim.GetDamage(damage, attacker, Transform.Position);
+        return passesThroughUnits ? null : Burst(victim.GetCenterPos());
+    }
+
+    private bool IsFirstHitOn(BasicHealthObject victim)
+    {
+        if (victim is not BasicUnit unit)
+            return true;
+        if (damagedUnits.Contains(unit))
+            return false;
+
+        damagedUnits.Add(unit);
+        return true;
+    }
+
+    private static void SoundHit(BasicImpact? impact) => (impact as BulletImpact)?.MakeUnitHitSound();
+
+    /// <summary>Ends the flight with an impact.</summary>
+    private BasicImpact Burst(Vector3 point)
+    {
+        var impact = MakeImpact(point);
+        SetUnActive();
+        return impact;
+    }
+
+    private UnitImpact MakeImpact(Vector3 point)
+    {
+        point.Y += Rand.Rules.Range(LowestImpact, HighestImpact);
+        point.X += Rand.Rules.Range(-ImpactScatter, ImpactScatter);
+
+        var impact = world.objectsController.GetUnitImpact(impactType, point);
+        impact.owner = attacker;
+        impact.Init(factionName);
+        return impact;
+    }
+}

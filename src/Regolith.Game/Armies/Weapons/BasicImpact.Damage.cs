@@ -1,0 +1,117 @@
+namespace Regolith.Game.Armies.Weapons;
+
+// One blast can kill a tank or a crystal, whose own blast goes off inside it: no list here may be shared.
+public abstract partial class BasicImpact
+{
+    private const float DamagePerPush = 30;
+
+    /// <summary>The unit that victims will blame.</summary>
+    protected virtual BasicUnit? Attacker => null;
+
+    /// <summary>How many waves of nodes the ground mark spreads; a blast in the air leaves a smaller one.</summary>
+    protected int MarkRadius => GroundReach / 2;
+
+    private int GroundReach
+    {
+        get
+        {
+            var height = Transform.Position.Y;
+            return (int)MathF.Round(MathF.Sqrt(MathF.Max(0, damageRadius * damageRadius - height * height)));
+        }
+    }
+
+    protected virtual void MakeDamage(bool groundDamage)
+    {
+        if (damageRadius == 0 || Cell is null)
+            return;
+
+        DamageBodies();
+        ObjectDamageAndMove();
+        if (groundDamage)
+            MakeGroundDamage();
+    }
+
+    /// <summary>How far a unit or a dropped weapon counts as being from the blast.</summary>
+    protected virtual float DistanceTo(Vector3 point) => Vector3.Distance(Transform.Position, point);
+
+    /// <summary>Hurts each map object in reach once, and lights the fuses of the bombs lying around.</summary>
+    protected void ObjectDamageAndMove()
+    {
+        using var damaged = Scratch<BasicMapObject>.Rent();
+        var centre = Transform.Position;
+        var (centreX, centreZ) = ((int)centre.X, (int)centre.Z);
+        var paths = world.pathFinding;
+        for (var x = centreX - damageRadius; x <= centreX + damageRadius; x++)
+        {
+            for (var z = centreZ - damageRadius; z <= centreZ + damageRadius; z++)
+            {
+                if (paths.IsInside(x, z))
+                    DamageCell(paths.pathfindingGrid.GetNodeAt(x, z), centre, damaged.List);
+            }
+        }
+    }
+
+    /// <summary>Leaves a crater: a dark rim around a light centre.</summary>
+    protected virtual void MakeGroundDamage()
+    {
+        var radius = MarkRadius;
+        PaintCircle(radius, radius, NodeSurfaceName.darkExploded);
+        if (GroundReach > 1)
+            PaintCircle(radius - 1, radius - 1, NodeSurfaceName.lightExploded);
+    }
+
+    protected void PaintCircle(int waves, int distance, NodeSurfaceName surface)
+    {
+        if (Cell is { } cell)
+            world.tilesController.SetMultipleTiles(
+                world.pathFinding.MakeCircleNodes(cell, waves, distance, false),
+                surface
+            );
+    }
+
+    private float DamageAt(float distance) => damageRadius == 0 ? damage : damage - distance * (damage / damageRadius);
+
+    private void DamageBodies()
+    {
+        using var nearby = Scratch<BasicObject>.Rent();
+        var centre = Transform.Position;
+        var square = new Rect(centre.X - damageRadius, centre.Z - damageRadius, 2 * damageRadius, 2 * damageRadius);
+        world.chunkController.quadTree.Retrieve(square, nearby.List);
+        foreach (var body in nearby.List)
+        {
+            var distance = DistanceTo(body.GetCenterPos());
+            if (distance <= damageRadius)
+                DamageBody(body, centre, DamageAt(distance));
+        }
+    }
+
+    private void DamageBody(BasicObject body, Vector3 centre, float amount)
+    {
+        if (body is BasicUnit { alive: true } victim)
+        {
+            victim.GetDamage(amount, Attacker, centre);
+            return;
+        }
+
+        var push = (body.GetCenterPos() - centre + Vector3.Up).Normalized * (amount / DamagePerPush);
+        (body as BasicUnit)?.ApplyForceToBody(push);
+        (body as BasicWeapon)?.ApplyForceToWeapon(push);
+    }
+
+    private void DamageCell(Node node, Vector3 centre, List<BasicMapObject> damaged)
+    {
+        if (node.mapObject is not { } mapObject)
+        {
+            if (node.flooreGodSkill is { } bomb && Vector3.Distance(bomb.GetCenterPos(), centre) <= damageRadius)
+                bomb.SetFireUp();
+            return;
+        }
+
+        var distance = mapObject.DistanceToMapObject(centre);
+        if (!mapObject.alive || distance > damageRadius || damaged.Contains(mapObject))
+            return;
+
+        damaged.Add(mapObject);
+        mapObject.GetDamage(DamageAt(distance), null, centre);
+    }
+}

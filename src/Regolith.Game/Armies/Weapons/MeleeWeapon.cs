@@ -1,0 +1,92 @@
+namespace Regolith.Game.Armies.Weapons;
+
+/// <summary>A close-combat weapon. Its blow hits the owner's target or, without one, sweeps the space ahead.</summary>
+public abstract class MeleeWeapon : BasicWeapon
+{
+    private const float SweepRadius = 1.5f;
+    private const float LowestImpact = 0.2f;
+    private const float HighestImpact = 0.9f;
+
+    public ImpactType impactType;
+
+    /// <summary>The impact is left at the owner's feet instead of at what was struck.</summary>
+    public bool spawnImpactAtOwner;
+
+    protected sealed override void Strike(BasicUnit owner) => MakePunch();
+
+    protected abstract void MakePunch();
+
+    /// <summary>Deals the blow.</summary>
+    protected void PunchRelease()
+    {
+        if (weaponOwner is not { } owner)
+            return;
+
+        if (owner.target is { } target)
+        {
+            target.GetDamage(damage, owner, Transform.Position);
+            MakeImpact(owner, target);
+            return;
+        }
+
+        var ahead = Ahead(owner);
+        BasicObject? lastUnit = SweepUnits(owner, ahead);
+        MakeImpact(owner, SweepMapObjects(owner, ahead) ?? lastUnit);
+    }
+
+    protected virtual void MakeImpact(BasicUnit owner, BasicObject? struck)
+    {
+        var impact = LeaveImpact(owner, spawnImpactAtOwner ? owner : struck, ImpactType.bodyImpact);
+
+        // A pooled impact still faces the way it was last used, so start from the template.
+        var upright = world.prefubController.unitImpactPrefabsDict[impactType].Prototype.Transform.Rotation;
+        impact.Transform.Rotation = owner.Transform.Rotation * upright;
+    }
+
+    protected BasicImpact LeaveImpact(BasicUnit owner, BasicObject? at, ImpactType sound)
+    {
+        var point = at is null ? Ahead(owner).WithY(owner.Transform.Forward.Y) : at.Transform.Position.WithY(0);
+        point.Y += Rand.Rules.Range(LowestImpact, HighestImpact);
+
+        var impact = world.objectsController.GetUnitImpact(impactType, point);
+        impact.Init(owner.factionName);
+        impact.Play(world.soundLibrary.GetImpactSound(sound));
+        return impact;
+    }
+
+    private static Vector3 Ahead(BasicUnit owner) => owner.Transform.Position + owner.Transform.Forward;
+
+    private BasicUnit? SweepUnits(BasicUnit owner, Vector3 centre)
+    {
+        using var victims = Scratch<BasicUnit>.Rent();
+        world.chunkController.quadTree.EnemiesWithin(centre, SweepRadius, owner.factionAsset, victims.List);
+        foreach (var victim in victims.List)
+            victim.GetDamage(damage, owner, Transform.Position);
+        return victims.List.Count > 0 ? victims.List[^1] : null;
+    }
+
+    private BasicMapObject? SweepMapObjects(BasicUnit owner, Vector3 centre)
+    {
+        if (world.pathFinding.NodeAt(centre) is not { } node)
+            return null;
+
+        BasicMapObject? struck = null;
+        foreach (var neighbour in node.neighbors)
+            struck = TryHit(owner, neighbour.mapObject) ?? struck;
+        return TryHit(owner, node.mapObject) ?? struck;
+    }
+
+    private BasicMapObject? TryHit(BasicUnit owner, BasicMapObject? mapObject)
+    {
+        var from = owner.Transform.Position;
+        if (
+            mapObject is not { alive: true }
+            || owner.IsSameFraction(mapObject)
+            || mapObject.DistanceToMapObject(from) >= SweepRadius
+        )
+            return null;
+
+        mapObject.GetDamage(damage, owner, from);
+        return mapObject;
+    }
+}
