@@ -1,0 +1,74 @@
+namespace Regolith.Game.GodHand.Finger;
+
+/// <summary>
+/// Carries out what a tap means for the armed tool. A placing tool that is aimed at something clears it instead.
+/// </summary>
+public sealed partial class GodFingerActions(GodFinger godFinger)
+{
+    /// <summary>Flat effects float a little above their point, clear of the ground.</summary>
+    public static readonly Vector3 EffectLift = Vector3.Up / 3;
+
+    private static World world => World.instance;
+
+    private static SystemConfig Match => world.systemConfig;
+
+    private static SoundLibrary Sounds => world.soundLibrary;
+
+    private RaycastHit hit => godFinger.godFingerInput.hit;
+
+    /// <summary>The tapped cell, or none off the map.</summary>
+    private Node? TappedNode => world.pathFinding.NodeAt(hit.Point);
+
+    /// <summary>Pays for <paramref name="count"/> things in survival, or says that the player cannot. Sandbox is free.</summary>
+    public bool MinusResourcesForSurvivalMode(Dictionary<ResItemType, ObjectPrice> prices, int count)
+    {
+        if (!Match.IsSurvival)
+            return true;
+
+        var total = prices.ToDictionary(
+            entry => entry.Key,
+            entry => new ObjectPrice { resItemType = entry.Key, price = entry.Value.price * count }
+        );
+        var storage = Match.choosedFactionAsset!.factionStorage;
+        if (!storage.HasEnoughResourcesWithFriends(total))
+            return Refuse("notEnough");
+
+        storage.MinusResourcesForUseWithFriends(total);
+        return true;
+    }
+
+    /// <summary>Opens the info window on the tapped object.</summary>
+    public void FingerUnitControl()
+    {
+        if (Touched<BasicObject>() is not { } touched || touched is BasicWeapon)
+            return;
+
+        Match.selectedObject = touched;
+        var window = world.windowsController.objectInfoWindow;
+        if (window.ifShowed)
+            window.Init();
+        else
+            window.SwitchWindow(true);
+    }
+
+    /// <summary>Tells the player why not. Always false, for the caller to pass on.</summary>
+    public static bool Refuse(string textKey)
+    {
+        world.windowsController.messageBoxWindow.Show(world.localizedTextManager.GetText(textKey));
+        return false;
+    }
+
+    /// <summary>The ring of dust that greets whatever is put down.</summary>
+    public static void RaiseDust(Vector3 point) =>
+        world.vFXController.MakeVfxwithRotation(world.vFXController.buildingSpawnVfxPrefub, point);
+
+    private static bool IsOccupied(Node node) => node is not { mapObject: null, nodeUnit: null, flooreGodSkill: null };
+
+    private static bool IsFree(Node node) =>
+        node is { walkable: true, canSetItem: true, mapObject: null, nodeUnit: null };
+
+    private static Quaternion RandomHeading() => Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
+
+    private T? Touched<T>()
+        where T : Component => hit.Collider.Owner.GetInParents<T>().OrNull();
+}

@@ -1,0 +1,76 @@
+namespace Regolith.Game.GodHand.Skills;
+
+/// <summary>A bolt of lightning; its impact does everything.</summary>
+public sealed class LightingGodSkill : FloorGodSkill;
+
+/// <summary>Summons a tornado; its impact does everything.</summary>
+public class Tornado : FloorGodSkill;
+
+/// <summary>Summons a tornado that throws lightning.</summary>
+public sealed class TornadoLightning : Tornado;
+
+/// <summary>A charge with a very short fuse, which only another blast can light.</summary>
+public sealed class DinamiteGodSkill : FloorGodSkill
+{
+    private const float ShortestFuse = 0.1f;
+    private const float LongestFuse = 0.3f;
+
+    protected override void PrepareFuse()
+    {
+        base.PrepareFuse();
+        timeForExplode = Rand.Rules.Range(ShortestFuse, LongestFuse);
+    }
+}
+
+/// <summary>A bomb that is put down burning.</summary>
+public sealed class FitilBomb : FloorGodSkill
+{
+    private const float ShortestFuse = 0.5f;
+    private const float LongestFuse = 1.5f;
+
+    protected override void PrepareFuse()
+    {
+        timeForExplode = Rand.Rules.Range(ShortestFuse, LongestFuse);
+        SetFireUp();
+    }
+}
+
+/// <summary>The bomb that a mutant throws. It bounces, rolls and slides until its fuse ends.</summary>
+public sealed class MiniMutantBomb : FloorGodSkill
+{
+    private const float Fuse = 3;
+
+    public RigidBody rb = null!;
+
+    private List<Collider> colliders = [];
+
+    private WeaponSettings Thrower => world.weaponsSettings.weaponSettingsDict[UnitName.mutantBombThrower];
+
+    protected override bool CanBeObserved => false;
+
+    protected override string DamageText => $"{Thrower.damage}";
+
+    protected override int ShownRadius => Thrower.damageRadius;
+
+    public void SetDirection(Vector3 pVec, float speed) => rb.Velocity = pVec * speed;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        colliders = [.. Owner.GetAllInChildren<Collider>(includeInactive: true)];
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        world.objectsController.UpdateObjectSliding(Transform, colliders);
+    }
+
+    protected override void PrepareFuse()
+    {
+        timeForExplode = Fuse;
+        SetFireUp();
+    }
+
+    protected override bool CanClaim(Node node) => node.canSetItem && node.flooreGodSkill is null;
+}
