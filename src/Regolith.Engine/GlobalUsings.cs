@@ -7,3 +7,4 @@ global using Regolith.Engine.Rendering;
 global using Regolith.Engine.Scenes;
 global using Regolith.Engine.Storage;
 global using Regolith.Engine.Timing;
+global using Regolith.Engine.Widgets;

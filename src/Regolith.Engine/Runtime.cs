@@ -57,6 +57,11 @@ public sealed class Runtime : IDisposable
     /// <summary>Set while the player only sees a loading screen, so that <see cref="CatchUp"/> may run extra frames.</summary>
     public bool IsHurrying { get; set; }
 
+    /// <summary>The game has asked whoever owns it to end the run.</summary>
+    public bool IsQuitting { get; private set; }
+
+    public void Quit() => IsQuitting = true;
+
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public void LoadScene(int index) => nextScene = index;
 

@@ -36,6 +36,9 @@ public sealed partial class SceneObject : SceneMember
 
     public IReadOnlyList<SceneObject> Children => (IReadOnlyList<SceneObject>?)children ?? [];
 
+    /// <summary>This object's place among its parent's children.</summary>
+    public int SiblingIndex => Parent?.children!.IndexOf(this) ?? 0;
+
     public ReadOnlySpan<Component> Components => components;
 
     /// <summary>This object's own switch.</summary>

@@ -16,12 +16,14 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
+    InOutBack,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
+    private const float WideOvershoot = Overshoot * 1.525f;
 
     /// <summary>The share of the change that is made at <paramref name="t"/>, 0…1, of the time.</summary>
     public static float At(this Ease ease, float t) =>
@@ -40,6 +42,8 @@ public static class Easing
             Ease.OutExpo => 1 - Ease.InExpo.At(1 - t),
             Ease.OutBack => 1 - Ease.InBack.At(1 - t),
             Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+            Ease.InOutBack when t < 0.5f => 2 * t * t * ((WideOvershoot + 1) * 2 * t - WideOvershoot),
+            Ease.InOutBack when t > 0.5f => 1 - Ease.InOutBack.At(1 - t),
             Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
             _ => t,
         };
