@@ -32,6 +32,14 @@ public sealed class AttackerSet
         counts = default;
     }
 
+    /// <summary>Makes every attacker give the object up.</summary>
+    public void Release()
+    {
+        foreach (var unit in ToArray())
+            unit.DropTarget();
+        Clear();
+    }
+
     /// <summary>A copy to walk, since a unit that gives its target up leaves the set.</summary>
     public BasicUnit[] ToArray() => units.Count == 0 ? [] : [.. units];
 

@@ -22,6 +22,12 @@ public abstract partial class BasicMapObject : BasicHealthObject
 
     private bool modelPlaced;
 
+    /// <summary>Gone from the map, though its object lasts until the frame ends.</summary>
+    public bool IsErased { get; private set; }
+
+    /// <summary>The centre node of a standing object, which always lies on the map.</summary>
+    public Node Site => GetCenterNode()!;
+
     public override void Init(FactionName factionName)
     {
         // Faction colours go onto the solid materials.
@@ -67,16 +73,17 @@ public abstract partial class BasicMapObject : BasicHealthObject
 
     public override void Die()
     {
-        base.Die();
-        world.objectsController.GetMapObjectDieImpact(mapObjectType, Transform.Position)?.Init(factionName);
+        if (!IsErased)
+            Perish();
     }
 
-    public override void EraseObject()
+    public sealed override void EraseObject()
     {
-        base.EraseObject();
-        FreeNodes();
-        LeaveChunks();
-        Owner.Destroy();
+        if (IsErased)
+            return;
+
+        IsErased = true;
+        LeaveWorld();
     }
 
     public override Vector3 GetCenterPos()
@@ -133,6 +140,22 @@ public abstract partial class BasicMapObject : BasicHealthObject
         objectHeight = 0;
         foreach (var collider in Owner.GetAllInChildren<Collider>())
             objectHeight = MathF.Max(objectHeight, collider.Bounds.Max.Y);
+    }
+
+    /// <summary>The death itself; it happens once at most.</summary>
+    protected virtual void Perish()
+    {
+        base.Die();
+        world.objectsController.GetMapObjectDieImpact(mapObjectType, Transform.Position)?.Init(factionName);
+    }
+
+    /// <summary>The erasure itself; it happens once at most.</summary>
+    protected virtual void LeaveWorld()
+    {
+        base.EraseObject();
+        FreeNodes();
+        LeaveChunks();
+        Owner.Destroy();
     }
 
     protected override void OnCreate()

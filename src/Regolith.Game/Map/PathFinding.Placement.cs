@@ -67,17 +67,10 @@ public sealed partial class PathFinding
         foreach (var node in new Neighbors(pathfindingGrid, (int)position.X, (int)position.Z))
         {
             if (rotateReal && node.mapObject is Wall wall)
-                Reshape(wall);
+                wall.Reshape();
             if (rotatePreview && node.previewMapObject is Wall preview)
-                Reshape(preview);
+                preview.Reshape();
         }
-    }
-
-    private static void Reshape(Wall wall)
-    {
-        wall.SetWallType(wall.TypeAndOrientationByNeighbours(out var orientation));
-        if (wall.rotateAngle != orientation)
-            wall.SetOrientation(orientation);
     }
 
     private static bool Covers(Node anchor, (int x, int y) size, int x, int y) =>

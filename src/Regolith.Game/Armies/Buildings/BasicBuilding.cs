@@ -24,24 +24,18 @@ public abstract class BasicBuilding : BasicMapObject
             mainBuilding ??= MainBuilding.NearestTo(this);
     }
 
-    public override void EraseObject()
+    protected override void LeaveWorld()
     {
-        if (IsErased)
-            return;
-
-        base.EraseObject();
+        base.LeaveWorld();
         factionAsset.allFactionBuildingsDict[buildingType].Remove(this);
         factionAsset.allFactionBuildingsList.Remove(this);
         foreach (var chunk in Chunks())
             chunk.chunkBuildings[factionAsset].Remove(this);
     }
 
-    public override void Die()
+    protected override void Perish()
     {
-        if (IsErased)
-            return;
-
-        base.Die();
+        base.Perish();
         ShowCollapse(Transform.Position + Rubble.Lift);
     }
 
@@ -54,7 +48,7 @@ public abstract class BasicBuilding : BasicMapObject
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (!world.gameConfig.gameConfigData.loadFromSaveNow)
+        if (!IsRestoring)
             hp = startHp = world.objectSettings.buildingSettingsDict[buildingType].health;
     }
 

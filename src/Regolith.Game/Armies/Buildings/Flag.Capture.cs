@@ -51,10 +51,7 @@ public sealed partial class Flag
     private void Celebrate(Faction faction)
     {
         world.soundLibrary.MakeUiSoundOneShot(faction.capitureFlagSound);
-        var effect = faction.capitureFlagFx.Instantiate(
-            PathFinding.GetPosFromNode(GetCenterNode()),
-            Quaternion.Euler(-90, 0, 0)
-        );
+        var effect = faction.capitureFlagFx.Instantiate(PathFinding.GetPosFromNode(Site), Quaternion.Euler(-90, 0, 0));
         effect.Play();
         effect.Owner.Destroy(CaptureEffectTime);
     }
@@ -62,7 +59,7 @@ public sealed partial class Flag
     private void FoundBase(FactionName side)
     {
         var template = world.prefubController.racePrefabsDict[race].buildingPrefabsDict[BuildingType.mainBuilding];
-        var corner = CornerFor(template.Prototype, GetCenterNode());
+        var corner = CornerFor(template.Prototype, Site);
         var size = template.Prototype.objectSize;
         ClearGround(corner, size);
 

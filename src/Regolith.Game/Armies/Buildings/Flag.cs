@@ -40,18 +40,21 @@ public sealed partial class Flag : BasicMapObject
     {
         base.ConfirmBuild();
         world.objectsController.flags.Add(this);
-        flagNodes = ClaimCircle(GetCenterNode());
+        flagNodes = ClaimCircle(Site);
     }
 
     public override void GetDamage(float damage, BasicUnit? attacker, Vector3 attackPoint) { }
 
     public override void Die() { }
 
-    public override void EraseObject()
+    public override void InitInfo(UIObjectInfoWindow infoWindow)
     {
-        if (IsErased)
-            return;
+        base.InitInfo(infoWindow);
+        infoWindow.healthSlider.Shown = false;
+    }
 
+    protected override void LeaveWorld()
+    {
         world.objectsController.flags.Remove(this);
         foreach (var node in flagNodes.Where(node => !node.dangerZone))
         {
@@ -59,14 +62,8 @@ public sealed partial class Flag : BasicMapObject
             world.tilesController.CleanFlagMapAtNode(node);
         }
 
-        base.EraseObject();
+        base.LeaveWorld();
         EraseOwnedWalls();
-    }
-
-    public override void InitInfo(UIObjectInfoWindow infoWindow)
-    {
-        base.InitInfo(infoWindow);
-        infoWindow.healthSlider.Shown = false;
     }
 
     protected override void OnAfterFrame()

@@ -3,11 +3,8 @@ namespace Regolith.Game.Armies.Buildings;
 public sealed partial class MainBuilding
 {
     /// <summary>Takes the base out of play and leaves a neutral flag that remembers its walls and yards.</summary>
-    public override void EraseObject()
+    protected override void LeaveWorld()
     {
-        if (IsErased)
-            return;
-
         // Links to a destroyed building read as none, so collect who had one while it stands.
         List<BasicBuilding> buildings =
         [
@@ -17,7 +14,7 @@ public sealed partial class MainBuilding
         ];
         List<EngneerUnit> engineers = [.. AssignedEngineers()];
 
-        base.EraseObject();
+        base.LeaveWorld();
         foreach (var guard in defenders.ToArray())
             guard.ReleaseFromGuard();
         defenders.Clear();
@@ -34,7 +31,7 @@ public sealed partial class MainBuilding
         if (world.prefubController.GetRandomMapObjectPrefab(MapObjectType.flag) is not { } template)
             return;
 
-        var flag = (Flag)template.Instantiate(Flag.CornerFor(template.Prototype, GetCenterNode()), Quaternion.Identity);
+        var flag = (Flag)template.Instantiate(Flag.CornerFor(template.Prototype, Site), Quaternion.Identity);
         flag.Init(FactionName.Neutral);
         if (world.unitController.GetFaction(Race.neutral, FactionName.Neutral) is { } nobody)
             flag.SetCapituredUnitState(nobody, muted: false);

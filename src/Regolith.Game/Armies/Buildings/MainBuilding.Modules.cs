@@ -18,7 +18,7 @@ public sealed partial class MainBuilding
     {
         var centre = GetCenterPos();
         var probe = new Vector2(centre.X, centre.Z) + Rand.Rules.InsideUnitCircle * GrowthProbeRadius;
-        var nearest = modules.MinBy(module => GeometryUtils.DistanceBetweenPointAndRect(probe, module.Area));
+        var nearest = modules.MinBy(module => module.DistanceTo(probe));
         modules.Add(nearest is null ? FirstModule() : ModuleBeside(nearest, probe));
     }
 

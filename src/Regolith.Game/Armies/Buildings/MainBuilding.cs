@@ -41,8 +41,8 @@ public sealed partial class MainBuilding : StorageBuilding
     {
         base.ConfirmBuild();
         StartRoutine(AssignNearestMainBuilding());
-        defenseNodes = Flag.ClaimCircle(GetCenterNode());
-        if (world.gameConfig.gameConfigData.loadFromSaveNow)
+        defenseNodes = Flag.ClaimCircle(Site);
+        if (IsRestoring)
             return;
 
         setTileTime = world.systemConfig.setTileTime;

@@ -19,12 +19,9 @@ public sealed class MapTree : BasicMapObject
 
     public TreeState treeState { get; private set; }
 
-    public override void Die()
+    protected override void Perish()
     {
-        if (IsErased)
-            return;
-
-        base.Die();
+        base.Perish();
         var effects = world.vFXController;
         var (leaves, height) = treeState switch
         {

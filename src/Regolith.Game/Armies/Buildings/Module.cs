@@ -21,7 +21,12 @@ public sealed class Module(MainBuilding mainBuilding)
         Init();
     }
 
-    public Rect Area => new(startPos.x, startPos.y, size.x, size.y);
+    public float DistanceTo(Vector2 point) =>
+        GeometryUtils.DistanceBetweenPointAndRect(
+            point,
+            new(startPos.x, startPos.y),
+            new(startPos.x + size.x, startPos.y + size.y)
+        );
 
     public bool BelongsToOtherModule(Node node) =>
         mainBuilding

@@ -68,21 +68,18 @@ public sealed class NeutralSpawner : BasicMapObject
 
     public override void Die() { }
 
-    public override void EraseObject()
-    {
-        if (IsErased)
-            return;
-
-        base.EraseObject();
-        world.objectsController.nSpawners.Remove(this);
-        Rubble.ScatterOver(this);
-    }
-
     public override void InitInfo(UIObjectInfoWindow infoWindow)
     {
         base.InitInfo(infoWindow);
         infoWindow.healthSlider.Shown = false;
         infoWindow.spawnControl.SetActive(false);
+    }
+
+    protected override void LeaveWorld()
+    {
+        base.LeaveWorld();
+        world.objectsController.nSpawners.Remove(this);
+        Rubble.ScatterOver(this);
     }
 
     protected override void OnCreate()
@@ -113,7 +110,7 @@ public sealed class NeutralSpawner : BasicMapObject
         var heading = Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
         var beast = world
             .prefubController.allUnitPrefabsDict[kind]
-            .Instantiate(PathFinding.GetPosFromNode(GetCenterNode()), heading);
+            .Instantiate(PathFinding.GetPosFromNode(Site), heading);
         beast.Init(FactionName.Neutral);
 
         var voices =

@@ -31,16 +31,6 @@ public abstract class ResObject : BasicMapObject
         world.objectsController.resObjectsDict[mapObjectType].Add(this);
     }
 
-    public override void EraseObject()
-    {
-        if (IsErased)
-            return;
-
-        base.EraseObject();
-        world.objectsController.resObjectsDict[mapObjectType].Remove(this);
-        Rubble.ScatterOver(this);
-    }
-
     public override void InitInfo(UIObjectInfoWindow infoWindow)
     {
         base.InitInfo(infoWindow);
@@ -54,10 +44,17 @@ public abstract class ResObject : BasicMapObject
             $"{currentResourceCount}/{startResourceCount}";
     }
 
+    protected override void LeaveWorld()
+    {
+        base.LeaveWorld();
+        world.objectsController.resObjectsDict[mapObjectType].Remove(this);
+        Rubble.ScatterOver(this);
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        if (!world.gameConfig.gameConfigData.loadFromSaveNow)
+        if (!IsRestoring)
             startResourceCount = currentResourceCount = Rand.Rules.Range(
                 Settings.minStartResourceCount,
                 Settings.maxStartResourceCount
@@ -78,12 +75,9 @@ public sealed class Geyser : ResObject
 
     public ParticleSystem smoke = null!;
 
-    public override void Die()
+    protected override void Perish()
     {
-        if (IsErased)
-            return;
-
-        base.Die();
+        base.Perish();
         objectNodes.Shuffle();
         foreach (var node in objectNodes)
         {
@@ -95,14 +89,11 @@ public sealed class Geyser : ResObject
         }
     }
 
-    public override void EraseObject()
+    protected override void LeaveWorld()
     {
-        if (IsErased)
-            return;
-
         smoke.Transform.SetParent(null);
         smoke.Stop();
         smoke.Owner.Destroy(SmokeFadeTime);
-        base.EraseObject();
+        base.LeaveWorld();
     }
 }

@@ -20,7 +20,6 @@ public sealed class ResStorage
     public ResStorage(Faction faction, ResStorageSettings? capacity = null)
     {
         this.faction = faction;
-        settings.Init();
         if (capacity is not null)
             Resize(capacity, +1);
     }
@@ -149,7 +148,7 @@ public sealed class ResStorage
     private void Resize(ResStorageSettings capacity, int sign)
     {
         settings.totalSize = Math.Max(0, settings.totalSize + sign * capacity.totalSize);
-        foreach (var item in capacity.resItemSettingsList)
+        foreach (var item in capacity.resItemSettingsDict.Values)
         {
             var own = settings.resItemSettingsDict[item.resItemType];
             own.maxCount = Math.Max(0, own.maxCount + sign * item.maxCount);

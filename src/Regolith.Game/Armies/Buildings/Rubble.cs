@@ -12,6 +12,5 @@ internal static class Rubble
         effects.MakeVfx(effects.stoneDieVfxPrefub, position);
     }
 
-    public static void ScatterOver(BasicMapObject site) =>
-        Scatter(PathFinding.GetPosFromNode(site.GetCenterNode()) + Lift);
+    public static void ScatterOver(BasicMapObject owner) => Scatter(PathFinding.GetPosFromNode(owner.Site) + Lift);
 }

@@ -5,12 +5,9 @@ public sealed class Stone : BasicMapObject
 {
     public override void GetDamage(float damage, BasicUnit? attacker, Vector3 attackPoint) { }
 
-    public override void Die()
+    protected override void Perish()
     {
-        if (IsErased)
-            return;
-
-        base.Die();
+        base.Perish();
         Rubble.Scatter(Transform.Position + Rubble.Lift);
     }
 }

@@ -14,16 +14,6 @@ public class StorageBuilding : BasicBuilding
         factionAsset.factionStorage.ExpandStorage(resStorageSettings);
     }
 
-    public override void EraseObject()
-    {
-        if (IsErased)
-            return;
-
-        base.EraseObject();
-        if (resStorageSettings is not null)
-            factionAsset.factionStorage.ShrinkStorage(resStorageSettings);
-    }
-
     public override void InitInfo(UIObjectInfoWindow infoWindow)
     {
         base.InitInfo(infoWindow);
@@ -37,5 +27,12 @@ public class StorageBuilding : BasicBuilding
         var storage = factionAsset.factionStorage;
         foreach (var (type, amount) in storage.currentResources)
             infoWindow.resInfoPanelsDict[type].valueText.Value = $"{amount}/{storage.CapacityFor(type)}";
+    }
+
+    protected override void LeaveWorld()
+    {
+        base.LeaveWorld();
+        if (resStorageSettings is not null)
+            factionAsset.factionStorage.ShrinkStorage(resStorageSettings);
     }
 }

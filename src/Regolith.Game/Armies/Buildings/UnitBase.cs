@@ -11,11 +11,8 @@ public sealed class UnitBase : BasicBuilding
 
     public override void LoadGameTime() => unitSpawner?.LoadGameTime(spawnTime);
 
-    public override void Die()
+    protected override void Perish()
     {
-        if (IsErased)
-            return;
-
         foreach (var attacker in attackers.ToArray())
         {
             attacker.findEnemyTime = AttackerSearchDelay;
@@ -23,7 +20,7 @@ public sealed class UnitBase : BasicBuilding
             attacker.unitWeapon?.SetShootStopped();
         }
 
-        base.Die();
+        base.Perish();
     }
 
     protected override void OnCreate()

@@ -23,15 +23,6 @@ public sealed class Wall : BasicBuilding
         ReshapeNeighbours();
     }
 
-    public override void EraseObject()
-    {
-        if (IsErased)
-            return;
-
-        base.EraseObject();
-        ReshapeNeighbours();
-    }
-
     public override void Rotate(int direction)
     {
         base.Rotate(direction);
@@ -86,6 +77,12 @@ public sealed class Wall : BasicBuilding
         SetTransparency(wasTransparent);
     }
 
+    protected override void LeaveWorld()
+    {
+        base.LeaveWorld();
+        ReshapeNeighbours();
+    }
+
     protected override void ShowCollapse(Vector3 position) => Rubble.Scatter(position);
 
     private void ReshapeNeighbours() =>
@@ -105,7 +102,7 @@ public sealed class Wall : BasicBuilding
         }
 
         if (Owner.GetInChildren<BoxCollider>(includeInactive: true) is { } box)
-            (box.Center, box.Size) = (levels[0].mesh.Bounds.Center, levels[0].mesh.Bounds.Size);
+            (box.Center, box.Size) = (levels[0].mesh.Center, levels[0].mesh.Size);
         RecalcObjectHeight();
     }
 }

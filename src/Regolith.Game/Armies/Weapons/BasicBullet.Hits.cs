@@ -25,7 +25,7 @@ public sealed partial class BasicBullet
     /// <summary>Hits the first enemy that gets in the way.</summary>
     private void CheckNonTargetHit(Vector3 position)
     {
-        if (world.pathFinding.NodeAt(position) is not { } node)
+        if (NodeAt(position) is not { } node)
             SetUnActive();
         else if (
             node.mapObject is { canBeHitByBullet: true } obstacle
@@ -33,8 +33,21 @@ public sealed partial class BasicBullet
             && obstacle.DistanceToMapObject(position) <= 0
         )
             HitMapObject(obstacle, credited: null);
-        else if (world.chunkController.quadTree.FirstEnemyWithin(position, HitRadius, factionAsset) is { } bystander)
+        else if (FirstEnemyNear(position) is { } bystander)
             HitBody(bystander);
+    }
+
+    private BasicUnit? FirstEnemyNear(Vector3 position)
+    {
+        using var nearby = Scratch<BasicUnit>.Rent();
+        world.chunkController.quadTree.RetrieveEnemies(QuadTree.Square(position, HitRadius), factionAsset, nearby.List);
+        foreach (var enemy in nearby.List)
+        {
+            if (IsInHitRadius(enemy, position))
+                return enemy;
+        }
+
+        return null;
     }
 
     private static bool IsInHitRadius(BasicObject victim, Vector3 position) =>

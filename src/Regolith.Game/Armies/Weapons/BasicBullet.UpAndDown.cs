@@ -46,8 +46,8 @@ public sealed partial class BasicBullet
         if (attacker is not { alive: true } gunner || gunner != world.systemConfig.controlledUnit)
             return null;
 
-        var ray = mainCamera.ScreenPointToRay(new Vector2(Screen.Width / 2, Screen.Height / 2));
-        if (!Raycaster.Cast(ray, AimRayLength, out var hit) || world.pathFinding.NodeAt(hit.Point) is not { } node)
+        var ray = Camera.Main.ScreenPointToRay(new Vector2(Screen.Width / 2, Screen.Height / 2));
+        if (!Raycaster.Cast(ray, AimRayLength, out var hit) || NodeAt(hit.Point) is not { } node)
             return null;
 
         var aim = PathFinding.GetPosFromNode(node);

@@ -3,8 +3,6 @@ namespace Regolith.Game.Armies.Weapons;
 /// <summary>A pooled projectile. It flies straight, in an arc or up and down, and leaves an impact where it ends.</summary>
 public sealed partial class BasicBullet : BasicObject
 {
-    private const float SmokeFadeTime = 5;
-
     public BulletType bulletType;
     public ImpactType impactType;
     public bool parabolicMove;
@@ -120,7 +118,20 @@ public sealed partial class BasicBullet : BasicObject
             CheckDistancToTarget();
     }
 
-    private void StartSmoke() { }
+    private void StartSmoke()
+    {
+        if (smokePrefab is null)
+            return;
 
-    private void ReleaseSmoke() { }
+        smoke = Scene.System<SmokeTrails>().Take(smokePrefab, smokePlace ?? Transform);
+        smoke.Tint = factionAsset.factionMaterialColor;
+        smoke.Play();
+    }
+
+    private void ReleaseSmoke()
+    {
+        if (smokePrefab is not null && smoke is not null)
+            Scene.System<SmokeTrails>().LetGo(smokePrefab, smoke);
+        smoke = null;
+    }
 }

@@ -22,7 +22,7 @@ public abstract partial class BasicImpact
 
     protected virtual void MakeDamage(bool groundDamage)
     {
-        if (damageRadius == 0 || Cell is null)
+        if (damageRadius == 0 || objNode is null)
             return;
 
         DamageBodies();
@@ -40,13 +40,12 @@ public abstract partial class BasicImpact
         using var damaged = Scratch<BasicMapObject>.Rent();
         var centre = Transform.Position;
         var (centreX, centreZ) = ((int)centre.X, (int)centre.Z);
-        var paths = world.pathFinding;
         for (var x = centreX - damageRadius; x <= centreX + damageRadius; x++)
         {
             for (var z = centreZ - damageRadius; z <= centreZ + damageRadius; z++)
             {
-                if (paths.IsInside(x, z))
-                    DamageCell(paths.pathfindingGrid.GetNodeAt(x, z), centre, damaged.List);
+                if (NodeAt(x, z) is { } node)
+                    DamageCell(node, centre, damaged.List);
             }
         }
     }
@@ -62,7 +61,7 @@ public abstract partial class BasicImpact
 
     protected void PaintCircle(int waves, int distance, NodeSurfaceName surface)
     {
-        if (Cell is { } cell)
+        if (objNode is { } cell)
             world.tilesController.SetMultipleTiles(
                 world.pathFinding.MakeCircleNodes(cell, waves, distance, false),
                 surface
@@ -75,8 +74,7 @@ public abstract partial class BasicImpact
     {
         using var nearby = Scratch<BasicObject>.Rent();
         var centre = Transform.Position;
-        var square = new Rect(centre.X - damageRadius, centre.Z - damageRadius, 2 * damageRadius, 2 * damageRadius);
-        world.chunkController.quadTree.Retrieve(square, nearby.List);
+        world.chunkController.quadTree.Retrieve(QuadTree.Square(centre, damageRadius), nearby.List);
         foreach (var body in nearby.List)
         {
             var distance = DistanceTo(body.GetCenterPos());
@@ -108,7 +106,7 @@ public abstract partial class BasicImpact
         }
 
         var distance = mapObject.DistanceToMapObject(centre);
-        if (!mapObject.alive || distance > damageRadius || damaged.Contains(mapObject))
+        if (mapObject.inMove || !mapObject.alive || distance > damageRadius || damaged.Contains(mapObject))
             return;
 
         damaged.Add(mapObject);

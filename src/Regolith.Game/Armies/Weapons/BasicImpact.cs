@@ -17,9 +17,6 @@ public abstract partial class BasicImpact : BasicEffectObject
 
     private float damageTime;
 
-    /// <summary>The node under the impact; none off the map.</summary>
-    protected Node? Cell => world.pathFinding.NodeAt(Transform.Position);
-
     /// <summary>Sets the impact off; its first damage is dealt before this returns.</summary>
     public override void Init(FactionName factionName)
     {
@@ -48,8 +45,7 @@ public abstract partial class BasicImpact : BasicEffectObject
         var age = STARTLIFETIME - lifeTime;
         if (periodicDamage)
             damageTime = periodicDamageTime - age % periodicDamageTime;
-        ps?.Simulate(age);
-        ps?.Play();
+        ps?.PlayFrom(age);
     }
 
     public void SetGroundDamage() => withGroundDamage = true;

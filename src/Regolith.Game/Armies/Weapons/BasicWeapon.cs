@@ -137,30 +137,22 @@ public abstract class BasicWeapon : BasicStuff
     {
         if (owner.target is not { } target || !BasicHealthObject.IsAttackTarget(target))
             SetShootStopped();
-        else if (owner.DistanceTo(target) <= attackDistance)
+        else if (owner.IsInReach(target))
             BeginAttack(owner);
-        else if (owner.movable && CanFollow(owner, target))
-            owner.FindEnemyPositionWhenMoveToEnemy();
+        else if (CanFollow(owner, target))
+            owner.EnemyFoundAction();
         else
-            GiveUp(owner);
+            owner.DropTarget();
     }
 
-    private bool CanFollow(BasicUnit owner, BasicHealthObject target)
-    {
-        if (owner.isFlyingUnit)
-            return true;
-
-        // Whatever blocks its own cell belongs to no room, yet can be walked up to.
-        var room = target.objNode.roomNum;
-        return (room == owner.objNode.roomNum || !target.objNode.walkable)
-            && target.Transform.Position.Y <= attackDistance;
-    }
-
-    private static void GiveUp(BasicUnit owner)
-    {
-        owner.target = null;
-        owner.SetAllBehavoursIdleState();
-    }
+    // Whatever blocks its own cell belongs to no room, yet can be walked up to.
+    private bool CanFollow(BasicUnit owner, BasicHealthObject target) =>
+        owner.isFlyingUnit
+        || (
+            target.Transform.Position.Y <= attackDistance
+            && target.objNode is { } node
+            && (!node.walkable || node.roomNum == owner.objNode?.roomNum)
+        );
 
     private void BeginAttack(BasicUnit owner)
     {

@@ -10,7 +10,7 @@ public sealed class BigNeutralBulletImpact : UnitImpact
 
     public override void SetActive()
     {
-        if (Cell is not { } cell)
+        if (objNode is not { } cell)
             return;
 
         Transform.Position = PathFinding.GetPosFromNode(cell);

@@ -58,16 +58,28 @@ public abstract class MeleeWeapon : BasicWeapon
 
     private BasicUnit? SweepUnits(BasicUnit owner, Vector3 centre)
     {
-        using var victims = Scratch<BasicUnit>.Rent();
-        world.chunkController.quadTree.EnemiesWithin(centre, SweepRadius, owner.factionAsset, victims.List);
-        foreach (var victim in victims.List)
-            victim.GetDamage(damage, owner, Transform.Position);
-        return victims.List.Count > 0 ? victims.List[^1] : null;
+        using var nearby = Scratch<BasicUnit>.Rent();
+        world.chunkController.quadTree.RetrieveEnemies(
+            QuadTree.Square(centre, SweepRadius),
+            owner.factionAsset,
+            nearby.List
+        );
+        BasicUnit? struck = null;
+        foreach (var enemy in nearby.List)
+        {
+            if (!enemy.alive || Vector3.Distance(centre, enemy.GetCenterPos()) > SweepRadius)
+                continue;
+
+            enemy.GetDamage(damage, owner, Transform.Position);
+            struck = enemy;
+        }
+
+        return struck;
     }
 
     private BasicMapObject? SweepMapObjects(BasicUnit owner, Vector3 centre)
     {
-        if (world.pathFinding.NodeAt(centre) is not { } node)
+        if (NodeAt(centre) is not { } node)
             return null;
 
         BasicMapObject? struck = null;

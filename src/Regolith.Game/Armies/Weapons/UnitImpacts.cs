@@ -96,6 +96,6 @@ public sealed class FireImpact : UnitImpact
         periodicDamageTime = world.weaponsSettings.damageFireLifeTime;
         STARTLIFETIME = world.weaponsSettings.impactFireLifeTime;
         if (ps is not null)
-            ps.Tint = factionAsset.factionColor;
+            ps.ColorOverLifetime = factionAsset.grad;
     }
 }

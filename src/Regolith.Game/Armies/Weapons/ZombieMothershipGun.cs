@@ -70,7 +70,7 @@ public sealed class ZombieMothershipGun : RangeWeapon
         {
             DrawBeam(FeelAhead());
         }
-        else if (owner.DistanceTo(target) <= attackDistance)
+        else if (owner.IsInReach(target))
         {
             attackTarget = target;
             DrawBeam(target.GetCenterPos());
@@ -98,14 +98,14 @@ public sealed class ZombieMothershipGun : RangeWeapon
     private void DrawBeam(Vector3 end)
     {
         var start = Muzzle.Position;
-        beamLine.SetPosition(0, start);
-        beamLine.SetPosition(1, end);
+        beamLine.SetPoint(0, start);
+        beamLine.SetPoint(1, end);
         beamStart.Transform.Position = start;
         beamEnd.Transform.Position = end;
         beamStart.Transform.LookAt(end);
         beamEnd.Transform.LookAt(start);
-        beamLine.TextureScale = Vector3.Distance(start, end) / textureLengthScale;
-        beamLine.TextureOffset -= Time.Delta * textureScrollSpeed;
+        beamLine.Material.TextureScale = new Vector2(Vector3.Distance(start, end) / textureLengthScale, 1);
+        beamLine.Material.TextureOffset -= new Vector2(Time.Delta * textureScrollSpeed, 0);
     }
 
     private void Burn(BasicUnit owner)

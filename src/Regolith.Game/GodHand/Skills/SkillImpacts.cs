@@ -78,7 +78,7 @@ public sealed class MiniMutantBombImact : ScorchingSkillImpact
 
     protected override void MakeGroundDamage()
     {
-        if (Cell is { } node)
+        if (objNode is { } node)
             world.tilesController.SetMultipleTiles(
                 world.pathFinding.MakeSquareNodes(node, 1),
                 NodeSurfaceName.darkExploded
@@ -91,7 +91,7 @@ public sealed class PushRocketImpact : GodSkillImpact
 {
     protected override void MakeDamage(bool groundDamage)
     {
-        if (Cell is null)
+        if (objNode is null)
             return;
 
         world.chunkController.MoveUnitsAway(Transform.Position, maxDistance: damageRadius, pushForce: damageRadius);
@@ -106,7 +106,7 @@ public sealed class AntiSlurmRocketSkillImpact : GodSkillImpact
 
     private void PaintSand()
     {
-        if (Cell is not { } centre)
+        if (objNode is not { } centre)
             return;
 
         var slurm = BasicGodSkill

@@ -51,7 +51,7 @@ public class TornadoSkillImpact : GodSkillImpact
     protected override void MakeDamage(bool groundDamage)
     {
         base.MakeDamage(groundDamage);
-        if (Cell is not { } node)
+        if (objNode is not { } node)
             return;
 
         var gust = world.pathFinding.GetPosFromNode(node) + RandomOffset(damageRadius);
@@ -140,7 +140,7 @@ public sealed class TornadoLightningSkillImpact : TornadoSkillImpact
 
     private void SpawnLightning()
     {
-        if (Cell is not { } node)
+        if (objNode is not { } node)
             return;
 
         var centre = world.pathFinding.GetPosFromNode(node);
