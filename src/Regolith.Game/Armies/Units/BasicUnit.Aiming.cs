@@ -1,0 +1,85 @@
+namespace Regolith.Game.Armies.Units;
+
+// Turning the body, leading a moving target and raising a barrel for a lob.
+public abstract partial class BasicUnit
+{
+    private const float TurnRate = 25;
+
+    /// <summary>The body faces where it aims, so the weapon may fire.</summary>
+    public bool rotatedOnTarget;
+
+    private Quaternion unitWeapnStartRot;
+
+    /// <summary>Turns toward a direction, and aims the weapon along it.</summary>
+    protected virtual void RotateToMovePos(Vector3 tVec)
+    {
+        if (tVec.IsNearZero)
+            return;
+
+        var heading = (unitWeapon is BulletRangeWeapon gun ? Aim(gun, tVec) : tVec).WithY(0);
+        if (!heading.IsNearZero)
+            rotatedOnTarget = TurnToward(Transform, Quaternion.LookRotation(heading));
+    }
+
+    /// <summary>Takes this frame's share of a turn, and tells whether the heading is now close enough.</summary>
+    protected static bool TurnToward(Transform part, Quaternion wanted)
+    {
+        var rotation = Quaternion.Lerp(part.Rotation, wanted, MathF.Min(Time.Delta * TurnRate, 1));
+        part.Rotation = rotation;
+        return Hundredths(rotation.Y) == Hundredths(wanted.Y);
+
+        static float Hundredths(float value) => MathF.Round(MathF.Abs(value) * 100);
+    }
+
+    /// <summary>Points the gun, and returns the direction in which its bullet will meet the target.</summary>
+    private Vector3 Aim(BulletRangeWeapon gun, Vector3 toTarget)
+    {
+        var enemy = target;
+        var velocity = enemy is BasicUnit { alive: true, unitState: UnitState.Move } runner ? runner.Velocity : default;
+        var flightTime = gun.upAndDownMove
+            ? gun.upDownMoveDeltaTime
+            : Ballistics.InterceptTime(toTarget, velocity, gun.bulletSpeed);
+        var aim = toTarget + velocity * flightTime;
+
+        if (gun.parabolicMove)
+            RotateVerticalParabolic(aim, gun);
+        else if (!gun.upAndDownMove && IsAttackTarget(enemy))
+            PointMuzzle(gun, aim);
+        return aim;
+    }
+
+    private Vector3 Velocity
+    {
+        get
+        {
+            var climb = plannedHeight >= Transform.Position.Y ? deltaHeightChanging : -deltaHeightChanging;
+            return Transform.Forward * moveSpeed + (isFlyingUnit ? Vector3.Up * climb : Vector3.Zero);
+        }
+    }
+
+    /// <summary>The model shows the aim through its clips, so only the muzzle really turns.</summary>
+    private void PointMuzzle(BulletRangeWeapon gun, Vector3 aim)
+    {
+        if (aim.IsNearZero || gun.GetMuzzle() is not { } muzzle)
+            return;
+
+        muzzle.Transform.Rotation = Quaternion.LookRotation(aim);
+        SetTroupeFromUnitState();
+    }
+
+    private void RotateVerticalParabolic(Vector3 tVec, RangeWeapon rangeWeapon)
+    {
+        var barrel = rangeWeapon.Transform;
+        if (unitState != UnitState.Attack || !IsAttackTarget(target) || rangeWeapon.GetMuzzle() is not { } muzzle)
+        {
+            barrel.LocalRotation = unitWeapnStartRot;
+            return;
+        }
+
+        var toAim = tVec - (muzzle.Transform.Position - Transform.Position);
+        var range = MathF.Min(toAim.WithY(0).Length(), rangeWeapon.attackDistance);
+        var elevation = Ballistics.Elevation(range, toAim.Y, rangeWeapon.bulletSpeed);
+        barrel.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
+        SetTroupeFromUnitState();
+    }
+}

@@ -1,0 +1,155 @@
+namespace Regolith.Game.Armies.Units;
+
+// What a unit does with each frame: the five states, and the dangers of the ground under it.
+public abstract partial class BasicUnit
+{
+    public const float miningTimeCONST = 5;
+    private const float hitMeTimeConst = 0.3f;
+    private const float lavaDamageSpeed = 1;
+    private const float LightningHeight = 20;
+
+    public UnitState unitState;
+
+    /// <summary>Freezes the unit entirely; for the debug tools.</summary>
+    public bool onHold;
+    public bool inDangerZone;
+    public float miningTime = miningTimeCONST;
+
+    private float hitMeTime = hitMeTimeConst;
+    private float lavaDamageAccumulator;
+
+    public bool aiMovement => unitState == UnitState.Move;
+
+    public virtual void SetUnitState(UnitState newUnitState)
+    {
+        unitState = newUnitState;
+        SetTroupeFromUnitState();
+    }
+
+    /// <summary>Gives up what the unit was doing. It looks for something new within half a second.</summary>
+    public virtual void SetAllBehavoursIdleState()
+    {
+        findEnemyTime = Rand.Rules.Range(0.1f, 0.5f);
+        SetUnitState(UnitState.Idle);
+    }
+
+    protected override void OnFrame()
+    {
+        if (onHold)
+            return;
+
+        DodgeSideTimeOutTimer();
+        DodgeForwardTimeOutTimer();
+        if (world.gameConfig.pause)
+            return;
+
+        if (!alive)
+        {
+            FollowRagdoll();
+            return;
+        }
+
+        if (!underControl)
+            MoveAI();
+        if (dodgeMoveStarted)
+            ContinueDodge();
+        DangerZoneCheck(Cell);
+        HitMeTimer();
+    }
+
+    protected virtual void MoveAI()
+    {
+        switch (unitState)
+        {
+            case UnitState.Idle:
+                IdleActionTimer();
+                break;
+            case UnitState.Move:
+                Advance();
+                break;
+            case UnitState.Attack:
+                Fight();
+                break;
+            case UnitState.Mining:
+                WorkDeposit();
+                break;
+        }
+    }
+
+    /// <summary>One mining action, each time the countdown runs out.</summary>
+    protected virtual void Mining() { }
+
+    /// <summary>Counts a timer down by this frame's game time, and tells whether it has run out.</summary>
+    protected static bool RunsOut(ref float timer) => (timer -= Time.Delta) <= 0;
+
+    private void Advance()
+    {
+        MoveActionTimer();
+        MoveOnPoints(currentPath);
+        if (IsAttackTarget(target))
+            CheckDistanceToEnemy();
+    }
+
+    private void Fight()
+    {
+        if (target is { } enemy)
+            RotateToMovePos(enemy.GetCenterPos() - Transform.Position);
+        AttackUnitCheckTimer();
+
+        if (rotatedOnTarget && !unitWeapon.shootStarted)
+            unitWeapon.SetShootStarted();
+        else if (!rotatedOnTarget && unitWeapon.shootStarted && unitName != UnitName.mutantMothership)
+            unitWeapon.SetShootStopped();
+    }
+
+    private void WorkDeposit()
+    {
+        EnemyMiningTimer();
+        if (target is { } deposit)
+            RotateToMovePos(deposit.Transform.Position - Transform.Position);
+        else
+            DropTarget();
+        MiningTimer();
+    }
+
+    private void MiningTimer()
+    {
+        if (!RunsOut(ref miningTime))
+            return;
+
+        miningTime = miningTimeCONST;
+        Mining();
+    }
+
+    private void DangerZoneCheck(Node node)
+    {
+        inDangerZone = node.dangerZone && factionName != FactionName.Neutral;
+        if (isFlyingUnit)
+            return;
+
+        if (node.nodeType.nodeSurfaceName != NodeSurfaceName.moltenLava)
+        {
+            lavaDamageAccumulator = 0;
+            return;
+        }
+
+        lavaDamageAccumulator += lavaDamageSpeed * Time.Delta;
+        if (lavaDamageAccumulator <= 1)
+            return;
+
+        var burn = MathF.Floor(lavaDamageAccumulator);
+        lavaDamageAccumulator -= burn;
+        GetDamage(burn, null, GetCenterPos());
+    }
+
+    /// <summary>Lightning keeps the armies out of the danger band.</summary>
+    private void HitMeTimer()
+    {
+        if (!inDangerZone || !alive || !RunsOut(ref hitMeTime))
+            return;
+
+        hitMeTime = hitMeTimeConst;
+        var overhead = PathFinding.GetPosFromNode(Cell).WithY(LightningHeight);
+        world.prefubController.godSkillPrefabsDict[GodSkillName.lighting].Instantiate(overhead, Quaternion.Identity);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Regolith.Game.Armies.Units;
+
+// The unit's side of direct control; the camera controller does the steering.
+public abstract partial class BasicUnit
+{
+    /// <summary>The unit's eye.</summary>
+    public Transform unitCam = null!;
+    public Transform weaponRoot = null!;
+
+    /// <summary>Holds the weapon in view under direct control, and follows the camera's pitch.</summary>
+    public Transform weaponCamRoot = null!;
+    public bool underControl;
+
+    /// <summary>The player is walking the unit.</summary>
+    public bool moveing;
+
+    private List<Renderer>? hiddenRenderers;
+    private (Transform? Parent, Vector3 Position, Quaternion Rotation)? weaponMount;
+
+    /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
+    private bool HidesUnderControl => unitType == UnitType.unit || race == Race.neutral;
+
+    /// <summary>Switches to the first-person look, once the camera has arrived.</summary>
+    public void EnableUnitControl()
+    {
+        if (weaponMount is not null)
+            return;
+
+        var weapon = unitWeapon.Transform;
+        weaponMount = (weapon.Parent, weapon.LocalPosition, weapon.LocalRotation);
+        unitWeapon.GetMuzzle()?.Transform.LocalRotation = Quaternion.Identity;
+        if (HidesUnderControl)
+        {
+            weapon.SetParent(weaponCamRoot);
+            (weapon.LocalPosition, weapon.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            HideModel();
+        }
+        ShowWeaponAnimated(false);
+    }
+
+    /// <summary>Puts back all that direct control changed.</summary>
+    public void DisableUnitControl()
+    {
+        unitCam.LocalRotation = Quaternion.Identity;
+        weaponCamRoot.LocalRotation = Quaternion.Identity;
+        world.cameraController.cameraAngleX = 0;
+        if (weaponMount is not { } mount)
+            return;
+
+        weaponMount = null;
+        var weapon = unitWeapon.Transform;
+        weapon.SetParent(mount.Parent);
+        (weapon.LocalPosition, weapon.LocalRotation) = (mount.Position, mount.Rotation);
+        ShowModel();
+        ShowWeaponAnimated(true);
+    }
+
+    private void HideModel()
+    {
+        troupe?.Enabled = false;
+        hiddenRenderers = unitModel.GetAllInChildren<Renderer>(includeInactive: true).FindAll(part => part.Enabled);
+        foreach (var part in hiddenRenderers)
+            part.Enabled = false;
+    }
+
+    private void ShowModel()
+    {
+        troupe?.Enabled = true;
+        hiddenRenderers?.ForEach(part => part.Enabled = true);
+        hiddenRenderers = null;
+    }
+
+    /// <summary>A hand weapon is drawn as part of its owner's clip, or else as a plain object of its own.</summary>
+    private void ShowWeaponAnimated(bool animated)
+    {
+        if (unitWeapon.Owner.Get<Troupe>() is not { } weaponModel)
+            return;
+
+        weaponModel.Enabled = animated;
+        unitWeapon.instancingRenderer?.Owner.SetActive(animated);
+        unitWeapon.basicRenderer?.Owner.SetActive(!animated);
+        unitWeapon.basicRenderer?.Enabled = !animated;
+    }
+}

@@ -1,0 +1,214 @@
+namespace Regolith.Game.Armies.Units;
+
+// What a unit does about its target: strike it, walk to it, or first break what stands in between.
+public abstract partial class BasicUnit
+{
+    private const int ChargeDistance = 3;
+
+    // Scratch lists; nothing that fills one calls out before it is done with it.
+    private static readonly List<BasicHealthObject> rejectedTargets = [];
+    private static readonly List<RaycastHit> lineOfFireHits = [];
+
+    /// <summary>What the unit attacks or walks to. Any change takes it out of the old target's attackers.</summary>
+    public BasicHealthObject? target
+    {
+        get => field.OrNull();
+        set
+        {
+            if (field != value)
+                field?.attackers.Remove(this);
+            field = value;
+        }
+    }
+
+    /// <summary>Forgets the target and, if still alive, goes idle.</summary>
+    public void DropTarget()
+    {
+        target = null;
+        if (alive)
+            SetAllBehavoursIdleState();
+    }
+
+    /// <summary>A building is as near as its nearest face.</summary>
+    public float DistanceTo(BasicHealthObject other) =>
+        other is BasicMapObject mapObject
+            ? mapObject.DistanceToMapObject(Transform.Position)
+            : Vector3.Distance(Transform.Position, other.Transform.Position);
+
+    public bool IsInReach(BasicHealthObject other) => DistanceTo(other) <= unitWeapon.attackDistance;
+
+    /// <summary>Where the unit could stand to work on a map object or a turret; zero when there is nowhere.</summary>
+    public Vector3 PlaceBeside(BasicHealthObject? other) =>
+        other switch
+        {
+            BasicMapObject mapObject => mapObject.GetNodePlaceForAttack(this),
+            TurretUnit turret => turret.GetNodePlaceForAttack(Cell),
+            _ => Vector3.Zero,
+        };
+
+    /// <summary>Thinks again about the target, which may have moved or gone.</summary>
+    public void FindEnemyPositionWhenMoveToEnemy()
+    {
+        if (target is null)
+            SetAllBehavoursIdleState();
+        else
+            EnemyFoundAction();
+    }
+
+    /// <summary>Attacks the target when that is possible from here, and otherwise sets out for it.</summary>
+    public virtual void EnemyFoundAction()
+    {
+        if (target is not { } wanted || wanted is BasicUnit { erased: true })
+        {
+            DropTarget();
+            return;
+        }
+
+        var (goal, inClearView) = FirstThingToBreak(wanted);
+        target = goal;
+        goal.attackers.Add(this);
+        if (inClearView && !isCivilian && IsAttackTarget(goal) && IsInReach(goal))
+        {
+            // A weapon that strikes on a cue of the clip starts that clip itself, once it has reloaded.
+            if (unitWeapon.hasAnimationEvent)
+                unitState = UnitState.Attack;
+            else
+                SetUnitState(UnitState.Attack);
+            return;
+        }
+
+        var onItsWay = CalculatePathToAttackTarget(goal);
+        if (TryCapture(goal) || onItsWay)
+            return;
+
+        target = null;
+        EnemyNotFoundAction();
+    }
+
+    /// <summary>Makes what a search found the target, and goes for it. Finding nothing clears the target.</summary>
+    protected bool TryEngage(BasicHealthObject? found)
+    {
+        target = found;
+        if (found is null)
+            return false;
+
+        EnemyFoundAction();
+        return true;
+    }
+
+    protected virtual void CheckDistanceToEnemy()
+    {
+        if (target is not { } enemy)
+            SetAllBehavoursIdleState();
+        else if (CanStrike(enemy))
+            SetUnitState(UnitState.Attack);
+        else
+            DodgeMoveForward(ChargeDistance);
+    }
+
+    protected virtual void AttackUnitCheckTimer()
+    {
+        if (target is not { } enemy)
+            SetAllBehavoursIdleState();
+        else if (!IsAttackTarget(enemy) || !CanStrike(enemy))
+            EnemyFoundAction();
+    }
+
+    /// <summary>The first solid thing on the grid line between two cells that does not belong to an ally.</summary>
+    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode)
+    {
+        foreach (var node in world.pathFinding.RaycastToObject(thisUnitNode, pUnitNode))
+        {
+            if (!node.walkable && node.mapObject is { } obstacle && !IsSameFraction(obstacle))
+                return obstacle;
+        }
+        return null;
+    }
+
+    private static Node NodeOf(BasicHealthObject other) =>
+        other is BasicMapObject mapObject ? mapObject.GetCenterNode()! : other.objNode!;
+
+    /// <summary>Stones take no damage, and no weapon fires at a deposit.</summary>
+    private static bool CanBeBroken(BasicMapObject? obstacle) => obstacle is not Stone && IsAttackTarget(obstacle);
+
+    private bool CanStrike(BasicHealthObject enemy) => IsInReach(enemy) && FindObstacleOnGround(enemy) is null;
+
+    private BasicMapObject? FindObstacleOnGround(BasicHealthObject goal)
+    {
+        var obstacle = CheckAnyWallExceptSameFaction(Cell, NodeOf(goal));
+        return obstacle == goal ? null : obstacle;
+    }
+
+    /// <summary>The nearest foreign map object that a shot would meet before it reaches the goal.</summary>
+    private BasicMapObject? FindObstacleInLineOfFire(BasicHealthObject goal)
+    {
+        var from = (unitWeapon as RangeWeapon)?.GetMuzzle()?.Transform.Position ?? Transform.Position;
+        var toGoal = goal.GetCenterPos() - from;
+        var nearestDistance = MathF.Min(toGoal.Length(), unitWeapon.attackDistance);
+        Raycaster.CastAll(new Ray(from, toGoal), nearestDistance, LayerUtils.defaultLayer, lineOfFireHits);
+
+        BasicMapObject? nearest = null;
+        foreach (var hit in lineOfFireHits)
+        {
+            if (hit.Distance > nearestDistance || hit.Collider.Owner.GetInParents<BasicMapObject>() is not { } found)
+                continue;
+            if (found == goal || !IsSameFraction(found))
+                (nearest, nearestDistance) = (found, hit.Distance);
+        }
+        lineOfFireHits.Clear();
+        return nearest == goal ? null : nearest;
+    }
+
+    /// <summary>The goal itself, or, when no way leads to it, the wall that has to fall first.</summary>
+    private (BasicHealthObject Goal, bool InClearView) FirstThingToBreak(BasicHealthObject goal)
+    {
+        while (true)
+        {
+            var throughTheAir = isFlyingUnit || goal is BasicUnit { isFlyingUnit: true };
+            var obstacle = throughTheAir ? FindObstacleInLineOfFire(goal) : FindObstacleOnGround(goal);
+            if (obstacle is null || !CanBeBroken(obstacle) || rejectedTargets.Contains(obstacle) || !IsWalledOff(goal))
+            {
+                rejectedTargets.Clear();
+                return (goal, obstacle is null);
+            }
+
+            rejectedTargets.Add(goal);
+            goal = obstacle;
+        }
+    }
+
+    private bool IsWalledOff(BasicHealthObject goal)
+    {
+        var room = NodeOf(goal).roomNum;
+        if (room == Node.NoRoom)
+            return goal is BasicMapObject or TurretUnit && PlaceBeside(goal).IsNearZero;
+        return room != Cell.roomNum && !isFlyingUnit;
+    }
+
+    /// <summary>Plans the way to the goal, or to a free cell beside it. False when there is none.</summary>
+    private bool CalculatePathToAttackTarget(BasicHealthObject goal)
+    {
+        currentPath.Clear();
+        var node = NodeOf(goal);
+        var hasFootprint = node.roomNum == Node.NoRoom && goal is BasicMapObject or TurretUnit;
+        var place = hasFootprint ? PlaceBeside(goal) : PathFinding.GetPosFromNode(node);
+        if (place.IsNearZero)
+            return false;
+
+        SetCurrentPath(place);
+        return unitState == UnitState.Move;
+    }
+
+    private bool TryCapture(BasicHealthObject goal)
+    {
+        if (goal is not Flag flag)
+            return false;
+
+        var centre = flag.GetCenterPos();
+        if (Vector3.Distance(Transform.Position.WithY(centre.Y), centre) > Flag.captureDist)
+            return false;
+
+        flag.CaptureFlag(factionAsset);
+        return true;
+    }
+}

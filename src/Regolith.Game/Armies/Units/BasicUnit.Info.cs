@@ -1,0 +1,69 @@
+namespace Regolith.Game.Armies.Units;
+
+// What the information window shows of a unit.
+public abstract partial class BasicUnit
+{
+    public override void InitInfo(UIObjectInfoWindow infoWindow)
+    {
+        base.InitInfo(infoWindow);
+        infoWindow.controlButton.Shown = true;
+        infoWindow.unitStatsPanel.SetActive(true);
+        infoWindow.statePanel.SetActive(true);
+        infoWindow.personalNamePanel.SetActive(true);
+
+        var nameField = infoWindow.personalNameInputField;
+        nameField.EditEnded.SetListener(text => nameField.Value = Rename(text));
+        nameField.Changed.SetListener(text =>
+        {
+            if (text.Contains('\n'))
+                nameField.Value = text.Replace("\n", "");
+        });
+        infoWindow.targetObjectButton.Clicked.SetListener(() => Select(target, infoWindow));
+    }
+
+    public override void UpdateInfo(UIObjectInfoWindow infoWindow)
+    {
+        base.UpdateInfo(infoWindow);
+        var weapon = world.weaponsSettings.weaponSettingsDict[unitName];
+        var volley = unitWeapon is BulletRangeWeapon { bulletsCount: > 1 } gun ? $" x {gun.bulletsCount}" : "";
+        var rate = unitName is UnitName.mutantMothership or UnitName.alienBlaster ? "/s" : "";
+        infoWindow.unitDamageText.Value = $"{weapon.damage}{volley}{rate}";
+        infoWindow.unitSpeedText.Value = $"{moveSpeed:0.#}m/s";
+        infoWindow.unitVisionText.Value = $"{weapon.visionRadius}m";
+        infoWindow.unitCooldownText.Value = $"{ShownCooldown}s";
+        infoWindow.stateIcon.Sprite = world.uiController.unitStateSprites[(int)unitState];
+        ShowTarget(infoWindow);
+
+        if (!infoWindow.personalNameInputField.IsFocused)
+            infoWindow.personalNameInputField.Value = personalName;
+    }
+
+    protected virtual float ShownCooldown => world.weaponsSettings.weaponSettingsDict[unitName].bulletReloadTime;
+
+    /// <summary>Follows a link in the window to another object.</summary>
+    protected static void Select(BasicHealthObject? linked, UIObjectInfoWindow infoWindow)
+    {
+        if (linked is null)
+            return;
+
+        world.systemConfig.selectedObject = linked;
+        infoWindow.Init();
+    }
+
+    private string Rename(string text)
+    {
+        var name = text.Replace("\n", "");
+        nameEditedByPlayer |= name != personalName;
+        return personalName = name;
+    }
+
+    private void ShowTarget(UIObjectInfoWindow infoWindow)
+    {
+        infoWindow.targetArrowIcon.Shown = infoWindow.targetObjectButton.Shown = target is not null;
+        if (target is not { } goal)
+            return;
+
+        infoWindow.targetObjectIcon.Sprite = world.uiController.GetObjectIcon(goal);
+        infoWindow.targetObjectText.Value = goal.GetObjectName(usePersonalName: true);
+    }
+}

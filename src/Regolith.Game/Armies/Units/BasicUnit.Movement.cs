@@ -1,0 +1,137 @@
+namespace Regolith.Game.Armies.Units;
+
+// Planning a path and following it from cell centre to cell centre.
+public abstract partial class BasicUnit
+{
+    /// <summary>How fast a flyer climbs and sinks.</summary>
+    public const float deltaHeightChanging = 3;
+
+    public List<GridPos> currentPath = [];
+    public float moveSpeed;
+    public bool isFlyingUnit;
+    public float plannedHeight;
+
+    private int pathIndex;
+    private Vector3 toTurnVecPos;
+
+    public void SetCurrentPath(Vector3 fVec) => SetCurrentPath((int)fVec.X, (int)fVec.Z);
+
+    /// <summary>Sets out for a cell, or goes idle when the unit stands on it or cannot get there.</summary>
+    public void SetCurrentPath(int iX, int iY) =>
+        SetUnitState(PlanPath(new GridPos(iX, iY)) ? UnitState.Move : UnitState.Idle);
+
+    /// <summary>How far the unit gets in this frame. Flyers ignore the surface under them.</summary>
+    public float GetCurrentMoveDistance() =>
+        moveSpeed * Time.Delta * (isFlyingUnit ? 1 : Cell.nodeType.speedChangers[race]);
+
+    /// <summary>The unit has reached the end of its path.</summary>
+    protected virtual void FinalPosAction()
+    {
+        if (target is not { } goal)
+            SetUnitState(UnitState.Idle);
+        else if (goal is Flag)
+            TryCapture(goal);
+        else if (isCivilian || !IsAttackTarget(goal))
+            EnemyNotFoundAction();
+        else if (CanStrike(goal))
+            SetUnitState(UnitState.Attack);
+        else
+            EnemyFoundAction();
+    }
+
+    private bool PlanPath(GridPos goal)
+    {
+        var paths = world.pathFinding;
+        var here = Cell;
+        if (paths.NodeAt(goal.x, goal.y) is not { } goalNode)
+            return false;
+
+        var inSameRoom = here.roomNum == Node.NoRoom || here.roomNum == goalNode.roomNum;
+        if (!isFlyingUnit && !(goalNode.walkable && inSameRoom))
+            return false;
+
+        var start = new GridPos(here.x, here.y);
+        pathIndex = 0;
+        currentPath = isFlyingUnit
+            ? paths.FindPathOnEmptyGrid(start, goal)
+            : paths.FindPathToPos(start, goal, considerWeight: false, considerDangerZone: race != Race.neutral);
+        if (currentPath.Count <= 1)
+            return false;
+
+        currentPath.RemoveAt(0);
+        HeadFor(currentPath[0]);
+        return true;
+    }
+
+    private void HeadFor(GridPos waypoint)
+    {
+        var position = Transform.Position;
+        toTurnVecPos = (PathFinding.GetPosFromGridPos(waypoint) - position).WithY(position.Y);
+    }
+
+    private void MoveOnPoints(List<GridPos> path)
+    {
+        if (path.Count == 0)
+            return;
+
+        var position = Transform.Position;
+        if (pathIndex < path.Count && PathFinding.GetPosFromGridPos(path[pathIndex]) == position.WithY(0))
+        {
+            if (++pathIndex < path.Count)
+                HeadFor(path[pathIndex]);
+        }
+
+        if (pathIndex >= path.Count)
+        {
+            FinalPosAction();
+            return;
+        }
+
+        RotateToMovePos(toTurnVecPos);
+        var waypoint = PathFinding.GetPosFromGridPos(path[pathIndex]);
+        var blocked = FrontCollisionCheck(waypoint, out var obstacle);
+        if (isFlyingUnit)
+            FlyToward(waypoint, obstacle);
+        else if (blocked)
+            StopAtObstacle();
+        else
+            Transform.Position = Vector3.MoveTowards(position, waypoint, GetCurrentMoveDistance());
+    }
+
+    private static bool FrontCollisionCheck(Vector3 checkVec, out BasicMapObject? basicMapObject)
+    {
+        var node = world.pathFinding.NodeAt(checkVec);
+        var blocked = node is { walkable: false };
+        basicMapObject = blocked ? node!.mapObject : null;
+        return blocked;
+    }
+
+    /// <summary>A fighter that a foreign building was put on top of hacks its way out. Anyone else thinks again.</summary>
+    private void StopAtObstacle()
+    {
+        if (!isCivilian && Cell.mapObject is { } underfoot and not ResObject && !IsSameFraction(underfoot))
+        {
+            target = underfoot;
+            SetUnitState(UnitState.Attack);
+        }
+        else
+        {
+            SetAllBehavoursIdleState();
+        }
+    }
+
+    /// <summary>A flyer climbs to the top of whatever is in its way before it moves on.</summary>
+    private void FlyToward(Vector3 waypoint, BasicMapObject? obstacle)
+    {
+        var position = Transform.Position;
+        var top = obstacle?.objectHeight ?? float.NegativeInfinity;
+        plannedHeight = MathF.Max(plannedHeight, top);
+
+        var climb = deltaHeightChanging * Time.Delta;
+        var wouldSinkIn = plannedHeight < position.Y && top >= position.Y - climb;
+        var height = wouldSinkIn ? position.Y : Scalar.MoveTowards(position.Y, plannedHeight, climb);
+        if (height >= top)
+            position = Vector3.MoveTowards(position, waypoint.WithY(position.Y), GetCurrentMoveDistance());
+        Transform.Position = position.WithY(height);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Regolith.Game.Armies.Units;
+
+/// <summary>
+/// Anything that fights or works for a faction: soldiers, vehicles, engineers, beasts and turrets. Whoever creates
+/// one calls <see cref="Init"/> at once.
+/// </summary>
+public abstract partial class BasicUnit : BasicHealthObject
+{
+    private const float SpeedSpread = 0.2f;
+    private const float FlyingHoverSpeedFactor = 1.5f;
+
+    public UnitName unitName;
+    public UnitType unitType;
+    public UnitWeaponType unitWeaponType;
+    public BasicWeapon unitWeapon = null!;
+
+    /// <summary>The root of all that is visible of the living unit.</summary>
+    public SceneObject unitModel = null!;
+
+    /// <summary>The id of the object that produced the unit; 0 for none.</summary>
+    public uint spawnerId;
+
+    /// <summary>What an engineer is about to build.</summary>
+    public BuildItem? itemForBuild;
+
+    /// <summary>The marker on the site where an engineer is at work.</summary>
+    public BasicFx? buildingFx
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    /// <summary>The node under a living unit, which never leaves the map.</summary>
+    protected Node Cell
+    {
+        get
+        {
+            var position = Transform.Position;
+            return world.pathFinding.pathfindingGrid.GetNodeAt((int)position.X, (int)position.Z);
+        }
+    }
+
+    public static UnitName? GetEngineerUnitNameByRace(Race race) =>
+        race switch
+        {
+            Race.humans => UnitName.humanEngineer,
+            Race.aliens => UnitName.alienEngeneer,
+            Race.mutants => UnitName.mutantEngeneer,
+            _ => null,
+        };
+
+    public static UnitName? GetTurretUnitNameByRace(Race race) =>
+        race switch
+        {
+            Race.humans => UnitName.humanGunTurret,
+            Race.aliens => UnitName.alienGunTurret,
+            Race.mutants => UnitName.mutantGunTurret,
+            _ => null,
+        };
+
+    public override void Init(FactionName factionName)
+    {
+        base.Init(factionName);
+        unitWeapnStartRot = unitWeapon.Transform.LocalRotation;
+        movable = true;
+        findEnemyTime = Rand.Rules.Range(0, world.objectSettings.findEnemyTime);
+        TakeStats();
+        factionAsset.allFactionUnitsList.Add(this);
+        factionAsset.allFactionUnitsDict[unitName].Add(this);
+
+        finalPos = Transform.Position.WithY(0);
+        if (needDropStart)
+            InstMove();
+    }
+
+    public override void LoadGameTime() => unitSpawner?.LoadGameTime(spawnTime);
+
+    public override bool SpawnCondition() => alive;
+
+    /// <summary>Forgets the planned building and takes the marker off its site.</summary>
+    public void CancelBuilding()
+    {
+        itemForBuild = null;
+        buildingFx?.Owner.Destroy();
+        buildingFx = null;
+    }
+
+    protected static ResObjectSettings SettingsOf(ResObject deposit) =>
+        world.objectSettings.resObjectSettingsDict[deposit.mapObjectType];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (unitName == UnitName.mutantMothership)
+            AttachUnitSpawner(UnitType.unit);
+        SetUpClips();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // A turret can lose its cell to a new base in the very frame in which it was placed.
+        if (erased)
+            return;
+
+        base.OnFirstFrame();
+        world.chunkController.AddUnitToChunk(this);
+        ExtendPools();
+        troupe?.preparedEvent.AddListener(OnModelPrepared);
+        plannedHeight = Transform.Position.Y;
+        if (!IsRestoring)
+            personalName = GeneratePersonalName();
+    }
+
+    private void TakeStats()
+    {
+        var stats = factionAsset;
+        (startHp, startArmorPoints, moveSpeed) = unitType switch
+        {
+            UnitType.turret => (stats.turretHp, stats.turretArmor, 0),
+            UnitType.vehicle => (stats.tankHp, stats.tankArmor, Varied(stats.tankMoveSpeed)),
+            _ => (stats.hp, stats.unitArmor, Varied(stats.unitMoveSpeed)),
+        };
+        UnitCorrections();
+        hp = startHp;
+        armorPoints = startArmorPoints;
+
+        static float Varied(float speed) => speed + Rand.Rules.Range(-SpeedSpread, SpeedSpread);
+    }
+
+    private void UnitCorrections()
+    {
+        if (unitName is UnitName.mutantBomb or UnitName.mutantGigant)
+            (moveSpeed, startArmorPoints) = (factionAsset.tankMoveSpeed, factionAsset.tankArmor);
+        else if (unitName == UnitName.alienFlyingHover)
+            moveSpeed = factionAsset.tankMoveSpeed * FlyingHoverSpeedFactor;
+    }
+}
