@@ -1,0 +1,158 @@
+namespace Regolith.Game.GodHand.Palette;
+
+/// <summary>The pages of the tool palette. The first three match their races' numbers.</summary>
+public enum ButtonCategory
+{
+    humans,
+    aliens,
+    mutants,
+    settings,
+    paint,
+    godSkills,
+    mapObjects,
+    neutral,
+}
+
+/// <summary>The tool palette: its buttons by category, the open tab and the armed button.</summary>
+public sealed class ButtonController : WorldComponent
+{
+    public readonly List<UICategoryButton> categoryButtons = [];
+
+    /// <summary>Every tool button of the scene, on show or not.</summary>
+    public readonly List<UiButton> toolButtons = [];
+
+    public readonly Dictionary<ButtonCategory, List<UiButton>> buttonsByCategories = Enum.GetValues<ButtonCategory>()
+        .ToDictionary(category => category, _ => new List<UiButton>());
+
+    public Sprite unselectedCategory = null!;
+    public Sprite selectedCategory = null!;
+    public Sprite survivalClosedIcon = null!;
+
+    public UICategoryButton? currentCategoryButton { get; private set; }
+
+    public UiButton? currentUIButton { get; private set; }
+
+    /// <summary>The buttons that are listed in a category.</summary>
+    public IEnumerable<UiButton> allButtons => buttonsByCategories.Values.SelectMany(buttons => buttons);
+
+    /// <summary>Acts as a click on the category's tab.</summary>
+    public void SetCategory(ButtonCategory category) => TabOf(category)?.SetCategory();
+
+    public void ActivateSettingButtons()
+    {
+        if (TabOf(ButtonCategory.settings) is { } tab)
+            ShowPage(tab);
+    }
+
+    public void ActivateCategoryButtons(UICategoryButton tab)
+    {
+        DeactivateCategoryButton(currentCategoryButton);
+        ShowPage(tab);
+        currentCategoryButton = tab;
+        tab.categoryBg.Sprite = selectedCategory;
+    }
+
+    public void DeactivateCategoryButton(UICategoryButton? tab)
+    {
+        tab?.categoryBg.Sprite = unselectedCategory;
+        DeactivateAllButtons();
+        currentCategoryButton = null;
+    }
+
+    public void ResetUnitForSpawn() => world.systemConfig.unitForSpawn = null;
+
+    public void ResetCurrentButton()
+    {
+        currentUIButton?.SetBg(world.uiController.buttonBgUsualSprite);
+        currentUIButton = null;
+    }
+
+    public void SetCurrentButton(UiButton button)
+    {
+        ResetCurrentButton();
+        currentUIButton = button;
+        button.SetBg(world.uiController.pressedButtonBG);
+    }
+
+    /// <summary>Puts down whatever tool is armed, and takes the placement overlays off the map.</summary>
+    public static void Disarm()
+    {
+        world.windowsController.ResetGodFinger();
+        HideOverlays();
+    }
+
+    public static void HideOverlays()
+    {
+        world.tilesController.DeactivateSetFlagMap();
+        world.tilesController.DeactivateCanSetMap();
+    }
+
+    /// <summary>Draws the next unit that a faction's base makes, by the faction's spawn weights.</summary>
+    public UIUnitButton? GetRandomOpenButton(Faction faction, UnitType unitType)
+    {
+        var sum = 0f;
+        foreach (var button in faction.allButtons)
+            sum += WeightOf(button);
+
+        var roll = Rand.Rules.Value * sum;
+        foreach (var button in faction.allButtons)
+        {
+            var weight = WeightOf(button);
+            if (roll < weight)
+                return (UIUnitButton)button;
+            roll -= weight;
+        }
+
+        return null;
+
+        float WeightOf(UiButton button) =>
+            button is UIUnitButton { closedNow: false, unitName: var kind }
+            && faction.allUnitsPrefabsDict[kind].Prototype.unitType == unitType
+                ? faction.spawnWeights[kind]
+                : 0;
+    }
+
+    // A save that is being loaded brings its own factions, which the buttons have to wait for.
+    protected override void OnFirstFrame()
+    {
+        DeactivateAllButtons();
+        if (world.gameConfig.gameConfigData.loadFromSaveNow)
+            world.loadController.EndLoading.AddListener(Init);
+        else
+            Init();
+    }
+
+    private void Init()
+    {
+        // Bases make their units from these buttons, so a page that is never opened must be ready too.
+        foreach (var button in toolButtons)
+            button.Init();
+
+        HideEmptyCategories();
+        DeactivateAllButtons();
+        ActivateSettingButtons();
+    }
+
+    private void HideEmptyCategories()
+    {
+        foreach (var tab in categoryButtons)
+        {
+            var sandboxOnly =
+                tab.categoryName is ButtonCategory.paint or ButtonCategory.mapObjects or ButtonCategory.neutral;
+            if (buttonsByCategories[tab.categoryName].Count == 0 || (sandboxOnly && world.systemConfig.IsSurvival))
+                tab.Owner.SetActive(false);
+        }
+    }
+
+    // Every listed button lies on its category's page, and goes with it.
+    private void DeactivateAllButtons()
+    {
+        foreach (var tab in categoryButtons)
+            tab.categoryPanel.SetActive(false);
+    }
+
+    private static void ShowPage(UICategoryButton tab) => tab.categoryPanel.SetActive(true);
+
+    private UICategoryButton? TabOf(ButtonCategory category) =>
+        categoryButtons.Find(tab => tab.categoryName == category);
+}

@@ -1,0 +1,79 @@
+namespace Regolith.Game.GodHand.Palette;
+
+/// <summary>One price tag on a tool button.</summary>
+public sealed class UIButtonPrice : Component
+{
+    public Text text = null!;
+    public Image icon = null!;
+}
+
+// In survival a button shows its price, and is locked while the player cannot pay it.
+public abstract partial class UiButton
+{
+    private const float LockedAlpha = 200 / 255f;
+    private const float PriceTagRoom = 10;
+    private const float PriceTagMargin = 2;
+
+    private static readonly Color ShortOfResource = new(1, 0, 0);
+
+    private readonly Dictionary<ResItemType, UIButtonPrice> uiPricesDict = [];
+    private Image survivalClosedIconImage = null!;
+
+    public bool closedInSurvivalMode
+    {
+        get;
+        private set
+        {
+            field = value;
+            survivalClosedIconImage.Alpha = value ? LockedAlpha : 0;
+        }
+    }
+
+    public void CheckSurvivalAvaliable()
+    {
+        closedInSurvivalMode = !Match.HasEnoughResources(pricesDict, out var enough) || IsSandboxOnly;
+        foreach (var (resource, tag) in uiPricesDict)
+            tag.text.Color = enough[resource] ? Color.White : ShortOfResource;
+    }
+
+    private void CreatePrices()
+    {
+        if (pricesDict.Count == 0)
+            return;
+
+        icon?.Box.OffsetMax -= new Vector2(PriceTagRoom);
+
+        var pricesParent = Owner.AddChild("Prices");
+        pricesParent.Add(
+            new UiRect
+            {
+                AnchorMin = Anchor.TopLeft,
+                AnchorMax = Anchor.TopRight,
+                Pivot = Anchor.TopRight,
+                Position = new Vector2(-PriceTagMargin),
+                FitWidth = true,
+                FitHeight = true,
+            }
+        );
+        pricesParent.Add(new StackLayout { Axis = Axis.Vertical, Align = Align.End });
+
+        foreach (var (resource, cost) in pricesDict.Where(entry => entry.Value.price > 0))
+        {
+            var tag = uiPricesDict[resource] = world.uiController.buttonPricePrefab.Instantiate(pricesParent.Transform);
+            tag.text.Value = $"{cost.price}";
+            tag.icon.Sprite = world.uiController.resSpritesDict[resource].icon;
+        }
+    }
+
+    private void AddSurvivalClosedItem()
+    {
+        var front = Owner.AddChild("SurvivalClosedFront");
+        front.Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.TopRight });
+        survivalClosedIconImage = front.Add(
+            new Image { Sprite = world.buttonsController.survivalClosedIcon, Color = Color.Black.WithAlpha(0) }
+        );
+
+        // The shade goes under the tags, whose red figures say what is missing.
+        Owner.Find("Prices")?.SetSiblingIndex(Owner.Children.Count);
+    }
+}
