@@ -1,4 +1,5 @@
 global using Regolith.Game.Armies.Buildings;
+global using Regolith.Game.Armies.Units;
 global using Regolith.Game.Armies.Weapons;
 global using Regolith.Game.Core;
 global using Regolith.Game.Map;
@@ -6,3 +7,4 @@ global using Regolith.Game.UI;
 global using Regolith.Game.UI.Localization;
 global using Regolith.Game.UI.Menus;
 global using Regolith.Game.UI.Saves;
+global using Regolith.Game.UI.Sound;

@@ -172,7 +172,7 @@ public sealed class NeutralUnit : BasicUnit
         var kind = unitName == UnitName.neutralBull ? UnitName.neutralBigBull : UnitName.neutralBigShootingBull;
         var adult = Create(kind, Transform.Position);
         world.vFXController.MakeVfx(world.vFXController.stoneDieVfxPrefub, Transform.Position + Vector3.Up / 3);
-        world.soundLibrary.MakeSound(adult.source, factionAsset.tanksSpawnSounds.GetRandom());
+        world.soundLibrary.MakeSound(adult.source, SoundLibrary.OneOf(factionAsset.tanksSpawnSounds));
     }
 
     private bool TryBear(int side)
@@ -186,7 +186,10 @@ public sealed class NeutralUnit : BasicUnit
             return false;
 
         Create(kind, place);
-        world.vFXController.MakeVfx(world.vFXController.neutralUnitsDoubleSpawnVfx, Transform.Position + Vector3.Up / 2);
+        world.vFXController.MakeVfx(
+            world.vFXController.neutralUnitsDoubleSpawnVfx,
+            Transform.Position + Vector3.Up / 2
+        );
         world.wavesController.RegisterSpawn();
         return true;
     }

@@ -1,0 +1,199 @@
+namespace Regolith.Game.Armies.Units;
+
+// Dying and leaving the world. Machines blow up at once; creatures and soldiers lie where they fall for a while.
+public abstract partial class BasicUnit
+{
+    private const string WeaponBone = "WeaponPos";
+    private const float rbStuffMass = 50;
+    private const float ImpulsePerForce = 500;
+    private const float BodyLifeTime = 10;
+
+    /// <summary>The animated model.</summary>
+    public SceneObject mainRig = null!;
+    public Collider mainCollider = null!;
+
+    /// <summary>Switched off while the unit lives; none for a unit that leaves no body.</summary>
+    public Ragdoll? dollRig;
+
+    private RigidBody? dollRb;
+    private IReadOnlyList<Collider>? deadColliders;
+    private bool erased;
+    private bool removed;
+
+    private bool LeavesBody => unitName != UnitName.mutantBomb && (unitType == UnitType.unit || race == Race.neutral);
+
+    /// <summary>The blast in which the unit ends, if any.</summary>
+    private ImpactType? DeathBlast =>
+        (unitType, race) switch
+        {
+            _ when unitName == UnitName.mutantBomb => ImpactType.zombieBombImpact,
+            (UnitType.vehicle, Race.humans) => ImpactType.humanBazookaImpact,
+            (UnitType.vehicle, Race.aliens) => ImpactType.alienBazookaImpact,
+            (UnitType.vehicle, Race.mutants) => ImpactType.zombieTankImpact,
+            _ => null,
+        };
+
+    public sealed override void Die()
+    {
+        if (erased)
+            return;
+
+        StopLiving();
+        if (race == Race.neutral)
+            world.systemConfig.IncreaseKilledBugsCounter();
+        PhysicsDtuffDie(attackPoint);
+        if (DeathBlast is { } blast)
+        {
+            var centre = isFlyingUnit ? Transform.Position : Transform.Position.WithY(0);
+            world.objectsController.GetUnitImpact(blast, centre).Init(factionName);
+        }
+        OnKilled();
+    }
+
+    /// <summary>Takes the unit out of every fight, duty and window. Its object stays until it is removed.</summary>
+    public sealed override void EraseObject()
+    {
+        if (erased)
+            return;
+
+        erased = true;
+        base.EraseObject();
+        ReleaseAttackers();
+        world.objectsController.GetObjectById(spawnerId)?.unitSpawner?.spawnedUnits.Remove(this);
+        if (world.systemConfig.controlledUnit == this)
+            world.cameraController.SetOutFormUnit();
+        target = null;
+        defendedMainBuilding?.defenders.Remove(this);
+        if (troupe is not null)
+            world.troupeManager.RemoveInstance(troupe);
+        OnErased();
+    }
+
+    /// <summary>Takes the unit off its faction's lists; it is destroyed after this frame.</summary>
+    public void RemoveUnit()
+    {
+        if (removed)
+            return;
+
+        removed = true;
+        Ticking = false;
+        factionAsset.allFactionUnitsList.Remove(this);
+        factionAsset.allFactionUnitsDict[unitName].Remove(this);
+        world.objectsController.AddUnitsForDelete(this);
+        dollRig?.Owner.Destroy();
+        Tween.KillAll(Transform);
+    }
+
+    /// <summary>Shoves the corpse; a living unit does not budge.</summary>
+    public void ApplyForceToBody(Vector3 force) => dollRb?.AddImpulse(force * ImpulsePerForce);
+
+    protected virtual void OnErased() { }
+
+    protected virtual void OnKilled() { }
+
+    /// <summary>Leaves the world without a trace.</summary>
+    protected void Vanish()
+    {
+        StopLiving();
+        RemoveUnit();
+    }
+
+    private void StopLiving()
+    {
+        // The quad tree must count the unit out as a living one.
+        currentQuadNode?.Remove(this);
+        base.Die();
+        unitSpawner?.Enabled = false;
+        dodgeMoveStarted = false;
+        SetAllBehavoursIdleState();
+    }
+
+    private void ReleaseAttackers()
+    {
+        foreach (var attacker in attackers.ToArray())
+        {
+            attacker.attackers.Remove(this);
+
+            // A stray shot also puts a unit on the list, and that one has a fight of its own.
+            if (attacker.IsDestroyed || (attacker.target is { } other && other != this))
+                continue;
+
+            attacker.DropTarget();
+            attacker.unitWeapon.SetShootStopped();
+        }
+        attackers.Clear();
+    }
+
+    private void PhysicsDtuffDie(Vector3 pVec)
+    {
+        var force = (Transform.Position - pVec + Vector3.Up).Normalized;
+        if (unitType != UnitType.vehicle)
+            DropWeapon(force);
+        if (LeavesBody && dollRig is { } doll)
+            Collapse(doll, force);
+        else
+            RemoveUnit();
+        mainCollider.Destroy();
+    }
+
+    private void DropWeapon(Vector3 force)
+    {
+        var weapon = unitWeapon.Owner;
+        if (weapon.Get<Troupe>() is { } weaponModel && troupe is not null)
+        {
+            troupe.GetBonePositionAndRotation(WeaponBone, out var hand, out _);
+            weapon.Transform.SetPose(Transform.ToWorld(hand), Transform.Rotation);
+            ShowWeaponAnimated(false);
+            weaponModel.Destroy();
+        }
+
+        // Claws, horns and jaws are part of the body: there is nothing to fall.
+        if (weapon.Get<Collider>() is not { } shape)
+            return;
+
+        weapon.SetParent(null);
+        weapon.Transform.LocalScale = Vector3.One;
+        weapon.Transform.Position = weapon.Transform.Position.WithY(MathF.Max(weapon.Transform.Position.Y, 0));
+        shape.Enabled = true;
+        weapon.Add(
+            new RigidBody
+            {
+                Mass = rbStuffMass,
+                UseGravity = true,
+                Collides = true,
+            }
+        );
+        unitWeapon.ApplyForceToWeapon(force);
+        unitWeapon.MakeDeadWeapon();
+    }
+
+    private void Collapse(Ragdoll doll, Vector3 force)
+    {
+        doll.Owner.SetParent(null);
+        doll.Transform.LocalScale = Vector3.One;
+        doll.Owner.SetActive(true);
+        unitModel.SetActive(false);
+        mainRig.Destroy();
+
+        dollRb = doll.Body;
+        deadColliders = doll.Owner.GetAllInChildren<Collider>();
+        ApplyForceToBody(force);
+        StartRoutine(RemoveUnitCoroutine());
+        world.chunkController.AddUnitToChunk(this);
+    }
+
+    private void FollowRagdoll()
+    {
+        if (dollRb is null)
+            return;
+
+        Transform.Position = dollRb.Transform.Position;
+        world.objectsController.UpdateObjectSliding(dollRb.Transform, deadColliders);
+    }
+
+    private IEnumerable<Wait> RemoveUnitCoroutine()
+    {
+        yield return Wait.Seconds(BodyLifeTime);
+        RemoveUnit();
+    }
+}
