@@ -1,8 +1,10 @@
 global using Regolith.Engine;
+global using Regolith.Engine.Audio;
 global using Regolith.Engine.Devices;
 global using Regolith.Engine.Diagnostics;
 global using Regolith.Engine.Maths;
 global using Regolith.Engine.Particles;
+global using Regolith.Engine.Physics;
 global using Regolith.Engine.Rendering;
 global using Regolith.Engine.Scenes;
 global using Regolith.Engine.Storage;

@@ -42,6 +42,8 @@ public sealed class Runtime : IDisposable
 
     public Preferences Preferences { get; }
 
+    public AudioMixer Audio { get; } = new();
+
     public IResources Resources => game.Resources;
 
     public Scene Scene { get; private set; } = new();
@@ -95,6 +97,7 @@ public sealed class Runtime : IDisposable
             Scene.Step();
         }
         Scene.AfterSteps();
+        Audio.Update();
     }
 
     /// <summary>While hurrying, spends the rest of a picture's time on frames in which no time passes.</summary>
@@ -129,6 +132,7 @@ public sealed class Runtime : IDisposable
     {
         (nextScene, SceneIndex, IsHurrying) = (null, index, false);
         Scene.Unload();
+        Audio.StopAll();
         Input.KeysTaken = false;
         Scene = new Scene();
         game.BuildScene(index, Scene);

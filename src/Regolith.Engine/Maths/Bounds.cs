@@ -14,6 +14,16 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     /// <summary>0 for a point inside.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 
+    /// <summary>Where a line enters and leaves the box, in lengths of its direction. For a miss it leaves first.</summary>
+    public (float Enter, float Leave) Span(Vector3 origin, Vector3 direction)
+    {
+        // A tiny slope in place of none keeps 0 / 0 out of a line that runs along a face.
+        direction = Vector3.ConditionalSelect(Vector3.IsZero(direction), new Vector3(1e-20f), direction);
+        var (a, b) = ((Min - origin) / direction, (Max - origin) / direction);
+        var (near, far) = (Vector3.Min(a, b), Vector3.Max(a, b));
+        return (MathF.Max(near.X, MathF.Max(near.Y, near.Z)), MathF.Min(far.X, MathF.Min(far.Y, far.Z)));
+    }
+
     /// <summary>The smallest box around this one once a matrix has moved it.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) =>
         new(

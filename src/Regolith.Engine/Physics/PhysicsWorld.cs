@@ -1,0 +1,105 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Regolith.Engine.Physics;
+
+/// <summary>
+/// Steps a scene's moving bodies. The solver holds only the bodies that are tumbling right now and the obstacles
+/// they have come near; loose bodies never touch one another.
+/// </summary>
+internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
+{
+    /// <summary>About forty ragdolls with their weapons. Further debris tumbles outside the solver.</summary>
+    private const int MostSolverBodies = 280;
+
+    private readonly List<RigidBody> bodies = [];
+    private readonly Dictionary<Collider, SolverBody> obstacles = [];
+    private readonly List<Collider> nearby = [];
+    private Jitter2.World? solver;
+
+    public Jitter2.World Solver => solver ??= CreateSolver();
+
+    /// <summary>The moving bodies in the solver.</summary>
+    public int Load { get; set; }
+
+    public bool IsCrowded => Load >= MostSolverBodies;
+
+    private ColliderGrid Standing => Scene.System<ColliderIndex>().Standing;
+
+    public void Add(RigidBody body) => bodies.Add(body);
+
+    /// <summary>Lets the solver know the standing colliders in a box.</summary>
+    public void MirrorObstacles(Bounds around)
+    {
+        nearby.Clear();
+        Standing.CollectWithin(around, nearby);
+        foreach (var collider in nearby)
+        {
+            if (
+                !collider.IsTrigger
+                && !obstacles.ContainsKey(collider)
+                && collider.Owner.GetInParents<RigidBody>() == null
+            )
+                obstacles.Add(collider, CreateObstacle(collider.Bounds));
+        }
+    }
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => IsObstacle(a) != IsObstacle(b);
+
+    protected internal override void Simulate()
+    {
+        var seconds = Time.Delta;
+        var kept = 0;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            if (bodies[i].BeginStep(this, seconds))
+                bodies[kept++] = bodies[i];
+        }
+        bodies.RemoveRange(kept, bodies.Count - kept);
+
+        if (Load > 0)
+            Solver.Step(seconds, multiThread: false);
+        foreach (var body in bodies)
+            body.EndStep(seconds);
+    }
+
+    protected internal override void Unload() => solver?.Dispose();
+
+    private static bool IsObstacle(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
+
+    private Jitter2.World CreateSolver()
+    {
+        Standing.Vacated += collider =>
+        {
+            if (obstacles.Remove(collider, out var obstacle))
+                Solver.Remove(obstacle);
+        };
+        var world = new Jitter2.World
+        {
+            Gravity = Vector3.Down * RigidBody.Gravity,
+            BroadPhaseFilter = this,
+            SolverIterations = (4, 2),
+
+            // Bodies that come to rest leave the solver altogether.
+            AllowDeactivation = false,
+        };
+        world.NullBody.Friction = 0;
+        return world;
+    }
+
+    private SolverBody CreateObstacle(Bounds bounds)
+    {
+        var obstacle = Solver.CreateRigidBody();
+        obstacle.Position = bounds.Center;
+        obstacle.MotionType = MotionType.Static;
+        obstacle.Friction = 0;
+        obstacle.AddShape(
+            new BoxShape(Vector3.Max(bounds.Size, new Vector3(SolverRig.ThinnestPart))),
+            MassInertiaUpdateMode.Preserve
+        );
+        return obstacle;
+    }
+}

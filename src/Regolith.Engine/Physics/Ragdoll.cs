@@ -1,0 +1,70 @@
+namespace Regolith.Engine.Physics;
+
+/// <summary>One box of a ragdoll, in the standing model's own space.</summary>
+/// <param name="Name">The name of the limb's object.</param>
+/// <param name="Center">The middle of the box.</param>
+/// <param name="Size">The size of the box.</param>
+/// <param name="Joint">Where it hangs from the torso.</param>
+/// <param name="Dress">Gives the limb's object its look. The object's origin is the model's, so meshes fit as they are.</param>
+public sealed record RagdollLimb(string Name, Vector3 Center, Vector3 Size, Vector3 Joint, Action<SceneObject> Dress);
+
+/// <summary>The make of a ragdoll, shared by all of a kind: a torso and what hangs from it.</summary>
+public sealed record RagdollPlan(RagdollLimb Torso, IReadOnlyList<RagdollLimb> Limbs, float Mass = 60);
+
+/// <summary>A body with limbs. They are only made when it is first switched on, as most never are.</summary>
+public sealed class Ragdoll : RigidBody
+{
+    /// <summary>Radians a second of head-over-heels spin for each unit of speed that a blow gives.</summary>
+    private const float SpinPerSpeed = 0.9f;
+
+    private readonly RagdollPlan plan;
+    private (RagdollLimb, Transform)[]? limbs;
+
+    private Ragdoll(RagdollPlan plan) => this.plan = plan;
+
+    internal override IReadOnlyList<(RagdollLimb Plan, Transform Transform)> Limbs => limbs ?? [];
+
+    /// <summary>Adds a ragdoll on a child object that is switched off.</summary>
+    public static Ragdoll AddTo(SceneObject parent, RagdollPlan plan)
+    {
+        var rig = parent.AddChild("Ragdoll");
+        rig.SetActive(false);
+        rig.Layer = Layer.DefaultDynamic;
+        rig.Add(new BoxCollider { Center = plan.Torso.Center, Size = plan.Torso.Size });
+        return rig.Add(
+            new Ragdoll(plan)
+            {
+                Mass = plan.Mass,
+                UseGravity = true,
+                Collides = true,
+                IsDebris = true,
+            }
+        );
+    }
+
+    public override void AddImpulse(Vector3 impulse)
+    {
+        base.AddImpulse(impulse);
+
+        // A blow from straight below would leave the body standing, so it always tips a little.
+        var tipping = Vector3.Cross(Vector3.Up, impulse / Mass) * SpinPerSpeed;
+        AngularVelocity += tipping + Transform.Right;
+    }
+
+    protected override void OnEnable()
+    {
+        if (limbs == null)
+        {
+            Grow(plan.Torso);
+            limbs = [.. plan.Limbs.Select(limb => (limb, Grow(limb)))];
+        }
+        base.OnEnable();
+    }
+
+    private Transform Grow(RagdollLimb limb)
+    {
+        var part = Owner.AddChild(limb.Name);
+        limb.Dress(part);
+        return part.Transform;
+    }
+}

@@ -1,0 +1,173 @@
+namespace Regolith.Engine.Physics;
+
+/// <summary>
+/// Moves its object by its velocity. Unless it <see cref="Collides"/> that is all it does, at next to no cost; if it
+/// does, it takes the shape of its collider, lands on the ground at height 0, and costs nothing once it lies still.
+/// </summary>
+public class RigidBody : Component
+{
+    public const float Gravity = 9.81f;
+
+    private const float RestingSpeed = 0.15f;
+    private const float RestingSpin = 0.6f;
+    private const float SecondsToSettle = 0.3f;
+
+    /// <summary>How fast a roughly simulated body keels over, in degrees a second.</summary>
+    private const float TopplingSpeed = 300;
+
+    private Vector3 velocity;
+    private Vector3 angularVelocity;
+    private Collider? collider;
+    private SolverRig? rig;
+    private bool rough;
+    private bool listed;
+    private float stillSeconds;
+
+    public float Mass { get; set; } = 1;
+
+    public bool UseGravity { get; set; }
+
+    public bool Collides { get; init; }
+
+    /// <summary>Where it lands hardly matters, so in a crowd it may tumble roughly, outside the solver.</summary>
+    public bool IsDebris { get; init; }
+
+    public Vector3 Velocity
+    {
+        get => velocity;
+        set
+        {
+            rig?.ChangeVelocity(value - velocity);
+            velocity = value;
+            Wake();
+        }
+    }
+
+    /// <summary>Radians a second about each world axis.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => angularVelocity;
+        set
+        {
+            rig?.SetSpin(value);
+            angularVelocity = value;
+            Wake();
+        }
+    }
+
+    /// <summary>The centre of mass.</summary>
+    public Vector3 Position => collider == null ? Transform.Position : Transform.ToWorld(LocalBox.Center);
+
+    internal bool IsRound => collider is SphereCollider;
+
+    internal float Friction => (collider?.Surface ?? PhysicsSurface.Default).Friction;
+
+    /// <summary>The collider's box in this object's own space.</summary>
+    internal Bounds LocalBox { get; private set; }
+
+    /// <summary>Parts that hang from this body by a joint each.</summary>
+    internal virtual IReadOnlyList<(RagdollLimb Plan, Transform Transform)> Limbs => [];
+
+    public virtual void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
+
+    protected override void OnEnable() => Wake();
+
+    protected override void OnDisable() => LeaveSolver();
+
+    /// <summary>Does what precedes the solver's step. False takes the body off the list until it is woken.</summary>
+    internal bool BeginStep(PhysicsWorld world, float seconds)
+    {
+        if (!IsRunning || stillSeconds > SecondsToSettle)
+        {
+            LeaveSolver();
+            return listed = rough = false;
+        }
+
+        if (!Collides || !FindCollider())
+            Fly(seconds);
+        else if (rig == null && (rough |= IsDebris && world.IsCrowded))
+            Tumble(seconds);
+        else
+            (rig ??= new SolverRig(world, this)).BeginStep();
+        return true;
+    }
+
+    internal void EndStep(float seconds)
+    {
+        if (rig != null)
+            (velocity, angularVelocity) = rig.EndStep();
+
+        var still = Collides && velocity.Length() < RestingSpeed && angularVelocity.Length() < RestingSpin;
+        stillSeconds = still ? stillSeconds + seconds : 0;
+    }
+
+    private void Wake()
+    {
+        stillSeconds = 0;
+        if (listed || !IsRunning)
+            return;
+
+        listed = true;
+        Scene.System<PhysicsWorld>().Add(this);
+    }
+
+    private void LeaveSolver()
+    {
+        rig?.Dispose();
+        rig = null;
+    }
+
+    private bool FindCollider()
+    {
+        if (collider == null && (collider = Owner.GetInChildren<Collider>(includeInactive: true)) != null)
+        {
+            Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal);
+            LocalBox =
+                collider.Owner == Owner
+                    ? collider.LocalBounds
+                    : collider.LocalBounds.Transformed(collider.Transform.LocalToWorld * toLocal);
+        }
+        return collider != null;
+    }
+
+    private void Fly(float seconds)
+    {
+        // The exact arc, so that a shell lands on the same spot whatever the length of a step.
+        var fall = UseGravity ? Vector3.Down * (Gravity * seconds) : Vector3.Zero;
+        Transform.Position += (velocity + fall / 2) * seconds;
+        velocity += fall;
+        if (angularVelocity != Vector3.Zero)
+        {
+            var degrees = angularVelocity.Length() * seconds * Scalar.RadiansToDegrees;
+            Transform.Rotation = Quaternion.Normalize(
+                Quaternion.AngleAxis(degrees, angularVelocity) * Transform.Rotation
+            );
+        }
+    }
+
+    /// <summary>Falls, keels over onto its flattest side and slides to a halt, heedless of anything but the ground.</summary>
+    private void Tumble(float seconds)
+    {
+        var centre = Position + velocity * seconds;
+        velocity.Y -= Gravity * seconds;
+
+        var size = LocalBox.Size;
+        var thinnest =
+            size.Z <= MathF.Min(size.X, size.Y) ? Vector3.Forward
+            : size.X <= size.Y ? Vector3.Right
+            : Vector3.Up;
+        var flatSide = Transform.Rotation * thinnest;
+        var facing = flatSide.Y < 0 ? Vector3.Down : Vector3.Up;
+        var degrees = MathF.Min(Vector3.Angle(flatSide, facing), TopplingSpeed * seconds);
+        Transform.Rotation = Quaternion.AngleAxis(degrees, Vector3.Cross(flatSide, facing)) * Transform.Rotation;
+        angularVelocity = Vector3.Zero;
+
+        var floor = LocalBox.Transformed(Transform.LocalToWorld).Extents.Y;
+        if (centre.Y <= floor && velocity.Y < 0)
+        {
+            centre.Y = floor;
+            velocity = Vector3.MoveTowards(velocity.WithY(0), Vector3.Zero, Friction * -velocity.Y);
+        }
+        Transform.Position += centre - Position;
+    }
+}
