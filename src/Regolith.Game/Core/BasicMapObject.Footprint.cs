@@ -11,6 +11,9 @@ public abstract partial class BasicMapObject
 
     public bool nodesDone;
 
+    /// <summary>The chunks that the footprint touches.</summary>
+    protected IEnumerable<Chunk> Chunks => objectNodes.Select(node => node.nodeChunk).Distinct();
+
     private (int x, int z) Corner => ((int)MathF.Floor(Transform.Position.X), (int)MathF.Floor(Transform.Position.Z));
 
     /// <summary>A random attack place that the attacker can walk to. Only beasts enter the danger band.</summary>

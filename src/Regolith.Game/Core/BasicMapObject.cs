@@ -60,8 +60,8 @@ public abstract partial class BasicMapObject : BasicHealthObject
         MakeNearNodesList();
         DisableFlagSpawnAround();
         SetSolid(true);
-        foreach (var node in objectNodes)
-            node.nodeChunk.chunkMapObjects[mapObjectType].Add(this);
+        foreach (var chunk in Chunks)
+            chunk.chunkMapObjects[mapObjectType].Add(this);
     }
 
     public override void MakBuildFx()
@@ -187,8 +187,8 @@ public abstract partial class BasicMapObject : BasicHealthObject
 
     private void LeaveChunks()
     {
-        foreach (var node in objectNodes)
-            node.nodeChunk.chunkMapObjects[mapObjectType].Remove(this);
+        foreach (var chunk in Chunks)
+            chunk.chunkMapObjects[mapObjectType].Remove(this);
     }
 
     private SceneObject GatherModel()

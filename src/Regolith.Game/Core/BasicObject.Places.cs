@@ -81,7 +81,7 @@ public abstract partial class BasicObject
         foreach (var offset in Fan)
             if (
                 NodeAt(Transform.Position + offset) is { } goal
-                && GetNearestFreePlaceOnPath(start, goal) is { IsZero: false } place
+                && GetNearestFreePlaceOnPath(start, goal) is { IsNearZero: false } place
             )
                 return place;
         return Vector3.Zero;

@@ -8,7 +8,7 @@ public sealed class LocalRotator : Component
     public float rotateSpeedZ;
 
     protected override void OnFrame() =>
-        Transform.Rotate(new Vector3(rotateSpeedX, rotateSpeedY, rotateSpeedZ) * Time.Delta);
+        Transform.Rotate(rotateSpeedX * Time.Delta, rotateSpeedY * Time.Delta, rotateSpeedZ * Time.Delta);
 }
 
 /// <summary>Rolls its object about its own x axis.</summary>
@@ -16,7 +16,7 @@ public sealed class Xrotator : Component
 {
     public float speed;
 
-    protected override void OnFrame() => Transform.Rotate(Vector3.Right * (speed * Time.Delta));
+    protected override void OnFrame() => Transform.Rotate(speed * Time.Delta, 0, 0);
 }
 
 /// <summary>Spins its object anticlockwise about its own y axis.</summary>
@@ -24,7 +24,7 @@ public sealed class Yratator : Component
 {
     public float rotateSpeed;
 
-    protected override void OnFrame() => Transform.Rotate(Vector3.Up * (-rotateSpeed * Time.Delta));
+    protected override void OnFrame() => Transform.Rotate(0, -rotateSpeed * Time.Delta, 0);
 }
 
 /// <summary>Scrolls the texture of its object, in widths a second.</summary>
@@ -32,11 +32,16 @@ public sealed class AnimatedUVs : Component
 {
     public float scrollSpeed = 0.5f;
 
-    private Renderer? rend;
+    private Material? material;
 
-    protected override void OnFirstFrame() => rend = Owner.Get<Renderer>();
+    protected override void OnFirstFrame()
+    {
+        // A copy of its own, or everything that shares the material would scroll.
+        if (Owner.Get<Renderer>() is { Materials: [var shared, .. var others] } rend)
+            rend.Materials = [material = shared.Copy(), .. others];
+    }
 
-    protected override void OnFrame() => rend?.TextureOffset = new Vector2(Time.Now * scrollSpeed, 0);
+    protected override void OnFrame() => material?.TextureOffset = new Vector2(Time.Now * scrollSpeed, 0);
 }
 
 public enum CoinType

@@ -9,7 +9,7 @@ public sealed partial class GameConfig
     private bool InGame => sceneName == SceneName.gameScene;
 
     public static Language GetSystemLaguage() =>
-        Runtime.Current.Platform.Language switch
+        Runtime.Current.Platform.SystemLanguage switch
         {
             "ru" => Language.ru,
             "pt" => Language.pt,

@@ -68,7 +68,7 @@ public sealed class PrefubController : Component
 
         copy = origMaterial.Copy();
         copy.Color = origMaterial.Color.WithAlpha(origMaterial.Color.A * PreviewOpacity);
-        copy.ChangeRenderMode(BlendMode.Fade);
+        StandardShaderUtils.ChangeRenderMode(copy, BlendMode.Fade);
         return transparentMaterialsDict[origMaterial] = copy;
     }
 

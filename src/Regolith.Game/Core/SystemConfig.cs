@@ -94,7 +94,7 @@ public sealed partial class SystemConfig : WorldComponent
     public void HpControlledUnitUpdate()
     {
         if (controlledUnit is { startHp: > 0 } unit)
-            world.uiController.healthBar.FillAmount = unit.hp / unit.startHp;
+            world.uiController.healthBar.Fill = unit.hp / unit.startHp;
     }
 
     protected override void OnFirstFrame() => CheckAllbuttonsForUse();
@@ -137,11 +137,8 @@ public sealed partial class SystemConfig : WorldComponent
     {
         var preferences = Runtime.Current.Preferences;
         var key = world.gameConfig.GetHighScoreString();
-        if (seconds <= preferences.GetFloat(key))
-            return;
-
-        preferences.SetFloat(key, seconds);
-        preferences.Save();
+        if (seconds > preferences.GetFloat(key))
+            preferences.SetFloat(key, seconds);
     }
 
     private static Dictionary<T, int> Zeroes<T>()

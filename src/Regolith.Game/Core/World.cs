@@ -27,7 +27,7 @@ public sealed class World : Component
     public WorldGenerator worldGenerator = null!;
     public TimeController timeController = null!;
     public UnitController unitController = null!;
-    public UI uiChecker = null!;
+    public UI.UI uiChecker = null!;
     public MapController mapController = null!;
     public PathFinding pathFinding = null!;
     public TilesController tilesController = null!;
@@ -64,14 +64,14 @@ public sealed class World : Component
     {
         try
         {
-            LogHandler.Start();
-            Screen.StaysAwake = true;
+            Runtime.Current.Service<LogHandler>();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // A data folder that cannot hold the error log is no reason not to play.
         }
 
-        Screen.TargetFrameRate = TargetFrameRate;
+        Runtime.Current.Platform.KeepScreenAwake = true;
+        Runtime.Current.Platform.TargetFrameRate = TargetFrameRate;
     }
 }

@@ -1,0 +1,93 @@
+namespace Regolith.Game.UI.Hud;
+
+/// <summary>
+/// The health bars of damaged units and buildings, and the progress bars of whatever produces units. They are read off
+/// the objects while a picture is drawn, so they cost nothing in a world step.
+/// </summary>
+public sealed class StatusBars : WorldComponent, IDrawSource
+{
+    private const int FarthestDetailLevel = 2;
+    private const float FirstPersonRange = 25;
+
+    // A bar shrinks with distance: these are its measures from one unit away.
+    private const float Width = 900;
+    private const float Height = 110;
+    private const float ProgressBarLift = 250;
+
+    /// <summary>A bar grows no further when the camera comes nearer than this.</summary>
+    private const float NearestDistance = 8;
+
+    public required Color trackColor;
+    public required Color progressColor;
+
+    /// <summary>From nearly dead to unhurt.</summary>
+    public required Gradient healthColors;
+
+    public int DrawOrder => -1;
+
+    public bool IsInterface => true;
+
+    public void Draw(DrawList list)
+    {
+        if (!world.loadController.loaded || world.lodController.currentLod > FarthestDetailLevel)
+            return;
+
+        foreach (var faction in world.unitController.factionList)
+        {
+            foreach (var building in faction.allFactionBuildingsList)
+                DrawBars(list, building, IsHurt(building));
+            foreach (var unit in faction.allFactionUnitsList)
+                DrawBars(list, unit, IsHurt(unit));
+        }
+
+        foreach (var spawner in world.objectsController.nSpawners)
+            DrawBars(list, spawner, showsHealth: false);
+    }
+
+    protected override void OnEnable() => Scene.System<RenderSystem>().Add(this);
+
+    protected override void OnDisable() => Scene.System<RenderSystem>().Remove(this);
+
+    private static bool IsHurt(BasicHealthObject owner) => owner.alive && owner.hp < owner.startHp;
+
+    private void DrawBars(DrawList list, BasicHealthObject owner, bool showsHealth)
+    {
+        var spawner = owner.unitSpawner is { IsRunning: true } running ? running : null;
+        if (!showsHealth && spawner is null)
+            return;
+
+        var anchor = owner.BarAnchor;
+        if (!list.View.Sees(anchor, radius: 1) || list.View.WorldToScreenPoint(anchor) is not { Z: > 0 } point)
+            return;
+
+        var distance = Vector3.Distance(list.View.Position, owner.Transform.Position);
+        var controlled = world.systemConfig.controlledUnit;
+        if (controlled is not null && (distance > FirstPersonRange || controlled == owner))
+            return;
+
+        var scale =
+            owner.gameCanvasScaleModifier
+            * world.uiController.canvas.ScaleFactor
+            / MathF.Max(distance, NearestDistance);
+        if (showsHealth)
+        {
+            var health = owner.hp / owner.startHp;
+            DrawBar(list.Overlay, new(point.X, point.Y), scale, health, healthColors.Evaluate(health));
+        }
+
+        if (spawner is not null)
+        {
+            var progress = Scalar.InverseLerp(owner.GetSpawnTime(), 0, spawner.produseUnitTimeCounter);
+            DrawBar(list.Overlay, new(point.X, point.Y + ProgressBarLift * scale), scale, progress, progressColor);
+        }
+    }
+
+    private void DrawBar(Overlay overlay, Vector2 centre, float scale, float fill, Color color)
+    {
+        // Whole pixels keep so thin a bar from shimmering as its owner walks.
+        var size = Vector2.Max(Vector2.Round(new Vector2(Width, Height) * scale), new Vector2(2));
+        var corner = Vector2.Round(centre - size / 2);
+        overlay.Add(new Rect(corner - Vector2.One, size + new Vector2(2)), trackColor);
+        overlay.Add(new Rect(corner, size with { X = MathF.Ceiling(size.X * fill) }), color);
+    }
+}
