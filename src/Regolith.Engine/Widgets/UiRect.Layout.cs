@@ -77,7 +77,7 @@ public sealed partial class UiRect
         var area = (AnchorMax - AnchorMin) * parent.Size;
         var size = area + SizeDelta;
         if (FitWidth)
-            size.X = ContentWidth;
+            size.X = area.X > 0 ? MathF.Min(ContentWidth, size.X) : ContentWidth;
         if (FitHeight)
             size.Y = ContentHeight(size.X);
         var pivot = parent.Min + AnchorMin * parent.Size + area * Pivot + Position;

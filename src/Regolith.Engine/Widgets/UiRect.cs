@@ -57,7 +57,7 @@ public sealed partial class UiRect : Component
         set => SetOffsets(OffsetMin, value);
     }
 
-    /// <summary>Takes the width that the text or layout group on this object asks for.</summary>
+    /// <summary>Takes the width that the text or layout group on this object asks for, as far as spread anchors allow.</summary>
     public bool FitWidth
     {
         get;

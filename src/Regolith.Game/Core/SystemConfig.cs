@@ -23,8 +23,6 @@ public sealed partial class SystemConfig : WorldComponent
     public ITemplate<BasicMapObject>? buildingForSpawn;
     public ITemplate<BasicGodSkill>? godSkillForSpawn;
     public FactionName currentFacionNameForSpawn;
-    public Tile? tileForPaint;
-    public List<Tile> tileForPaintList = [];
 
     /// <summary>Where the camera stood before the player took control of a unit.</summary>
     public Vector3 lastCameraPos;

@@ -47,20 +47,10 @@ public sealed class RandomEventController : WorldComponent
         if (!world.loadController.loaded)
             return;
 
-        if (MeteorsFall && IsDue(ref meteorSpawnTime, MeteorPeriod))
+        if (MeteorsFall && Countdown.RunsOut(ref meteorSpawnTime, MeteorPeriod))
             Strike(GodSkillName.meteor, out lastMeteorSpawnTime);
-        if (CometsFall && IsDue(ref iceCometSpawnTime, CometPeriod))
+        if (CometsFall && Countdown.RunsOut(ref iceCometSpawnTime, CometPeriod))
             Strike(GodSkillName.iceComet, out lastIceCometSpawnTime);
-    }
-
-    private static bool IsDue(ref float countdown, float period)
-    {
-        countdown -= Time.Delta;
-        if (countdown > 0)
-            return false;
-
-        countdown = period;
-        return true;
     }
 
     private float TimeToNextStrike(float lastStrike, float period) =>

@@ -96,7 +96,6 @@ public sealed class WindowsController : WorldComponent
     public void ResetGodFinger()
     {
         world.buttonsController.ResetUnitForSpawn();
-        world.buttonsController.ResetTileForPaint();
         world.buttonsController.ResetCurrentButton();
         foreach (var panel in ToolPanels)
             panel.HidePanel();

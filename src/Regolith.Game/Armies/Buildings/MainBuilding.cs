@@ -79,29 +79,22 @@ public sealed partial class MainBuilding : StorageBuilding
             return;
 
         PaintFlagGroundTimer();
-        if (RunsOut(ref timeForCheckEngineers, TIME_START_FOR_CHECK_ENGINEERS) && GetAssignedEngineersCount() <= 0)
+        if (
+            Countdown.RunsOut(ref timeForCheckEngineers, TIME_START_FOR_CHECK_ENGINEERS)
+            && GetAssignedEngineersCount() <= 0
+        )
             SpawnEngineer();
-        if (!world.systemConfig.IsSurvival && RunsOut(ref newBuildingTaskTime, newBuildingTaskTimeConst))
+        if (!world.systemConfig.IsSurvival && Countdown.RunsOut(ref newBuildingTaskTime, newBuildingTaskTimeConst))
             taskController.MakeNewBuildingTask();
-        if (RunsOut(ref newMiningTaskTime, newMiningTaskTimeConst))
+        if (Countdown.RunsOut(ref newMiningTaskTime, newMiningTaskTimeConst))
             taskController.MakeNewMininngTask();
-        if (RunsOut(ref newRepairingTaskTime, newRepairingTaskTimeConst))
+        if (Countdown.RunsOut(ref newRepairingTaskTime, newRepairingTaskTimeConst))
             taskController.MakeNewRepairingTask();
-        if (RunsOut(ref clearTaskTime, clearTaskTimeConst))
+        if (Countdown.RunsOut(ref clearTaskTime, clearTaskTimeConst))
             taskController.ClearEndedTasks();
     }
 
     protected override void OnAfterFrame() => taskController.ClearUnavailableRepairingTasks();
-
-    private static bool RunsOut(ref float countdown, float period)
-    {
-        countdown -= Time.Delta;
-        if (countdown > 0)
-            return false;
-
-        countdown = period;
-        return true;
-    }
 
     private IEnumerable<EngneerUnit> AssignedEngineers() =>
         factionAsset.friends.SelectMany(EngineersOf).Where(engineer => engineer.mainBuilding == this);

@@ -61,9 +61,9 @@ public sealed partial class DebugController : WorldComponent
 
     protected override void OnFrame()
     {
-        if (debugSpawnStarted && Countdown.Tick(ref testUnitSpawnTime, testUnitSpawnTimeCONST))
+        if (debugSpawnStarted && Countdown.RunsOut(ref testUnitSpawnTime, testUnitSpawnTimeCONST))
             SpawnTestBatch();
-        if (taskVieverIsOn && Countdown.Tick(ref udateTaskViewertTime, udateTaskViewertTimeCONST))
+        if (taskVieverIsOn && Countdown.RunsOut(ref udateTaskViewertTime, udateTaskViewertTimeCONST))
             tasklogText.Value = DescribeTasks();
     }
 

@@ -65,7 +65,7 @@ public sealed partial class GodFingerActions
         if (unit.unitType == UnitType.turret)
             RaiseDust(point);
         else
-            world.vFXController.MakeVfxwithRotation(unit.factionAsset!.dieVfx, point);
+            world.vFXController.MakeVfxwithRotation(unit.factionAsset.dieVfx, point);
     }
 
     /// <summary>Only skills on the move are erased by their bodies; a placed charge goes with its cell.</summary>

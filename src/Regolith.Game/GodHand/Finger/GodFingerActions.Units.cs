@@ -28,11 +28,10 @@ public sealed partial class GodFingerActions
 
     private void MultipleUnitsSpawn()
     {
-        multipleSpawnTimer -= Time.UnscaledDelta;
-        if (multipleSpawnTimer > 0)
+        var period = multipleSpawnTimerCONST / godFinger.spawnRegionSize;
+        if (!Countdown.RunsOut(ref multipleSpawnTimer, period, Time.UnscaledDelta))
             return;
 
-        multipleSpawnTimer = multipleSpawnTimerCONST / godFinger.spawnRegionSize;
         var offset = Rand.Rules.InsideUnitCircle * godFinger.spawnRegionSize;
         UnitSpawn(hit.Point + new Vector3(offset.X, 0, offset.Y));
     }
@@ -72,7 +71,7 @@ public sealed partial class GodFingerActions
     {
         var unit = template.Instantiate(point, RandomHeading());
         unit.Init(Match.currentFacionNameForSpawn);
-        unit.pricesDict = new(template.Prototype.pricesDict);
+        unit.pricesDict = template.Prototype.pricesDict;
         return unit;
     }
 
@@ -87,7 +86,7 @@ public sealed partial class GodFingerActions
             return;
         }
 
-        var faction = unit.factionAsset!;
+        var faction = unit.factionAsset;
         world.vFXController.MakeVfx(faction.spawnVfx, centre);
         Sounds.MakeFullSound(
             (unit.unitType == UnitType.vehicle ? faction.tanksSpawnSounds : faction.spawnSounds).GetRandom()

@@ -27,7 +27,7 @@ public sealed partial class GodFingerActions(GodFinger godFinger)
 
         var total = prices.ToDictionary(
             entry => entry.Key,
-            entry => new ObjectPrice { resItemType = entry.Key, price = entry.Value.price * count }
+            entry => entry.Value with { price = entry.Value.price * count }
         );
         var storage = Match.choosedFactionAsset!.factionStorage;
         if (!storage.HasEnoughResourcesWithFriends(total))
@@ -54,7 +54,7 @@ public sealed partial class GodFingerActions(GodFinger godFinger)
     /// <summary>Tells the player why not. Always false, for the caller to pass on.</summary>
     public static bool Refuse(string textKey)
     {
-        world.windowsController.messageBoxWindow.Show(world.localizedTextManager.GetText(textKey));
+        world.windowsController.messageBoxWindow.Show(LocalizedTextManager.GetText(textKey));
         return false;
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GodFingerActions(GodFinger godFinger)
     private static bool IsFree(Node node) =>
         node is { walkable: true, canSetItem: true, mapObject: null, nodeUnit: null };
 
-    private static Quaternion RandomHeading() => Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
+    public static Quaternion RandomHeading() => Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
 
     private T? Touched<T>()
         where T : Component => hit.Collider.Owner.GetInParents<T>().OrNull();

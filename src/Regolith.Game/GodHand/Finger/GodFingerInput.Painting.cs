@@ -17,7 +17,7 @@ public sealed partial class GodFingerInput
         if (!Paint_HandleMouseButtonInput() || !Aim() || !IsHitInsideMap())
             return;
 
-        if (Input.PointerPressed)
+        if (WasPressed)
             world.soundLibrary.MakeFullSound(world.soundLibrary.GetPaintSound());
 
         if (world.buttonsController.currentUIButton is not UITileButton { nodeSurfaceName: var surface })
@@ -34,13 +34,13 @@ public sealed partial class GodFingerInput
 
     private bool Paint_HandleMouseButtonInput()
     {
-        if (Input.PointerPressed)
+        if (WasPressed)
         {
             fingerPainPressOn = !IsOverInterface;
             lastPainted = null;
         }
 
-        fingerPainPressOn &= Input.PointerHeld;
+        fingerPainPressOn &= IsHeld;
         return fingerPainPressOn;
     }
 
@@ -58,12 +58,8 @@ public sealed partial class GodFingerInput
 
     private void PaintGradually(Node centre, NodeSurfaceName surface)
     {
-        gradualPaintTimer -= Time.UnscaledDelta;
-        if (gradualPaintTimer > 0)
-            return;
-
-        gradualPaintTimer = gradualPaintTimerCONST;
-        world.tilesController.SetMultipleTiles(GetGradualNodes(BrushNodes(centre), surface), surface);
+        if (Countdown.RunsOut(ref gradualPaintTimer, gradualPaintTimerCONST, Time.UnscaledDelta))
+            world.tilesController.SetMultipleTiles(GetGradualNodes(BrushNodes(centre), surface), surface);
     }
 
     private HashSet<Node> BrushNodes(Node centre)

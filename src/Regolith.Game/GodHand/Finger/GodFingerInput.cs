@@ -29,6 +29,10 @@ public sealed partial class GodFingerInput(GodFinger godFinger)
 
     private static World world => World.instance;
 
+    private static bool WasPressed => Input.WasPressed(PointerButton.Left);
+
+    private static bool IsHeld => Input.IsHeld(PointerButton.Left);
+
     private static bool IsOverInterface => world.uiChecker.IsPointerOverUIObject();
 
     public void Update()
@@ -49,14 +53,14 @@ public sealed partial class GodFingerInput(GodFinger godFinger)
 
     private bool Finger_HandleMouseButtonInput()
     {
-        if (Input.PointerPressed)
+        if (WasPressed)
         {
             pressedOnMap = !IsOverInterface;
             clickStart = Time.RealNow;
         }
 
-        if (!Input.PointerReleased)
-            return godFinger.IsMultiSpawning && pressedOnMap && Input.PointerHeld && !IsOverInterface;
+        if (!Input.WasReleased(PointerButton.Left))
+            return godFinger.IsMultiSpawning && pressedOnMap && IsHeld && !IsOverInterface;
 
         var tapped = pressedOnMap && !godFinger.IsMultiSpawning && !IsOverInterface;
         pressedOnMap = false;
@@ -80,7 +84,8 @@ public sealed partial class GodFingerInput(GodFinger godFinger)
         return true;
     }
 
-    private bool Finger_HandleClickTiming() => clickTime < clickSec || godFinger.IsMultiSpawning;
+    private bool Finger_HandleClickTiming() =>
+        godFinger.IsMultiSpawning || Input.PressDuration(PointerButton.Left) < clickSec;
 
     private static bool HandleMousePosition() =>
         Input.PointerPosition is { X: >= 0, Y: >= 0 } point && point.X < Screen.Width && point.Y < Screen.Height;
@@ -91,8 +96,8 @@ public sealed partial class GodFingerInput(GodFinger godFinger)
         if (!HandleMousePosition())
             return false;
 
-        var ray = world.cameraMovement.cam.ScreenPointToRay(Input.PointerPosition);
-        if (!godFinger.Scene.System<Raycaster>().Cast(ray, out var found, RayLength))
+        var ray = Camera.Main!.ScreenPointToRay(Input.PointerPosition);
+        if (!Raycaster.Cast(ray, RayLength, out var found))
             return false;
 
         hit = found;

@@ -55,7 +55,7 @@ public sealed class UISubCategoryButton : WorldComponent
     {
         var collapse = buttonsPanel.ActiveSelf;
         var column = Owner.Parent!;
-        var position = column.Children.TakeWhile(child => child != Owner).Count();
+        var position = Owner.SiblingIndex;
         foreach (var anyColumn in column.Parent!.Children)
         {
             var group = anyColumn.Children.ElementAtOrDefault(position)?.Get<UISubCategoryButton>();

@@ -33,10 +33,10 @@ public sealed class PreviewController : WorldComponent
     }
 
     /// <summary>The cell of the ground at a point of the screen, on the map or beyond it; none for the sky.</summary>
-    public GridPos? GroundCellAt(Vector2 screenPoint)
+    public static GridPos? GroundCellAt(Vector2 screenPoint)
     {
-        var ray = world.cameraMovement.cam.ScreenPointToRay(screenPoint);
-        return Scene.System<Raycaster>().Cast(ray, out var hit, GodFingerInput.RayLength, Layer.Ground)
+        var ray = Camera.Main!.ScreenPointToRay(screenPoint);
+        return Raycaster.Cast(ray, GodFingerInput.RayLength, Layer.Ground, out var hit)
             ? new GridPos((int)hit.Point.X, (int)hit.Point.Z)
             : null;
     }

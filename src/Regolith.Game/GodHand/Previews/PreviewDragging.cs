@@ -23,7 +23,7 @@ public sealed class PreviewDragging(PreviewController previewController)
 
     private double HeldFor => Time.RealNow - startDraggingTime;
 
-    private GridPos? PointerCell => previewController.GroundCellAt(Input.PointerPosition);
+    private static GridPos? PointerCell => PreviewController.GroundCellAt(Input.PointerPosition);
 
     public void BeginDrag(PreviewMapObject previewMapObject)
     {
@@ -42,7 +42,7 @@ public sealed class PreviewDragging(PreviewController previewController)
     public void EndDrag()
     {
         buttonPressed = false;
-        if (!edited && HeldFor < GodFingerInput.clickSec)
+        if (!edited && Input.PressDuration(PointerButton.Left) < GodFingerInput.clickSec)
             previewInstancing.ConfirmAllPreview();
     }
 

@@ -94,14 +94,12 @@ public sealed partial class PreviewInstancing
     /// <summary>The remembered place, unless a single preview would appear there unseen.</summary>
     private GridPos GetFirstSpawnPosition((int x, int y) size) =>
         world.godFinger.Selected_SingleWall_Or_NotWall() && IsOutsideCameraView(size)
-            ? previewController.GroundCellAt(new Vector2(Screen.Width / 2, Screen.Height / 2)).GetValueOrDefault()
+            ? PreviewController.GroundCellAt(new Vector2(Screen.Width / 2, Screen.Height / 2)).GetValueOrDefault()
             : Centre;
 
     private bool IsOutsideCameraView((int x, int y) size) =>
         previewCenterPos is not { } cell
-        || !world.cameraMovement.cam.Sees(
-            new Bounds(new Vector3(cell.x + 0.5f, 0, cell.y + 0.5f), new Vector3(size.x, 1, size.y))
-        );
+        || !Camera.Main!.View.Sees(new Vector3(cell.x + 0.5f, 0, cell.y + 0.5f), Math.Max(size.x, size.y) / 2f);
 
     /// <summary>A line that is put down beside the end of a wall starts on the tapped cell and runs away from it.</summary>
     private void ShiftLineToConnectWithNeighbourWall()

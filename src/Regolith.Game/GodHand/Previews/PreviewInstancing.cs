@@ -99,7 +99,7 @@ public sealed partial class PreviewInstancing(PreviewController previewControlle
     private PreviewMapObject CreatePreview(ITemplate<BasicMapObject> template, Vector3 position)
     {
         var placed = template.Instantiate(position, Quaternion.Identity);
-        placed.pricesDict = new(template.Prototype.pricesDict);
+        placed.pricesDict = template.Prototype.pricesDict;
         var preview = world.prefubController.previewPrefab.Instantiate(position, Quaternion.Identity, placed.Transform);
         previewMapObjects.Add(preview);
         return preview;

@@ -10,9 +10,6 @@ public abstract class BasicGodSkill : BasicHealthObject
 
     private GodSkillSetting Setting => world.godSkillsSettings.godSkillSettingsDict[godSkillName];
 
-    /// <summary>The cell under the skill, or none once it has left the map.</summary>
-    protected Node? NodeBelow => world.pathFinding.NodeAt(Transform.Position);
-
     /// <summary>Whether the skill stays put for the camera to watch.</summary>
     protected virtual bool CanBeObserved => false;
 
@@ -64,7 +61,7 @@ public abstract class BasicGodSkill : BasicHealthObject
 
     protected void ExplodeSlurm()
     {
-        if (NodeBelow is { } node)
+        if (objNode is { } node)
             world.tilesController.SetMultipleTiles(Splash(world.pathFinding, node), NodeSurfaceName.slurmGround);
     }
 }

@@ -19,7 +19,7 @@ public abstract class FallingGodSkill : BasicGodSkill
     {
         base.OnFirstFrame();
         world.objectsController.fallingGodSkillsDict[godSkillName].fallingGodSkills.Add(this);
-        if (!world.gameConfig.gameConfigData.loadFromSaveNow)
+        if (!IsRestoring)
             rb.Velocity = -Transform.Up * speed;
     }
 
@@ -34,7 +34,7 @@ public abstract class FallingGodSkill : BasicGodSkill
 
     private void CheckPositionForExplode()
     {
-        var threshold = MathF.Max(BurstHeight, NodeBelow?.mapObject?.objectHeight ?? 0);
+        var threshold = MathF.Max(BurstHeight, objNode?.mapObject?.objectHeight ?? 0);
         if (!alive || Transform.Position.Y >= threshold)
             return;
 
@@ -47,7 +47,7 @@ public abstract class FallingGodSkill : BasicGodSkill
         if (smoke is null)
             return;
 
-        smoke.Transform.SetParent(null);
+        smoke.SetParent(null);
         smoke.Get<ParticleSystem>()?.Stop();
         smoke.Destroy(SmokeLingerTime);
         smoke = null;

@@ -39,7 +39,7 @@ public sealed class FireRocketGodSkill : FallingGodSkill
     protected override void MakeImpact()
     {
         base.MakeImpact();
-        if (NodeBelow is not { } node)
+        if (objNode is not { } node)
             return;
 
         world.tilesController.SetTile(node, NodeSurfaceName.lightExploded);
@@ -61,7 +61,7 @@ public sealed class IceCometGodSkill : FallingGodSkill
 
     private void MakeIce()
     {
-        if (NodeBelow is not { } node)
+        if (objNode is not { } node)
             return;
 
         world.tilesController.SetMultipleTiles(Splash(world.pathFinding, node), NodeSurfaceName.iceSnowGround);

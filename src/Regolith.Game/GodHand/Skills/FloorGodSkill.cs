@@ -25,7 +25,7 @@ public abstract class FloorGodSkill : BasicGodSkill
         }
 
         world.objectsController.floorGodSkillsDict[godSkillName].floorGodSkills.Add(this);
-        if (NodeBelow is { } node && CanClaim(node))
+        if (objNode is { } node && CanClaim(node))
             Claim(node);
 
         if (
@@ -34,7 +34,7 @@ public abstract class FloorGodSkill : BasicGodSkill
         )
             spriteRenderer.Sprite = far.icon;
 
-        if (!world.gameConfig.gameConfigData.loadFromSaveNow)
+        if (!IsRestoring)
             PrepareFuse();
     }
 

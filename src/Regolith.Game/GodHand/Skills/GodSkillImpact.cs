@@ -22,8 +22,7 @@ public class GodSkillImpact : BasicImpact
             SetGroundDamage();
     }
 
-    protected override void MakeImpactSound() =>
-        world.soundLibrary.MakeSound(source, world.soundLibrary.GetGodSkillImpactSound(godSkillName));
+    protected override void MakeImpactSound() => Play(world.soundLibrary.GetGodSkillImpactSound(godSkillName));
 
     protected virtual void TakeFigures()
     {

@@ -6,34 +6,35 @@ public abstract class BasicMine : FloorGodSkill
     private const float TIMEFOREXPLODECONST = 0.6f;
     private const float TriggerDistance = 1.5f;
 
-    private readonly List<BasicUnit> nearby = [];
     private float timeForExplodeCheck = TIMEFOREXPLODECONST;
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        timeForExplodeCheck -= Time.Delta;
-        if (timeForExplodeCheck > 0)
-            return;
-
-        timeForExplodeCheck = TIMEFOREXPLODECONST;
-        MineExplodeCheck();
+        if (Countdown.RunsOut(ref timeForExplodeCheck, TIMEFOREXPLODECONST))
+            MineExplodeCheck();
     }
 
     protected virtual bool IsSetOffBy(BasicUnit unit) => true;
 
     private void MineExplodeCheck()
     {
-        var at = Transform.Position;
-        world.chunkController.quadTree.RetrieveAliveUnits(QuadTree.Square(at, TriggerDistance), nearby);
-
-        var trodden = false;
-        foreach (var unit in nearby)
-            trodden |= IsSetOffBy(unit) && Vector3.Distance(unit.Transform.Position, at) < TriggerDistance;
-
-        nearby.Clear();
-        if (trodden)
+        if (IsTroddenOn())
             Explode();
+    }
+
+    private bool IsTroddenOn()
+    {
+        using var nearby = Scratch<BasicUnit>.Rent();
+        var at = Transform.Position;
+        world.chunkController.quadTree.RetrieveAliveUnits(QuadTree.Square(at, TriggerDistance), nearby.List);
+        foreach (var unit in nearby.List)
+        {
+            if (IsSetOffBy(unit) && Vector3.Distance(unit.Transform.Position, at) < TriggerDistance)
+                return true;
+        }
+
+        return false;
     }
 }
 

@@ -69,12 +69,7 @@ public sealed class NukeSkillImpact : ScorchingSkillImpact
 /// <summary>The blast of a thrown bomb, which hits as hard as its thrower's weapon row says.</summary>
 public sealed class MiniMutantBombImact : ScorchingSkillImpact
 {
-    protected override void TakeFigures()
-    {
-        var thrower = world.weaponsSettings.weaponSettingsDict[UnitName.mutantBombThrower];
-        damage = thrower.damage;
-        damageRadius = thrower.damageRadius;
-    }
+    protected override void TakeFigures() => TakeBlastOf(UnitName.mutantBombThrower);
 
     protected override void MakeGroundDamage()
     {

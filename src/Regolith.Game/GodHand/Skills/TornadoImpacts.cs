@@ -31,19 +31,10 @@ public class TornadoSkillImpact : GodSkillImpact
         if (!active)
             return;
 
-        shuffleTime -= Time.Delta;
-        if (shuffleTime <= 0)
-        {
-            shuffleTime = shuffleTimePeriod;
+        if (Countdown.RunsOut(ref shuffleTime, shuffleTimePeriod))
             ShuffleNodes();
-        }
-
-        changeDirectionTime -= Time.Delta;
-        if (changeDirectionTime <= 0)
-        {
-            changeDirectionTime = changeDirectionTimePeriod;
+        if (Countdown.RunsOut(ref changeDirectionTime, changeDirectionTimePeriod))
             direction = RandomOffset(1);
-        }
 
         Travel();
     }
