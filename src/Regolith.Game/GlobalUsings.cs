@@ -3,6 +3,7 @@ global using Regolith.Game.Armies.Units;
 global using Regolith.Game.Armies.Weapons;
 global using Regolith.Game.Core;
 global using Regolith.Game.GodHand;
+global using Regolith.Game.GodHand.Cameras;
 global using Regolith.Game.GodHand.Debugging;
 global using Regolith.Game.GodHand.Finger;
 global using Regolith.Game.GodHand.Palette;

@@ -41,7 +41,7 @@ public sealed partial class ChunkController
     {
         var place = FindPlace(unit, origin, force);
         unit.SetAllBehavoursIdleState();
-        unit.AbandonBuilding();
+        unit.CancelBuilding();
         if (place is not { } destination)
             return false;
 

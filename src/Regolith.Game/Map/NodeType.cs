@@ -8,38 +8,46 @@ public sealed class NodeType
 {
     private static readonly NodeType[] Table =
     [
-        new(simpleMoonGround, (233, 211, 183)),
-        new(warningGround, (255, 255, 0)),
-        new(middleMoonGround, (192, 149, 118), canHaveStones),
-        new(lightMoonGround, (215, 182, 153), canHaveCristals),
-        new(darkExploded, (69, 69, 69)),
-        new(lightExploded, (135, 135, 135)),
-        new(iceSnowGround, (173, 232, 244), canHaveIceCristals)
+        new(simpleMoonGround, new(233, 211, 183)),
+        new(warningGround, new(255, 255, 0)),
+        new(middleMoonGround, new(192, 149, 118), canHaveStones),
+        new(lightMoonGround, new(215, 182, 153), canHaveCristals),
+        new(darkExploded, new(69, 69, 69)),
+        new(lightExploded, new(135, 135, 135)),
+        new(iceSnowGround, new(173, 232, 244), canHaveIceCristals)
         {
             speedChangers = new(0.75f, 0.75f, 0.75f, 1),
             weight = 2,
         },
-        new(slurmGround, (2, 148, 68)) { speedChangers = new(0.5f, 1, 2, 0.5f) },
-        new(soilGround, (63, 47, 23), canHaveStones),
-        new(iceGround, (94, 136, 153), canHaveIceCristals) { speedChangers = new(0.5f, 0.5f, 0.5f, 0.75f), weight = 4 },
-        new(crystalGround, (112, 112, 112), canHaveCristals, canHaveIceCristals),
-        new(marbleGround, (62, 59, 104), canHaveCristals, canHaveGeysers),
-        new(swampGround, (33, 29, 27), canHaveGeysers) { speedChangers = new(0.75f, 0.75f, 0.75f, 0.75f), weight = 2 },
-        new(purpleCrystalGround, (83, 79, 83), canHaveCristals, canHaveIceCristals),
-        new(lightSoilGround, (110, 84, 43), canHaveStones),
-        new(lightSwampGround, (68, 80, 56), canHaveGeysers),
-        new(lightMarbleGround, (89, 83, 139), canHaveCristals, canHaveGeysers),
-        new(dryGround, (72, 44, 44), canHaveStones),
-        new(lightDryGround, (118, 74, 74), canHaveStones),
-        new(frozenLava, (66, 24, 11), canHaveGeysers),
-        new(moltenLava, (161, 20, 7), canHaveGeysers) { weight = 100 },
-        new(meadowGrass, (60, 122, 38), canHaveStones, canHaveCristals),
-        new(forestGrass, (31, 60, 15), canHaveStones, canHaveCristals),
+        new(slurmGround, new(2, 148, 68)) { speedChangers = new(0.5f, 1, 2, 0.5f) },
+        new(soilGround, new(63, 47, 23), canHaveStones),
+        new(iceGround, new(94, 136, 153), canHaveIceCristals)
+        {
+            speedChangers = new(0.5f, 0.5f, 0.5f, 0.75f),
+            weight = 4,
+        },
+        new(crystalGround, new(112, 112, 112), canHaveCristals, canHaveIceCristals),
+        new(marbleGround, new(62, 59, 104), canHaveCristals, canHaveGeysers),
+        new(swampGround, new(33, 29, 27), canHaveGeysers)
+        {
+            speedChangers = new(0.75f, 0.75f, 0.75f, 0.75f),
+            weight = 2,
+        },
+        new(purpleCrystalGround, new(83, 79, 83), canHaveCristals, canHaveIceCristals),
+        new(lightSoilGround, new(110, 84, 43), canHaveStones),
+        new(lightSwampGround, new(68, 80, 56), canHaveGeysers),
+        new(lightMarbleGround, new(89, 83, 139), canHaveCristals, canHaveGeysers),
+        new(dryGround, new(72, 44, 44), canHaveStones),
+        new(lightDryGround, new(118, 74, 74), canHaveStones),
+        new(frozenLava, new(66, 24, 11), canHaveGeysers),
+        new(moltenLava, new(161, 20, 7), canHaveGeysers) { weight = 100 },
+        new(meadowGrass, new(60, 122, 38), canHaveStones, canHaveCristals),
+        new(forestGrass, new(31, 60, 15), canHaveStones, canHaveCristals),
     ];
 
     private readonly ulong nodeSurfaceType;
 
-    private NodeType(NodeSurfaceName name, (byte R, byte G, byte B) color, params ReadOnlySpan<NodeSurfaceType> carries)
+    private NodeType(NodeSurfaceName name, Color32 color, params ReadOnlySpan<NodeSurfaceType> carries)
     {
         nodeSurfaceName = name;
         surfaceColor = color;
@@ -52,7 +60,7 @@ public sealed class NodeType
 
     public NodeSurfaceName nodeSurfaceName { get; }
 
-    public (byte R, byte G, byte B) surfaceColor { get; }
+    public Color32 surfaceColor { get; }
 
     public SpeedFactors speedChangers { get; private init; } = new(1, 1, 1, 1);
 

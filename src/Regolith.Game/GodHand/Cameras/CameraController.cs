@@ -1,0 +1,71 @@
+namespace Regolith.Game.GodHand.Cameras;
+
+/// <summary>Whose eyes the player looks through, or to whose the camera is flying.</summary>
+public enum CameraState
+{
+    globalView = 0,
+    moveToGlobalView = 1,
+    unitView = 2,
+    MoveToUnitView = 3,
+}
+
+/// <summary>The tilt that the god's view is easing toward.</summary>
+public enum CameraGlobalViewState
+{
+    stopMoveView = 0,
+    moveToClose = 1,
+    moveToMiniMap = 2,
+    moveToMiddle = 3,
+}
+
+/// <summary>Owns the camera's mode, and steers the unit through whose eyes the player looks.</summary>
+public sealed partial class CameraController : WorldComponent
+{
+    public CameraState cameraState { get; private set; }
+
+    public CameraGlobalViewState cameraGlobalViewState { get; set; }
+
+    protected override Cadence Cadence => Cadence.Picture;
+
+    protected override void OnFirstFrame()
+    {
+        SetStartCameraSettings();
+        HideControls();
+    }
+
+    protected override void OnFrame()
+    {
+        ReadMouseAndKeys();
+        if (world.gameConfig.pause)
+            return;
+
+        if (world.systemConfig.controlledUnit is { } unit)
+        {
+            if (cameraState == CameraState.unitView)
+            {
+                LookAndAim(unit);
+                Move(unit);
+            }
+            UpdateControls(unit);
+        }
+        CoolDownJump();
+    }
+
+    /// <summary>Ends the flight into a unit, or out of it.</summary>
+    public void EndCameraMoveAction() =>
+        cameraState = cameraState switch
+        {
+            CameraState.moveToGlobalView => CameraState.globalView,
+            CameraState.MoveToUnitView => CameraState.unitView,
+            _ => cameraState,
+        };
+
+    private static void SetStartCameraSettings()
+    {
+        var middle = world.mapController.mapSize / 2;
+        world.cameraMovement.Transform.Position =
+            world.gameConfig.gameConfigData.loadFromSaveNow && world.loadController.loadedGameSlotData is { } save
+                ? save.cameraPos
+                : new Vector3(middle, 0, middle);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Regolith.Game.Map;
+
+/// <summary>Fixes the map's size for the scene, makes its grids and pictures, and passes changes on once a frame.</summary>
+public sealed class MapController : WorldComponent
+{
+    /// <summary>How many times wider than the map the ground is that rays and falling things can meet.</summary>
+    private const int GroundSpan = 4;
+
+    /// <summary>How high flying units can climb.</summary>
+    public readonly float maxHeight = 12;
+
+    /// <summary>Carries the ground's collider, one unit wide; it is stretched to suit the map.</summary>
+    public Transform groundPlane = null!;
+
+    private bool mapIsDirty;
+    private bool spritesIsDirty;
+
+    /// <summary>The number of nodes on a side.</summary>
+    public int mapSize { get; private set; }
+
+    /// <summary>The minimap. Each node owns the pixel at its <see cref="Node.pixelId"/>, so rows run along z.</summary>
+    public Texture mainTexture { get; private set; } = null!;
+
+    /// <summary>Whether the minimap is drawn in place of the ground.</summary>
+    public bool ShowsMiniMap { get; private set; }
+
+    protected override void OnFirstFrame()
+    {
+        mapSize = ChooseSize();
+        SetMaxZoom();
+        groundPlane.Position = new Vector3(mapSize / 2, 0, mapSize / 2);
+        groundPlane.LocalScale = new Vector3(mapSize * GroundSpan, 1, mapSize * GroundSpan);
+        mainTexture = new Texture(mapSize, mapSize) { Filter = TextureFilter.Point };
+        world.tilesController.CreateLayers(mapSize);
+        world.pathFinding.CreateGrids(mapSize);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (mapIsDirty)
+            StartRoutine(world.chunkController.UpdateDirtyChunks_Coroutine());
+        if (spritesIsDirty)
+            mainTexture.MarkChanged();
+        mapIsDirty = spritesIsDirty = false;
+    }
+
+    /// <summary>Says that walkability changed, so that paths get checked.</summary>
+    public void SetMapIsDirty() => mapIsDirty = true;
+
+    /// <summary>Says that pixels of the minimap changed.</summary>
+    public void SetSpriteIsDirty() => spritesIsDirty = true;
+
+    public void ActivateMiniMap() => ShowsMiniMap = true;
+
+    public void DeactivateMiniMap() => ShowsMiniMap = false;
+
+    private static int ChooseSize()
+    {
+        var config = world.gameConfig.gameConfigData;
+        if (config.loadFromSaveNow && world.loadController.loadedGameSlotData is { } save)
+            return save.mapSize;
+        return config.gameMode == GameMode.survival ? world.systemConfig.survival_mapSize : config.mapSize;
+    }
+
+    private void SetMaxZoom() =>
+        world.cameraMovement.maxZoom = mapSize switch
+        {
+            128 => 80,
+            256 => 170,
+            384 => 250,
+            512 => 330,
+            _ => world.cameraMovement.maxZoom,
+        };
+}

@@ -1,0 +1,158 @@
+namespace Regolith.Game.Map;
+
+/// <summary>Puts map objects on the map and takes them off, and keeps new ones coming while the game runs.</summary>
+public sealed partial class MapObjectController : WorldComponent
+{
+    private const float HalfDiagonal = 0.70710677f;
+
+    private static readonly Vector3 EffectLift = Vector3.Up / 3;
+
+    private readonly Countdown[] countdowns;
+
+    public MapObjectController() =>
+        countdowns = [
+            new(20, ReplenishNeutralSpawners),
+            new(30, () => GrowDeposit(MapObjectType.explodingCrystal, NodeSurfaceType.canHaveCristals)),
+            new(30, () => GrowDeposit(MapObjectType.iceCrystal, NodeSurfaceType.canHaveIceCristals)),
+            new(60, () => GrowDeposit(MapObjectType.geyser, NodeSurfaceType.canHaveGeysers)),
+        ];
+
+    protected override void OnFirstFrame()
+    {
+        ChooseSurvivalFaction();
+        world.loadController.EndLoading.AddListener(SpawnStartUnits);
+    }
+
+    protected override void OnFrame()
+    {
+        if (world.gameConfig.pause)
+            return;
+
+        foreach (var countdown in countdowns)
+            countdown.Advance(Time.Delta);
+    }
+
+    /// <summary>Gives the spawns the rhythm they had when the game was saved.</summary>
+    public void LoadGameTime()
+    {
+        foreach (var countdown in countdowns)
+            countdown.ResumeAt(world.timeController.gameTime);
+    }
+
+    /// <summary>Places a random object of the type, if its footprint is free.</summary>
+    public BasicMapObject? SpawnMapObject(
+        Node node,
+        MapObjectType mapObjectType,
+        RotateAngle rotateAngle,
+        bool randomRot
+    )
+    {
+        if (world.prefubController.GetRandomMapObjectPrefab(mapObjectType) is not { } template)
+            return null;
+
+        var footprint = template.Prototype.GetWorldObjectSize(rotateAngle.IsHorizontal());
+        return world.pathFinding.CanSpawnAtNode(node, footprint)
+            ? SpawnMapObjectPrefab(node, template, rotateAngle, randomRot)
+            : null;
+    }
+
+    /// <summary>Places an object without looking at the ground, and pushes the units there aside.</summary>
+    public BasicMapObject SpawnMapObjectPrefab(
+        Node node,
+        ITemplate<BasicMapObject> mapObjectPrefab,
+        RotateAngle rotateAngle,
+        bool randomRot
+    )
+    {
+        var mapObject = mapObjectPrefab.Instantiate(PathFinding.GetPosFromNode(node), Quaternion.Identity);
+        node.mapObject = mapObject;
+        mapObject.SetOrientation(rotateAngle);
+        mapObject.Init(FactionName.Neutral);
+        if (randomRot)
+            mapObject.SetModelRotation(Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0));
+
+        var reach = HalfDiagonal * Math.Max(mapObject.objectSize.x, mapObject.objectSize.y);
+        world.chunkController.MoveUnitsAway(mapObject.GetCenterPos(), reach, reach);
+        return mapObject;
+    }
+
+    /// <summary>Places one spawner of beasts somewhere in the danger band.</summary>
+    public void SpawnNeutralSpawner()
+    {
+        var band = world.worldGenerator.nodesForSpawners;
+        band.Shuffle();
+        foreach (var node in band)
+        {
+            if (SpawnMapObject(node, MapObjectType.neutralSpawner, RotateAngle._0, randomRot: true) is not null)
+                return;
+        }
+    }
+
+    /// <summary>Erases one thing from the node: its map object, or else its floor skill, or else its turret.</summary>
+    public void EraseNodeObject(Node node)
+    {
+        if (node.mapObject is { } mapObject)
+        {
+            mapObject.EraseObject();
+            if (mapObject is BasicBuilding or Flag)
+                RaiseDust(mapObject.GetCenterPos());
+        }
+        else if (node.flooreGodSkill is { } skill)
+        {
+            skill.EraseObject();
+            RaiseDust(PathFinding.GetPosFromNode(node));
+        }
+        else if (node.nodeUnit is { } turret)
+        {
+            turret.RemoveUnit();
+            turret.EraseObject();
+            RaiseDust(PathFinding.GetPosFromNode(node));
+        }
+    }
+
+    private static void RaiseDust(Vector3 position) =>
+        world.vFXController.MakeVfxwithRotation(world.vFXController.buildingSpawnVfxPrefub, position + EffectLift);
+
+    // In survival the waves bring the spawners.
+    private void ReplenishNeutralSpawners()
+    {
+        var config = world.gameConfig.gameConfigData;
+        if (
+            config.gameMode == GameMode.sandBox
+            && world.objectsController.nSpawners.Count < config.currentNeutralSpawnersCount
+        )
+            SpawnNeutralSpawner();
+    }
+
+    private void GrowDeposit(MapObjectType type, NodeSurfaceType ground)
+    {
+        if (world.prefubController.GetRandomMapObjectPrefab(type) is not { } template)
+            return;
+        if (world.pathFinding.GetNodeForSpawnByType(template.Prototype.objectSize, ground) is not { } node)
+            return;
+
+        world.vFXController.MakeVfx(
+            world.vFXController.stoneDieVfxPrefub,
+            PathFinding.GetPosFromNode(node) + EffectLift
+        );
+        SpawnMapObjectPrefab(node, template, RotateAngle._0, randomRot: true);
+    }
+
+    /// <summary>Acts once in every period of game time.</summary>
+    private sealed class Countdown(float period, Action act)
+    {
+        private float left;
+
+        public void Advance(float seconds)
+        {
+            left -= seconds;
+            if (left > 0)
+                return;
+
+            left = period;
+            act();
+        }
+
+        public void ResumeAt(float gameTime) => left = period - gameTime % period;
+    }
+}
