@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Regolith.Desktop.Windowing;
+
+namespace Regolith.Desktop;
+
+/// <summary>Events in, a frame, a picture out, until the player leaves.</summary>
+internal sealed class GameLoop(Window window, Runtime runtime)
+{
+    /// <summary>The share of each picture that goes to loading while the curtain is closed.</summary>
+    private static readonly TimeSpan LoadingTime = TimeSpan.FromMilliseconds(60);
+
+    /// <summary>The pace when nothing else sets one, as a minimized window has no screen to wait for.</summary>
+    private const int UsualFrameRate = 60;
+
+    private readonly EventPump events = new(window, runtime);
+    private readonly DrawList picture = new();
+
+    public void Run()
+    {
+        var lastStart = Stopwatch.GetTimestamp();
+        while (!events.WasAskedToClose && !runtime.IsQuitting)
+        {
+            var start = Stopwatch.GetTimestamp();
+            events.Pump();
+            runtime.Frame((float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds);
+            runtime.CatchUp(LoadingTime);
+            if (!window.IsMinimized)
+                Present();
+            WaitForNextFrame(start);
+            lastStart = start;
+        }
+
+        // Settings are stored when the focus goes, and closing is the last time it does.
+        runtime.SetFocused(false);
+    }
+
+    private void Present()
+    {
+        runtime.Scene.System<RenderSystem>().Draw(picture);
+        window.Show(picture);
+    }
+
+    private void WaitForNextFrame(long frameStart)
+    {
+        var rate = runtime.Platform.TargetFrameRate is > 0 and var target ? target : UsualFrameRate;
+        var spare = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(frameStart);
+        if (spare > TimeSpan.Zero)
+            SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+    }
+}

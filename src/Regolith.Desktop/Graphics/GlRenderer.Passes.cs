@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Regolith.Engine.Rendering.Texture;
+
+namespace Regolith.Desktop.Graphics;
+
+public sealed partial class GlRenderer
+{
+    private const int BoneUnit = 1;
+    private const int FirstMaterialUnit = 2;
+
+    private void DrawWorld(DrawList list)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        // The sky goes in after all that is solid, so it is only shaded where it shows.
+        var batches = list.InDrawOrder();
+        var solid = 0;
+        while (solid < batches.Length && batches[solid].RenderQueue <= Material.CutoutQueue)
+            solid++;
+        DrawBatches(batches[..solid]);
+        if (list.Atmosphere.Sky is { } sky)
+            DrawSky(sky, list.View);
+        DrawBatches(batches[solid..]);
+    }
+
+    private void DrawBatches(ReadOnlySpan<Batch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch is MeshBatch copies)
+                DrawMeshes(copies);
+            else
+                DrawQuads((QuadBatch)batch);
+        }
+    }
+
+    private void DrawMeshes(MeshBatch batch)
+    {
+        var material = batch.Material;
+        var switches =
+            (batch.Bones is null ? 0 : ShaderSwitches.SKINNED) | (batch.CrossFades ? ShaderSwitches.CROSS_FADE : 0);
+        var program = UseMaterial("Mesh.vert", material, switches);
+        if (batch.Bones is { } bones)
+        {
+            ChooseUnit(program["bones"], BoneUnit);
+            boneTextures[bones].Bind();
+        }
+        SetSurfaceState(!material.AlwaysVisible, material.WritesDepth, cullsBackFaces: !material.DoubleSided);
+
+        // Pushed back a little, the ground never fights with the marks and shadows that lie on it.
+        Switch(GLEnum.PolygonOffsetFill, material.RenderQueue == Material.GroundQueue);
+        meshes[(batch.Mesh, batch.SubMesh)].Draw(batch.Instances);
+        Switch(GLEnum.PolygonOffsetFill, false);
+        DrawCalls++;
+    }
+
+    private void DrawSky(Material sky, in View view)
+    {
+        var program = UseMaterial("Sky.vert", sky, ShaderSwitches.None);
+        ReadOnlySpan<Vector3> corners =
+        [
+            view.Through(Vector2.Zero),
+            view.Through(new Vector2(0, view.Size.Y * 2)),
+            view.Through(new Vector2(view.Size.X * 2, 0)),
+        ];
+        gl.Uniform3(program["throughCorner"], MemoryMarshal.Cast<Vector3, float>(corners));
+        SetSurfaceState(testsDepth: true, isSolid: true, cullsBackFaces: false);
+        gl.DepthMask(false);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        DrawCalls++;
+    }
+
+    private void DrawQuads(QuadBatch batch)
+    {
+        UseQuadProgram(batch.Texture, ShaderSwitches.None);
+        SetSurfaceState(!batch.AlwaysVisible, isSolid: false, cullsBackFaces: false);
+        quads.Load(batch.Vertices);
+        quads.Draw(0, batch.Vertices.Length / 4);
+        DrawCalls++;
+    }
+
+    private void DrawOverlay(DrawList list)
+    {
+        SetSurfaceState(testsDepth: false, isSolid: false, cullsBackFaces: false);
+        quads.Load(list.Overlay.Vertices);
+        foreach (var run in list.Overlay.Runs)
+        {
+            var program = UseQuadProgram(run.Texture, ShaderSwitches.OVERLAY);
+            gl.Uniform2(program["pictureSize"], list.View.Size);
+            quads.Draw(run.FirstQuad, run.QuadCount);
+            DrawCalls++;
+        }
+    }
+
+    private ShaderProgram UseQuadProgram(Texture texture, ShaderSwitches switches)
+    {
+        if (texture == Texture.White)
+            switches |= ShaderSwitches.PLAIN;
+        var program = programs[new ShaderRecipe("Quad.vert", "Quad.frag", switches)];
+        program.Use();
+        Bind(program["mainTexture"], 0, texture);
+        return program;
+    }
+
+    private ShaderProgram UseMaterial(string vertexFile, Material material, ShaderSwitches switches)
+    {
+        switches |= material.Shader is null ? 0 : ShaderSwitches.SURFACE;
+        switches |= material.BlendMode switch
+        {
+            BlendMode.Opaque => 0,
+            BlendMode.Cutout => ShaderSwitches.CUTOUT,
+            _ => ShaderSwitches.BLENDED,
+        };
+        var program = programs[new ShaderRecipe(vertexFile, "Mesh.frag", switches, material.Shader)];
+        program.Use();
+        if (!material.WritesDepth)
+            gl.Uniform2(program["blending"], material.BlendMode == BlendMode.Fade ? 1f : 0f, 1 - material.Additive);
+        if (material.Texture is { } main)
+            Bind(program["mainTexture"], 0, main);
+
+        var unit = FirstMaterialUnit;
+        foreach (var (name, texture) in material.Textures)
+            Bind(program[name], unit++, texture);
+        foreach (var (name, value) in material.Values)
+            gl.Uniform4(program[name], value);
+        return program;
+    }
+
+    private void Bind(int sampler, int unit, Texture texture)
+    {
+        ChooseUnit(sampler, unit);
+        textures[texture].Bind();
+    }
+
+    private void ChooseUnit(int sampler, int unit)
+    {
+        gl.Uniform1(sampler, unit);
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+    }
+
+    private void SetSurfaceState(bool testsDepth, bool isSolid, bool cullsBackFaces)
+    {
+        Switch(GLEnum.DepthTest, testsDepth);
+        Switch(GLEnum.Blend, !isSolid);
+        Switch(GLEnum.CullFace, cullsBackFaces);
+        gl.DepthMask(isSolid);
+    }
+
+    private void Switch(GLEnum capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

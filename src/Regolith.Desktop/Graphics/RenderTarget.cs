@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+using Texture = Regolith.Engine.Rendering.Texture;
+
+namespace Regolith.Desktop.Graphics;
+
+/// <summary>An off-screen picture with a depth buffer.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    /// <summary>The framebuffer of the window itself.</summary>
+    public const uint Window = 0;
+
+    private readonly GL gl;
+    private readonly uint color;
+    private readonly uint depth;
+
+    /// <param name="samples">For each pixel, to smooth edges; 0 for a plain picture.</param>
+    public RenderTarget(GL gl, int width, int height, int samples)
+    {
+        (this.gl, Width, Height, Samples, Handle) = (gl, width, height, samples, gl.GenFramebuffer());
+        gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
+        color = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public int Samples { get; }
+
+    /// <summary>Copies the picture into a framebuffer of the same size, which is left bound.</summary>
+    public void ResolveInto(uint framebuffer)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+    }
+
+    public Texture Read()
+    {
+        var picture = new Texture(Width, Height);
+        var pixels = picture.Pixels.AsSpan();
+        gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+
+        // The rows arrive from the bottom. Reversing the whole and then each row turns them over.
+        pixels.Reverse();
+        for (var row = 0; row < Height; row++)
+            pixels.Slice(row * Width, Width).Reverse();
+        foreach (ref var pixel in pixels)
+            pixel = pixel with { A = 255 };
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Handle);
+        gl.DeleteRenderbuffers([color, depth]);
+    }
+
+    private uint Attach(GLEnum attachment, GLEnum format)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+        return buffer;
+    }
+}

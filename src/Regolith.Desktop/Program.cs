@@ -1,0 +1,43 @@
+using Regolith.Content.Scenes;
+using Regolith.Desktop.Windowing;
+
+namespace Regolith.Desktop;
+
+internal static class Program
+{
+    private const string Title = "Regolith";
+    private const string DataFolderVariable = "REGOLITH_DATA_DIR";
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+
+    private static int Main()
+    {
+        Log.Logged += PrintProblem;
+        try
+        {
+            using var window = Window.Open(Title, StartWidth, StartHeight);
+            Play(window);
+            return 0;
+        }
+        catch (NoGraphicsException problem)
+        {
+            Console.Error.WriteLine($"{Title} cannot start: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(Window window)
+    {
+        var data = DataFolder.ForApplication(Title, DataFolderVariable);
+        using var runtime = new Runtime(new RegolithGame(), new DesktopPlatform(window), data, Random.Shared.Next());
+        runtime.Graphics = window.Renderer;
+        using var sound = new AudioDevice(runtime.Audio);
+        new GameLoop(window, runtime).Run();
+    }
+
+    private static void PrintProblem(string text, string stackTrace, LogType type)
+    {
+        if (type != LogType.Message)
+            Console.Error.WriteLine($"{type}: {text}\n{stackTrace}".TrimEnd());
+    }
+}

@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using Regolith.Desktop.Graphics;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Regolith.Desktop.Windowing;
+
+/// <summary>This machine cannot show the game; the message says why, in one line.</summary>
+public sealed class NoGraphicsException(string message) : Exception(message);
+
+/// <summary>An SDL window with an OpenGL 3.3 context and its renderer.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const int MinimumWidth = 640;
+    private const int MinimumHeight = 360;
+
+    private readonly SDL_GLContextState* context;
+
+    private Window(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new NoGraphicsException($"OpenGL 3.3 is not available ({SDL_GetError()})");
+
+        Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public GlRenderer Renderer { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    internal bool IsMinimized => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    internal (int Width, int Height) SizeInPixels
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Opens the window that the player sees.</summary>
+    /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
+    public static Window Open(string title, int width, int height)
+    {
+        if (!StartVideo())
+            throw new NoGraphicsException($"there is no display to open a window on ({SDL_GetError()})");
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new Window(title, width, height, flags);
+        SDL_SetWindowMinimumSize(window.Handle, MinimumWidth, MinimumHeight);
+        SDL_GL_SetSwapInterval(1);
+        SDL_StartTextInput(window.Handle);
+        return window;
+    }
+
+    /// <summary>Opens a window that nobody sees, for taking pictures. It needs no display.</summary>
+    /// <exception cref="NoGraphicsException">There is no OpenGL 3.3.</exception>
+    public static Window OpenHidden(int width = 1280, int height = 720)
+    {
+        if (!StartVideo() && !(SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && StartVideo()))
+            throw new NoGraphicsException($"there is nothing to draw with ({SDL_GetError()})");
+
+        return new Window("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Show(DrawList list)
+    {
+        Renderer.Draw(list);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static bool StartVideo()
+    {
+        if (OperatingSystem.IsLinux())
+            KeepFreedMemory();
+
+        // The engine makes the first finger act as the mouse itself.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Software OpenGL allocates and frees large blocks for every draw. By default the C library hands each one back
+    /// to the system at once, which makes drawing up to three times slower.
+    /// </summary>
+    private static void KeepFreedMemory()
+    {
+        const int trimThreshold = -1;
+        const int mapThreshold = -3;
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(trimThreshold, 1 << 30);
+        setOption(mapThreshold, 32 << 20);
+    }
+}
