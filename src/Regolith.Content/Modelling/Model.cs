@@ -1,0 +1,35 @@
+namespace Regolith.Content.Modelling;
+
+/// <summary>A named recipe. It is carried out when first needed, once for the near model and once for the far one.</summary>
+public sealed class Model(string name, Action<Sculpt> recipe)
+{
+    // Seen from afar, nothing shows its underside.
+    private const float SteepestFarFace = -.7f;
+
+    private readonly Lazy<Figure> near = new(() => Make(name, recipe, isFar: false));
+    private readonly Lazy<Figure> far = new(() => Make(name + " far", recipe, isFar: true));
+
+    public string Name => name;
+
+    public Figure Near => near.Value;
+
+    public Figure Far => far.Value;
+
+    public Mesh Mesh => Near.Mesh;
+
+    public Material[] Materials => Near.Materials;
+
+    /// <summary>Shows the near model on an object.</summary>
+    public MeshRenderer Dress(SceneObject owner) => Near.Dress(owner);
+
+    private static Figure Make(string name, Action<Sculpt> recipe, bool isFar)
+    {
+        var sculpt = new Sculpt(isFar);
+        recipe(sculpt);
+        return new Figure(
+            name,
+            [.. sculpt.Faces.Where(face => !isFar || face.Normal.Y > SteepestFarFace)],
+            sculpt.Bones
+        );
+    }
+}
