@@ -158,6 +158,17 @@ public abstract partial class BasicMapObject : BasicHealthObject
         Owner.Destroy();
     }
 
+    protected virtual void ShowFarIcon()
+    {
+        if (spriteRenderer is null)
+            return;
+
+        if (world.uiController.mapObjectSpritesDict.TryGetValue(mapObjectType, out var entry))
+            spriteRenderer.Sprite = entry.icon;
+        else
+            Log.Warning($"{mapObjectType} has no sprite for LODS");
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -204,16 +215,5 @@ public abstract partial class BasicMapObject : BasicHealthObject
     {
         foreach (var collider in Owner.GetAllInChildren<Collider>())
             collider.IsTrigger = !solid;
-    }
-
-    private void ShowFarIcon()
-    {
-        if (spriteRenderer is null || mapObjectType == MapObjectType.building)
-            return;
-
-        if (world.uiController.mapObjectSpritesDict.TryGetValue(mapObjectType, out var entry))
-            spriteRenderer.Sprite = entry.icon;
-        else
-            Log.Warning($"{mapObjectType} has no sprite for LODS");
     }
 }

@@ -17,7 +17,7 @@ public abstract class BasicBuilding : BasicMapObject
         base.ConfirmBuild();
         factionAsset.allFactionBuildingsDict[buildingType].Add(this);
         factionAsset.allFactionBuildingsList.Add(this);
-        foreach (var chunk in Chunks())
+        foreach (var chunk in Chunks)
             chunk.chunkBuildings[factionAsset].Add(this);
 
         if (this is not MainBuilding)
@@ -29,7 +29,7 @@ public abstract class BasicBuilding : BasicMapObject
         base.LeaveWorld();
         factionAsset.allFactionBuildingsDict[buildingType].Remove(this);
         factionAsset.allFactionBuildingsList.Remove(this);
-        foreach (var chunk in Chunks())
+        foreach (var chunk in Chunks)
             chunk.chunkBuildings[factionAsset].Remove(this);
     }
 
@@ -38,6 +38,8 @@ public abstract class BasicBuilding : BasicMapObject
         base.Perish();
         ShowCollapse(Transform.Position + Rubble.Lift);
     }
+
+    protected override void ShowFarIcon() => spriteRenderer?.Sprite = world.uiController.GetObjectIcon(this);
 
     protected virtual void ShowCollapse(Vector3 position)
     {
@@ -51,6 +53,4 @@ public abstract class BasicBuilding : BasicMapObject
         if (!IsRestoring)
             hp = startHp = world.objectSettings.buildingSettingsDict[buildingType].health;
     }
-
-    private IEnumerable<Chunk> Chunks() => objectNodes.Select(node => node.nodeChunk).Distinct();
 }

@@ -11,9 +11,9 @@ public enum TreeState
 /// <summary>A tree, which grows in three stages.</summary>
 public sealed class MapTree : BasicMapObject
 {
-    public required SceneObject startModel;
-    public required SceneObject middleModel;
-    public required SceneObject fullModel;
+    public SceneObject startModel = null!;
+    public SceneObject middleModel = null!;
+    public SceneObject fullModel = null!;
 
     private float growTime;
 

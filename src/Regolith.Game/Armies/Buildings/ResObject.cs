@@ -18,13 +18,6 @@ public abstract class ResObject : BasicMapObject
         return taken;
     }
 
-    public override void Init(FactionName factionName)
-    {
-        base.Init(factionName);
-        if (spriteRenderer is not null)
-            spriteRenderer.Sprite = world.uiController.resSpritesDict[Settings.resItemType].icon;
-    }
-
     public override void ConfirmBuild()
     {
         base.ConfirmBuild();
@@ -43,6 +36,9 @@ public abstract class ResObject : BasicMapObject
         infoWindow.resInfoPanelsDict[Settings.resItemType].valueText.Value =
             $"{currentResourceCount}/{startResourceCount}";
     }
+
+    protected override void ShowFarIcon() =>
+        spriteRenderer?.Sprite = world.uiController.GetResourceIcon(Settings.resItemType);
 
     protected override void LeaveWorld()
     {

@@ -1,7 +1,7 @@
 namespace Regolith.Game.Armies.Buildings;
 
 /// <summary>The far-view picture of one wall shape.</summary>
-public sealed record WallTypeSprite(WallType wallType, SceneObject sprite);
+public sealed record WallTypeSprite(WallType wallType, SpriteRenderer sprite);
 
 /// <summary>One cell of wall, which takes its shape and heading from the walls beside it.</summary>
 public sealed class Wall : BasicBuilding
@@ -69,10 +69,9 @@ public sealed class Wall : BasicBuilding
         wallType = type;
         SwapMeshes();
         foreach (var (shape, sprite) in wallTypeSpritesList)
-            sprite.SetActive(shape == type);
+            sprite.Enabled = shape == type;
 
-        CreateRenderersDict();
-        CreateFactionMaterialsDict();
+        ForgetMaterials();
         SetFactionColor(factionAsset);
         SetTransparency(wasTransparent);
     }
@@ -81,6 +80,12 @@ public sealed class Wall : BasicBuilding
     {
         base.LeaveWorld();
         ReshapeNeighbours();
+    }
+
+    protected override void ShowFarIcon()
+    {
+        foreach (var (_, sprite) in wallTypeSpritesList)
+            sprite.Color = factionAsset.factionColor;
     }
 
     protected override void ShowCollapse(Vector3 position) => Rubble.Scatter(position);

@@ -46,7 +46,7 @@ public sealed partial class BasicBullet
         if (attacker is not { alive: true } gunner || gunner != world.systemConfig.controlledUnit)
             return null;
 
-        var ray = Camera.Main.ScreenPointToRay(new Vector2(Screen.Width / 2, Screen.Height / 2));
+        var ray = world.cameraMovement.cam.ScreenPointToRay(new Vector2(Screen.Width / 2, Screen.Height / 2));
         if (!Raycaster.Cast(ray, AimRayLength, out var hit) || NodeAt(hit.Point) is not { } node)
             return null;
 

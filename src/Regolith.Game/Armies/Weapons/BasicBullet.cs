@@ -79,7 +79,7 @@ public sealed partial class BasicBullet : BasicObject
         rb.Velocity = (upAndDownMove ? Transform.Up : Transform.Forward) * speed;
 
         StartSmoke();
-        if (world.lodController.lodMode > 1)
+        if (world.lodController.lodMode == LodMode.arrowview)
             bulletBodyPs?.Stop();
         else
             bulletBodyPs?.Play();
@@ -106,7 +106,7 @@ public sealed partial class BasicBullet : BasicObject
         if (world.gameConfig.pause || !active)
             return;
 
-        if (parabolicMove && !rb.Velocity.IsZero)
+        if (parabolicMove && !rb.Velocity.IsNearZero)
             Transform.Rotation = Quaternion.LookRotation(rb.Velocity);
 
         flightTime += Time.Delta;

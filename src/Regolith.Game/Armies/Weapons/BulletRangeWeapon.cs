@@ -32,7 +32,7 @@ public abstract class BulletRangeWeapon : RangeWeapon
 
     protected BasicBullet ShootOnce()
     {
-        if (world.lodController.lodMode <= 1)
+        if (world.lodController.lodMode == LodMode.modelView)
             Flash(Muzzle);
         return Fire(Muzzle.Position, Muzzle.Rotation);
     }

@@ -22,7 +22,7 @@ public sealed class MutantBombThrower : RangeWeapon
         var template = world.prefubController.godSkillPrefabsDict[GodSkillName.miniZombieBomb];
         var bomb = (MiniMutantBomb)template.Instantiate(Muzzle.Position, Quaternion.Identity);
         var aim = IsSteeredByPlayer ? owner.unitCam : owner.Transform;
-        bomb.SetDirection(aim.Forward * currentSpeed);
+        bomb.SetDirection(aim.Forward, currentSpeed);
         bomb.race = Race.mutants;
         bomb.Init(owner.factionName);
         currentSpeed = GenerateRandomSpeed();

@@ -85,7 +85,7 @@ public sealed class ZombieMothershipGun : RangeWeapon
     private Vector3 FeelAhead()
     {
         var ray = new Ray(Transform.Position, Transform.Forward);
-        if (!Raycaster.Cast(ray, attackDistance, LayerUtils.allHitLayers, out var hit))
+        if (!Raycaster.Cast(ray, attackDistance, LayerUtils.allHitLayers, out var hit, includeTriggers: false))
         {
             attackTarget = null;
             return ray.Origin + ray.Direction * attackDistance;

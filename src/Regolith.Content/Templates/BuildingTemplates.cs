@@ -1,0 +1,102 @@
+using Regolith.Content.Modelling;
+using Regolith.Content.Models.Buildings;
+using Regolith.Content.Sounds;
+
+namespace Regolith.Content.Templates;
+
+/// <summary>The five buildings of each warring race.</summary>
+public static class BuildingTemplates
+{
+    public static List<ITemplate<BasicBuilding>> Of(Race race) =>
+        race == Race.neutral
+            ? []
+            :
+            [
+                Building(race, BuildingType.mainBuilding, side: 3, () => new MainBuilding()),
+                Building(
+                    race,
+                    BuildingType.factoryBuilding,
+                    side: 3,
+                    () => new UnitBase { unitType = UnitType.vehicle }
+                ),
+                Building(race, BuildingType.barrackBuilding, side: 2, () => new UnitBase { unitType = UnitType.unit }),
+                Building(race, BuildingType.storageBuilding, side: 2, () => new StorageBuilding()),
+                Template.Of($"{race} wall", root => Wall(root, race)),
+            ];
+
+    public static List<WallSettings> WallMeshes(Race race) =>
+        race == Race.neutral ? [] : [.. Enum.GetValues<WallType>().Select(shape => WallMesh(race, shape))];
+
+    private static ITemplate<BasicBuilding> Building(
+        Race race,
+        BuildingType type,
+        int side,
+        Func<BasicBuilding> create
+    ) =>
+        Template.Of(
+            $"{race} {type}",
+            root =>
+            {
+                var model = BuildingModels.Of(race, type);
+
+                // Aerials and thorns stop neither bullets nor flyers.
+                var building = Found(root, create(), race, type, side, MathF.Min(model.Mesh.Size.Y, side));
+                building.Show(model);
+                building.AddFarIcon(side * 2.2f);
+                building.model.AddShadow(side * 1.55f);
+                building.gameCanvasScaleModifier = side * 0.75f;
+                return building;
+            }
+        );
+
+    private static Wall Wall(SceneObject root, Race race)
+    {
+        var model = BuildingModels.Of(race, WallType.edge);
+        var wall = Found(root, new Wall(), race, BuildingType.wall, side: 1, model.Mesh.Size.Y);
+        wall.meshFilters = [.. wall.Show(model).GetAllInChildren<MeshRenderer>()];
+        wall.wallTypeSpritesList =
+        [
+            WallMark(wall, WallType.edge, thickness: 0.8f),
+            WallMark(wall, WallType.fullNode, thickness: 1),
+        ];
+        wall.model.AddShadow(1.8f);
+        return wall;
+    }
+
+    private static T Found<T>(SceneObject root, T building, Race race, BuildingType type, int side, float height)
+        where T : BasicBuilding
+    {
+        building.race = race;
+        building.buildingType = type;
+        building.mapObjectType = MapObjectType.building;
+        building.canBeHitByBullet = true;
+        building.source = SoundBank.WorldSource(root);
+        return root.Stand(building, side, height);
+    }
+
+    /// <summary>From far away a wall is a line on the ground in its faction's colour.</summary>
+    private static WallTypeSprite WallMark(Wall wall, WallType shape, float thickness)
+    {
+        var mark = wall.model.AddChild($"{shape} mark", Vector3.Up * 0.3f);
+        mark.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        mark.Transform.LocalScale = new Vector3(1, thickness, 1);
+        var sprite = new SpriteRenderer
+        {
+            Sprite = Sprite.White,
+            DetailLevels = MapObjectLooks.IconLevel,
+            Enabled = shape == wall.wallType,
+        };
+        return new(shape, mark.Add(sprite));
+    }
+
+    private static WallSettings WallMesh(Race race, WallType shape)
+    {
+        var model = BuildingModels.Of(race, shape);
+        Figure[] levels = [model.Near, model.Far];
+        return new()
+        {
+            wallType = shape,
+            lod_meshes = [.. levels.Select(level => new MeshSettings(level.Mesh, level.Materials))],
+        };
+    }
+}

@@ -1,0 +1,81 @@
+using Regolith.Content.Modelling;
+
+namespace Regolith.Content.Templates;
+
+/// <summary>What all things that stand on the grid are made of: two meshes, a far icon, a shadow and a collider.</summary>
+internal static class MapObjectLooks
+{
+    public const byte NearLevels = 0b0011;
+    public const byte FarLevel = 0b0100;
+    public const byte IconLevel = 0b1000;
+
+    /// <summary>A tap on a collider's side must land in the object's own cell.</summary>
+    private const float ColliderInset = 0.04f;
+    private const int ShadowPixels = 64;
+
+    private static readonly Sprite Shadow = new(new Texture(ShadowPixels, ShadowPixels, PaintShadow));
+
+    /// <summary>Gives a map object the child that turns with it, sized for a square footprint.</summary>
+    public static T Stand<T>(this SceneObject root, T mapObject, int side, float height)
+        where T : BasicMapObject
+    {
+        var middle = (side - 1) / 2f;
+        mapObject.objectSize = (side, side);
+        mapObject.model = root.AddChild("Model", new Vector3(middle, 0, middle));
+        mapObject.model.Add(
+            new BoxCollider
+            {
+                Center = new(0, height / 2, 0),
+                Size = new(side - ColliderInset, height, side - ColliderInset),
+            }
+        );
+        mapObject.gameCanvasUpVectorOffset = MathF.Max(height - 1.5f, 0);
+        return root.Add(mapObject);
+    }
+
+    /// <summary>Shows a model near and far, with its front toward the camera's first position.</summary>
+    public static SceneObject Show(this BasicMapObject mapObject, Model model)
+    {
+        var look = mapObject.model.AddChild(model.Name);
+        look.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        model.Near.Dress(look).DetailLevels = NearLevels;
+        model.Far.Dress(look).DetailLevels = FarLevel;
+        return look;
+    }
+
+    /// <summary>Adds the icon that the object fills in for itself. It must come before the shadow.</summary>
+    public static void AddFarIcon(this BasicMapObject mapObject, float size)
+    {
+        var icon = mapObject.model.AddChild("Icon", Vector3.Up * size / 2);
+        icon.Transform.LocalScale = new Vector3(size);
+        icon.Add(new SpriteRenderer { Facing = SpriteFacing.Camera, DetailLevels = IconLevel });
+    }
+
+    public static void AddShadow(this SceneObject part, float width)
+    {
+        var shadow = part.AddChild("Shadow", new Vector3(0, 0.02f, 0));
+        shadow.Transform.LocalScale = new Vector3(width);
+        shadow.Add(
+            new SpriteRenderer
+            {
+                Sprite = Shadow with { Pivot = new Vector2(0.42f) },
+                Color = Color.Black with { A = 0.42f },
+                Facing = SpriteFacing.Ground,
+                RenderQueue = Material.DecalQueue,
+                DetailLevels = NearLevels | FarLevel,
+            }
+        );
+    }
+
+    private static void PaintShadow(Color32[] pixels)
+    {
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var offset =
+                (new Vector2(i % ShadowPixels, i / ShadowPixels) + new Vector2(0.5f)) / (ShadowPixels / 2f)
+                - Vector2.One;
+            var shade = Scalar.Clamp01((1 - offset.Length()) * 2.2f);
+            pixels[i] = Color32.Premultiplied(Color.White with { A = shade * shade * (3 - 2 * shade) });
+        }
+    }
+}
