@@ -47,7 +47,7 @@ public sealed partial class DebugController
     }
 
     private static T Place<T>(ITemplate<T> template, Node node, Quaternion rotation)
-        where T : Component => template.Instantiate(world.pathFinding.GetPosFromNode(node), rotation);
+        where T : Component => template.Instantiate(PathFinding.GetPosFromNode(node), rotation);
 
     private static Node RandomNode() => world.pathFinding.mapNodes.GetRandom();
 

@@ -54,7 +54,7 @@ public sealed partial class GodFingerActions
         if (!Pay(template))
             return;
 
-        var position = world.pathFinding.GetPosFromNode(node);
+        var position = PathFinding.GetPosFromNode(node);
         InstantiateGodSkill(template, position, RandomHeading());
         if (instant)
             return;

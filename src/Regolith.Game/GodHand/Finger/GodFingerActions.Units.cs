@@ -64,7 +64,7 @@ public sealed partial class GodFingerActions
 
     private static Vector3 AdjustPositionForUnit(Vector3 point, Node node, BasicUnit kind) =>
         kind is TurretUnit
-            ? world.pathFinding.GetPosFromNode(node)
+            ? PathFinding.GetPosFromNode(node)
             : point.WithY(kind.isFlyingUnit ? Rand.Rules.Range(LowestFlight, HighestFlight) : 0);
 
     private static BasicUnit InstantiateUnit(ITemplate<BasicUnit> template, Vector3 point)

@@ -44,7 +44,7 @@ public sealed class MiniMutantBomb : FloorGodSkill
 
     private List<Collider> colliders = [];
 
-    private WeaponSettings Thrower => world.weaponsSettings.weaponSettingsDict[UnitName.mutantBombThrower];
+    private static WeaponSetting Thrower => world.weaponsSettings.weaponSettingsDict[UnitName.mutantBombThrower];
 
     protected override bool CanBeObserved => false;
 

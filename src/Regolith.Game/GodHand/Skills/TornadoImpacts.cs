@@ -45,7 +45,7 @@ public class TornadoSkillImpact : GodSkillImpact
         if (objNode is not { } node)
             return;
 
-        var gust = world.pathFinding.GetPosFromNode(node) + RandomOffset(damageRadius);
+        var gust = PathFinding.GetPosFromNode(node) + RandomOffset(damageRadius);
         var pulls = Rand.Rules.Range(0, 2) == 1;
         var force = Rand.Rules.Range(0, maxForce);
         world.chunkController.MoveUnitsAway(gust, damageRadius, pulls ? -force : force);
@@ -134,7 +134,7 @@ public sealed class TornadoLightningSkillImpact : TornadoSkillImpact
         if (objNode is not { } node)
             return;
 
-        var centre = world.pathFinding.GetPosFromNode(node);
+        var centre = PathFinding.GetPosFromNode(node);
         var offset = RandomOffset(spawnLightningRadius);
         var point = world.pathFinding.NodeAt(centre + offset) is null ? centre - offset : centre + offset;
         world.objectsController.GetGodSkillImpact(GodSkillName.lighting, point).Init(factionName);

@@ -1,0 +1,49 @@
+using Regolith.Content.Effects;
+using Regolith.Content.Interface;
+
+namespace Regolith.Content.GodHand;
+
+/// <summary>Gives a game scene the god's hand: the finger, the palette with its panels, and the debug tools.</summary>
+public static class GodHandSetup
+{
+    public static void Install(Scene scene, World world)
+    {
+        var root = scene.Create("God hand");
+        world.godFinger = root.Add(new GodFinger { multipleSpawnParticlesPrefab = SkillEffects.SpawnMarker });
+        world.previewController = root.Add<PreviewController>();
+        world.randomEventController = root.Add<RandomEventController>();
+        world.buttonsController = root.Add(
+            new ButtonController
+            {
+                unselectedCategory = ToolPictures.Tab,
+                selectedCategory = Theme.ChosenButton,
+                survivalClosedIcon = ToolPictures.Lock,
+            }
+        );
+
+        var ui = world.uiController;
+        (ui.buttonBgUsualSprite, ui.pressedButtonBG) = (Theme.Button, Theme.ChosenButton);
+        (ui.leftRadioSprite, ui.rightRadioSprite) = (ToolPictures.LeftRadio, ToolPictures.RightRadio);
+        ui.brushSizeSprites = [.. ToolPictures.SpawnRegions];
+        ui.buttonPricePrefab = Template.Of("Price", PriceTag);
+
+        var windows = world.windowsController;
+        var hud = Ui.Canvas(scene, "Palette", CanvasOrder.Hud);
+        var dock = new Dock(hud, world.buttonsController);
+        windows.buttonsPanel = dock.Bar;
+        windows.unitSpawnPanel = ToolPanels.UnitSpawn(dock.Shelf);
+        windows.wallToolsPanel = ToolPanels.WallTools(dock.Shelf);
+        windows.brushPanel = ToolPanels.BrushPanel(dock.Shelf);
+
+        var dialogs = Ui.Canvas(scene, "Tool windows", CanvasOrder.Windows);
+        windows.brushWindow = ToolPanels.BrushWindow(dialogs);
+        world.debugController = root.Add<DebugController>();
+        windows.debugWindow = DebugWindow.Build(dialogs, hud, world.debugController);
+    }
+
+    private static UIButtonPrice PriceTag(SceneObject root)
+    {
+        var tag = Ui.BoxOf(root).AsRow(1, justify: Align.End).Tall(13);
+        return root.Add(new UIButtonPrice { text = tag.Caption("", 11).Shadowed(), icon = tag.Icon(null, 12) });
+    }
+}

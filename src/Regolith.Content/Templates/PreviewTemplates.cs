@@ -1,0 +1,57 @@
+using Regolith.Content.Interface;
+
+namespace Regolith.Content.Templates;
+
+/// <summary>The buttons that lie on the ground around a placement preview.</summary>
+public static class PreviewTemplates
+{
+    /// <summary>Canvas units to a cell of the map, at the nearest zoom.</summary>
+    private const float CellSize = 100;
+    private const float ButtonSize = 112;
+
+    private static readonly Sprite Pad = Frames.Circle(
+        Color.Hex(0x5BE070, 0.55f),
+        Color.Hex(0x1E9E4A, 0.55f),
+        Color.White
+    );
+
+    public static ITemplate<PreviewMapObject> Overlay { get; } = Template.Of("Preview overlay", Build);
+
+    private static PreviewMapObject Build(SceneObject root)
+    {
+        var overlay = root.Add(
+            new PreviewMapObject { previewButtons = root.AddChild("Buttons"), offset = 1.3f * CellSize }
+        );
+
+        overlay.centerButtonCanvas = GroundCanvas(overlay.previewButtons, "Centre", order: 0);
+        var handle = overlay.centerButtonCanvas.Child("Handle").Sized(0.5f * CellSize, 0.5f * CellSize).Catching();
+        overlay.centerButtonRectTransform = handle.With(new DraggablePreviewButton { previewMapObject = overlay });
+
+        var arrows = GroundCanvas(overlay.previewButtons, "Arrows", order: 2);
+        overlay.clickButtons = arrows.Owner;
+        overlay.moveLeftButton = Arrow(arrows, "Move left", SymbolKind.ArrowLeftBold);
+        overlay.moveRightButton = Arrow(arrows, "Move right", SymbolKind.ArrowRightBold);
+        overlay.moveUpButton = Arrow(arrows, "Move up", SymbolKind.ArrowUpBold);
+        overlay.moveDownButton = Arrow(arrows, "Move down", SymbolKind.ArrowDownBold);
+        overlay.rotateLeftButton = Arrow(arrows, "Turn left", SymbolKind.RotateLeft);
+        overlay.rotateRightButton = Arrow(arrows, "Turn right", SymbolKind.RotateRight);
+
+        // Every piece of a wall shape can be grabbed, but only its handles wear the badge that says "build".
+        var badge = arrows.Child("Build").Sized(ButtonSize, ButtonSize).Backed(Pad);
+        badge.With(new DraggablePreviewButton { previewMapObject = overlay });
+        badge.Symbol(SymbolKind.Hammer, 0.66f * ButtonSize).At(Anchor.Center);
+        return overlay;
+    }
+
+    private static Canvas GroundCanvas(SceneObject parent, string name, int order)
+    {
+        var plane = parent.AddChild(name);
+        plane.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
+        plane.Transform.LocalScale = new Vector3(1 / CellSize);
+        plane.Add<UiRect>();
+        return plane.Add(new Canvas { Mode = CanvasMode.World, SortingOrder = order });
+    }
+
+    private static Button Arrow(Canvas canvas, string name, SymbolKind symbol) =>
+        canvas.SymbolButton(name, symbol, 0.9f * ButtonSize, Theme.RoundButton);
+}
