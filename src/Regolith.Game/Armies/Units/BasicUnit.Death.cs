@@ -161,6 +161,7 @@ public abstract partial class BasicUnit
                 Mass = rbStuffMass,
                 UseGravity = true,
                 Collides = true,
+                IsDebris = true,
             }
         );
         unitWeapon.ApplyForceToWeapon(force);
@@ -175,7 +176,7 @@ public abstract partial class BasicUnit
         unitModel.SetActive(false);
         mainRig.Destroy();
 
-        dollRb = doll.Body;
+        dollRb = doll;
         deadColliders = doll.Owner.GetAllInChildren<Collider>();
         ApplyForceToBody(force);
         StartRoutine(RemoveUnitCoroutine());
@@ -187,8 +188,8 @@ public abstract partial class BasicUnit
         if (dollRb is null)
             return;
 
-        Transform.Position = dollRb.Transform.Position;
-        world.objectsController.UpdateObjectSliding(dollRb.Transform, deadColliders);
+        Transform.Position = dollRb.Position;
+        world.objectsController.UpdateObjectSliding(Transform, deadColliders);
     }
 
     private IEnumerable<Wait> RemoveUnitCoroutine()

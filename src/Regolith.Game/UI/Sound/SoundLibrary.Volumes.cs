@@ -9,7 +9,7 @@ public sealed partial class SoundLibrary
     public Vols musicVol { get; private set; }
     public Vols soundsVol { get; private set; }
 
-    private static AudioMixer mixer => Runtime.Current.Service<AudioMixer>();
+    private static AudioMixer mixer => Runtime.Current.Audio;
 
     public static float VolsToFloat(Vols vols) =>
         vols switch

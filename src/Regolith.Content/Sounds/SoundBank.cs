@@ -1,0 +1,45 @@
+namespace Regolith.Content.Sounds;
+
+/// <summary>The game's sounds, as the templates and the tools see them. A clip is synthesised once per process.</summary>
+public static class SoundBank
+{
+    public static AudioClip Fuse => SkillClips.Fuse;
+
+    public static AudioClip Wind => SkillClips.Wind;
+
+    public static AudioClip Beam => ShotClips.Beam;
+
+    public static IReadOnlyList<AudioClip> Music => MusicClips.Tracks;
+
+    /// <summary>Every clip but the music, those that are needed first at the front.</summary>
+    public static IEnumerable<AudioClip> Effects =>
+        new IEnumerable<AudioClip>[]
+        {
+            [InterfaceClips.Click, InterfaceClips.WindowSlide, InterfaceClips.FirstKey, InterfaceClips.SecondKey],
+            [.. InterfaceClips.Painting, .. InterfaceClips.Erasing, .. InterfaceClips.Landing],
+            RaceClips.ByRace.Values.SelectMany<RaceVoice, AudioClip>(voice =>
+                [.. voice.Spawn, .. voice.VehicleSpawn, .. voice.Death, voice.Capture]
+            ),
+            ShotClips.ByKind.Values,
+            ImpactClips.ByType.Values,
+            ImpactClips.Breaking.Values.SelectMany(takes => takes),
+            SkillClips.BySkill.Values.SelectMany<(AudioClip Cast, AudioClip Impact), AudioClip>(skill =>
+                [skill.Cast, skill.Impact]
+            ),
+            [ImpactClips.BaseDestroyed, InterfaceClips.GameOver, Fuse, Wind],
+        }
+            .SelectMany(group => group)
+            .Distinct();
+
+    /// <summary>Gives an object a voice that fades and pans with distance, and optionally a clip to loop.</summary>
+    public static AudioSource WorldSource(SceneObject owner, AudioClip? loop = null) =>
+        owner.Add(
+            new AudioSource
+            {
+                Bus = SoundLibrary.SoundsBus,
+                IsPositional = true,
+                Clip = loop,
+                Loop = loop is not null,
+            }
+        );
+}
