@@ -47,11 +47,13 @@ public sealed partial class WidgetSystem
     private void FollowMouse()
     {
         var mouse = new PointerEvent(PointerEvent.Mouse, Input.PointerPosition);
-        var under = HitTest(mouse.Position)?.Owner;
+        // A captured mouse steers a unit and points at nothing.
+        var points = !Runtime.Current.Platform.PointerCaptured;
+        var under = points ? HitTest(mouse.Position)?.Owner : null;
         Hover(under?.GetInParents<Control>());
         if (Input.Wheel != 0)
             under?.GetInParents<ScrollView>()?.Turn(Input.Wheel);
-        Follow(mouse, Input.WasPressed(PointerButton.Left), Input.WasReleased(PointerButton.Left));
+        Follow(mouse, points && Input.WasPressed(PointerButton.Left), Input.WasReleased(PointerButton.Left));
     }
 
     private void Hover(Control? control)

@@ -20,7 +20,7 @@ public sealed class UIGenerateSurvivalMapWindow : UiWindow
     {
         var seconds = Runtime.Current.Preferences.GetFloat(world.gameConfig.GetHighScoreString(GameMode.survival));
         bestTimePanel.SetActive(seconds > 0);
-        bestTimeText.Value = ClockText.Format(seconds);
+        bestTimeText.Value = TimeText.Clock(seconds);
     }
 
     public void SetDifficulty(bool enable, int index)

@@ -1,0 +1,82 @@
+using Regolith.Content.Interface;
+
+namespace Regolith.Content.Screens;
+
+/// <summary>The main menu, the story and the choice of a mode.</summary>
+internal static class DashboardLayouts
+{
+    public static UIDashboardMain MainMenu(Canvas canvas)
+    {
+        var menu = canvas.Child("Main menu").Stretched();
+        menu.Icon(Logo.Sprite).Sized(560, 140).At(Anchor.Top, 0, -26);
+        menu.Label("tagline", 19).Shadowed().Tinted(Color.Hex(0xDCE6FF)).Sized(600, 28).At(Anchor.Top, 0, -156);
+        menu.Caption("v" + Runtime.Version, Theme.SmallTextSize).Shadowed().Fitted().At(Anchor.BottomRight, -12, 8);
+
+        var buttons = menu.Row(14).At(Anchor.Bottom, 0, 34).Tall(60).Fitted(height: false);
+        return menu.Owner.Add(
+            new UIDashboardMain
+            {
+                storyButton = buttons.Button("story", SymbolKind.BookOpenPageVariant, textSize: 18).Sized(180, 48),
+                newGameButton = buttons.Button("newGame", SymbolKind.Play, Theme.AccentButton, 24).Sized(260, 60),
+                settingsButton = buttons.Button("settings", SymbolKind.Cog, textSize: 18).Sized(180, 48),
+            }
+        );
+    }
+
+    public static UIStoryWindow Story(Canvas canvas)
+    {
+        var window = canvas.Child("story window").At(Anchor.Top).Tall(Canvas.ReferenceHeight);
+        // Wider than the window, so that no edge shows while it shakes.
+        window.Child("Veil").Stretched(-8).Backed(Sprite.White, Theme.Navy.WithAlpha(0.82f));
+
+        var page = window.Column(12, 14).At(Anchor.Center).Wide(760).Fitted(width: false).Backed(Theme.Panel);
+        var picture = page.Image().Tall(366);
+        picture.Fit = ImageFit.Cover;
+        picture.Image(Theme.Outline).Tinted(Theme.Navy).Stretched(-1);
+        var text = page.Caption("", 17).Wrapped().Tall(92);
+        var buttons = page.Row().Tall(42);
+        var previous = buttons.Button("previous", SymbolKind.ChevronLeft).Sized(150, 42);
+        buttons.Spacer();
+        var next = buttons.Button("next", SymbolKind.ChevronRight, Theme.AccentButton).Sized(150, 42);
+        return window.Owner.Add(
+            new UIStoryWindow
+            {
+                windowSide = UiWindow.WindowSide.toTo0Window,
+                storyImage = picture,
+                storyText = text,
+                prevButton = previous,
+                nextButton = next,
+            }
+        );
+    }
+
+    public static UIGameModSelectionWindow ModeSelection(Canvas canvas)
+    {
+        var frame = new WindowFrame(canvas, "chooseMode", SymbolKind.RocketLaunch, 680);
+        var cards = frame.Body.Row(14).Tall(340);
+        var sandbox = ModeCard(cards, "sandbox", StoryPictures.Sandbox);
+        var survival = ModeCard(cards, "survival", StoryPictures.Survival);
+
+        var veil = survival.Column(10, new Insets(24, 0, 24, 110), Align.Center).Named("Lock").Stretched();
+        veil.Backed(Theme.Rounded, Theme.Navy.WithAlpha(0.72f));
+        veil.Symbol(SymbolKind.Lock, 56).Tinted(Theme.Accent);
+        veil.Label("survivalLocked", 17).Wrapped().Shadowed();
+        return frame.Host(
+            new UIGameModSelectionWindow
+            {
+                sandboxModeButton = sandbox,
+                survivalModeButton = survival,
+                lockedSurvival = veil.Owner,
+            }
+        );
+    }
+
+    private static Button ModeCard(UiRect row, string key, Sprite picture)
+    {
+        var card = row.BlankButton(key).Grows().AsColumn(4, new Insets(8, 8, 8, 12));
+        card.Image(picture).Grows().Fit = ImageFit.Cover;
+        card.Label(key, 24).Shadowed().Tall(38);
+        card.Label(key + "About", 14).Wrapped().Aligned(Align.Center, Align.Start).Sized(280, 56);
+        return card;
+    }
+}
