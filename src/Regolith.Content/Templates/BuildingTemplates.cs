@@ -7,6 +7,9 @@ namespace Regolith.Content.Templates;
 /// <summary>The five buildings of each warring race.</summary>
 public static class BuildingTemplates
 {
+    /// <summary>Degrees a second at a radius of 1: small rotors turn faster.</summary>
+    private const float RotorRimSpeed = 50;
+
     public static List<ITemplate<BasicBuilding>> Of(Race race) =>
         race == Race.neutral
             ? []
@@ -37,17 +40,27 @@ public static class BuildingTemplates
             $"{race} {type}",
             root =>
             {
-                var model = BuildingModels.Of(race, type);
+                var structure = BuildingModels.StructureOf(race, type);
 
                 // Aerials and thorns stop neither bullets nor flyers.
-                var building = Found(root, create(), race, type, side, MathF.Min(model.Mesh.Size.Y, side));
-                building.Show(model);
+                var building = Found(root, create(), race, type, side, MathF.Min(structure.Body.Mesh.Size.Y, side));
+                AddRotor(building.Show(structure.Body), structure);
                 building.AddFarIcon(side * 2.2f);
                 building.model.AddShadow(side * 1.55f);
                 building.gameCanvasScaleModifier = side * 0.75f;
                 return building;
             }
         );
+
+    private static void AddRotor(SceneObject body, Structure structure)
+    {
+        if (structure.Rotor is not { } model)
+            return;
+
+        var rotor = body.AddChild(model.Name, structure.Axis);
+        rotor.Wear(model);
+        rotor.Add(new Yratator { rotateSpeed = RotorRimSpeed / model.Mesh.Radius });
+    }
 
     private static Wall Wall(SceneObject root, Race race)
     {

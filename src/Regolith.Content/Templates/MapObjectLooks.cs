@@ -38,9 +38,14 @@ internal static class MapObjectLooks
     {
         var look = mapObject.model.AddChild(model.Name);
         look.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
-        model.Near.Dress(look).DetailLevels = NearLevels;
-        model.Far.Dress(look).DetailLevels = FarLevel;
+        look.Wear(model);
         return look;
+    }
+
+    public static void Wear(this SceneObject part, Model model)
+    {
+        model.Near.Dress(part).DetailLevels = NearLevels;
+        model.Far.Dress(part).DetailLevels = FarLevel;
     }
 
     /// <summary>Adds the icon that the object fills in for itself. It must come before the shadow.</summary>

@@ -7,10 +7,10 @@ namespace Regolith.Content.Models.Buildings;
 internal static class AlienBuildings
 {
     public static readonly Architecture Style = new(
-        new("citadel", Citadel),
+        new("citadel", Citadel, Halo, axis: (0, 1.85, 0)),
         new("portal", Portal),
-        new("hull forge", Forge),
-        new("cell vault", Vault),
+        new("hull forge", Forge, Saucer),
+        new("cell vault", Vault, Keystone, axis: (0, 2.05, 0)),
         new("force fence", Fence, Pylon)
     );
 
@@ -20,7 +20,6 @@ internal static class AlienBuildings
         s.Lathe(Lilac, 8, (1.05, .3), (.92, .75), (.58, 1.25), (.4, 1.9), (.34, 2.5), (.5, 2.85), (.2, 2.9))
             .Paint(Palette.Faction, at => at.Y is > .8f and < 1.2f);
         s.Panel(Obsidian, .42, .42).Taper(.5).Turn(-16, 0, 0).At(0, .52, .925);
-        s.Torus(Palette.Faction, 1.05, .36, 10).At(0, 1.85, 0);
         s.Torus(CyanGlow, .62, .1, 8).At(0, 2.4, 0).Detail();
         s.Sphere(CyanGlow, .42, 6).At(0, 3.35, 0);
         s.Lathe(Silver, 4, (0, 3.8), (.16, 4.05), (0, 4.9));
@@ -32,16 +31,22 @@ internal static class AlienBuildings
             .Ring(4);
     }
 
+    private static void Halo(Sculpt s)
+    {
+        s.Torus(Palette.Faction, .95, .42, 10).Scale(1, .7, 1);
+        s.Lathe(CyanGlow, 4, (0, -.26), (.17, 0), (0, .32)).At(0, 0, .92).Ring(5).Detail();
+    }
+
     private static void Portal(Sculpt s)
     {
         Dais(s, 1, 10);
-        s.Dome(Palette.Faction, .78, 10).Scale(1, 1.15, .85).At(0, .28, -.25).Paint(Lilac, at => at.Y < .62f);
+        s.Dome(Lilac, .78, 10).Scale(1, 1.5, .85).At(0, .28, -.28).Paint(Palette.Faction, at => at.Y > 1.2f);
         s.Group(() =>
             {
-                s.Torus(Silver, .62, .26, 10).Paint(Lilac, at => at.Y < 0);
+                s.Torus(Palette.Faction, .66, .32, 10).Paint(Lilac, at => new Vector2(at.X, at.Z).Length() < .6f);
                 s.Cylinder(CyanGlow, .54, .04, 10);
                 s.Cylinder(Paint.Glow(0xE6FEFF), .26, .07, 6).Detail();
-                s.Lathe(Palette.Faction, 4, (0, -.16), (.15, 0), (0, .34)).Turn(-90, 0, 0).At(0, 0, -.76);
+                s.Lathe(Silver, 4, (0, -.16), (.17, 0), (0, .36)).Turn(-90, 0, 0).At(0, 0, -.76).Ring(3);
             })
             .Turn(68, 0, 0)
             .At(0, .92, .46);
@@ -53,18 +58,19 @@ internal static class AlienBuildings
         Dais(s, 1.5, 12);
         s.Lathe(Indigo, 10, (1, .3), (.9, .42), (.72, .42)).PaintFacing(Obsidian, (0, 1, 0), 1);
         s.Lathe(CyanGlow, 6, (.55, .43), (.2, .62), (.12, 1.5));
+        s.Prism(Silver, .34, (1.85, .9), (1.6, 2), (1.2, 2.7), (1.35, 1.3), (1, .2), (1.75, 0))
+            .Paint(Palette.Faction, at => at.Y > 2.2f)
+            .Turn(0, 45, 0)
+            .Ring(4);
+    }
 
-        // The saucer from which hulls are lowered
+    private static void Saucer(Sculpt s)
+    {
         s.Lathe(Lilac, 12, (.3, 1.45), (1.05, 1.65), (1.3, 1.85), (1.12, 1.97), (.62, 2.17), (.5, 2.17))
             .Paint(Silver, at => at.Y < 1.8f)
             .Paint(Palette.Faction, at => at.Y is > 2 and < 2.15f);
         s.Dome(CyanGlow, .46, 8).Scale(1, .8, 1).At(0, 2.17, 0);
         s.Sphere(CyanGlow, .09, 4).At(0, 1.93, 1.2).Ring(6).Detail();
-
-        s.Prism(Silver, .34, (1.85, .9), (1.6, 2), (1.2, 2.7), (1.35, 1.3), (1, .2), (1.75, 0))
-            .Paint(Palette.Faction, at => at.Y > 2.2f)
-            .Turn(0, 45, 0)
-            .Ring(4);
     }
 
     private static void Vault(Sculpt s)
@@ -76,8 +82,9 @@ internal static class AlienBuildings
             .At(0, 0, .54)
             .Ring(3);
         s.Lathe(Lilac, 6, (.22, .28), (.12, 1.55), (0, 1.6));
-        s.Lathe(Lilac, 4, (0, 1.7), (.25, 2), (0, 2.45)).Mottle();
     }
+
+    private static void Keystone(Sculpt s) => s.Lathe(Lilac, 4, (0, -.35), (.27, 0), (0, .45)).Mottle();
 
     private static void Fence(Sculpt s)
     {

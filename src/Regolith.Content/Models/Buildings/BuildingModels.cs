@@ -5,21 +5,24 @@ namespace Regolith.Content.Models.Buildings;
 /// <summary>The buildings of the three warring races, each centred on its footprint with its door toward +z.</summary>
 public static class BuildingModels
 {
-    public static Model Of(Race race, BuildingType type)
-    {
-        var style = StyleOf(race);
-        return type switch
-        {
-            BuildingType.mainBuilding => style.Main,
-            BuildingType.barrackBuilding => style.Barracks,
-            BuildingType.factoryBuilding => style.Factory,
-            BuildingType.storageBuilding => style.Storage,
-            BuildingType.wall => style.Walls.Of(WallType.edge),
-            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Turrets are units."),
-        };
-    }
+    public static Model Of(Race race, BuildingType type) =>
+        type == BuildingType.wall ? Of(race, WallType.edge) : StructureOf(race, type).Whole;
 
     public static Model Of(Race race, WallType shape) => StyleOf(race).Walls.Of(shape);
+
+    internal static Structure StructureOf(Race race, BuildingType type) =>
+        type switch
+        {
+            BuildingType.mainBuilding => StyleOf(race).Main,
+            BuildingType.barrackBuilding => StyleOf(race).Barracks,
+            BuildingType.factoryBuilding => StyleOf(race).Factory,
+            BuildingType.storageBuilding => StyleOf(race).Storage,
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(type),
+                type,
+                "Walls come in sets, and turrets are units."
+            ),
+        };
 
     private static Architecture StyleOf(Race race) =>
         race switch
@@ -30,6 +33,3 @@ public static class BuildingModels
             _ => throw new ArgumentOutOfRangeException(nameof(race), race, "Beasts build nothing."),
         };
 }
-
-/// <summary>Everything that one race builds.</summary>
-internal sealed record Architecture(Model Main, Model Barracks, Model Factory, Model Storage, WallSet Walls);

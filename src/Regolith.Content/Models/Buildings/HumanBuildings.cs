@@ -7,9 +7,9 @@ namespace Regolith.Content.Models.Buildings;
 internal static class HumanBuildings
 {
     public static readonly Architecture Style = new(
-        new("command dome", CommandDome),
+        new("command dome", CommandDome, Radar, axis: (-1.05, 1.95, -1)),
         new("barracks hut", Barracks),
-        new("vehicle works", Factory),
+        new("vehicle works", Factory, Fan, axis: (1.03, .82, .72)),
         new("silos", Silos),
         new("blast wall", Wall, Bastion)
     );
@@ -22,10 +22,7 @@ internal static class HumanBuildings
                 s.Lathe(OffWhite, 10, (1.28, .15), (1.2, .75), (1.2, 1.05), (1.28, 1.12), (1.28, 1.28), (1.08, 1.38))
                     .Paint(Glass, at => at.Y is > .76f and < 1.04f);
                 s.Panel(AmberGlow, .46, .17).At(0, .9, 1.15).Ring(10).Detail();
-                s.Dome(Palette.Faction, 1.08, 10)
-                    .Scale(1, .9, 1)
-                    .At(0, 1.38, 0)
-                    .Paint(FactionDark, at => at.Y < 1.8f && at.X * at.Z > .2f);
+                s.Dome(Palette.Faction, 1.08, 10).Scale(1, .9, 1).At(0, 1.38, 0);
                 s.Lathe(OffWhite, 10, (.42, 2.2), (.38, 2.42), (.24, 2.42)).PaintFacing(SkyGlow, (0, 1, 0), 5);
             })
             .At(-.12, 0, .05);
@@ -46,26 +43,35 @@ internal static class HumanBuildings
         s.Box(Palette.Faction, .7, .06, .4).At(-.12, 1, 1.2);
         Door(s, .5, .56).At(-.12, .16, 1.475);
 
-        Dish(s, .5).Turn(0, -35, 0).At(-1.05, 1.75, -1);
-        s.Rod(Steel, (-1.1, .15, -1.1), (-1.05, 1.75, -1), .08).Detail();
+        s.Lathe(Steel, 4, (.26, .15), (.1, 1.95)).At(-1.05, 0, -1);
         s.Box(Hazard, .34, .34, .34).Turn(0, 20, 0).At(1.15, .33, 1.12).Detail();
     }
+
+    private static void Radar(Sculpt s) =>
+        s.Group(() =>
+            {
+                s.Lathe(OffWhite, 8, (0, 0), (.58, .26), (.3, .12), (0, .08))
+                    .Paint(Steel, at => at.Y is > .08f and < .1f);
+                s.Spike(Gunmetal, (0, 0, 0), (0, .6, 0), .07).Detail();
+                s.Sphere(RedGlow, .08, 4).At(0, .58, 0).Detail();
+            })
+            .Turn(42, 0, 0);
 
     private static void Barracks(Sculpt s)
     {
         Pad(s, 2);
-        Vault(s, OffWhite, .76, 1.5).At(0, .15, -.1);
-        Vault(s, Palette.Faction, .83, .4).At(0, .15, -.56).Row(2, (0, 0, .9));
-        s.Box(Gunmetal, .34, .16, .34).At(0, 1.3, -.1);
-        s.Panel(SkyGlow, .26, .22).Turn(0, 90, 0).At(.765, .5, -.1).Mirror().Detail();
+        Vault(s, OffWhite, .8, 1.55).PaintFacing(Palette.Faction, (0, 1, 0), 75).At(0, .15, -.14);
+        Vault(s, OffWhite, .86, .14).At(0, .15, -.86).Row(3, (0, 0, .72));
+        s.Box(SkyGlow, .34, .08, .3).At(0, 1.31, -.5).Row(2, (0, 0, .72)).Detail();
+        s.Panel(Glass, .3, .2).Turn(0, 90, 0).At(.805, .46, -.5).Row(2, (0, 0, .72)).Mirror().Detail();
 
-        s.Box(OffWhite, .7, .8, .3, bevel: .1).At(0, .52, .78);
-        Door(s, .38, .52).At(0, .16, .935);
-        s.Panel(Hazard, .2, .2).Turn(0, 0, 45).At(0, 1.06, .655).Detail();
+        s.Box(Gunmetal, .72, .76, .3, bevel: .08).At(0, .52, .79);
+        Door(s, .38, .52).At(0, .16, .945);
+        s.Panel(Palette.Faction, .26, .26).Turn(0, 0, 45).At(0, 1.1, .655).Detail();
+        s.Cylinder(Hazard, .13, .36, 6).At(.68, .33, .82).Mirror().Detail();
 
-        s.Rod(Steel, (.8, .15, .8), (.8, 2.2, .8), .035);
-        s.Sheet(Palette.Faction, (.8, 2.2, .8), (.1, 2.05, .68), (.8, 1.72, .86));
-        s.Cylinder(Gunmetal, .13, .36, 6).At(-.72, .33, .78).Detail();
+        s.Rod(Steel, (.86, .15, -.88), (.86, 2.6, -.88), .045);
+        s.Sheet(Palette.Faction, (.86, 2.6, -.88), (0, 2.32, -.7), (.86, 2.05, -.8));
     }
 
     private static void Factory(Sculpt s)
@@ -78,7 +84,6 @@ internal static class HumanBuildings
                 s.Prism(OffWhite, 2, (.38, 0), (.38, .5), (-.38, 0))
                     .PaintFacing(Palette.Faction, (0, 1, -.6))
                     .PaintFacing(SkyGlow, (0, 0, 1))
-                    .Turn(0, 180, 0)
                     .At(0, 1.51, -.76)
                     .Row(3, (0, 0, .76));
                 s.Panel(Glass, .42, .3).Turn(0, -90, 0).At(-1.005, 1, -.7).Row(3, (0, 0, .7)).Detail();
@@ -100,8 +105,12 @@ internal static class HumanBuildings
             .PaintFacing(AmberGlow.Shade(.8), (0, 1, 0), 1)
             .At(1.02, 0, -.98)
             .Row(2, (0, -.45, .7));
-        s.Lathe(Steel, 8, (.36, .15), (.36, .8), (.2, 1)).Paint(Palette.Faction, at => at.Y > .82f).At(1.03, 0, .72);
+        s.Lathe(Steel, 8, (.42, .15), (.42, .92), (.35, .92), (.35, .75))
+            .Paint(Rubber, at => at.Y is > .7f and < .76f)
+            .At(1.03, 0, .72);
     }
+
+    private static void Fan(Sculpt s) => s.Box(Hazard, .16, .02, .28).Turn(0, 0, 20).At(0, 0, .17).Ring(3);
 
     private static void Silos(Sculpt s)
     {
@@ -118,19 +127,8 @@ internal static class HumanBuildings
 
     private static void Wall(Sculpt s)
     {
-        s.Prism(
-                OffWhite,
-                1,
-                (.36, 0),
-                (.36, .25),
-                (.2, .55),
-                (.2, 1.15),
-                (-.2, 1.15),
-                (-.2, .55),
-                (-.36, .25),
-                (-.36, 0)
-            )
-            .Paint(Gunmetal, at => at.Y < .2f);
+        s.Box(Gunmetal, 1, .24, .76).At(0, .12, 0).Open((0, -1, 0));
+        s.Box(OffWhite, 1, .92, .66).Taper(1, .6).At(0, .7, 0).Open((0, -1, 0)).Open((0, 1, 0));
         s.Box(Palette.Faction, 1, .18, .48).At(0, 1.22, 0);
         s.Box(Steel, .2, 1.42, .84).Taper(1, .62).At(0, .71, 0).Detail();
     }
@@ -181,12 +179,4 @@ internal static class HumanBuildings
             s.Rod(Steel, (0, 0, 0), (0, height, 0), .04, 3);
             s.Sphere(RedGlow, .1, 4).At(0, height, 0).Detail();
         });
-
-    private static Shape Dish(Sculpt s, double radius) =>
-        s.Group(() =>
-            {
-                s.Lathe(OffWhite, 8, (0, 0), (radius, radius * .42), (0, radius * .14));
-                s.Spike(Gunmetal, (0, 0, 0), (0, radius, 0), .06).Detail();
-            })
-            .Turn(35, 0, 0);
 }

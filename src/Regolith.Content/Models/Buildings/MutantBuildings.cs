@@ -27,14 +27,14 @@ internal static class MutantBuildings
                         (1.02, 1.4),
                         (.6, 2.1),
                         (.55, 2.55),
-                        (.78, 2.9),
-                        (.55, 2.92),
-                        (.3, 2.6)
+                        (.8, 2.9),
+                        (.62, 2.98),
+                        (.46, 2.8)
                     )
                     .Paint(Palette.Faction, at => at.Y is > .7f and < 2.05f)
                     .Paint(RawFlesh, at => at.Y > 2.6f)
                     .Paint(AcidGlow, at => at.Y > 2.55f && new Vector2(at.X, at.Z).Length() < .1f)
-                    .Roughen(.06, 1)
+                    .Roughen(.03, 1)
                     .Mottle();
                 s.Spike(Palette.Bone, (0, 2.82, .66), (0, 3.45, .45), .14, 3).Ring(6);
             })
@@ -114,8 +114,8 @@ internal static class MutantBuildings
             .Paint(RawFlesh, at => at.Y < .4f)
             .Paint(Palette.Faction, at => at.Y > .7f)
             .Mottle();
-        s.Spike(Palette.Bone, (0, .95, 0), (.06, 1.55, .04), .17);
-        s.Spike(Palette.Bone, (.2, .62, .22), (.26, 1.05, .48), .11, 3).Ring(2).Detail();
+        s.Spike(Palette.Bone, (0, .9, 0), (.06, 1.55, .04), .26);
+        s.Spike(Palette.Bone, (.1, .6, .2), (.2, 1.12, .48), .17, 3).Ring(2).Detail();
     }
 
     private static void Knuckle(Sculpt s)

@@ -7,7 +7,7 @@ namespace Regolith.Content.Models.Scenery;
 internal static class DepositModels
 {
     private static readonly Paint Basalt = Paint.Matte(0x57505E);
-    private static readonly Paint Ilmenid = Paint.Matte(0xF5A23C);
+    private static readonly Paint Ilmenid = Paint.Matte(0xFFB23E);
     private static readonly Paint DeepIce = Paint.Matte(0x6DB9F2);
     private static readonly Paint Snow = Paint.Matte(0xF2FAFF);
     private static readonly Paint Helium = Paint.Glow(0xFF5FC8);

@@ -12,7 +12,7 @@ internal static class RockModels
 
     private static void Gem(Sculpt s, int colour)
     {
-        int[] colours = [0x3F6FF0, 0xE8404A, 0xF5D23C, 0x9A55E8];
+        uint[] colours = [0x3F6FF0, 0xE8404A, 0xF5D23C, 0x9A55E8];
         var gem = Paint.Matte(colours[colour]);
         s.Rock(Palette.Stone, .46, colour).Scale(1, .5, 1).At(0, .08, 0);
         s.Lathe(gem, 6, (.1, .2), (.4, .85), (.24, 1.1))
