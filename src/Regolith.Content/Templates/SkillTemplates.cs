@@ -102,20 +102,12 @@ public static class SkillTemplates
                     }
                 );
 
-                var model = root.AddChild("Model");
-                SkillModels.Of(name).Dress(model);
+                SkillModels.Of(name).Dress(root.AddChild("Model")).DetailLevels =
+                    MapObjectLooks.NearLevels | MapObjectLooks.FarLevel;
                 var icon = root.AddChild("Icon", Vector3.Up * height);
                 icon.Transform.LocalScale = new Vector3(FarIconSize);
-                icon.Add(new SpriteRenderer { Facing = SpriteFacing.Camera });
-                root.Add(
-                    new LODItem
-                    {
-                        lod0 = [model],
-                        lod1 = [model],
-                        lod2 = [icon],
-                        lod3 = [icon],
-                    }
-                );
+                icon.Add(new SpriteRenderer { Facing = SpriteFacing.Camera, DetailLevels = MapObjectLooks.IconLevel });
+                root.AddShadow(1.2f);
 
                 if (fuseTip is { } tip)
                 {

@@ -63,14 +63,13 @@ public static partial class SkillModels
             .Paint(Iron, centre => centre.Y is < .14f or > 2.2f);
         s.Group(() =>
             {
-                s.Sheet(Palette.Rubber, (0, .1, 0), (-.2, .42, -.05), (.2, .42, -.05))
-                    .Forward()
-                    .Ring(3)
-                    .Turn(-90, 0, 0);
+                s.Sheet(Palette.Rubber, (0, .1, 0), (-.23, .42, 0), (.23, .42, 0)).Forward().Ring(3).Turn(-90, 0, 0);
                 s.Cylinder(Palette.Rubber, .06, .02, 6).Forward();
             })
-            .At(0, 1.15, 1.04)
-            .Ring(4);
+            .Warp(corner => corner with { Z = 1.02f - .4f * (corner.X * corner.X + corner.Y * corner.Y) })
+            .At(0, 1.15, 0)
+            .Ring(4)
+            .Turn(0, 45, 0);
         s.Prism(Iron, .08, (.3, 2.1), (.85, 2.6), (.85, 3.1), (.1, 3.1)).Ring(4).Turn(0, 45, 0);
         s.Box(Palette.Gunmetal, 1.26, .42, .07).At(0, 2.9, .6).Ring(4);
     }

@@ -11,7 +11,7 @@ public enum LodState
 
 public sealed partial class CameraMovement
 {
-    private const float minZoom = 10;
+    public const float minZoom = 10;
     private const int lod0_max_lod1_min = -13;
     private const int lod1_max_lod2_min = -45;
     private const int lod2_max_lod3_min = -75;

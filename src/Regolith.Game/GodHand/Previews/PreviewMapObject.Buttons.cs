@@ -55,7 +55,7 @@ public sealed partial class PreviewMapObject
     private void UpdateButtonsScale()
     {
         var camera = world.cameraMovement;
-        var zoom = Scalar.InverseLerp(camera.minZoom, camera.maxZoom, -camera.cam.Transform.LocalPosition.Z);
+        var zoom = Scalar.InverseLerp(CameraMovement.minZoom, camera.maxZoom, -camera.cam.Transform.LocalPosition.Z);
         previewButtons.Transform.LocalScale = new Vector3(Scalar.Lerp(1, camera.maxZoom / ReferenceZoom, zoom));
     }
 
