@@ -19,7 +19,13 @@ public interface IPlatform
 }
 
 /// <summary>The graphics side of the machine, for error logs.</summary>
-public sealed record DeviceInfo(string GraphicsDevice, int GraphicsMemoryMb, int MaxTextureSize);
+public sealed record DeviceInfo(string GraphicsDevice, int GraphicsMemoryMb, int MaxTextureSize)
+{
+    public static string SystemFamily =>
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "MacOSX"
+        : "Linux";
+}
 
 /// <summary>A machine with no window, as tests and the lab use.</summary>
 public sealed class HeadlessPlatform : IPlatform

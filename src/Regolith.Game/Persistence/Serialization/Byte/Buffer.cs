@@ -1,0 +1,74 @@
+namespace Varnel.Serialization.Byte;
+
+/// <summary>Bytes with a position. A writer's buffer grows; a reader's may be narrowed to one nested block.</summary>
+public sealed class Buffer(byte[] buffer)
+{
+    private const int k_InitialSize = 64;
+    private const float k_GrowthFactor = 1.5f;
+    private const int k_BufferSizeWarning = 128 << 20;
+
+    private byte[] m_Buffer = buffer;
+    private int m_Pos;
+
+    public Buffer()
+        : this(new byte[k_InitialSize]) { }
+
+    public int Position => m_Pos;
+
+    /// <summary>The capacity.</summary>
+    public int Length => m_Buffer.Length;
+
+    /// <summary>Where reading must stop.</summary>
+    public int End { get; set; } = buffer.Length;
+
+    public Span<byte> Written => m_Buffer.AsSpan(0, m_Pos);
+
+    public byte ReadByte() =>
+        m_Pos < End
+            ? m_Buffer[m_Pos++]
+            : throw new IndexOutOfRangeException($"ByteReader:ReadByte out of range:{this}");
+
+    public ReadOnlySpan<byte> ReadBytes(int count)
+    {
+        EnsureReadable(count);
+        m_Pos += count;
+        return m_Buffer.AsSpan(m_Pos - count, count);
+    }
+
+    /// <summary>Fails unless that many bytes remain. No stored size is believed before it has passed here.</summary>
+    public void EnsureReadable(long count)
+    {
+        if (count < 0)
+            throw new IndexOutOfRangeException($"ByteReader ReadBytes {count}");
+        if (count > End - m_Pos)
+            throw new IndexOutOfRangeException($"ByteReader:ReadBytes out of range: ({count}) {this}");
+    }
+
+    /// <summary>Moves past the next bytes and hands them out to be filled.</summary>
+    public Span<byte> Append(int count)
+    {
+        WriteCheckForSpace(count);
+        m_Pos += count;
+        return m_Buffer.AsSpan(m_Pos - count, count);
+    }
+
+    public override string ToString() => $"Buffer sz:{Length} pos:{m_Pos}";
+
+    private void WriteCheckForSpace(int count)
+    {
+        var needed = (long)m_Pos + count;
+        if (needed < Length)
+            return;
+
+        var capacity = Math.Max(Grown(Length), k_InitialSize);
+        while (needed >= capacity)
+        {
+            capacity = Grown(capacity);
+            if (capacity > k_BufferSizeWarning)
+                Log.Warning($"Buffer size is {capacity} bytes!");
+        }
+        Array.Resize(ref m_Buffer, capacity);
+    }
+
+    private static int Grown(int capacity) => checked((int)MathF.Ceiling(capacity * k_GrowthFactor));
+}

@@ -1,0 +1,103 @@
+using GameConfigVersion_9;
+
+namespace Regolith.Game.Persistence.Settings;
+
+/// <summary>The two settings files: reading them at whatever version they have, and writing them whole.</summary>
+public sealed class GameConfigFiles
+{
+    public const string RecordName = "gameConfig_32.json";
+    public const string VersionName = "gameConfigVersion.json";
+    private const string BackupSuffix = ".bak";
+
+    private readonly DataFolder data = Runtime.Current.Data;
+
+    /// <summary>Settings that the disk refused. They still reach the next scene.</summary>
+    private GameConfigData? unstored;
+
+    public GameConfigData LoadOrCreateGameConfig()
+    {
+        if (unstored != null)
+            return unstored;
+
+        try
+        {
+            if (data.Exists(RecordName))
+                return ReadAnyVersion(StatedVersion());
+        }
+        catch (Exception exception) when (RecordFiles.IsFailure(exception))
+        {
+            Log.Warning(
+                $"The settings start afresh; the old ones are kept as {BackupSuffix} files. {exception.Message}"
+            );
+            KeepBackups();
+        }
+        return CreateLatestGameConfig();
+    }
+
+    public void Store(GameConfigData settings)
+    {
+        try
+        {
+            var version = new GameConfigVer { gameConfigVersion = GameConfigVersions.currenConfigVersion };
+            data.WriteTogether((RecordName, RecordFiles.Pack(settings)), (VersionName, RecordFiles.Pack(version)));
+            unstored = null;
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            if (unstored == null)
+                Log.Error($"Could not store the settings: {exception.Message}");
+            unstored = settings;
+        }
+    }
+
+    private static GameConfigData CreateLatestGameConfig() => new() { lang = GameConfig.GetSystemLaguage() };
+
+    private int StatedVersion() =>
+        data.Exists(VersionName)
+            ? RecordFiles.Read<GameConfigVer>(VersionName).gameConfigVersion
+            : GameConfigVersions.migrationStartVersion;
+
+    private GameConfigData ReadAnyVersion(int stated)
+    {
+        if (!GameConfigVersions.gameConfig_types.ContainsKey(stated))
+            throw new InvalidDataException($"Their version is {stated}.");
+
+        // After a crash between the two writes, the version file speaks of an earlier record.
+        foreach (var version in GameConfigVersions.gameConfig_types.Keys.OrderBy(version => version != stated))
+        {
+            if (TryRead(version) is { } record)
+                return UpdateGameConfig(record, version);
+        }
+        throw new InvalidDataException("They fit no known version.");
+    }
+
+    private object? TryRead(int version)
+    {
+        try
+        {
+            var record = RecordFiles.Read(GameConfigVersions.gameConfig_types[version], RecordName);
+            var choices = record.GetType().GetFields().Where(field => field.FieldType.IsEnum);
+            return choices.All(field => Enum.IsDefined(field.FieldType, field.GetValue(record)!)) ? record : null;
+        }
+        catch (Exception exception) when (RecordFiles.IsDamage(exception))
+        {
+            return null;
+        }
+    }
+
+    private static GameConfigData UpdateGameConfig(object record, int oldVersion) =>
+        Migration.Run<GameConfigData>(record, oldVersion, GameConfigVersions.gameConfig_types, "ConvertGameConfig");
+
+    private void KeepBackups()
+    {
+        try
+        {
+            foreach (var name in new[] { RecordName, VersionName }.Where(data.Exists))
+                data.Write(name + BackupSuffix, data.Read(name));
+        }
+        catch (Exception exception) when (DataFolder.IsFileFailure(exception))
+        {
+            Log.Error($"Could not keep the old settings: {exception.Message}");
+        }
+    }
+}
