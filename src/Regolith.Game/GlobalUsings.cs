@@ -15,6 +15,7 @@ global using Regolith.Game.Persistence;
 global using Regolith.Game.Persistence.Saves;
 global using Regolith.Game.Persistence.Settings;
 global using Regolith.Game.UI;
+global using Regolith.Game.UI.Animation;
 global using Regolith.Game.UI.Hud;
 global using Regolith.Game.UI.Info;
 global using Regolith.Game.UI.Localization;

@@ -12,6 +12,9 @@ public sealed class Bone(string name, int index, Vector3 pivot, Bone? parent)
 
     public Bone? Parent { get; } = parent;
 
+    /// <summary>Takes the resting model into the space of this bone.</summary>
+    public Matrix4x4 BindPose => Matrix4x4.CreateTranslation(-Pivot);
+
     /// <summary>The same joint on the other side of the body, which mirrored shapes follow.</summary>
     public Bone? Twin { get; internal set; }
 }

@@ -1,10 +1,10 @@
 namespace Regolith.Content.Modelling;
 
 /// <summary>
-/// A movement of a skeleton, written as tracks that add up. Times in keys and events are seconds; a wave's phase is a
+/// A looping movement of a skeleton, written as tracks that add up. Times in keys and events are seconds; a wave's phase is a
 /// share of its period. Tracks for bones that a model lacks are ignored, so related models can share their clips.
 /// </summary>
-public sealed class Clip(string name, double seconds, bool loops = true)
+public sealed class Clip(string name, double seconds)
 {
     private readonly List<Track> tracks = [];
     private readonly List<(string Function, float Time)> events = [];
@@ -19,8 +19,6 @@ public sealed class Clip(string name, double seconds, bool loops = true)
     public string Name { get; } = name;
 
     public float Seconds { get; } = (float)seconds;
-
-    public bool Loops { get; } = loops;
 
     public IReadOnlyList<(string Function, float Time)> Events => events;
 

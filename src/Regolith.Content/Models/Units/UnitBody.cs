@@ -1,0 +1,91 @@
+using Regolith.Content.Modelling;
+
+namespace Regolith.Content.Models.Units;
+
+/// <summary>The objects that make up one unit's body, for its template to wire to its behaviour.</summary>
+public sealed class UnitBody
+{
+    /// <summary>Where a hand weapon's grip is held in the first-person view, from the eye.</summary>
+    private static readonly Vector3 HeldInView = new(.34f, -.44f, .62f);
+
+    private readonly UnitKit kit;
+
+    internal UnitBody(UnitKit kit, SceneObject root)
+    {
+        this.kit = kit;
+        var design = kit.Design;
+        Model = root.AddChild("Model");
+        Rig = Model.AddChild("Rig");
+        Troupe = Rig.Add(new Troupe { prototype = kit.BodyPrototype, DetailLevels = UnitKit.ModelLevels });
+        Eye = root.AddChild("Eye", design.Eye).Transform;
+
+        // A built-in gun pitches with the player's view; one in the hand moves up to the eye for that.
+        var mount = design.Weapon?.Grip ?? design.Base?.Pivot ?? design.Muzzle;
+        WeaponRoot = root.AddChild("Weapon root", mount).Transform;
+        WeaponCamRoot = design.Weapon is null ? WeaponRoot : Eye.Owner.AddChild("Weapon in view", HeldInView).Transform;
+        Weapon = WeaponRoot.Owner.AddChild("Weapon");
+        Muzzle = Weapon.AddChild("Muzzle", design.Muzzle.Vector - mount);
+
+        if (kit.Weapon is { } handWeapon)
+            BasicRenderer = Hand(handWeapon);
+        if (kit.Base is { } stand)
+            Mount(stand);
+        if (kit.Ragdoll is { } plan)
+            Doll = Ragdoll.AddTo(root, plan);
+    }
+
+    /// <summary>The root of all that shows the living body.</summary>
+    public SceneObject Model { get; }
+
+    /// <summary>Carries the troupe.</summary>
+    public SceneObject Rig { get; }
+
+    public Troupe Troupe { get; }
+
+    public Transform Eye { get; }
+
+    public Transform WeaponRoot { get; }
+
+    public Transform WeaponCamRoot { get; }
+
+    public SceneObject Weapon { get; }
+
+    public SceneObject Muzzle { get; }
+
+    /// <summary>Shows a hand weapon while it is apart from the animated body: dropped, or in the player's view.</summary>
+    public Renderer? BasicRenderer { get; }
+
+    public Ragdoll? Doll { get; }
+
+    public List<StateToClip> Clips => kit.States;
+
+    /// <inheritdoc cref="UnitDesign.Size"/>
+    public Vector3 Size => kit.Design.Size;
+
+    private MeshRenderer Hand(Model weapon)
+    {
+        Weapon.Layer = Layer.DefaultDynamic;
+        Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
+        Weapon.Add(
+            new BoxCollider
+            {
+                Center = weapon.Mesh.Center,
+                Size = weapon.Mesh.Size,
+                Enabled = false,
+            }
+        );
+
+        var loose = Weapon.AddChild("Loose");
+        loose.SetActive(false);
+        var renderer = weapon.Dress(loose);
+        renderer.DetailLevels = UnitKit.ModelLevels;
+        return renderer;
+    }
+
+    // The rules turn a turret's weapon, so its animated head is drawn in the weapon's pose.
+    private void Mount(Model stand)
+    {
+        stand.Dress(Model).DetailLevels = UnitKit.ModelLevels;
+        Troupe.worldTransform = Weapon.Transform;
+    }
+}

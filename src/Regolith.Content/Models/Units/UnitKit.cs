@@ -1,0 +1,93 @@
+using Regolith.Content.Modelling;
+
+namespace Regolith.Content.Models.Units;
+
+/// <summary>What is made from a design and shared by all units of its kind. Each piece is made when first needed.</summary>
+public sealed class UnitKit(string name, UnitDesign design)
+{
+    /// <summary>The levels of detail at which models are drawn; further out a unit is an icon.</summary>
+    public const byte ModelLevels = 0b0011;
+
+    private const string WeaponBone = "WeaponPos";
+    private const int SteepestAimStep = 6;
+
+    /// <summary>A box around a limb's whole outline would hold a corpse off the ground by its horns.</summary>
+    private const float LimbBoxShare = .8f;
+
+    public UnitDesign Design => design;
+
+    public Model Body { get; } = new(name, design.Body);
+
+    public Model? Weapon { get; } = design.Weapon is { } weapon ? new(name + " weapon", weapon.Recipe) : null;
+
+    public Model? Base { get; } = design.Base is { } stand ? new(name + " base", stand.Recipe) : null;
+
+    public TroupePrototype BodyPrototype =>
+        field ??= Prototype(Body, [.. Body.Near.Bones.Select(bone => new RestBone(bone.Name, bone.BindPose))]);
+
+    public TroupePrototype? WeaponPrototype => field ??= Weapon is null ? null : Prototype(Weapon, []);
+
+    /// <summary>The animation file.</summary>
+    public byte[] Baked => field ??= AnimationBaker.Bake(Body.Near.Bones, Sockets(), design.Clips);
+
+    /// <summary>A clip for every state that a unit can show; a kind that lacks one shows the nearest it has.</summary>
+    public List<StateToClip> States =>
+        field ??= [
+            Row("Idle"),
+            Row("Run"),
+            Row("Mining"),
+            Row("Shoot", "Shoot_0", "Mining"),
+            .. Enumerable
+                .Range(-SteepestAimStep, 2 * SteepestAimStep + 1)
+                .Select(step => Row($"Shoot_{step}", $"Shoot_{Math.Sign(step) * Motion.HighestAimStep}", "Shoot")),
+        ];
+
+    public RagdollPlan? Ragdoll => field ??= design.Limbs.Length == 0 ? null : PlanRagdoll();
+
+    /// <summary>The whole unit at rest, with its weapon or its base.</summary>
+    public IEnumerable<Face> Likeness() =>
+        [.. Placed(Body, design.Base?.Pivot), .. Placed(Weapon, design.Weapon?.Grip), .. Placed(Base, null)];
+
+    private static IEnumerable<Face> Placed(Model? model, Point? at) =>
+        model?.Near.Faces.Select(face => face.Moved(corner => corner + (at ?? Point.Zero))) ?? [];
+
+    private static TroupePrototype Prototype(Model model, RestBone[] bones)
+    {
+        var near = new LodInfo(model.Mesh, model.Materials);
+        return new TroupePrototype(model.Name, [near, near, new LodInfo(model.Far.Mesh, model.Far.Materials)], bones);
+    }
+
+    private Bone[] Sockets() =>
+        design.Weapon is { } weapon
+            ? [new Bone(WeaponBone, Body.Near.Bones.Count, weapon.Grip, BoneNamed(weapon.Bone))]
+            : [];
+
+    private Bone BoneNamed(string boneName) => Body.Near.Bones.First(bone => bone.Name == boneName);
+
+    private StateToClip Row(string state, params string[] standIns) =>
+        new(state, standIns.Prepend(state).FirstOrDefault(wish => design.Clips.Any(clip => clip.Name == wish), "Idle"));
+
+    private RagdollPlan PlanRagdoll()
+    {
+        var faces = Body.Near.Faces.ToLookup(face => LimbOf(face.Bone));
+        var limbs = Array.ConvertAll(
+            design.Limbs,
+            limb => Limb(limb, new Figure($"{name} {limb}", [.. faces[limb]], []))
+        );
+        return new RagdollPlan(limbs[0], limbs[1..]);
+    }
+
+    private string LimbOf(Bone? bone) =>
+        bone is null ? design.Limbs[0]
+        : design.Limbs.Contains(bone.Name) ? bone.Name
+        : LimbOf(bone.Parent);
+
+    private RagdollLimb Limb(string limb, Figure look) =>
+        new(
+            limb,
+            look.Bounds.Center,
+            look.Bounds.Size * LimbBoxShare,
+            BoneNamed(limb).Pivot,
+            part => look.Dress(part).DetailLevels = ModelLevels
+        );
+}

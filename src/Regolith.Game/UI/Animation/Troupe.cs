@@ -1,0 +1,91 @@
+namespace Regolith.Game.UI.Animation;
+
+/// <summary>
+/// An animated model. It has no bone objects: it only keeps a place in a baked clip, and the graphics card does the
+/// rest. Switched off, it keeps time and sends its events, but is not drawn.
+/// </summary>
+public sealed partial class Troupe : WorldComponent
+{
+    public readonly Signal preparedEvent = new();
+
+    public TroupePrototype? prototype;
+
+    /// <summary>The pose it is drawn in: its own, unless it is given another to follow.</summary>
+    public Transform worldTransform = null!;
+
+    /// <summary>The clip to play first; empty for the first in the list.</summary>
+    public string startAnimationName = "";
+
+    private TroupeMgr? manager;
+    private BasicObject? basicObject;
+    private ExtraBoneInfo? extraBones;
+
+    /// <summary>A plain model without bones or clips, which moves with the one that carries it.</summary>
+    public bool isMeshRender => prototype is { Bones.Count: 0 };
+
+    /// <summary>Where this stands in the manager's list, or -1.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>Takes the model's baked data and starts its first clip.</summary>
+    internal void Prepare(List<AnimationInfo> infoList, ExtraBoneInfo? extraBoneInfo)
+    {
+        if (infoList.Count == 0)
+        {
+            Fail($"Troupe on '{Owner.Name}' has no baked animation info.");
+            return;
+        }
+
+        (aniInfo, extraBones) = (infoList, extraBoneInfo);
+        lodInfo = manager!.AddMeshVertex(prototype!);
+        if (startAnimationName == "")
+            PlayAnimation(0);
+        else
+            PlayAnimation(startAnimationName);
+        preparedEvent.Invoke();
+    }
+
+    internal bool InitializeAnimation(TroupeMgr troupeManager)
+    {
+        manager = troupeManager;
+        if (prototype is null)
+        {
+            Fail("The model has no prototype.");
+            return false;
+        }
+
+        if (!isMeshRender && manager.animationManager.FindAnimationInfo(prototype, this) is { } info)
+            Prepare(info.listAniInfo, info.extraBoneInfo);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        worldTransform ??= Transform;
+        if (prototype is { Levels.Count: 0 })
+            Fail($"Troupe on '{Owner.Name}' has no valid renderer data.");
+        else if (prototype is not null)
+            CalcBoundingSphere(prototype.Levels[0].Mesh);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        basicObject = Owner.GetInParents<BasicObject>();
+        world.troupeManager.AddInstance(Owner);
+    }
+
+    protected override void OnEnable() => EnableAttachments(true);
+
+    protected override void OnDisable() => EnableAttachments(false);
+
+    protected override void OnDestroy()
+    {
+        manager?.RemoveInstance(this);
+        parentInstance?.Deattach(this);
+    }
+
+    private void Fail(string problem)
+    {
+        Log.Error(problem);
+        Enabled = false;
+    }
+}
