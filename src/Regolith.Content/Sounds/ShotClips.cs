@@ -8,7 +8,7 @@ namespace Regolith.Content.Sounds;
 /// <summary>Humans fire powder, aliens plasma and mutants bile; beasts use their throats.</summary>
 internal static class ShotClips
 {
-    public static readonly AudioClip Beam = Loop(
+    private static readonly AudioClip Beam = Loop(
         "beam",
         1,
         Quiet,

@@ -17,8 +17,6 @@ internal static class SkillClips
             + Clicks(seconds, 70).BandPass(3100, 3).Driven(2)
     );
 
-    public static readonly AudioClip Wind = Loop("wind", 4, Medium, Gale);
-
     public static readonly Dictionary<GodSkillName, (AudioClip Cast, AudioClip Impact)> BySkill = new()
     {
         [GodSkillName.rocket] = (

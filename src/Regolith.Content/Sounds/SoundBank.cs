@@ -3,11 +3,10 @@ namespace Regolith.Content.Sounds;
 /// <summary>The game's sounds, as the templates and the tools see them. A clip is synthesised once per process.</summary>
 public static class SoundBank
 {
+    /// <summary>Somewhat nearer than the camera starts out.</summary>
+    private const float FullVolumeDistance = 26;
+
     public static AudioClip Fuse => SkillClips.Fuse;
-
-    public static AudioClip Wind => SkillClips.Wind;
-
-    public static AudioClip Beam => ShotClips.Beam;
 
     public static IReadOnlyList<AudioClip> Music => MusicClips.Tracks;
 
@@ -26,12 +25,12 @@ public static class SoundBank
             SkillClips.BySkill.Values.SelectMany<(AudioClip Cast, AudioClip Impact), AudioClip>(skill =>
                 [skill.Cast, skill.Impact]
             ),
-            [ImpactClips.BaseDestroyed, InterfaceClips.GameOver, Fuse, Wind],
+            [ImpactClips.BaseDestroyed, InterfaceClips.GameOver, Fuse],
         }
             .SelectMany(group => group)
             .Distinct();
 
-    /// <summary>Gives an object a voice that fades and pans with distance, and optionally a clip to loop.</summary>
+    /// <summary>Gives an object a voice that fades and pans with distance, and optionally a clip to loop while it is active.</summary>
     public static AudioSource WorldSource(SceneObject owner, AudioClip? loop = null) =>
         owner.Add(
             new AudioSource
@@ -40,6 +39,8 @@ public static class SoundBank
                 IsPositional = true,
                 Clip = loop,
                 Loop = loop is not null,
+                PlayOnEnable = loop is not null,
+                NearDistance = FullVolumeDistance,
             }
         );
 }

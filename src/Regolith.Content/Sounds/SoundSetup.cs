@@ -5,7 +5,7 @@ public static class SoundSetup
 {
     /// <summary>What is heard everywhere would otherwise drown what happens on the ground.</summary>
     private const float SharedWorldVolume = 0.7f;
-    private const float MusicVolume = 0.6f;
+    private const float MusicVolume = 0.4f;
 
     private static bool warmedUp;
 

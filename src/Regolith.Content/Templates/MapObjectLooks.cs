@@ -13,7 +13,7 @@ internal static class MapObjectLooks
     private const float ColliderInset = 0.04f;
     private const int ShadowPixels = 64;
 
-    private static readonly Sprite Shadow = new(new Texture(ShadowPixels, ShadowPixels, PaintShadow));
+    public static readonly Sprite Shadow = new(new Texture(ShadowPixels, ShadowPixels, PaintShadow));
 
     /// <summary>Gives a map object the child that turns with it, sized for a square footprint.</summary>
     public static T Stand<T>(this SceneObject root, T mapObject, int side, float height)

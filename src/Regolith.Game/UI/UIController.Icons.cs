@@ -29,6 +29,19 @@ public sealed partial class UIController
             _ => null,
         };
 
+    /// <summary>What a job is about: its resource, the building to put up for the viewer's side, or what needs repair.</summary>
+    public Sprite? GetTaskIcon(Task task, BasicObject viewer) =>
+        task.taskType switch
+        {
+            TaskType.mining => GetResourceIcon(task.miningTaskType),
+            TaskType.building => GetBuildingIcon(viewer.race, viewer.factionName, task.buildingTaskType),
+            _ => world.objectsController.GetObjectById(task.repairingTargetId) switch
+            {
+                TurretUnit turret => GetBuildingIcon(turret.race, turret.factionName, BuildingType.turretBuilding),
+                var damaged => GetObjectIcon(damaged),
+            },
+        };
+
     public Sprite? GetUnitIcon(Race race, FactionName colour, UnitName kind) =>
         IconsOf(race, colour)?.unitSpritesDict.GetValueOrDefault(kind)?.icon;
 

@@ -46,7 +46,7 @@ internal sealed record Song(string Name, float Tempo, string[] Chords, int[] Rip
 
     private void Accompany(Stage stage, int bar, float[] chord)
     {
-        stage.Play(Bass, chord[0], bar * Bar, gain: 0.3f, pan: 0);
+        stage.Play(Bass, chord[0], bar * Bar, gain: 0.24f, pan: 0);
         for (var voice = 1; voice < chord.Length; voice++)
             stage.Play(Pad, chord[voice], bar * Bar, gain: 0.085f, pan: voice % 2 == 0 ? 0.6f : -0.6f);
 

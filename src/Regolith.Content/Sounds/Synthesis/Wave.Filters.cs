@@ -9,6 +9,9 @@ internal sealed partial class Wave
     /// <summary>How much of its treble an echo keeps on each round.</summary>
     private const float EchoBrightness = 0.45f;
 
+    /// <summary>Bass would boom on some notes and cancel on others.</summary>
+    private const float LowestEcho = 220;
+
     // Lengths without common factors, so that the echoes never fall into a rhythm.
     private static readonly float[] EchoSeconds = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f, 0.0613f];
     private static readonly float[] SmearSeconds = [0.0127f, 0.0051f, 0.0017f];
@@ -26,8 +29,9 @@ internal sealed partial class Wave
     public Wave InHall(float seconds, float amount, float size = 1)
     {
         var ring = new float[samples.Length + LengthOf(seconds)];
+        var sent = HighPass(LowestEcho);
         foreach (var echo in EchoSeconds)
-            AddEchoes(ring, LengthOf(echo * size), feedback: MathF.Pow(0.001f, echo * size / seconds));
+            sent.AddEchoes(ring, LengthOf(echo * size), feedback: MathF.Pow(0.001f, echo * size / seconds));
         foreach (var smear in SmearSeconds)
             Smear(ring, LengthOf(smear * size));
         return this + new Wave(ring) * (amount / MathF.Sqrt(EchoSeconds.Length));

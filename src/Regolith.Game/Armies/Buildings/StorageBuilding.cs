@@ -17,16 +17,13 @@ public class StorageBuilding : BasicBuilding
     public override void InitInfo(UIObjectInfoWindow infoWindow)
     {
         base.InitInfo(infoWindow);
-        foreach (var type in factionAsset.factionStorage.currentResources.Keys)
-            infoWindow.ShowResource(type);
+        infoWindow.ShowStorage(factionAsset.factionStorage);
     }
 
     public override void UpdateInfo(UIObjectInfoWindow infoWindow)
     {
         base.UpdateInfo(infoWindow);
-        var storage = factionAsset.factionStorage;
-        foreach (var (type, amount) in storage.currentResources)
-            infoWindow.resInfoPanelsDict[type].valueText.Value = $"{amount}/{storage.CapacityFor(type)}";
+        infoWindow.ShowStorage(factionAsset.factionStorage);
     }
 
     protected override void LeaveWorld()

@@ -5,10 +5,6 @@ public abstract partial class BasicUnit
 {
     private const int ChargeDistance = 3;
 
-    // Scratch lists; nothing that fills one calls out before it is done with it.
-    private static readonly List<BasicHealthObject> rejectedTargets = [];
-    private static readonly List<RaycastHit> lineOfFireHits = [];
-
     /// <summary>What the unit attacks or walks to. Any change takes it out of the old target's attackers.</summary>
     public BasicHealthObject? target
     {
@@ -126,7 +122,7 @@ public abstract partial class BasicUnit
     }
 
     private static Node NodeOf(BasicHealthObject other) =>
-        other is BasicMapObject mapObject ? mapObject.GetCenterNode()! : other.objNode!;
+        other is BasicMapObject mapObject ? mapObject.Site : other.objNode!;
 
     /// <summary>Stones take no damage, and no weapon fires at a deposit.</summary>
     private static bool CanBeBroken(BasicMapObject? obstacle) => obstacle is not Stone && IsAttackTarget(obstacle);
@@ -144,35 +140,32 @@ public abstract partial class BasicUnit
     {
         var from = (unitWeapon as RangeWeapon)?.GetMuzzle()?.Transform.Position ?? Transform.Position;
         var toGoal = goal.GetCenterPos() - from;
-        var nearestDistance = MathF.Min(toGoal.Length(), unitWeapon.attackDistance);
-        Raycaster.CastAll(new Ray(from, toGoal), nearestDistance, LayerUtils.defaultLayer, lineOfFireHits);
-
-        BasicMapObject? nearest = null;
-        foreach (var hit in lineOfFireHits)
+        var length = MathF.Min(toGoal.Length(), unitWeapon.attackDistance);
+        using var hits = Scratch<RaycastHit>.Rent();
+        Raycaster.CastAll(new Ray(from, toGoal.Normalized), length, Layer.Default, hits.List);
+        foreach (var hit in hits.List)
         {
-            if (hit.Distance > nearestDistance || hit.Collider.Owner.GetInParents<BasicMapObject>() is not { } found)
-                continue;
-            if (found == goal || !IsSameFraction(found))
-                (nearest, nearestDistance) = (found, hit.Distance);
+            var found = hit.Collider.Owner.GetInParents<BasicMapObject>();
+            if (found == goal)
+                break;
+            if (found is not null && !IsSameFraction(found))
+                return found;
         }
-        lineOfFireHits.Clear();
-        return nearest == goal ? null : nearest;
+        return null;
     }
 
     /// <summary>The goal itself, or, when no way leads to it, the wall that has to fall first.</summary>
     private (BasicHealthObject Goal, bool InClearView) FirstThingToBreak(BasicHealthObject goal)
     {
+        using var rejected = Scratch<BasicHealthObject>.Rent();
         while (true)
         {
             var throughTheAir = isFlyingUnit || goal is BasicUnit { isFlyingUnit: true };
             var obstacle = throughTheAir ? FindObstacleInLineOfFire(goal) : FindObstacleOnGround(goal);
-            if (obstacle is null || !CanBeBroken(obstacle) || rejectedTargets.Contains(obstacle) || !IsWalledOff(goal))
-            {
-                rejectedTargets.Clear();
+            if (obstacle is null || !CanBeBroken(obstacle) || rejected.List.Contains(obstacle) || !IsWalledOff(goal))
                 return (goal, obstacle is null);
-            }
 
-            rejectedTargets.Add(goal);
+            rejected.List.Add(goal);
             goal = obstacle;
         }
     }

@@ -43,11 +43,8 @@ public abstract partial class BasicUnit
     /// <summary>Follows a link in the window to another object.</summary>
     protected static void Select(BasicHealthObject? linked, UIObjectInfoWindow infoWindow)
     {
-        if (linked is null)
-            return;
-
-        world.systemConfig.selectedObject = linked;
-        infoWindow.Init();
+        if (linked is not null)
+            infoWindow.Show(linked);
     }
 
     private string Rename(string text)

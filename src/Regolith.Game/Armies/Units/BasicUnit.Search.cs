@@ -18,8 +18,9 @@ public abstract partial class BasicUnit
     public ResObject? GetNearestResObject(ResItemType resItemType)
     {
         var home = Cell.nodeChunk;
+        var rings = world.mapController.mapSize / world.chunkController.chunkSize;
         var (nearest, nearestDistance) = ((ResObject?)null, float.MaxValue);
-        for (var ring = 0; ring < world.chunkController.chunkGridSize; ring++)
+        for (var ring = 0; ring < rings; ring++)
         {
             for (var dx = -ring; dx <= ring; dx++)
             {

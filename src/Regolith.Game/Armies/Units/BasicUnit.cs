@@ -85,9 +85,6 @@ public abstract partial class BasicUnit : BasicHealthObject
         buildingFx = null;
     }
 
-    protected static ResObjectSettings SettingsOf(ResObject deposit) =>
-        world.objectSettings.resObjectSettingsDict[deposit.mapObjectType];
-
     protected override void OnCreate()
     {
         base.OnCreate();

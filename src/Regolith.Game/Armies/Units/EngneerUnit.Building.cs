@@ -149,7 +149,7 @@ public sealed partial class EngneerUnit
         building.Init(factionName);
 
         var clearance = Math.Max(building.objectSize.x, building.objectSize.y);
-        world.chunkController.MoveUnitsAway(PathFinding.GetPosFromNode(building.GetCenterNode()), clearance, clearance);
+        world.chunkController.MoveUnitsAway(PathFinding.GetPosFromNode(building.Site), clearance, clearance);
         foreach (var node in building.objectNodes)
             SetSlurmTile(node);
         return building;
@@ -158,7 +158,10 @@ public sealed partial class EngneerUnit
     private BasicObject Deliver(ITemplate<BasicObject> template, Node site, Quaternion rotation)
     {
         var fromOrbit = race != Race.mutants;
-        var delivered = template.Instantiate(PathFinding.GetPosFromNode(site).WithY(fromOrbit ? DropHeight : 0), rotation);
+        var delivered = template.Instantiate(
+            PathFinding.GetPosFromNode(site).WithY(fromOrbit ? DropHeight : 0),
+            rotation
+        );
         delivered.needDropStart = fromOrbit;
         return delivered;
     }

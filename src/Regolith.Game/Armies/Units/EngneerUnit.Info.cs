@@ -8,14 +8,14 @@ public sealed partial class EngneerUnit
     public override void InitInfo(UIObjectInfoWindow infoWindow)
     {
         base.InitInfo(infoWindow);
-        resStorage.InitInfo(infoWindow);
+        infoWindow.ShowStorage(resStorage);
         infoWindow.engineerTaskButton.Clicked.SetListener(() => Select(mainBuilding, infoWindow));
     }
 
     public override void UpdateInfo(UIObjectInfoWindow infoWindow)
     {
         base.UpdateInfo(infoWindow);
-        resStorage.UpdateInfo(infoWindow);
+        infoWindow.ShowStorage(resStorage);
         infoWindow.engineerTaskPanel.SetActive(currentTask is not null);
         infoWindow.statePanelSplitLine.SetActive(currentTask is not null);
         if (currentTask is not { } task)

@@ -8,7 +8,7 @@ public sealed partial class EngneerUnit
     /// <summary>Takes one load out of a deposit. What the engineer cannot carry is lost.</summary>
     public void ProceedMining(ResObject resObject)
     {
-        var resource = SettingsOf(resObject).resItemType;
+        var resource = resObject.Settings.resItemType;
         var mined = resStorage.AddResources(resource, resObject.MiningMe(LoadPerTrip));
         world.systemConfig.IncreaseMinedResourcesCount(mined);
 
@@ -22,7 +22,7 @@ public sealed partial class EngneerUnit
         if (currentTask is { taskType: TaskType.mining } task && mainBuilding?.taskController is { } board)
         {
             var hasRoom = board.HaveStoragesPlaceForResource(task.miningTaskType);
-            if (hasRoom && target is ResObject deposit && board.IsOfInterest(SettingsOf(deposit)))
+            if (hasRoom && target is ResObject deposit && board.IsOfInterest(deposit.Settings))
             {
                 ProceedMining(deposit);
             }

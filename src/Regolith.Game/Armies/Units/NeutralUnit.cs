@@ -101,7 +101,7 @@ public sealed class NeutralUnit : BasicUnit
 
     protected override void Mining()
     {
-        if (target is not ResObject deposit || !SettingsOf(deposit).raceInterests.Contains(race))
+        if (target is not ResObject deposit || !deposit.Settings.raceInterests.Contains(race))
         {
             DropTarget();
             return;
@@ -121,9 +121,9 @@ public sealed class NeutralUnit : BasicUnit
 
     private void FindPointInCenter()
     {
-        var middle = world.mapController.mapSize / 2;
-        var goal = world.pathFinding.pathfindingGrid.GetNodeAt(middle, middle).nodeChunk.chunkNodes.GetRandom();
-        SetCurrentPath(goal.x, goal.y);
+        var side = world.chunkController.chunkSize;
+        var corner = world.mapController.mapSize / 2 / side * side;
+        SetCurrentPath(corner + Rand.Rules.Range(0, side), corner + Rand.Rules.Range(0, side));
     }
 
     private void FindStartRandomPoint()
@@ -151,14 +151,14 @@ public sealed class NeutralUnit : BasicUnit
 
     private void LookForFood()
     {
-        if (GetNearestResObject(ResItemType.Ilmenid) is not { miningNodeList.Count: > 0 } deposit)
+        if (GetNearestResObject(ResItemType.Ilmenid) is not { nodesPlaceForAttack.Count: > 0 } deposit)
         {
             EnemyNotFoundAction();
             return;
         }
 
         target = deposit;
-        if (!TryWalkOrBreakThrough(deposit.miningNodeList.GetRandom()))
+        if (!TryWalkOrBreakThrough(deposit.nodesPlaceForAttack.GetRandom()))
             Explore(includeDangerZone: true);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class TaskController
             if (!HaveStoragesPlaceForResource(resource))
                 continue;
 
-            var capacity = Allies.Sum(ally => CapacityFor(ally.factionStorage, resource));
+            var capacity = Allies.Sum(ally => ally.factionStorage.CapacityFor(resource));
             var trips = (capacity - GetResCountInNewAndInProgressTasks(resource)) / EngneerUnit.LoadPerTrip;
             for (; trips > 0; trips--)
                 QueueMining(resource);
@@ -63,11 +63,8 @@ public sealed partial class TaskController
     public bool IsOfInterest(ResObjectSettings deposit) =>
         Allies.Exists(ally => deposit.raceInterests.Contains(ally.race));
 
-    private static int CapacityFor(ResStorage storage, ResItemType resource) =>
-        storage.settings.resItemSettingsDict[resource].maxCount;
-
     private static bool HasRoomFor(ResStorage storage, ResItemType resource) =>
-        storage.currentResources[resource] < CapacityFor(storage, resource);
+        storage.currentResources[resource] < storage.CapacityFor(resource);
 
     private static Task CreateRepairingTask(BasicHealthObject target) =>
         new() { taskType = TaskType.repairing, repairingTargetId = target.id };
@@ -112,9 +109,7 @@ public sealed partial class TaskController
     private int CountBuiltAndPlanned(BuildingType type)
     {
         var built = Allies.Sum(ally =>
-            type == BuildingType.turretBuilding
-                ? TurretsOf(ally).Count
-                : ally.BuildingsOf(type).Length
+            type == BuildingType.turretBuilding ? TurretsOf(ally).Count : ally.BuildingsOf(type).Length
         );
         var planned = CountOpenTasks(task => task.taskType == TaskType.building && task.buildingTaskType == type);
         return (built + planned) / (type == BuildingType.wall ? WallsPerBuilding : 1);

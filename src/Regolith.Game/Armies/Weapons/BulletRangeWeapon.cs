@@ -16,6 +16,9 @@ public abstract class BulletRangeWeapon : RangeWeapon
     /// <summary>How long an up-and-down bullet is under way, which is how far ahead to aim it.</summary>
     public float upDownMoveDeltaTime;
 
+    /// <summary>Bullets to each attack.</summary>
+    public virtual int bulletsCount => 1;
+
     protected override void GetWeaponSettings(WeaponSetting row)
     {
         base.GetWeaponSettings(row);

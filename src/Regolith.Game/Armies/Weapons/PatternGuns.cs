@@ -5,6 +5,8 @@ public abstract class TwinGun : BulletRangeWeapon
 {
     private const float BarrelOffset = 0.5f;
 
+    public override int bulletsCount => 2;
+
     protected override void Shoot()
     {
         var aside = Muzzle.Right * BarrelOffset;
@@ -23,6 +25,8 @@ public sealed class HumanArtilleryGun : BulletRangeWeapon
     private const float FanPitch = 1;
     private const float FanYaw = 3;
 
+    public override int bulletsCount => 3;
+
     protected override void Shoot()
     {
         Fire(Muzzle.Position, Deflected(-FanPitch, -FanYaw));
@@ -34,12 +38,13 @@ public sealed class HumanArtilleryGun : BulletRangeWeapon
 /// <summary>Scatters three pellets.</summary>
 public sealed class HumanShotgunWeapon : BulletRangeWeapon
 {
-    private const int Pellets = 3;
     private const float Spread = 10;
+
+    public override int bulletsCount => 3;
 
     protected override void Shoot()
     {
-        for (var pellet = 0; pellet < Pellets; pellet++)
+        for (var pellet = 0; pellet < bulletsCount; pellet++)
             Launch(BulletType.humanPistol, Muzzle.Position, Scattered(Spread), weaponOwner?.target);
     }
 }

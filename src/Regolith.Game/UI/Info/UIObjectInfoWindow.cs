@@ -22,6 +22,16 @@ public sealed partial class UIObjectInfoWindow : UiWindow
         UpdateInfo();
     }
 
+    /// <summary>Shows a row for each resource, with the amount held and the room for it.</summary>
+    public void ShowStorage(ResStorage storage)
+    {
+        foreach (var (resource, amount) in storage.currentResources)
+        {
+            ShowResource(resource);
+            resInfoPanelsDict[resource].valueText.Value = $"{amount}/{storage.CapacityFor(resource)}";
+        }
+    }
+
     public override void OpenCloseWindow()
     {
         base.OpenCloseWindow();
