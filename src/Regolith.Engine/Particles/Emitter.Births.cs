@@ -55,7 +55,7 @@ public sealed partial record Emitter
         var isAimed = moment.System.Effect.Aimed;
         var way = Vector3.Transform(Way(index, moment.Seed, isAimed, ref dice), moment.Rotation);
         var velocity = way * dice.Next(Speed);
-        var offset = Offset + Scatter * dice.NextOffset() + (Path?.Invoke(age, progress, dice) ?? default);
+        var offset = Offset + Scatter * dice.NextOffset() + (Path?.Invoke(progress, moment.Age, dice) ?? default);
         offset = Vector3.Transform(offset, moment.Rotation) + way * dice.Next(Radius) + Flown(velocity, Pull, age);
 
         var particle = new Particle

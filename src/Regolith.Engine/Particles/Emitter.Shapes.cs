@@ -3,6 +3,7 @@ namespace Regolith.Engine.Particles;
 public sealed partial record Emitter
 {
     private const float SmallestPixels = 1;
+    private const float CoarseBelowPixels = 22;
     private const float JustAboveGround = 0.03f;
 
     private void DrawMesh(DrawList list, Mesh mesh, in Particle particle)
@@ -11,6 +12,8 @@ public sealed partial record Emitter
         if (particle.Position.Y < -extent / 2 || !IsWorthDrawing(list.View, particle.Position, extent))
             return;
 
+        if (CoarseMesh is not null && PixelsAcross(list.View, particle.Position, extent) < CoarseBelowPixels)
+            mesh = CoarseMesh;
         var world = Facing switch
         {
             ParticleFacing.Level => Matrix4x4.CreateScale(1, Stretch, 1) * Matrix4x4.CreateRotationY(particle.Turn),
@@ -60,5 +63,8 @@ public sealed partial record Emitter
     }
 
     private static bool IsWorthDrawing(in View view, Vector3 position, float extent) =>
-        view.Sees(position, extent) && extent * view.PixelsPerUnit(view.DepthOf(position)) >= SmallestPixels;
+        view.Sees(position, extent) && PixelsAcross(view, position, extent) >= SmallestPixels;
+
+    private static float PixelsAcross(in View view, Vector3 position, float extent) =>
+        extent * view.PixelsPerUnit(view.DepthOf(position));
 }

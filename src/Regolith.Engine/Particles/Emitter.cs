@@ -13,10 +13,10 @@ public enum ParticleFacing
 }
 
 /// <summary>Moves a particle along a way of its own, such as round a funnel.</summary>
-/// <param name="age">Seconds since its birth.</param>
 /// <param name="progress">From 0 at its birth to 1 at its end.</param>
+/// <param name="clock">Seconds since the effect was started, for motion that all its particles share.</param>
 /// <param name="dice">The same for one particle at every age.</param>
-public delegate Vector3 ParticlePath(float age, float progress, Dice dice);
+public delegate Vector3 ParticlePath(float progress, float clock, Dice dice);
 
 /// <summary>A layer of like particles, as a burst, a stream or a trail. Lengths are in units, times in seconds.</summary>
 public sealed partial record Emitter : ParticleLayer
@@ -69,6 +69,9 @@ public sealed partial record Emitter : ParticleLayer
 
     /// <summary>A mesh one unit across, shown in place of a picture.</summary>
     public Mesh? Mesh { get; init; }
+
+    /// <summary>Stands in for the mesh while a particle is small on the screen.</summary>
+    public Mesh? CoarseMesh { get; init; }
     public Material Material { get; init; } = Solid;
 
     /// <summary>Shows <see cref="ParticleSystem.Mesh"/> when the system has one.</summary>
