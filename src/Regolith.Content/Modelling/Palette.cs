@@ -3,8 +3,9 @@ namespace Regolith.Content.Modelling;
 /// <summary>The paints that models share, so that an army and its base look made in one workshop.</summary>
 public static class Palette
 {
-    public static readonly Paint Faction = new(Color.White, Finish.Faction);
-    public static readonly Paint FactionDark = Faction.Shade(.68);
+    /// <summary>The colour of whichever faction owns the model.</summary>
+    public static readonly Paint Livery = new(Color.White, Finish.Faction);
+    public static readonly Paint LiveryDark = Livery.Shade(.68);
 
     // Humans
     public static readonly Paint OffWhite = Paint.Matte(0xF1EDE2);

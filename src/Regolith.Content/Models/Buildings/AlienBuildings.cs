@@ -18,7 +18,7 @@ internal static class AlienBuildings
     {
         Dais(s, 1.5, 12);
         s.Lathe(Lilac, 8, (1.05, .3), (.92, .75), (.58, 1.25), (.4, 1.9), (.34, 2.5), (.5, 2.85), (.2, 2.9))
-            .Paint(Palette.Faction, at => at.Y is > .8f and < 1.2f);
+            .Paint(Livery, at => at.Y is > .8f and < 1.2f);
         s.Panel(Obsidian, .42, .42).Taper(.5).Turn(-16, 0, 0).At(0, .52, .925);
         s.Torus(CyanGlow, .62, .1, 8).At(0, 2.4, 0).Detail();
         s.Sphere(CyanGlow, .42, 6).At(0, 3.35, 0);
@@ -26,24 +26,24 @@ internal static class AlienBuildings
 
         // Buttresses that sweep up and close over the core
         s.Tube(Silver, 4, ((0, .2, 1.3), .3), ((0, 1.3, 1.52), .22), ((0, 2.6, 1.2), .17), ((0, 3.9, .5), 0))
-            .Paint(Palette.Faction, at => at.Y > 2.7f)
+            .Paint(Livery, at => at.Y > 2.7f)
             .Turn(0, 45, 0)
             .Ring(4);
     }
 
     private static void Halo(Sculpt s)
     {
-        s.Torus(Palette.Faction, .95, .42, 10).Scale(1, .7, 1);
+        s.Torus(Livery, .95, .42, 10).Scale(1, .7, 1);
         s.Lathe(CyanGlow, 4, (0, -.26), (.17, 0), (0, .32)).At(0, 0, .92).Ring(5).Detail();
     }
 
     private static void Portal(Sculpt s)
     {
         Dais(s, 1, 10);
-        s.Dome(Lilac, .78, 10).Scale(1, 1.5, .85).At(0, .28, -.28).Paint(Palette.Faction, at => at.Y > 1.2f);
+        s.Dome(Lilac, .78, 10).Scale(1, 1.5, .85).At(0, .28, -.28).Paint(Livery, at => at.Y > 1.2f);
         s.Group(() =>
             {
-                s.Torus(Palette.Faction, .66, .32, 10).Paint(Lilac, at => new Vector2(at.X, at.Z).Length() < .6f);
+                s.Torus(Livery, .66, .32, 10).Paint(Lilac, at => new Vector2(at.X, at.Z).Length() < .6f);
                 s.Cylinder(CyanGlow, .54, .04, 10);
                 s.Cylinder(Paint.Glow(0xE6FEFF), .26, .07, 6).Detail();
                 s.Lathe(Silver, 4, (0, -.16), (.17, 0), (0, .36)).Turn(-90, 0, 0).At(0, 0, -.76).Ring(3);
@@ -59,7 +59,7 @@ internal static class AlienBuildings
         s.Lathe(Indigo, 10, (1, .3), (.9, .42), (.72, .42)).PaintFacing(Obsidian, (0, 1, 0), 1);
         s.Lathe(CyanGlow, 6, (.55, .43), (.2, .62), (.12, 1.5));
         s.Prism(Silver, .34, (1.85, .9), (1.6, 2), (1.2, 2.7), (1.35, 1.3), (1, .2), (1.75, 0))
-            .Paint(Palette.Faction, at => at.Y > 2.2f)
+            .Paint(Livery, at => at.Y > 2.2f)
             .Turn(0, 45, 0)
             .Ring(4);
     }
@@ -68,7 +68,7 @@ internal static class AlienBuildings
     {
         s.Lathe(Lilac, 12, (.3, 1.45), (1.05, 1.65), (1.3, 1.85), (1.12, 1.97), (.62, 2.17), (.5, 2.17))
             .Paint(Silver, at => at.Y < 1.8f)
-            .Paint(Palette.Faction, at => at.Y is > 2 and < 2.15f);
+            .Paint(Livery, at => at.Y is > 2 and < 2.15f);
         s.Dome(CyanGlow, .46, 8).Scale(1, .8, 1).At(0, 2.17, 0);
         s.Sphere(CyanGlow, .09, 4).At(0, 1.93, 1.2).Ring(6).Detail();
     }
@@ -78,7 +78,7 @@ internal static class AlienBuildings
         Dais(s, 1, 10);
         s.Lathe(Silver, 6, (.26, .28), (.36, .55), (.33, .62), (.33, 1.05), (.39, 1.12), (.3, 1.34), (0, 1.48))
             .Paint(CyanGlow, at => at.Y is > .65f and < 1.02f)
-            .Paint(Palette.Faction, at => at.Y > 1.13f)
+            .Paint(Livery, at => at.Y > 1.13f)
             .At(0, 0, .54)
             .Ring(3);
         s.Lathe(Lilac, 6, (.22, .28), (.12, 1.55), (0, 1.6));
@@ -91,7 +91,7 @@ internal static class AlienBuildings
         s.Prism(Lilac, 1, (.34, 0), (.26, .34), (.1, .5), (-.1, .5), (-.26, .34), (-.34, 0))
             .Paint(Indigo, at => at.Y < .22f);
         s.Box(CyanGlow.Shade(.85), 1, .62, .08).At(0, .8, 0).Open((0, 1, 0)).Open((0, -1, 0));
-        s.Prism(Palette.Faction, 1, (.24, 1.2), (0, 1.36), (-.24, 1.2), (0, 1.08));
+        s.Prism(Livery, 1, (.24, 1.2), (0, 1.36), (-.24, 1.2), (0, 1.08));
         s.Lathe(Silver, 4, (.2, .3), (.13, .8), (.24, 1.25), (0, 1.56)).Turn(0, 45, 0).Detail();
     }
 
@@ -100,7 +100,7 @@ internal static class AlienBuildings
         s.Lathe(Lilac, 8, (.54, 0), (.54, .34), (.44, .7), (.44, .95), (.54, 1.1), (.54, 1.32), (.22, 1.55))
             .Paint(Indigo, at => at.Y < .3f)
             .Paint(CyanGlow, at => at.Y is > .72f and < .93f)
-            .Paint(Palette.Faction, at => at.Y > 1.15f);
+            .Paint(Livery, at => at.Y > 1.15f);
         s.Cone(Silver, .2, .35, 4).At(0, 1.55, 0).Detail();
     }
 

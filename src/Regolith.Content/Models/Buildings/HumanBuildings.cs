@@ -22,7 +22,7 @@ internal static class HumanBuildings
                 s.Lathe(OffWhite, 10, (1.28, .15), (1.2, .75), (1.2, 1.05), (1.28, 1.12), (1.28, 1.28), (1.08, 1.38))
                     .Paint(Glass, at => at.Y is > .76f and < 1.04f);
                 s.Panel(AmberGlow, .46, .17).At(0, .9, 1.15).Ring(10).Detail();
-                s.Dome(Palette.Faction, 1.08, 10).Scale(1, .9, 1).At(0, 1.38, 0);
+                s.Dome(Livery, 1.08, 10).Scale(1, .9, 1).At(0, 1.38, 0);
                 s.Lathe(OffWhite, 10, (.42, 2.2), (.38, 2.42), (.24, 2.42)).PaintFacing(SkyGlow, (0, 1, 0), 5);
             })
             .At(-.12, 0, .05);
@@ -33,14 +33,14 @@ internal static class HumanBuildings
                 s.Box(OffWhite, .72, 2.5, .72, bevel: .12).Taper(.8).At(0, 1.4, 0);
                 s.Lathe(OffWhite, 8, (.34, 2.5), (.54, 2.75), (.62, 3.1), (.66, 3.14), (.62, 3.28), (.3, 3.4))
                     .Paint(SkyGlow, at => at.Y is > 2.8f and < 3.08f)
-                    .Paint(Palette.Faction, at => at.Y > 3.15f);
+                    .Paint(Livery, at => at.Y > 3.15f);
                 Aerial(s, 1.1).At(0, 3.4, 0);
             })
             .At(.92, 0, -.92);
 
         // The airlock
         s.Box(OffWhite, .95, .85, .6, bevel: .14).At(-.12, .55, 1.17);
-        s.Box(Palette.Faction, .7, .06, .4).At(-.12, 1, 1.2);
+        s.Box(Livery, .7, .06, .4).At(-.12, 1, 1.2);
         Door(s, .5, .56).At(-.12, .16, 1.475);
 
         s.Lathe(Steel, 4, (.26, .15), (.1, 1.95)).At(-1.05, 0, -1);
@@ -60,18 +60,18 @@ internal static class HumanBuildings
     private static void Barracks(Sculpt s)
     {
         Pad(s, 2);
-        Vault(s, OffWhite, .8, 1.55).PaintFacing(Palette.Faction, (0, 1, 0), 75).At(0, .15, -.14);
+        Vault(s, OffWhite, .8, 1.55).PaintFacing(Livery, (0, 1, 0), 75).At(0, .15, -.14);
         Vault(s, OffWhite, .86, .14).At(0, .15, -.86).Row(3, (0, 0, .72));
         s.Box(SkyGlow, .34, .08, .3).At(0, 1.31, -.5).Row(2, (0, 0, .72)).Detail();
         s.Panel(Glass, .3, .2).Turn(0, 90, 0).At(.805, .46, -.5).Row(2, (0, 0, .72)).Mirror().Detail();
 
         s.Box(Gunmetal, .72, .76, .3, bevel: .08).At(0, .52, .79);
         Door(s, .38, .52).At(0, .16, .945);
-        s.Panel(Palette.Faction, .26, .26).Turn(0, 0, 45).At(0, 1.1, .655).Detail();
+        s.Panel(Livery, .26, .26).Turn(0, 0, 45).At(0, 1.1, .655).Detail();
         s.Cylinder(Hazard, .13, .36, 6).At(.68, .33, .82).Mirror().Detail();
 
         s.Rod(Steel, (.86, .15, -.88), (.86, 2.6, -.88), .045);
-        s.Sheet(Palette.Faction, (.86, 2.6, -.88), (0, 2.32, -.7), (.86, 2.05, -.8));
+        s.Sheet(Livery, (.86, 2.6, -.88), (0, 2.32, -.7), (.86, 2.05, -.8));
     }
 
     private static void Factory(Sculpt s)
@@ -82,7 +82,7 @@ internal static class HumanBuildings
                 s.Box(OffWhite, 2, 1.3, 2.3).At(0, .8, 0);
                 s.Box(Gunmetal, 2.08, .12, 2.38).At(0, 1.45, 0);
                 s.Prism(OffWhite, 2.3, (.33, 0), (.33, .5), (-.33, 0))
-                    .PaintFacing(Palette.Faction, (0, 1, -.6))
+                    .PaintFacing(Livery, (0, 1, -.6))
                     .PaintFacing(SkyGlow, (0, 0, 1))
                     .Turn(0, -90, 0)
                     .At(-.66, 1.51, 0)
@@ -101,7 +101,7 @@ internal static class HumanBuildings
 
         s.Box(Gunmetal, .7, .8, 1.5, bevel: .1).At(1.02, .55, -.62);
         s.Lathe(OffWhite, 8, (.28, .9), (.24, 2.2), (.23, 2.6), (.22, 2.85), (.28, 2.88), (.28, 3.02))
-            .Paint(Palette.Faction, at => at.Y is > 2.25f and < 2.55f)
+            .Paint(Livery, at => at.Y is > 2.25f and < 2.55f)
             .Paint(Gunmetal, at => at.Y > 2.86f)
             .PaintFacing(AmberGlow.Shade(.8), (0, 1, 0), 1)
             .At(1.02, 0, -.98)
@@ -120,8 +120,8 @@ internal static class HumanBuildings
         Silo(s, 1.15).At(.47, 0, -.42);
         s.Rod(Gunmetal, (-.45, .95, -.42), (.47, .95, -.42), .1).Detail();
 
-        s.Box(Palette.Faction, 1, .5, .56).At(-.33, .4, .55);
-        s.Box(FactionDark, .08, .54, .6).At(-.66, .41, .55).Row(3, (.33, 0, 0)).Detail();
+        s.Box(Livery, 1, .5, .56).At(-.33, .4, .55);
+        s.Box(LiveryDark, .08, .54, .6).At(-.66, .41, .55).Row(3, (.33, 0, 0)).Detail();
         s.Box(Hazard, .44, .42, .44, bevel: .05).Turn(0, 12, 0).At(.58, .36, .55);
         s.Box(Steel, .3, .28, .3).Turn(0, -20, 0).At(.56, .71, .55).Detail();
     }
@@ -130,7 +130,7 @@ internal static class HumanBuildings
     {
         s.Box(Gunmetal, 1, .24, .76).At(0, .12, 0).Open((0, -1, 0));
         s.Box(OffWhite, 1, .92, .66).Taper(1, .6).At(0, .7, 0).Open((0, -1, 0)).Open((0, 1, 0));
-        s.Box(Palette.Faction, 1, .18, .48).At(0, 1.22, 0);
+        s.Box(Livery, 1, .18, .48).At(0, 1.22, 0);
         s.Box(Steel, .2, 1.42, .84).Taper(1, .62).At(0, .71, 0).Detail();
     }
 
@@ -138,7 +138,7 @@ internal static class HumanBuildings
     {
         s.Box(Gunmetal, 1, .3, 1).At(0, .15, 0);
         s.Box(OffWhite, .98, 1.1, .98).At(0, .85, 0);
-        s.Box(Palette.Faction, 1, .26, 1, bevel: .14).At(0, 1.5, 0);
+        s.Box(Livery, 1, .26, 1, bevel: .14).At(0, 1.5, 0);
         s.Cone(AmberGlow, .17, .16, 4).At(0, 1.63, 0).Detail();
     }
 
@@ -163,7 +163,7 @@ internal static class HumanBuildings
     private static Shape Silo(Sculpt s, double height) =>
         s.Lathe(OffWhite, 10, (.45, .15), (.45, .55), (.45, .7), (.45, height), (.34, height + .2), (.13, height + .3))
             .Paint(Gunmetal, at => at.Y is > .56f and < .69f)
-            .Paint(Palette.Faction, at => at.Y > height)
+            .Paint(Livery, at => at.Y > height)
             .PaintFacing(Steel, (0, 1, 0), 1);
 
     private static Shape Door(Sculpt s, double width, double height) =>

@@ -31,7 +31,7 @@ internal static class MutantBuildings
                         (.62, 2.98),
                         (.46, 2.8)
                     )
-                    .Paint(Palette.Faction, at => at.Y is > .7f and < 2.05f)
+                    .Paint(Livery, at => at.Y is > .7f and < 2.05f)
                     .Paint(RawFlesh, at => at.Y > 2.6f)
                     .Paint(AcidGlow, at => at.Y > 2.55f && new Vector2(at.X, at.Z).Length() < .1f)
                     .Roughen(.03, 1)
@@ -55,7 +55,7 @@ internal static class MutantBuildings
         Egg(s, .36).Turn(6, 0, -20).At(.42, .2, -.02);
 
         // This one has hatched.
-        s.Lathe(Palette.Faction, 6, (.18, .15), (.36, .45), (.32, .72), (.22, .62))
+        s.Lathe(Livery, 6, (.18, .15), (.36, .45), (.32, .72), (.22, .62))
             .PaintFacing(AcidGlow, (0, 1, 0), 1)
             .Roughen(.03, 5)
             .Turn(18, 0, 0)
@@ -86,7 +86,7 @@ internal static class MutantBuildings
         // Shell plates, each with its thorn
         foreach (var (z, y, size) in new[] { (.45, 1.3, .98), (-.2, 1.36, 1.05), (-.82, 1.02, .85) })
         {
-            s.Dome(Palette.Faction, size, 6).Scale(1, .68, .58).Turn(10, 0, 0).At(0, y, z).Mottle(.14);
+            s.Dome(Livery, size, 6).Scale(1, .68, .58).Turn(10, 0, 0).At(0, y, z).Mottle(.14);
             s.Spike(Palette.Bone, (0, y + size * .5, z), (0, y + size * 1.35, z - .3), .18);
         }
 
@@ -112,7 +112,7 @@ internal static class MutantBuildings
             .Scale(1, 1.45, .9)
             .At(0, -.14, 0)
             .Paint(RawFlesh, at => at.Y < .4f)
-            .Paint(Palette.Faction, at => at.Y > .7f)
+            .Paint(Livery, at => at.Y > .7f)
             .Mottle();
         s.Spike(Palette.Bone, (0, .9, 0), (.06, 1.55, .04), .26);
         s.Spike(Palette.Bone, (.1, .6, .2), (.2, 1.12, .48), .17, 3).Ring(2).Detail();
@@ -122,7 +122,7 @@ internal static class MutantBuildings
     {
         s.Lathe(Flesh, 8, (.5, 0), (.54, .4), (.54, .85), (.4, 1.25), (.2, 1.35))
             .Paint(RawFlesh, at => at.Y < .3f)
-            .Paint(Palette.Faction, at => at.Y > .9f)
+            .Paint(Livery, at => at.Y > .9f)
             .Mottle()
             .PaintFacing(AcidGlow, (0, 1, 0), 1);
         s.Spike(Palette.Bone, (.22, 1.1, .22), (.42, 1.75, .42), .14, 3).Ring(4);
@@ -151,7 +151,7 @@ internal static class MutantBuildings
     private static Shape Pod(Sculpt s, double radius) => s.Sphere(AcidGlow, radius, 5).Mottle(.12);
 
     private static Shape Egg(Sculpt s, double radius) =>
-        s.Lathe(Palette.Faction, 7, (.5, 0), (1, .8), (.95, 1.6), (.55, 2.4), (0, 2.75))
+        s.Lathe(Livery, 7, (.5, 0), (1, .8), (.95, 1.6), (.55, 2.4), (0, 2.75))
             .Paint(Flesh, at => at.Y < .6f)
             .Paint(Palette.Bone, at => at.Y > 2.45f)
             .Mottle(.14)
@@ -160,7 +160,7 @@ internal static class MutantBuildings
     private static Shape Sac(Sculpt s, double radius) =>
         s.Lathe(AcidGlow.Shade(.85), 7, (.7, 0), (1.05, .6), (1, 1.25), (.55, 1.9), (.25, 2.2), (.4, 2.55))
             .Paint(Flesh, at => at.Y < .5f)
-            .Paint(Palette.Faction, at => at.Y > 1.3f)
+            .Paint(Livery, at => at.Y > 1.3f)
             .Paint(RawFlesh, at => at.Y > 2.25f)
             .PaintFacing(Maw, (0, 1, 0), 1)
             .Mottle(.12)

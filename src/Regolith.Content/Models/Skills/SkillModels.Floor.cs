@@ -43,7 +43,7 @@ public static partial class SkillModels
 
     private static void MiniBomb(Sculpt s)
     {
-        s.Sphere(Palette.Faction, MiniBombRadius, 6).Roughen(.02);
+        s.Sphere(Palette.Livery, MiniBombRadius, 6).Roughen(.02);
         s.Sphere(Palette.AcidGlow, .09, 4).At(.19, .07, 0).Ring(3);
         s.Spike(Palette.Bone, (-.15, .05, 0), (-.34, .12, 0), .06).Ring(3);
         s.Spike(Palette.Bone, (0, .18, 0), (0, .38, 0), .06);

@@ -18,7 +18,7 @@ public static class AlienSoldiers
             s =>
             {
                 Skull(s, Tunic(s));
-                s.Prism(Faction, .14, (-.05, 1.35), (.24, 1.5), (.05, 1.76), (-.32, 1.74), (-.52, 1.38), (-.26, 1.2));
+                s.Prism(Livery, .14, (-.05, 1.35), (.24, 1.5), (.05, 1.76), (-.32, 1.74), (-.52, 1.38), (-.26, 1.2));
             }
         );
 
@@ -31,8 +31,8 @@ public static class AlienSoldiers
             {
                 var rig = Tunic(s);
                 s.Lathe(CyanGlow, 6, (.1, 0), (.16, .12), (.16, .5)).At(.25, .55, -.32).Mirror();
-                s.Cone(Faction, .19, .3).At(.25, 1.05, -.32).Mirror();
-                Skull(s, rig).Paint(Faction, at => at.Y > 1.45f);
+                s.Cone(Livery, .19, .3).At(.25, 1.05, -.32).Mirror();
+                Skull(s, rig).Paint(Livery, at => at.Y > 1.45f);
             }
         ) with
         {
@@ -55,7 +55,7 @@ public static class AlienSoldiers
                         ((0, 1.48, -.2), .27),
                         ((0, 1.62, -.85), 0)
                     )
-                    .Paint(Faction, at => at.Z < -.2f);
+                    .Paint(Livery, at => at.Z < -.2f);
                 s.Box(CyanGlow, .36, .08, .16).Turn(12, 0, 0).At(0, 1.33, .23);
             }
         );
@@ -69,7 +69,7 @@ public static class AlienSoldiers
             {
                 s.On(Tunic(s).Head);
                 s.Lathe(Lilac, 6, (.05, 1), (.2, 1.16), (.24, 1.36));
-                s.Lathe(Faction, 8, (.2, 1.3), (.42, 1.38), (.28, 1.54), (0, 1.6)).Scale(1.35, 1, .8);
+                s.Lathe(Livery, 8, (.2, 1.3), (.42, 1.38), (.28, 1.54), (0, 1.6)).Scale(1.35, 1, .8);
                 s.Sphere(Obsidian, .11, 5).At(.5, 1.36, .14).Mirror().Detail();
                 s.Panel(Obsidian, .14, .03).At(0, 1.17, .185).Detail();
             }
@@ -86,7 +86,7 @@ public static class AlienSoldiers
             s =>
             {
                 var rig = Tunic(s);
-                s.Sphere(Faction, .27, 6).At(0, .8, -.36);
+                s.Sphere(Livery, .27, 6).At(0, .8, -.36);
                 Skull(s, rig);
                 s.Bone("Halo", (0, 1.76, 0), rig.Head);
                 s.Torus(CyanGlow, .3, .09, 6).At(0, 1.76, 0);
@@ -135,7 +135,7 @@ public static class AlienSoldiers
         s.Tube(Lilac, 4, (shoulder.Mirrored, .06), ((-.2, .72, .22), .05), ((.1, .75, .5), .06)).Detail();
 
         s.On(rig.Body);
-        s.Lathe(Faction, 6, (.29, .42), (.14, .68), (.2, .92)).Scale(1, 1, .85);
+        s.Lathe(Livery, 6, (.29, .42), (.14, .68), (.2, .92)).Scale(1, 1, .85);
         s.Lathe(Silver, 6, (.2, .86), (.36, .96), (.08, 1.04)).Scale(1.1, 1, .7).Detail();
         return rig;
     }

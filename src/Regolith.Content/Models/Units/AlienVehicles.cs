@@ -17,7 +17,7 @@ public static class AlienVehicles
                 s.Lathe(Silver, 10, (.4, .25), (.74, .46), (.56, .68), (0, .78)).Scale(1, 1, 1.35).At(0, 0, -.15);
                 s.Cylinder(CyanGlow, .5, .08).Scale(1, 1, 1.35).At(0, .24, -.15).Detail();
                 s.Tube(
-                        Faction,
+                        Livery,
                         6,
                         ((.78, .46, -1.05), .13),
                         ((.82, .46, -.4), .3),
@@ -33,7 +33,7 @@ public static class AlienVehicles
                     .Detail();
 
                 var turret = s.Bone("Turret", (0, .75, -.25), hull);
-                s.Dome(Faction, .42).Scale(1, 1, 1.25).At(0, .7, -.3);
+                s.Dome(Livery, .42).Scale(1, 1, 1.25).At(0, .7, -.3);
                 s.Sphere(CyanGlow, .12, 5).At(0, 1.12, -.25).Detail();
                 var gun = s.Bone("Gun", (0, .9, 0), turret);
                 s.Bone("Barrel", (0, .9, 0), gun);
@@ -61,10 +61,10 @@ public static class AlienVehicles
                 s.On(rig.Leg);
                 s.Tube(Silver, 5, ((.42, 1.12, -.05), .2), ((.46, .62, -.42), .13), ((.44, .1, -.08), .08)).Mirror();
                 s.Sphere(Indigo, .16, 5).At(.46, .62, -.42).Mirror().Detail();
-                s.Cone(Faction, .3, .26, 5).Scale(.9, 1, 1.35).Lean(0, -.1).At(.44, 0, .02).Mirror();
+                s.Cone(Livery, .3, .26, 5).Scale(.9, 1, 1.35).Lean(0, -.1).At(.44, 0, .02).Mirror();
 
                 s.On(rig.Body);
-                s.Lathe(Faction, 8, (.2, .9), (.56, 1.2), (.62, 1.45), (.4, 1.68))
+                s.Lathe(Livery, 8, (.2, .9), (.56, 1.2), (.62, 1.45), (.4, 1.68))
                     .Paint(Silver, at => at.Y < 1.35f)
                     .Scale(1, 1, 1.15);
                 s.Spike(Lilac, (.22, 1.55, -.42), (.4, 2.3, -.85), .13).Mirror();
@@ -73,7 +73,7 @@ public static class AlienVehicles
                 s.Dome(CyanGlow, .33, 6).At(0, 1.66, .08);
 
                 s.On(rig.Arm);
-                s.Sphere(Faction, .27, 6).At(.74, 1.42, 0).Mirror();
+                s.Sphere(Livery, .27, 6).At(.74, 1.42, 0).Mirror();
                 s.Tube(Indigo, 5, ((.8, 1.1, -.35), .1), ((.8, 1.08, .1), .2), ((.76, 1.05, .85), .1)).Mirror();
                 s.Crystal(CyanGlow, .11, .28, 4).Forward().At(.76, 1.05, .82).Mirror();
             },
@@ -95,11 +95,11 @@ public static class AlienVehicles
             {
                 var hull = s.Bone("Body", (0, .85, 0));
                 s.Lathe(Silver, 12, (.35, .55), (1.1, .8), (.9, .95), (.48, 1.1))
-                    .Paint(Faction, at => at.Y > 1)
+                    .Paint(Livery, at => at.Y > 1)
                     .Paint(Indigo, at => at.Y < .75f);
                 s.Dome(CyanGlow.Shade(.9), .42).At(0, 1.08, 0);
                 s.Bone("Ring", (0, .85, 0), hull);
-                s.Plate(Faction, .12, (-.24, .92), (-.1, 1.32), (.34, 1.2), (.26, .9)).At(0, .86, 0).Ring(3);
+                s.Plate(Livery, .12, (-.24, .92), (-.1, 1.32), (.34, 1.2), (.26, .9)).At(0, .86, 0).Ring(3);
                 s.Sphere(CyanGlow, .09, 4).At(0, .93, .97).Turn(0, 60, 0).Ring(3).Detail();
                 s.Bone("Gun", (0, .55, 0), hull);
                 s.Sphere(Silver, .24, 6).At(0, .5, 0).Detail();
@@ -131,7 +131,7 @@ public static class AlienVehicles
             Body = s =>
             {
                 var head = s.Bone("Body", Point.Zero);
-                s.Sphere(Faction, .33).Scale(1, .9, 1.15);
+                s.Sphere(Livery, .33).Scale(1, .9, 1.15);
                 s.Spike(Lilac, (0, .2, -.1), (0, .85, -.42), .13);
                 s.Bone("Ring", Point.Zero, head);
                 s.Torus(Silver, .47, .09, 8).Detail();

@@ -18,9 +18,9 @@ public static class HumanSoldiers
             s =>
             {
                 var rig = Suit(s, bulk: 1);
-                s.Box(Gunmetal, .42, .44, .22, .04).At(0, .8, -.29).PaintFacing(Faction, Point.Up);
+                s.Box(Gunmetal, .42, .44, .22, .04).At(0, .8, -.29).PaintFacing(Livery, Point.Up);
                 s.Spike(Steel, (-.14, 1, -.33), (-.2, 1.75, -.42), .03, 3).Detail();
-                RoundHelmet(s, rig, Faction);
+                RoundHelmet(s, rig, Livery);
                 s.Box(OffWhite, .1, .1, .42).At(0, 1.46, -.01).Open(Point.Down).Detail();
             }
         );
@@ -35,14 +35,14 @@ public static class HumanSoldiers
                 var rig = Suit(s, bulk: 1.25);
                 s.Cylinder(Gunmetal, .11, .42, 5).At(.14, .8, -.31).Mirror().Detail();
                 s.On(rig.Head);
-                s.Box(Faction, .5, .42, .5, .1).At(0, 1.19, .02);
+                s.Box(Livery, .5, .42, .5, .1).At(0, 1.19, .02);
                 s.Box(AmberGlow, .36, .09, .06).At(0, 1.21, .26).Open(Point.Back);
                 s.Box(Gunmetal, .3, .13, .1).At(0, 1.06, .26).Detail();
                 s.On(rig.Arm.Twin!);
                 s.Group(() =>
                     {
                         s.Box(OffWhite, .52, .8, .09).Taper(1.15, 1);
-                        s.Panel(Faction, .2, .7).At(0, 0, .05);
+                        s.Panel(Livery, .2, .7).At(0, 0, .05);
                     })
                     .Turn(-14, -22, 0)
                     .At(-.33, .66, .47);
@@ -66,7 +66,7 @@ public static class HumanSoldiers
                     .At(-.18, .62, -.33)
                     .Row(2, (.19, 0, 0))
                     .Detail();
-                RoundHelmet(s, rig, Faction);
+                RoundHelmet(s, rig, Livery);
             }
         );
 
@@ -78,9 +78,9 @@ public static class HumanSoldiers
             s =>
             {
                 var rig = Suit(s, bulk: .85, plates: false);
-                s.Lathe(Faction, 6, (.44, 0), (.36, .55), (.16, .76)).Scale(1, 1, .62).Lean(0, .24).At(0, .3, -.3);
+                s.Lathe(Livery, 6, (.44, 0), (.36, .55), (.16, .76)).Scale(1, 1, .62).Lean(0, .24).At(0, .3, -.3);
                 s.On(rig.Head);
-                s.Tube(Faction, 6, ((0, 1.17, .22), .22), ((0, 1.22, -.04), .29), ((0, 1.42, -.48), 0))
+                s.Tube(Livery, 6, ((0, 1.17, .22), .22), ((0, 1.22, -.04), .29), ((0, 1.42, -.48), 0))
                     .PaintFacing(Rubber, Point.Front);
                 s.Cylinder(RedGlow, .075, .1, 5).Forward().At(.07, 1.2, .25).Detail();
             }
@@ -94,7 +94,7 @@ public static class HumanSoldiers
             s =>
             {
                 var rig = Suit(s, bulk: 1, rightHand: (.12, .72, .38), leftHand: (.06, .84, .44), plates: false);
-                s.Box(Faction, .5, .5, .34).Taper(1.35).At(0, .8, -.4);
+                s.Box(Livery, .5, .5, .34).Taper(1.35).At(0, .8, -.4);
                 s.Crystal(Ice, .11, .34, 4).Turn(-10, 0, 15).At(-.1, 1, -.44).Detail();
                 s.Crystal(Steel, .1, .24, 4).Turn(-15, 0, -20).At(.13, 1, -.42).Detail();
                 s.On(rig.Head);
@@ -133,16 +133,16 @@ public static class HumanSoldiers
 
         s.On(rig.Arm);
         if (plates)
-            s.Dome(Faction, .19 * bulk, 6).Turn(0, 0, -28).At(shoulder).At(0, -.03, 0).Mirror().Detail();
+            s.Dome(Livery, .19 * bulk, 6).Turn(0, 0, -28).At(shoulder).At(0, -.03, 0).Mirror().Detail();
         Sleeve(s, shoulder, (.38 * bulk, .68, .1), rightHand ?? (.18, .73, .32));
         s.On(rig.Arm.Twin!);
         Sleeve(s, shoulder.Mirrored, (-.28 * bulk, .7, .24), leftHand ?? (.1, .75, .52));
 
         s.On(rig.Body);
-        s.Box(OffWhite, .44 * bulk, .54, .36, .06).Taper(1.25, 1.12).At(0, .73, 0).PaintFacing(Faction, Point.Front);
+        s.Box(OffWhite, .44 * bulk, .54, .36, .06).Taper(1.25, 1.12).At(0, .73, 0).PaintFacing(Livery, Point.Front);
         s.Box(Gunmetal, .48 * bulk, .09, .4).At(0, .51, 0).Detail();
         if (s.IsFar && plates)
-            s.Box(Faction, 1.02 * bulk, .2, .36).Taper(.75).At(0, .93, 0);
+            s.Box(Livery, 1.02 * bulk, .2, .36).Taper(.75).At(0, .93, 0);
         return rig;
     }
 

@@ -25,13 +25,13 @@ public static class HumanVehicles
 
                 var hull = s.Bone("Body", (0, .4, 0));
                 s.Prism(OffWhite, .98, (-1, .2), (-1.02, .62), (-.85, .74), (.55, .74), (1.1, .46), (.9, .2));
-                s.Prism(Faction, .5, (.5, .56), (.5, .68), (.98, .66), (1.2, .42)).At(.67, 0, 0).Mirror();
-                s.Box(Faction, .5, .12, .36).At(.67, .62, -.94).Mirror();
+                s.Prism(Livery, .5, (.5, .56), (.5, .68), (.98, .66), (1.2, .42)).At(.67, 0, 0).Mirror();
+                s.Box(Livery, .5, .12, .36).At(.67, .62, -.94).Mirror();
                 s.Box(AmberGlow, .16, .1, .1).At(.3, .56, .96).Mirror().Detail();
                 s.Box(Gunmetal, .6, .05, .07).At(0, .75, -.84).Row(2, (0, 0, .12)).Detail();
 
                 var turret = s.Bone("Turret", (0, .74, -.05), hull);
-                s.Box(Faction, 1.04, .44, 1.1, .16).Taper(.84).At(0, .96, -.08);
+                s.Box(Livery, 1.04, .44, 1.1, .16).Taper(.84).At(0, .96, -.08);
                 s.Cylinder(OffWhite, .2, .1, 6).At(.14, 1.22, -.2);
                 s.Spike(Gunmetal, (-.3, 1.1, -.45), (-.34, 1.95, -.58), .03, 3).Detail();
                 var gun = s.Bone("Gun", (0, .95, .4), turret);
@@ -61,7 +61,7 @@ public static class HumanVehicles
                 s.Box(Gunmetal, .96, .3, 2.2).At(0, .48, 0);
                 s.Prism(OffWhite, 1.16, (.55, .45), (.55, .92), (.95, .92), (1.25, .68), (1.28, .45));
                 s.Panel(Glass, .96, .26).Turn(-51, 0, 0).At(0, .81, 1.11);
-                s.Box(Faction, 1.2, .06, .4).At(0, .94, .73);
+                s.Box(Livery, 1.2, .06, .4).At(0, .94, .73);
                 s.Box(AmberGlow, .18, .1, .06).At(.4, .57, 1.28).Mirror().Detail();
                 s.Box(OffWhite, .34, .07, 1.5).At(.58, .7, -.3).Mirror().Detail();
 
@@ -70,7 +70,7 @@ public static class HumanVehicles
                 s.Bone("Gun", (0, .9, -.7), turret);
                 s.Group(() =>
                     {
-                        s.Box(Faction, 1.26, .48, 1.15, .07);
+                        s.Box(Livery, 1.26, .48, 1.15, .07);
                         s.Box(OffWhite, 1.3, .52, .16).At(0, 0, .3).Detail();
                         s.Lathe(OffWhite, 6, (.16, .55), (.16, .8), (0, 1.1))
                             .Paint(Hazard, at => at.Y > .8)
@@ -98,14 +98,14 @@ public static class HumanVehicles
             Body = s =>
             {
                 var body = s.Bone("Body", (0, 1, 0));
-                s.Lathe(Faction, 8, (.16, -.75), (.44, -.35), (.48, .3), (.36, .72), (0, 1))
+                s.Lathe(Livery, 8, (.16, -.75), (.44, -.35), (.48, .3), (.36, .72), (0, 1))
                     .Forward()
                     .Paint(OffWhite, at => at.Y < -.1)
                     .Paint(Glass, at => at is { Z: > .35f, Y: > .05f })
                     .At(0, .85, .1);
                 s.Tube(OffWhite, 5, ((0, .92, -.5), .2), ((0, 1.05, -1.75), .08));
-                s.Prism(Faction, .07, (-1.45, 1), (-1.75, 1.55), (-1.95, 1.55), (-1.8, .9));
-                s.Box(Faction, .8, .05, .22).At(0, 1.04, -1.45);
+                s.Prism(Livery, .07, (-1.45, 1), (-1.75, 1.55), (-1.95, 1.55), (-1.8, .9));
+                s.Box(Livery, .8, .05, .22).At(0, 1.04, -1.45);
                 s.Box(OffWhite, .42, .2, .7, .06).At(0, 1.34, -.1).Detail();
                 s.Box(OffWhite, 1.6, .07, .36).At(0, .8, 0);
                 s.Rod(Gunmetal, (.42, .24, -.45), (.42, .24, .75), .045).Mirror().Detail();
@@ -150,7 +150,7 @@ public static class HumanVehicles
             Body = s =>
             {
                 var head = s.Bone("Body", Point.Zero);
-                s.Box(Faction, .7, .5, .78, .12).Taper(.88).At(0, .02, -.04);
+                s.Box(Livery, .7, .5, .78, .12).Taper(.88).At(0, .02, -.04);
                 s.Cylinder(OffWhite, .2, .92, 6).Sideways().At(0, -.02, -.1);
                 s.Box(AmberGlow, .26, .08, .08).At(0, .18, .3).Detail();
                 s.Spike(Steel, (.2, .25, -.28), (.22, .85, -.34), .025, 3).Detail();

@@ -23,7 +23,7 @@ public static class MutantMonsters
             {
                 CrabLegs.AddLegs(s, RawFlesh, .14);
                 var body = s.Bone("Body", (0, .5, 0));
-                s.Lathe(Faction, 9, (.5, .25), (.88, .55), (.7, .85), (.3, 1))
+                s.Lathe(Livery, 9, (.5, .25), (.88, .55), (.7, .85), (.3, 1))
                     .Paint(Flesh, at => at.Y < .5f)
                     .Roughen(.04)
                     .At(0, 0, -.12);
@@ -83,9 +83,9 @@ public static class MutantMonsters
                 s.Eye((.52, .97, 1.22), .13).Mirror();
 
                 var shell = s.Bone("Shell", (0, .4, -.3), foot);
-                s.Lathe(Faction, 9, (.42, -.45), (.74, -.22), (.74, .22), (.42, .45)).Sideways().At(0, .98, -.42);
+                s.Lathe(Livery, 9, (.42, -.45), (.74, -.22), (.74, .22), (.42, .45)).Sideways().At(0, .98, -.42);
                 s.Lathe(Palette.Bone, 6, (.42, .42), (.3, .62), (0, .85))
-                    .Paint(FactionDark, at => at.Y > .62f)
+                    .Paint(LiveryDark, at => at.Y > .62f)
                     .Sideways()
                     .At(0, .98, -.42)
                     .Mirror();
@@ -122,7 +122,7 @@ public static class MutantMonsters
                 var body = s.Bone("Body", (0, 1.3, 0));
                 s.Lathe(Flesh, 8, (.35, .8), (.9, 1.1), (1, 1.4));
                 var bell = s.Bone("Bell", (0, 1.4, 0), body);
-                s.Lathe(Faction, 10, (.9, 1.3), (1.4, 1.3), (1.2, 1.75), (.75, 2.12), (0, 2.28))
+                s.Lathe(Livery, 10, (.9, 1.3), (1.4, 1.3), (1.2, 1.75), (.75, 2.12), (0, 2.28))
                     .Paint(RawFlesh, at => at.Y < 1.6f)
                     .Roughen(.05);
                 s.Horn(Palette.Bone, (0, 1.55, 1.2), (0, 1.75, 1.6), (0, 2.15, 1.65), .16).Turn(0, 36, 0).Ring(5);
@@ -178,7 +178,7 @@ public static class MutantMonsters
             Body = s =>
             {
                 var head = s.Bone("Body", Point.Zero);
-                s.Sphere(Faction, .38).Scale(1, .95, 1.15).At(0, .04, -.08);
+                s.Sphere(Livery, .38).Scale(1, .95, 1.15).At(0, .04, -.08);
                 s.Spike(Palette.Bone, (0, .3, -.05), (0, .66, -.25), .1, 3).Row(2, (0, -.12, -.24));
                 s.Eye((.19, .24, .2), .1).Mirror().Detail();
                 s.Bone("Snout", (0, 0, .2), head);

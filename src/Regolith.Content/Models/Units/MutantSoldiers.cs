@@ -27,7 +27,7 @@ public static class MutantSoldiers
                 s.Bone("Head", (0, .78, -.42), aim);
                 s.Group(() =>
                     {
-                        s.Dome(Faction, .52).PaintFacing(Maw, Point.Down).Scale(1, .85, 1.1);
+                        s.Dome(Livery, .52).PaintFacing(Maw, Point.Down).Scale(1, .85, 1.1);
                         s.Teeth(5, .45, -.17).At(0, .01, .05);
                         s.Eye((.17, .34, .32), .15);
                         s.Eye((-.2, .3, .36), .09).Detail();
@@ -102,7 +102,7 @@ public static class MutantSoldiers
             {
                 Legs(s, s.BonePair("Leg", (.2, .36, 0)), .09);
                 var body = s.Bone("Body", (0, .36, 0));
-                s.Sphere(Faction, .5).Paint(Flesh, at => at.Y < 0).At(0, .78, 0);
+                s.Sphere(Livery, .5).Paint(Flesh, at => at.Y < 0).At(0, .78, 0);
                 s.Boil((.3, 1.08, -.12), .19);
                 s.Boil((-.33, .98, -.2), .15);
                 s.Boil((.04, .8, -.46), .16).Detail();
@@ -144,7 +144,7 @@ public static class MutantSoldiers
                 s.On(rig.Body);
                 s.Tube(Flesh, 7, ((0, .6, -.2), .38), ((0, 1.1, -.12), .52), ((0, 1.7, .08), .74), ((0, 2.12, .3), .34))
                     .Scale(1.08, 1, .85)
-                    .Paint(Faction, at => at.Y > 1.75f || at is { Y: > 1.1f, Z: < -.1f });
+                    .Paint(Livery, at => at.Y > 1.75f || at is { Y: > 1.1f, Z: < -.1f });
                 s.Horn(Palette.Bone, (.3, 1.95, -.1), (.42, 2.35, -.25), (.36, 2.65, -.1), .16);
                 s.Spike(Palette.Bone, (-.3, 1.95, -.12), (-.48, 2.4, -.36), .14);
                 s.Spike(Palette.Bone, (0, 1.6, -.42), (0, 1.85, -.88), .14, 3).Detail();
@@ -261,7 +261,7 @@ public static class MutantSoldiers
             .Scale(scale);
         s.On(rig.Body);
         s.Tube(Flesh, 6, ((0, .38, -.08), .24), ((0, .75, -.06), .37), ((0, 1.02, .08), .4), ((0, 1.16, .32), .16))
-            .Paint(Faction, at => at.Y > .95f || at is { Y: > .7f, Z: < -.1f })
+            .Paint(Livery, at => at.Y > .95f || at is { Y: > .7f, Z: < -.1f })
             .Scale(scale);
         return rig;
     }

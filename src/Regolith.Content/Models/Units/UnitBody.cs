@@ -59,6 +59,9 @@ public sealed class UnitBody
 
     public List<StateToClip> Clips => kit.States;
 
+    /// <summary>Its blows are dealt by the events of its attack clip.</summary>
+    public bool StrikesOnEvent => Array.Exists(kit.Design.Clips, clip => clip.Events.Count > 0);
+
     /// <inheritdoc cref="UnitDesign.Size"/>
     public Vector3 Size => kit.Design.Size;
 

@@ -77,7 +77,6 @@ public abstract partial class BasicUnit
             return;
 
         weaponModel.Enabled = animated;
-        unitWeapon.instancingRenderer?.Owner.SetActive(animated);
         unitWeapon.basicRenderer?.Owner.SetActive(!animated);
         unitWeapon.basicRenderer?.Enabled = !animated;
     }
