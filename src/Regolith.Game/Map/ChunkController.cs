@@ -19,12 +19,6 @@ public sealed partial class ChunkController : WorldComponent
 
     public int chunkSize = 16;
 
-    /// <summary>Draws the chunk borders, for developers.</summary>
-    public bool makeGrids;
-
-    /// <summary>Makes units draw the paths they plan, for developers.</summary>
-    public bool drawPaths;
-
     private Chunk[,] chunkMap = new Chunk[0, 0];
     private int chunkGridSize;
 
@@ -85,15 +79,4 @@ public sealed partial class ChunkController : WorldComponent
     public void AddUnitToChunk(BasicUnit unit) => quadTree.Insert(unit);
 
     public void AddWeaponToChunk(BasicWeapon weapon) => quadTree.Insert(weapon);
-
-    private void DrawChunkBorders()
-    {
-        var lines = Scene.System<DebugLines>();
-        float size = world.mapController.mapSize;
-        for (float at = 0; at <= size; at += chunkSize)
-        {
-            lines.Draw(new Vector3(at, 0, 0), new Vector3(at, 0, size), Color.White, float.PositiveInfinity);
-            lines.Draw(new Vector3(0, 0, at), new Vector3(size, 0, at), Color.White, float.PositiveInfinity);
-        }
-    }
 }

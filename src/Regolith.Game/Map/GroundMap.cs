@@ -11,6 +11,8 @@ public sealed class GroundMap(int mapSize)
     /// <summary>Pixels of plain ground around the map's corners, which the shader stretches to the horizon.</summary>
     public const int Rim = 1;
 
+    public int Size => mapSize;
+
     /// <summary>
     /// Red, green, blue and alpha are the cells to the south-west, south-east, north-west and north-east, each as
     /// surface × <see cref="Variants"/> + variant. Rows run along x.

@@ -9,7 +9,7 @@ namespace Regolith.Game.Map;
 /// </summary>
 public sealed class QuadTree(Rect bounds)
 {
-    private const int AllFactions = ~0;
+    private const uint AllFactions = uint.MaxValue;
 
     private readonly Queue<QuadTreeNode> frontier = new();
 
@@ -89,7 +89,7 @@ public sealed class QuadTree(Rect bounds)
             found.Add(entry.Item);
     }
 
-    private static void CollectUnits(QuadTreeNode node, in Rect area, int factions, List<BasicUnit> found)
+    private static void CollectUnits(QuadTreeNode node, in Rect area, uint factions, List<BasicUnit> found)
     {
         foreach (var child in node.Children)
         {

@@ -33,7 +33,7 @@ public sealed class QuadTreeNode
     public ReadOnlySpan<QuadTreeNode> Children => IsLeaf ? [] : nodes;
 
     /// <summary>A bit for each faction that has a living unit in this node or below it.</summary>
-    internal int FactionsPresent { get; private set; }
+    internal uint FactionsPresent { get; private set; }
 
     internal QuadTreeNodeData_BasicObject data { get; } = new();
 
@@ -102,7 +102,7 @@ public sealed class QuadTreeNode
         if (!entry.IsAliveUnit)
             return;
 
-        var bit = 1 << entry.Rank;
+        var bit = 1u << entry.Rank;
         childUnitsCount[entry.Rank] += change;
         FactionsPresent = childUnitsCount[entry.Rank] > 0 ? FactionsPresent | bit : FactionsPresent & ~bit;
     }

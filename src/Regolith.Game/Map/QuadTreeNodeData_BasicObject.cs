@@ -52,6 +52,6 @@ internal sealed class QuadTreeNodeData_BasicObject
                 ? new Entry(item, unit.alive ? faction.Index : FirstDeadRank + faction.Index)
                 : new Entry(item, WeaponRank);
 
-        public bool IsAliveUnitOf(int factionMask) => IsAliveUnit && (factionMask >> Rank & 1) != 0;
+        public bool IsAliveUnitOf(uint factionMask) => IsAliveUnit && (factionMask >> Rank & 1) != 0;
     }
 }

@@ -9,6 +9,9 @@ public sealed class TilesController : WorldComponent
     private const int HealedShare = 10;
     private const int HealedOfAFew = 2;
 
+    public PhysicsSurface iceMaterial = null!;
+    public PhysicsSurface snowMaterial = null!;
+
     public readonly OverlayMap canSetMap = new();
     public readonly OverlayMap canSetFlagGroundMap = new();
 

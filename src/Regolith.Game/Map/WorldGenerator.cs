@@ -108,7 +108,7 @@ public sealed partial class WorldGenerator : WorldComponent
     }
 
     private static void BeginStep(string textKey, int parts) =>
-        world.blindsController.NextLoadingStep(world.localizedTextManager.GetText(textKey), parts);
+        world.blindsController.NextLoadingStep(LocalizedTextManager.GetText(textKey), parts);
 
     /// <summary>Moves the curtain's bar, and gives it a frame in which to show that.</summary>
     private static Wait Report(int progress)

@@ -34,7 +34,7 @@ public sealed partial class UIController : WorldComponent
     public ITemplate<UITaskParentPanel> taskParentPanelPrefab = null!;
 
     // Shown while the player steers a unit.
-    public Button unitControlExitButton = null!;
+
     public SceneObject pistolSign = null!;
     public SceneObject healthBarGameObject = null!;
     public Image healthBar = null!;

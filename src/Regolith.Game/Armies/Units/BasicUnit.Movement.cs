@@ -58,6 +58,8 @@ public abstract partial class BasicUnit
         if (currentPath.Count <= 1)
             return false;
 
+        if (world.chunkController.drawPaths)
+            world.chunkController.DrawPath(currentPath);
         currentPath.RemoveAt(0);
         HeadFor(currentPath[0]);
         return true;

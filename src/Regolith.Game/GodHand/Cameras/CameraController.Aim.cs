@@ -20,7 +20,7 @@ public sealed partial class CameraController
     private float cameraAngleY;
 
     // What lies straight ahead of the eye.
-    private RayHit? aimedAt;
+    private RaycastHit? aimedAt;
 
     private ResObject? DepositInReach =>
         aimedAt is { Distance: <= MiningReach } hit ? hit.Collider.Owner.GetInParents<ResObject>().OrNull() : null;
@@ -86,7 +86,7 @@ public sealed partial class CameraController
         for (var i = 0; i < AimLinePoints; i++)
         {
             var seconds = i * AimLineInterval;
-            var point = start + velocity * seconds + Vector3.Down * (PhysicsWorld.Gravity * seconds * seconds / 2);
+            var point = start + velocity * seconds + Vector3.Down * (RigidBody.Gravity * seconds * seconds / 2);
             parabolicLine.Points.Add(point);
             if (point.Y <= 0)
                 return;

@@ -94,8 +94,8 @@ public sealed partial class CameraController
     {
         var windows = world.windowsController;
         windows.HideAllPanels();
-        windows.pausePanel.Show();
-        windows.timeSpeedPanel.Show();
+        windows.pausePanel.ShowPanel();
+        windows.timeSpeedPanel.ShowPanel();
         windows.HideAllWindows();
         windows.ResetGodFinger();
     }
@@ -118,7 +118,7 @@ public sealed partial class CameraController
         var ui = world.uiController;
         var isEngineer = unit is EngneerUnit;
         world.fixedTouchField.Owner.SetActive(true);
-        ui.controlledUnitHpSlider.Shown = true;
+        ui.healthBarGameObject.SetActive(true);
         ui.pistolSign.SetActive(isEngineer || (unit.unitWeapon is RangeWeapon && !IsArcing(unit)));
 
         ShowJoysticks(unit, true);
@@ -132,7 +132,7 @@ public sealed partial class CameraController
     private void HideControls()
     {
         world.fixedTouchField.Owner.SetActive(false);
-        world.uiController.controlledUnitHpSlider.Shown = false;
+        world.uiController.healthBarGameObject.SetActive(false);
         world.uiController.pistolSign.SetActive(false);
         moveUnitJoystick.Shown = flyingHeightJoystick.Shown = false;
         unitExitControlButtonObj.Shown = unitActionButton.Shown = unitJumpButton.Shown = false;

@@ -9,7 +9,7 @@ public sealed partial class CameraController
     private const float JumpSeconds = 0.3f;
     private const int LongestJump = 3;
 
-    private readonly List<RayHit> hits = [];
+    private readonly List<RaycastHit> hits = [];
 
     // The sideways, forward and upward input, each −1…1.
     private float h;
@@ -59,7 +59,6 @@ public sealed partial class CameraController
         unit.moveing = h != 0 || v != 0 || (unit.isFlyingUnit && flyingHeightDir != 0);
         if (!unit.moveing)
         {
-            unit.jumpTime = 0;
             unit.SetUnitState(UnitState.Idle);
             return;
         }
@@ -78,7 +77,7 @@ public sealed partial class CameraController
         Step(unit, body.Right, h * SidewaysPace, reach);
 
         if (unit.isFlyingUnit)
-            Climb(unit, unit.deltaHeightChanging * seconds);
+            Climb(unit, BasicUnit.deltaHeightChanging * seconds);
         else
             body.Position = body.Position.WithY(0);
     }
@@ -100,7 +99,7 @@ public sealed partial class CameraController
         if (!unit.isFlyingUnit)
             return node.walkable;
 
-        Scene.System<Raycaster>().CastAll(new Ray(centre, direction), reach, Layer.Default, hits);
+        Raycaster.CastAll(new Ray(centre, direction), reach, Layer.Default, hits);
         return !hits.Exists(static hit =>
             hit.Collider.Owner.GetInParents<BasicHealthObject>() is BasicMapObject or TurretUnit
         );
@@ -119,15 +118,15 @@ public sealed partial class CameraController
     }
 
     /// <summary>The nearest thing along the ray that is no part of the unit itself.</summary>
-    private RayHit? FirstHitBeyond(BasicUnit unit, Ray ray, float length, Layer layers)
+    private RaycastHit? FirstHitBeyond(BasicUnit unit, Ray ray, float length, Layer layers)
     {
-        Scene.System<Raycaster>().CastAll(ray, length, layers, hits);
-        RayHit? nearest = null;
+        Raycaster.CastAll(ray, length, layers, hits);
+
         foreach (var hit in hits)
         {
-            if (hit.Collider.Owner.GetInParents<BasicUnit>() != unit && !(nearest?.Distance <= hit.Distance))
-                nearest = hit;
+            if (hit.Collider.Owner.GetInParents<BasicUnit>() != unit)
+                return hit;
         }
-        return nearest;
+        return null;
     }
 }

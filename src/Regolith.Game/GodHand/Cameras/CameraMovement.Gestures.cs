@@ -65,10 +65,7 @@ public sealed partial class CameraMovement
     {
         if (world.uiChecker.fingerDown || (dragAnchor is null && world.uiChecker.IsPointerOverUIObject()))
             return;
-        if (
-            Scene.System<Raycaster>().Cast(cam.ScreenPointToRay(pointer), float.PositiveInfinity, terrainLayer)
-            is not { } hit
-        )
+        if (!Raycaster.Cast(cam.ScreenPointToRay(pointer), float.PositiveInfinity, terrainLayer, out var hit))
             return;
 
         dragAnchor ??= hit.Point;

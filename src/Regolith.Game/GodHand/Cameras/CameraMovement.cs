@@ -15,6 +15,9 @@ public sealed partial class CameraMovement : WorldComponent
     private const float SlowEase = 4;
     private const float QuickEase = 6;
 
+    /// <summary>Where the camera stands on the tilter at the start, and after a unit has been given back.</summary>
+    public static readonly Vector3 nullCameraPos = new(0, 0, -40);
+
     public Camera cam = null!;
     public Transform rotor = null!;
     public Transform tilter = null!;
@@ -115,7 +118,7 @@ public sealed partial class CameraMovement : WorldComponent
     {
         const float arrival = 0.1f;
         var match = world.systemConfig;
-        cam.Transform.LocalPosition = Ease(cam.Transform.LocalPosition, match.nullCameraPos, SlowEase);
+        cam.Transform.LocalPosition = Ease(cam.Transform.LocalPosition, nullCameraPos, SlowEase);
         Transform.Position = Ease(Transform.Position, match.lastCameraPos, SlowEase);
         EaseRotation(rotor, Quaternion.Identity, QuickEase);
         EaseRotation(tilter, Quaternion.Euler(MiddleTilt, 0, 0), QuickEase);

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Regolith.Content.Ground;
+
+/// <summary>The pictures of all surfaces, in layers that the ground's shader picks by surface and variant.</summary>
+internal static class SurfaceAtlas
+{
+    private const int PatternPixels = 512;
+    private const int DetailPixels = 128;
+
+    // A detail keeps clear of its picture's edge, which the shader stretches over the rest of the cell.
+    private const float DetailRadius = 0.43f;
+
+    /// <summary>A layer to a surface. Alpha holds the surface's height.</summary>
+    public static Texture Patterns { get; } = Stack(PatternPixels, NodeType.All.Count, PaintPattern, isPattern: true);
+
+    /// <summary>A layer to each variant of each surface.</summary>
+    public static Texture Details { get; } =
+        Stack(DetailPixels, NodeType.All.Count * GroundMap.Variants, PaintDetail, isPattern: false);
+
+    private static Texture Stack(int side, int layers, Func<int, Color32[]> paint, bool isPattern) =>
+        new(
+            side,
+            side * layers,
+            pixels =>
+                System.Threading.Tasks.Parallel.For(
+                    0,
+                    layers,
+                    layer => paint(layer).CopyTo(pixels, layer * side * side)
+                )
+        )
+        {
+            Layers = layers,
+            Filter = TextureFilter.Mipmaps,
+            Repeats = isPattern,
+            IsData = isPattern,
+        };
+
+    private static Color32[] PaintPattern(int surface)
+    {
+        var look = SurfaceLooks.Of((NodeSurfaceName)surface);
+        var pixels = Paint(
+            PatternPixels,
+            PatternBrush.Span,
+            surface,
+            Color.Hex(look.Base),
+            pen => look.Pattern(new PatternBrush(pen))
+        );
+        var height = (byte)(look.Height * byte.MaxValue);
+        foreach (ref var pixel in pixels.AsSpan())
+            pixel = pixel with { A = height };
+        return pixels;
+    }
+
+    private static Color32[] PaintDetail(int tile)
+    {
+        var (surface, variant) = Math.DivRem(tile, GroundMap.Variants);
+        var motif = SurfaceLooks.Of((NodeSurfaceName)surface).Details[variant];
+        return Paint(
+            DetailPixels,
+            cells: 1,
+            tile,
+            Color.Clear,
+            pen => pen.Draw(motif, new Vector2(0.5f), DetailRadius)
+        );
+    }
+
+    private static Color32[] Paint(int side, float cells, int seed, Color background, Action<Pen> draw)
+    {
+        return Texture.Painted(side, side, OnCanvas).Pixels;
+
+        void OnCanvas(SKCanvas canvas)
+        {
+            using var pen = new Pen(canvas, seed);
+            canvas.Clear(Interface.Brush.ToSkia(background));
+            canvas.Scale(side / cells);
+            draw(pen);
+        }
+    }
+}
