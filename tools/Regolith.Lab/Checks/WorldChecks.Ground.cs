@@ -3,7 +3,7 @@ namespace Regolith.Lab.Checks;
 // The grid against what stands on it.
 public sealed partial class WorldChecks
 {
-    private Node[] Nodes => world.pathFinding.pathfindingGrid.Nodes;
+    private IReadOnlyList<Node> Nodes => world.pathFinding.mapNodes;
 
     private IEnumerable<string> CheckGrid()
     {
@@ -46,7 +46,7 @@ public sealed partial class WorldChecks
     /// <summary>Floods the map afresh: each walkable area must carry one room number, and no other area the same.</summary>
     private IEnumerable<string> CheckRooms()
     {
-        var reached = new bool[Nodes.Length];
+        var reached = new bool[Nodes.Count];
         HashSet<int> rooms = [];
         foreach (var node in Nodes)
         {

@@ -25,12 +25,7 @@ public sealed partial class Flag
 
     private void FlagCaptureCheckTimer()
     {
-        flagCaptCheckTime -= Time.Delta;
-        if (flagCaptCheckTime > 0)
-            return;
-
-        flagCaptCheckTime = flagCaptCheckTimeCONST;
-        if (FindCapturer() is { } capturer)
+        if (Countdown.RunsOut(ref flagCaptCheckTime, flagCaptCheckTimeCONST) && FindCapturer() is { } capturer)
             CaptureFlag(capturer.factionAsset);
     }
 

@@ -79,19 +79,8 @@ public sealed partial class MainBuilding : StorageBuilding
             return;
 
         PaintFlagGroundTimer();
-        if (
-            Countdown.RunsOut(ref timeForCheckEngineers, TIME_START_FOR_CHECK_ENGINEERS)
-            && GetAssignedEngineersCount() <= 0
-        )
-            SpawnEngineer();
-        if (!world.systemConfig.IsSurvival && Countdown.RunsOut(ref newBuildingTaskTime, newBuildingTaskTimeConst))
-            taskController.MakeNewBuildingTask();
-        if (Countdown.RunsOut(ref newMiningTaskTime, newMiningTaskTimeConst))
-            taskController.MakeNewMininngTask();
-        if (Countdown.RunsOut(ref newRepairingTaskTime, newRepairingTaskTimeConst))
-            taskController.MakeNewRepairingTask();
-        if (Countdown.RunsOut(ref clearTaskTime, clearTaskTimeConst))
-            taskController.ClearEndedTasks();
+        CheckEngineerTimer();
+        UpdateTaskTimers();
     }
 
     protected override void OnAfterFrame() => taskController.ClearUnavailableRepairingTasks();
@@ -103,6 +92,26 @@ public sealed partial class MainBuilding : StorageBuilding
         BasicUnit.GetEngineerUnitNameByRace(faction.race) is { } kind
             ? faction.allFactionUnitsDict[kind].Cast<EngneerUnit>()
             : [];
+
+    private void CheckEngineerTimer()
+    {
+        var isDue = Countdown.RunsOut(ref timeForCheckEngineers, TIME_START_FOR_CHECK_ENGINEERS);
+        if (isDue && GetAssignedEngineersCount() <= 0)
+            SpawnEngineer();
+    }
+
+    private void UpdateTaskTimers()
+    {
+        // In survival the player does the building.
+        if (!world.systemConfig.IsSurvival && Countdown.RunsOut(ref newBuildingTaskTime, newBuildingTaskTimeConst))
+            taskController.MakeNewBuildingTask();
+        if (Countdown.RunsOut(ref newMiningTaskTime, newMiningTaskTimeConst))
+            taskController.MakeNewMininngTask();
+        if (Countdown.RunsOut(ref newRepairingTaskTime, newRepairingTaskTimeConst))
+            taskController.MakeNewRepairingTask();
+        if (Countdown.RunsOut(ref clearTaskTime, clearTaskTimeConst))
+            taskController.ClearEndedTasks();
+    }
 
     private void PaintFlagGroundTimer()
     {

@@ -42,12 +42,8 @@ public sealed class MapTree : BasicMapObject
 
     protected override void OnFrame()
     {
-        growTime -= Time.Delta;
-        if (growTime > 0)
-            return;
-
-        growTime = world.systemConfig.treeGrowTime;
-        GrowTo(treeState + 1);
+        if (Countdown.RunsOut(ref growTime, world.systemConfig.treeGrowTime))
+            GrowTo(treeState + 1);
     }
 
     private void GrowTo(TreeState stage)

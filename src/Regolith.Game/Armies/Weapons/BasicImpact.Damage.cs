@@ -8,18 +8,6 @@ public abstract partial class BasicImpact
     /// <summary>The unit that victims will blame.</summary>
     protected virtual BasicUnit? Attacker => null;
 
-    /// <summary>How many waves of nodes the ground mark spreads; a blast in the air leaves a smaller one.</summary>
-    protected int MarkRadius => GroundReach / 2;
-
-    private int GroundReach
-    {
-        get
-        {
-            var height = Transform.Position.Y;
-            return (int)MathF.Round(MathF.Sqrt(MathF.Max(0, damageRadius * damageRadius - height * height)));
-        }
-    }
-
     protected virtual void MakeDamage(bool groundDamage)
     {
         if (damageRadius == 0 || objNode is null)
@@ -48,24 +36,6 @@ public abstract partial class BasicImpact
                     DamageCell(node, centre, damaged.List);
             }
         }
-    }
-
-    /// <summary>Leaves a crater: a dark rim around a light centre.</summary>
-    protected virtual void MakeGroundDamage()
-    {
-        var radius = MarkRadius;
-        PaintCircle(radius, radius, NodeSurfaceName.darkExploded);
-        if (GroundReach > 1)
-            PaintCircle(radius - 1, radius - 1, NodeSurfaceName.lightExploded);
-    }
-
-    protected void PaintCircle(int waves, int distance, NodeSurfaceName surface)
-    {
-        if (objNode is { } cell)
-            world.tilesController.SetMultipleTiles(
-                world.pathFinding.MakeCircleNodes(cell, waves, distance, false),
-                surface
-            );
     }
 
     private float DamageAt(float distance) => damageRadius == 0 ? damage : damage - distance * (damage / damageRadius);

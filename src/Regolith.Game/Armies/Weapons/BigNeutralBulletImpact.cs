@@ -15,6 +15,7 @@ public sealed class BigNeutralBulletImpact : UnitImpact
 
         Transform.Position = PathFinding.GetPosFromNode(cell);
         var stonePrefab = world.prefubController.GetRandomMapObjectPrefab(MapObjectType.resStone);
+        ps?.Mesh = stonePrefab?.Prototype.Owner.GetInChildren<MeshRenderer>(includeInactive: true)?.Mesh;
         base.SetActive();
         if (stonePrefab is not null)
             StartRoutine(LeaveStone(cell, stonePrefab));
