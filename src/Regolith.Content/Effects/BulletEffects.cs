@@ -60,7 +60,7 @@ public static class BulletEffects
 
         [BulletType.neutralBullet] = Aimed(Glob(Spit, .32f)),
         [BulletType.neutralFlyingBee] = Aimed(Glob(Spit, .48f)),
-        [BulletType.neutralBigBullet] = new(Lump(Stone, .95f) with { Glow = 0 }),
+        [BulletType.neutralBigBullet] = new(Lump(Granite, .95f) with { Glow = 0 }),
     };
 
     private static readonly Dictionary<BulletType, ITemplate<ParticleSystem>> Trails = new()

@@ -55,7 +55,7 @@ public static class ImpactEffects
         [ImpactType.neutralBullMeleeImpact] = new(Strike(Spit, 1.2f)),
         [ImpactType.neutralBigBullMeleeImpact] = new(Slam(Spit, 1.8f)),
         [ImpactType.neutralBigBulletImpact] = new([
-            Debris(Solids.Rock, Stone, 2.4f, 5) with
+            Debris(Solids.Rock, Granite, 2.4f, 5) with
             {
                 TakesSystemMesh = true,
                 Size = (.35f, .6f),
@@ -75,7 +75,7 @@ public static class ImpactEffects
         [MapObjectType.geyser] = new([Spout(Steam, 2.4f), .. Explosion(Fire, 2.1f)]),
     };
 
-    private static readonly ParticleEffect Crumble = new(Shatter(Solids.Rock, Stone, Dust, 1));
+    private static readonly ParticleEffect Crumble = new(Shatter(Solids.Rock, Granite, Dust, 1));
 
     public static ParticleSystem Dress(SceneObject impact, ImpactType type) => impact.AddWaiting(OfWeapons[type]);
 

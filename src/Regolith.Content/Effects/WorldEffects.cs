@@ -10,7 +10,7 @@ namespace Regolith.Content.Effects;
 /// <summary>The effects of the land and of building on it, and the mothership's beam.</summary>
 public static class WorldEffects
 {
-    internal static readonly ParticleEffect StoneBreak = new(Shatter(Solids.Rock, Stone, Dust, 1));
+    internal static readonly ParticleEffect StoneBreak = new(Shatter(Solids.Rock, Granite, Dust, 1));
 
     internal static readonly ParticleEffect BuildingLands = new(
         Shockwave(Steam, 2.4f) with
