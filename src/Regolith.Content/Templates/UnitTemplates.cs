@@ -117,9 +117,9 @@ public static class UnitTemplates
     {
         // Dropped, a weapon moves whoever carried it.
         body.Weapon.Layer = Layer.DefaultDynamic;
-        var weapon = unit.unitWeapon = WeaponTemplates.Arm(unit.unitName, unit, body.Weapon, body.Muzzles);
+        var weapon = unit.unitWeapon = WeaponTemplates.Arm(unit.unitName, unit, body.Weapon, body.Muzzle);
         weapon.hasAnimationEvent = body.StrikesOnEvent;
-        (weapon.instancingRenderer, weapon.basicRenderer) = (body.InstancingRenderer, body.BasicRenderer);
+        weapon.basicRenderer = body.BasicRenderer;
         (unit as TurretUnit)?.towerWeapon = weapon;
         unit.unitWeaponType = (unit, weapon) switch
         {

@@ -15,7 +15,7 @@ public abstract partial class BasicObject
         if (factionAsset is null || factionAsset.race == Race.neutral)
             return;
 
-        foreach (var (renderer, index) in factionMaterials ??= FindFactionMaterials())
+        foreach (var (renderer, index) in factionMaterials ??= FindFactionMaterials(Owner))
             renderer.SetColor(index, factionAsset.factionMaterialColor);
     }
 
@@ -39,10 +39,17 @@ public abstract partial class BasicObject
         originMaterialsDict = null;
     }
 
-    private (Renderer, int)[] FindFactionMaterials()
+    /// <summary>Colours something that has come off this object, such as its corpse.</summary>
+    protected void PaintLoosePart(SceneObject part)
+    {
+        foreach (var (renderer, index) in FindFactionMaterials(part))
+            renderer.SetColor(index, factionAsset.factionMaterialColor);
+    }
+
+    private static (Renderer, int)[] FindFactionMaterials(SceneObject root)
     {
         List<(Renderer, int)> found = [];
-        foreach (var renderer in Owner.GetAllInChildren<Renderer>(includeInactive: true))
+        foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
             if (Array.FindIndex(renderer.Materials, IsFactionMaterial) is >= 0 and var index)
                 found.Add((renderer, index));
         return [.. found];

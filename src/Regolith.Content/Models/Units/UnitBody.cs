@@ -67,7 +67,6 @@ public sealed class UnitBody
 
     private MeshRenderer Hand(Model weapon)
     {
-        Weapon.Layer = Layer.DefaultDynamic;
         Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
         Weapon.Add(
             new BoxCollider

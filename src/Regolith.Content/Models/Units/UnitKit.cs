@@ -1,4 +1,5 @@
 using Regolith.Content.Modelling;
+using Regolith.Content.Modelling.Baking;
 
 namespace Regolith.Content.Models.Units;
 
@@ -6,7 +7,7 @@ namespace Regolith.Content.Models.Units;
 public sealed class UnitKit(string name, UnitDesign design)
 {
     /// <summary>The levels of detail at which models are drawn; further out a unit is an icon.</summary>
-    public const byte ModelLevels = 0b0011;
+    public const byte ModelLevels = 0b0111;
 
     private const string WeaponBone = "WeaponPos";
     private const int SteepestAimStep = 6;

@@ -50,6 +50,13 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
         }
     }
 
+    /// <summary>A firing clip starts with its recoil, so winding it back keeps the kick on the shot.</summary>
+    public void ShowRecoil()
+    {
+        if (unitState == UnitState.Attack && !unitWeapon.hasAnimationEvent)
+            troupe?.SetAnimationTime(0);
+    }
+
     private void Attack()
     {
         if (!alive)

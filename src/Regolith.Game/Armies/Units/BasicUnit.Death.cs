@@ -173,6 +173,7 @@ public abstract partial class BasicUnit
         doll.Owner.SetParent(null);
         doll.Transform.LocalScale = Vector3.One;
         doll.Owner.SetActive(true);
+        PaintLoosePart(doll.Owner);
         unitModel.SetActive(false);
         mainRig.Destroy();
 

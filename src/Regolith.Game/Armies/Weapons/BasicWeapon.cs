@@ -23,7 +23,7 @@ public abstract class BasicWeapon : BasicStuff
     /// <summary>The owner's attack clip deals the blow, instead of the end of the reload.</summary>
     public bool hasAnimationEvent;
 
-    public Renderer? instancingRenderer;
+    /// <summary>Shows a hand weapon while its owner's clip does not.</summary>
     public Renderer? basicRenderer;
 
     private Collider[]? deadColliders;

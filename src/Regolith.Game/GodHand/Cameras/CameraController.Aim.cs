@@ -76,7 +76,7 @@ public sealed partial class CameraController
         if (!isArcing)
             unit.unitModel.Transform.Rotation = Quaternion.Euler(0, aim.Y, 0);
         if (unit.unitWeaponType is UnitWeaponType.range or UnitWeaponType.engeneer)
-            unit.weaponCamRoot.LocalRotation = Quaternion.Euler(aim.X, 0, 0);
+            unit.weaponCamRoot.Rotation = unit.Transform.Rotation * Quaternion.Euler(aim.X, 0, 0);
     }
 
     private void DrawAimLine(Transform muzzle, float speed)

@@ -16,6 +16,7 @@ public sealed class LODItem : Component
             var mask = (byte)levels.Index().Sum(level => level.Item.Contains(part) ? 1 << level.Index : 0);
             foreach (var renderer in part.GetAllInChildren<Renderer>(includeInactive: true))
                 renderer.DetailLevels = mask;
+            part.Get<Troupe>()?.DetailLevels = mask;
         }
     }
 }

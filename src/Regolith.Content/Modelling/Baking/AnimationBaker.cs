@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Regolith.Content.Modelling;
+namespace Regolith.Content.Modelling.Baking;
 
 /// <summary>Samples a skeleton's clips into a bone texture, and writes the file that the game plays from.</summary>
 public static class AnimationBaker

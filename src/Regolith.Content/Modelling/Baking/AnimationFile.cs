@@ -1,4 +1,4 @@
-namespace Regolith.Content.Modelling;
+namespace Regolith.Content.Modelling.Baking;
 
 /// <summary>Writes baked animation in the form that <see cref="AnimationManager"/> reads.</summary>
 public static class AnimationFile
