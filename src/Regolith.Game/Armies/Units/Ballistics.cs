@@ -3,8 +3,6 @@ namespace Regolith.Game.Armies.Units;
 /// <summary>A gunner's arithmetic.</summary>
 public static class Ballistics
 {
-    private const float Gravity = 9.81f;
-
     /// <summary>Seconds until a straight shot can meet a moving target; 0 when it never can.</summary>
     public static float InterceptTime(Vector3 toTarget, Vector3 targetVelocity, float bulletSpeed)
     {
@@ -25,7 +23,7 @@ public static class Ballistics
         if (distance == 0)
             return 0;
 
-        var cosine = (range * range * Gravity / (bulletSpeed * bulletSpeed) + height) / distance;
+        var cosine = (range * range * RigidBody.Gravity / (bulletSpeed * bulletSpeed) + height) / distance;
         var spread = MathF.Acos(Math.Clamp(cosine, -1, 1));
         return float.RadiansToDegrees(MathF.Atan2(range, -height) - spread) / 2;
     }

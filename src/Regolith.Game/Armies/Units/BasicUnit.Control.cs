@@ -14,7 +14,6 @@ public abstract partial class BasicUnit
     /// <summary>The player is walking the unit.</summary>
     public bool moveing;
 
-    private List<Renderer>? hiddenRenderers;
     private (Transform? Parent, Vector3 Position, Quaternion Rotation)? weaponMount;
 
     /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
@@ -33,7 +32,7 @@ public abstract partial class BasicUnit
         {
             weapon.SetParent(weaponCamRoot);
             (weapon.LocalPosition, weapon.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-            HideModel();
+            troupe?.Enabled = false;
         }
         ShowWeaponAnimated(false);
     }
@@ -51,23 +50,8 @@ public abstract partial class BasicUnit
         var weapon = unitWeapon.Transform;
         weapon.SetParent(mount.Parent);
         (weapon.LocalPosition, weapon.LocalRotation) = (mount.Position, mount.Rotation);
-        ShowModel();
-        ShowWeaponAnimated(true);
-    }
-
-    private void HideModel()
-    {
-        troupe?.Enabled = false;
-        hiddenRenderers = unitModel.GetAllInChildren<Renderer>(includeInactive: true).FindAll(part => part.Enabled);
-        foreach (var part in hiddenRenderers)
-            part.Enabled = false;
-    }
-
-    private void ShowModel()
-    {
         troupe?.Enabled = true;
-        hiddenRenderers?.ForEach(part => part.Enabled = true);
-        hiddenRenderers = null;
+        ShowWeaponAnimated(true);
     }
 
     /// <summary>A hand weapon is drawn as part of its owner's clip, or else as a plain object of its own.</summary>
@@ -78,6 +62,5 @@ public abstract partial class BasicUnit
 
         weaponModel.Enabled = animated;
         unitWeapon.basicRenderer?.Owner.SetActive(!animated);
-        unitWeapon.basicRenderer?.Enabled = !animated;
     }
 }

@@ -18,7 +18,8 @@ public sealed class UnitMarker : Renderer
     {
         ref readonly var view = ref list.View;
         var position = Transform.Position;
-        if (!Unit.alive || (icon ??= World.instance.uiController.GetObjectIcon(Unit)) is null)
+        icon ??= World.instance.uiController.GetObjectIcon(Unit);
+        if (icon is null || !Unit.alive)
             return;
 
         var smallest = SmallestOnScreen * view.Size.Y / view.PixelsPerUnit(view.DepthOf(position));

@@ -24,6 +24,7 @@ public abstract class BasicWeapon : BasicStuff
     public bool hasAnimationEvent;
 
     /// <summary>Shows a hand weapon while its owner's clip does not.</summary>
+    /// <summary>Shows a hand weapon while its owner's clip does not: dropped, or in the player's view.</summary>
     public Renderer? basicRenderer;
 
     private Collider[]? deadColliders;

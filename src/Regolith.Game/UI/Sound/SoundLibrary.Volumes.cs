@@ -58,7 +58,7 @@ public sealed partial class SoundLibrary
             return false;
 
         setting = stepped;
-        world.gameConfig.SaveConfig();
+        world.gameConfig.SaveGameConfigData();
         return true;
     }
 
