@@ -62,7 +62,7 @@ public sealed class LearningController : WorldComponent
         var sounds = world.soundLibrary;
         sounds.uiSource.Stop();
         sounds.MakeUiSoundOneShot(
-            seconds <= sounds.typeWriter1Sound.Length ? sounds.typeWriter1Sound : sounds.typeWriter2Sound
+            seconds <= sounds.typeWriter1Sound.Seconds ? sounds.typeWriter1Sound : sounds.typeWriter2Sound
         );
         SteerPalette(stage++);
     }
