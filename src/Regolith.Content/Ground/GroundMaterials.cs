@@ -12,6 +12,17 @@ public static class GroundMaterials
     private static readonly SurfaceShader MiniMapShader = Shader("Land", "MiniMap");
     private static readonly SurfaceShader OverlayShader = Shader("Overlay");
 
+    /// <summary>Starts painting the ground's pictures in the background, if they are ever going to be shown.</summary>
+    public static void Prepare()
+    {
+        if (Runtime.Current.Graphics is null)
+            return;
+
+        Texture[] pictures = [Relief.Picture, SurfaceAtlas.Patterns, SurfaceAtlas.Details, Sky.Planet];
+        foreach (var picture in pictures)
+            ThreadPool.QueueUserWorkItem(state => _ = picture.Pixels);
+    }
+
     public static Material Ground(GroundMap ground) =>
         new("ground")
         {
@@ -67,7 +78,6 @@ public static class GroundMaterials
             const float reliefSpan = {Relief.Span};
             const int moltenLava = {(int)NodeSurfaceName.moltenLava};
             const int slurm = {(int)NodeSurfaceName.slurmGround};
-            const int warning = {(int)NodeSurfaceName.warningGround};
             {string.Concat(files.Select(Read))}
             """
         );

@@ -13,6 +13,7 @@ public static class MapSetup
         world.chunkController = map.Add<ChunkController>();
         world.mapObjectController = map.Add<MapObjectController>();
 
+        GroundMaterials.Prepare();
         map.Add(new GroundRenderer(world.mapController, world.tilesController));
         scene.System<RenderSystem>().Atmosphere = Sky.Atmosphere;
     }

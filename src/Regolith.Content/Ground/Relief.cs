@@ -13,13 +13,7 @@ internal static class Relief
     private const float PixelsPerCell = Pixels / (float)Span;
     private const int Craters = 150;
 
-    public static Texture Picture { get; } =
-        new(Pixels, Pixels, Paint)
-        {
-            Filter = TextureFilter.Mipmaps,
-            Repeats = true,
-            IsData = true,
-        };
+    public static Texture Picture { get; } = new(Pixels, Pixels, Paint) { Repeats = true, IsData = true };
 
     private static void Paint(Color32[] pixels)
     {
@@ -28,8 +22,9 @@ internal static class Relief
         var bendX = Waves(random, (53, 0.33f), (131, 0.2f), (317, 0.06f));
         var bendY = Waves(random, (57, 0.33f), (127, 0.2f), (311, 0.06f));
         var tones = Waves(random, (7, 0.28f), (19, 0.16f), (47, 0.07f));
+        var shade = new float[heights.Length];
         for (var i = 0; i < Craters; i++)
-            Strike(heights, random);
+            Strike(heights, shade, random);
 
         var toSun = Vector2.Normalize(new Atmosphere().ToSun.XZ);
         for (var y = 0; y < Pixels; y++)
@@ -37,7 +32,7 @@ internal static class Relief
         {
             var at = IndexOf(x, y);
             var slope = new Vector2(heights[IndexOf(x + 1, y)] - heights[at], heights[IndexOf(x, y + 1)] - heights[at]);
-            var light = -Vector2.Dot(slope, toSun) * PixelsPerCell * 0.3f;
+            var light = shade[at] - Vector2.Dot(slope, toSun) * PixelsPerCell * 0.24f;
             pixels[at] = new Color32(ToByte(bendX[at]), ToByte(bendY[at]), ToByte(light), ToByte(tones[at]));
         }
     }
@@ -88,21 +83,27 @@ internal static class Relief
             sum[x] += from[x] + (to[x] - from[x]) * share;
     }
 
-    /// <summary>Sinks a flat-bottomed bowl with a raised rim. Most craters are small.</summary>
-    private static void Strike(float[] heights, RandomSource random)
+    /// <summary>Sinks a bowl with a raised rim. Slopes alone would read as a dome, so the floor is dim and the rim pale.</summary>
+    private static void Strike(float[] heights, float[] shade, RandomSource random)
     {
         const float RimReach = 1.6f;
         var radius = (0.9f + 4.2f * MathF.Pow(random.Value, 4)) * PixelsPerCell;
+        var turn = random.Range(0, MathF.Tau);
         var depth = random.Range(0.14f, 0.26f) * radius / PixelsPerCell;
         var (centreX, centreY, reach) = (random.Range(0, Pixels), random.Range(0, Pixels), (int)(radius * RimReach));
 
         for (var y = -reach; y <= reach; y++)
         for (var x = -reach; x <= reach; x++)
         {
-            var away = MathF.Sqrt(x * x + y * y) / radius;
+            var bearing = MathF.Atan2(y, x) + turn;
+            var ragged = 1 + 0.035f * MathF.Sin(3 * bearing) + 0.02f * MathF.Sin(7 * bearing + turn);
+            var away = MathF.Sqrt(x * x + y * y) / (radius * ragged);
             var wall = Scalar.InverseLerp(0.5f, 1, away);
             var apron = Scalar.InverseLerp(RimReach, 1, away);
-            heights[IndexOf(centreX + x, centreY + y)] += depth * (wall * wall - 1 + 0.55f * apron * apron);
+            var at = IndexOf(centreX + x, centreY + y);
+            var bowl = Scalar.SmoothStep(1, 0.84f, away);
+            heights[at] += depth * (wall * wall - 1 + 0.55f * apron * apron);
+            shade[at] += 0.09f * apron * apron * apron - bowl * (0.17f + 0.07f * wall);
         }
     }
 }

@@ -11,17 +11,15 @@ public static class Sky
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.62f, 0.42f, 0.66f));
     private static readonly Color Air = Color.Hex(0x6FC3FF);
 
+    internal static Texture Planet { get; } = new(PlanetPixels, PlanetPixels, PaintPlanet);
+
     public static Atmosphere Atmosphere { get; } =
         new()
         {
             Sky = new Material("sky")
             {
                 Shader = GroundMaterials.Shader("Sky"),
-                Textures =
-                {
-                    ["planet"] = new Texture(PlanetPixels, PlanetPixels, PaintPlanet),
-                    ["clouds"] = Relief.Picture,
-                },
+                Textures = { ["planet"] = Planet, ["clouds"] = Relief.Picture },
             },
         };
 

@@ -88,12 +88,12 @@ internal static class SurfaceLooks
                 ]
             ),
             iceSnowGround => new(
-                0xBFE8F5,
+                0xB2DFF0,
                 0.65f,
                 brush =>
                     brush
-                        .Strew(Stain(0xE6F8FF, 0.3f), 25, 1.7f)
-                        .Strew(Drift(0xE9F9FF, 0xA3D3EC), 36, 1.2f)
+                        .Strew(Stain(0xDAF2FB, 0.3f), 25, 1.7f)
+                        .Strew(Drift(0xE2F5FC, 0x94C6E4), 36, 1.2f)
                         .Strew(Glint(0xFFFFFF), 49, 0.11f),
                 [Small(Glint(0xFFFFFF)), Cluster(Pebble(0xDCF3FC)), Small(Shard(0x9ADCF5)), Pit(0xC6EAF7)]
             ),
@@ -243,14 +243,14 @@ internal static class SurfaceLooks
                 ]
             ),
             meadowGrass => new(
-                0x4A8C2E,
+                0x4B8732,
                 0.5f,
                 brush =>
                     brush
                         .Crumple(6, 0.03f)
                         .Strew(Stain(0x62A336, 0.35f), 25, 1.5f)
-                        .Strew(Tuft(0x3E7C29, 3), 196, 0.22f)
-                        .Strew(Tuft(0x68AC3E, 4), 196, 0.22f),
+                        .Strew(Tuft(0x3A7627, 4), 196, 0.3f)
+                        .Strew(Tuft(0x6BAE42, 4), 144, 0.32f),
                 [
                     Small(Cluster(Flower(0xFFFBEA, 0xFFC93A))),
                     Tuft(0x7DBE4A, 7),

@@ -61,7 +61,7 @@ public sealed partial class ChunkController
         }
 
         var place = unit.GetFreePlaceForMoving(direction.Normalized * force, 0, WidestPushAngle, randomOrder: false);
-        if (!place.IsZero)
+        if (place != Vector3.Zero)
             return place;
         return IsOnWalkableGround(unit) ? unit.Transform.Position : null;
     }

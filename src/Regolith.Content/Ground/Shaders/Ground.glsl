@@ -14,7 +14,7 @@ float hash(ivec2 cell) {
 // Turned off the grid and swayed, a pattern never lines up with its next copy.
 vec2 patternPoint(vec2 point) {
     vec2 wave = abs(fract(point.yx * vec2(0.021, 0.017) + point * 0.006) * 2.0 - 1.0);
-    vec2 swayed = point + 3.6 * wave * wave * (3.0 - 2.0 * wave);
+    vec2 swayed = point + 2.8 * wave * wave * (3.0 - 2.0 * wave);
     return mat2(0.94, 0.34, -0.34, 0.94) * swayed / patternSpan;
 }
 
