@@ -3,6 +3,7 @@ using Regolith.Content.GodHand;
 using Regolith.Content.Ground;
 using Regolith.Content.Interface.Hud;
 using Regolith.Content.Screens;
+using Regolith.Content.Steering;
 using Regolith.Content.Templates;
 
 namespace Regolith.Content.Scenes;

@@ -14,7 +14,7 @@ public interface IUpdatableInfo
 
 public abstract partial class BasicObject
 {
-    public virtual string GetObjectName(bool usePersonalName) => "";
+    public virtual string GetObjectName(bool usePersonalName) => ObjectKinds.NameOf(this);
 
     public virtual void InitInfo(UIObjectInfoWindow infoWindow)
     {

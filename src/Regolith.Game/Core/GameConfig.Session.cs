@@ -65,6 +65,6 @@ public sealed partial class GameConfig
     {
         pause = paused;
         Time.Scale = paused ? 0 : world.timeController.TimeSpeed;
-        AudioMixer.Paused = paused;
+        Runtime.Current.Audio.Paused = paused;
     }
 }

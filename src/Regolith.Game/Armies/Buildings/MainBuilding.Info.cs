@@ -60,7 +60,7 @@ public sealed partial class MainBuilding
         if (task.owner is not { } engineer)
             return;
 
-        row.ownerText.Value = engineer.personalName is "" ? ObjectKinds.NameOf(engineer) : engineer.personalName;
+        row.ownerText.Value = engineer.GetObjectName(usePersonalName: true);
         row.ownerButton.Clicked.SetListener(() => infoWindow.Show(engineer));
     }
 

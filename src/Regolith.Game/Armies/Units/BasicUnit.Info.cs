@@ -57,10 +57,7 @@ public abstract partial class BasicUnit
     private void ShowTarget(UIObjectInfoWindow infoWindow)
     {
         infoWindow.targetArrowIcon.Shown = infoWindow.targetObjectButton.Shown = target is not null;
-        if (target is not { } goal)
-            return;
-
-        infoWindow.targetObjectIcon.Sprite = world.uiController.GetObjectIcon(goal);
-        infoWindow.targetObjectText.Value = goal.GetObjectName(usePersonalName: true);
+        infoWindow.targetObjectIcon.Sprite = world.uiController.GetObjectIcon(target);
+        infoWindow.targetObjectText.Value = target?.GetObjectName(usePersonalName: true) ?? "";
     }
 }

@@ -12,7 +12,8 @@ public abstract partial class BasicUnit
     public string personalName = "";
     public bool nameEditedByPlayer;
 
-    public override string GetObjectName(bool usePersonalName) => usePersonalName ? personalName : "";
+    public override string GetObjectName(bool usePersonalName) =>
+        usePersonalName && personalName is not "" ? personalName : base.GetObjectName(usePersonalName);
 
     public string GeneratePersonalName() => GeneratePersonalName(race, unitType, id);
 
