@@ -1,5 +1,4 @@
 using Regolith.Content.Interface;
-using Regolith.Content.Modelling;
 using SkiaSharp;
 using static Regolith.Content.Interface.Brush;
 
@@ -9,7 +8,7 @@ namespace Regolith.Content.Screens;
 /// A picture-book page: a faceted moonscape on which the game's own models are stood like cut-outs.
 /// Paint from the back to the front; places are measured from the top left corner.
 /// </summary>
-internal sealed class Illustration
+internal sealed partial class Illustration
 {
     public const float Width = 732;
     public const float Height = 366;
@@ -100,43 +99,24 @@ internal sealed class Illustration
         }
     }
 
-    /// <summary>Stands a model with its feet at a point; its longer side is <paramref name="size"/>.</summary>
-    public void Stand(
-        Model model,
-        float x,
-        float y,
-        float size,
-        float heading = 215,
-        Color? faction = null,
-        float hover = 0
-    )
-    {
-        var portrait = new Portrait
-        {
-            Size = (int)(size * density),
-            Heading = heading,
-            Tilt = 15,
-            Outline = density,
-            Faction = faction ?? Figure.UnownedColor,
-        };
-        var texture = portrait.Of(model).Texture;
-        var (breadth, feet) = Footing(texture);
-        var shadow = new Vector2(0.5f, 0.1f) * breadth * size;
-        Canvas.DrawOval(
-            x + 3,
-            y - shadow.Y * 0.7f,
-            shadow.X,
-            shadow.Y + 2,
-            Blurred(Color.Black.WithAlpha(hover > 0 ? 0.2f : 0.38f), 3)
-        );
-
-        using var image = texture.ToImage();
-        var area = SKRect.Create(x - size / 2, y - hover - feet * size, size, size);
-        Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
-    }
-
     public void Shot(float fromX, float fromY, float x, float y, uint color, float radius = 3.5f) =>
         SkyPainter.Streak(Canvas, new(fromX, fromY), new(x, y), radius, Color.Hex(color));
+
+    /// <summary>A cone of light from above.</summary>
+    public void Beam(float x, float top, float bottom, float radius, uint color)
+    {
+        var light = Color.Hex(color);
+        var paint = Vertical(top, bottom, light.WithAlpha(0.6f), light.WithAlpha(0.12f));
+        SkyPainter.Polygon(
+            Canvas,
+            paint,
+            new(x - radius / 4, top),
+            new(x + radius / 4, top),
+            new(x + radius, bottom),
+            new(x - radius, bottom)
+        );
+        Canvas.DrawOval(x, bottom, radius, radius / 4, Blurred(light.WithAlpha(0.55f), 3));
+    }
 
     public void Blast(float x, float y, float radius)
     {
@@ -151,22 +131,6 @@ internal sealed class Illustration
                 Canvas.DrawCircle(puff.X, puff.Y, radius * share * Random.Range(0.3f, 0.5f), Fill(Color.Hex(color)));
             }
         }
-    }
-
-    /// <summary>How wide a portrait's figure is and how far down it ends, as fractions of the picture.</summary>
-    private static (float Breadth, float Feet) Footing(Texture texture)
-    {
-        var (pixels, left, right, bottom) = (texture.Pixels, texture.Width, 0, 0);
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            if (pixels[i].A > 0)
-                (left, right, bottom) = (
-                    Math.Min(left, i % texture.Width),
-                    Math.Max(right, i % texture.Width),
-                    i / texture.Width
-                );
-        }
-        return ((float)(right - left) / texture.Width, (float)bottom / texture.Height);
     }
 
     private void Ridge(float height, Color color)

@@ -90,6 +90,23 @@ internal static class SkyPainter
         );
     }
 
+    /// <summary>The moon's own curved, cratered rim, seen from low orbit.</summary>
+    public static void Horizon(SKCanvas canvas, float x, float top, float radius)
+    {
+        var (random, dust) = (new RandomSource(2), Color.Hex(0xB9A2B4));
+        canvas.DrawCircle(x, top + radius, radius + 6, Blurred(Color.Hex(0xFFB890, 0.6f), 16));
+        canvas.DrawCircle(x, top + radius, radius, Vertical(top, top + 150, dust, Color.Hex(0x4A4270)));
+        for (var i = -9; i <= 9; i++)
+        {
+            var depth = random.Range(14f, 120f);
+            var size = random.Range(0.6f, 1.1f) * (12 + depth / 4);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.RotateDegrees(i * 2.6f, x, top + radius);
+            canvas.DrawOval(x, top + depth + 2, size, size / 4, Fill(Color.White.WithAlpha(0.16f)));
+            canvas.DrawOval(x, top + depth, size, size / 4, Fill(Color.Hex(0x2A2450, 0.4f)));
+        }
+    }
+
     public static void Glow(SKCanvas canvas, float x, float y, float radius, Color color) =>
         canvas.DrawCircle(
             x,

@@ -37,7 +37,7 @@ public abstract class SaveSlotsWindow : UiWindow
             version < SaveVersions.migrationStartVersion ? "tooOldSave"
             : version > SaveVersions.currentVersionForSaves ? "tooNewSave"
             : null;
-        view.ShowSave(saveSlotName.save_slotName, saveThumbnail, loadable: refusal is null);
+        view.ShowSave(saveSlotName.save_slotName ?? "", saveThumbnail, loadable: refusal is null);
         if (MarksOldSaves)
             view.warningIcon.SetActive(version < SaveVersions.currentVersionForSaves);
         view.button.Clicked.SetListener(() => ClickSave(index, refusal));
