@@ -26,3 +26,4 @@ global using Regolith.Game.UI.Tools;
 global using Regolith.Game.UI.Tutorial;
 global using Varnel.Serialization;
 global using Varnel.Serialization.IO;
+global using GameConfigData = GameConfigVersion_9.GameConfigData;

@@ -46,7 +46,7 @@ public sealed partial class GameConfig : WorldComponent
         world.soundLibrary.GetSavedSoundsVolume();
         GetMapSizeIndex();
         world.unitController = new UnitController();
-        world.unitController.Start();
+        world.unitController.MyStart();
         SetUnpause();
     }
 

@@ -72,7 +72,7 @@ public sealed class SaveSlot : BasicSaveSlot
         var unit = ConvertToDerived<SaveVersion_10.UnitForSave, UnitForSave>(old);
         unit.pos = new Vector3(old.x, 0, old.z);
         unit.rot = Quaternion.Euler(0, old.yRot, 0);
-        unit.personalName = BasicUnit.GeneratePersonalName(old.unitName, old.faction, old.id);
+        unit.personalName = BasicUnit.GeneratePersonalName(old.unitName, old.id);
         unit.task = ConvertToDerived<SaveVersion_10.TaskForSave, TaskForSave>(old.task);
         unit.resStorage = ConvertToDerived<SaveVersion_10.ResStorageForSave, ResStorageForSave>(old.resStorage);
         return unit;
