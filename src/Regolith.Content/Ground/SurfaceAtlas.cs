@@ -7,6 +7,7 @@ internal static class SurfaceAtlas
 {
     private const int PatternPixels = 512;
     private const int DetailPixels = 128;
+    private const int SwatchPixels = 192;
 
     // A detail keeps clear of its picture's edge, which the shader stretches over the rest of the cell.
     private const float DetailRadius = 0.43f;
@@ -17,6 +18,22 @@ internal static class SurfaceAtlas
     /// <summary>A layer to each variant of each surface.</summary>
     public static Texture Details { get; } =
         Stack(DetailPixels, NodeType.All.Count * GroundMap.Variants, PaintDetail, isPattern: false);
+
+    /// <summary>A few cells of a surface, as a picture for the interface.</summary>
+    public static Texture Swatch(NodeSurfaceName surface) =>
+        new(
+            SwatchPixels,
+            SwatchPixels,
+            pixels =>
+            {
+                for (var y = 0; y < SwatchPixels; y++)
+                for (var x = 0; x < SwatchPixels; x++)
+                    pixels[y * SwatchPixels + x] = Patterns[x, (int)surface * PatternPixels + y] with
+                    {
+                        A = byte.MaxValue,
+                    };
+            }
+        );
 
     private static Texture Stack(int side, int layers, Func<int, Color32[]> paint, bool isPattern) =>
         new(

@@ -19,6 +19,17 @@ vec3 stars(vec3 direction, float density, float pixel) {
     return mix(vec3(0.7, 0.82, 1.0), vec3(1.0, 0.88, 0.72), luck.x) * shine * shine * 2.4;
 }
 
+// A range of straight-sided peaks all round the horizon; slopes that face the sun are lighter.
+vec3 behindRange(vec3 color, vec3 direction, float peaks, float tallest, vec3 rock, float pixel) {
+    float along = (atan(direction.x, direction.z) / 6.2831853 + 0.5) * peaks;
+    float from = hash(vec3(floor(along), peaks, 7.0)).x;
+    float to = hash(vec3(mod(floor(along) + 1.0, peaks), peaks, 7.0)).x;
+    float crest = tallest * (0.15 + mix(from * from, to * to, fract(along)));
+    float light = (to - from) * (direction.z * toSun.x - direction.x * toSun.z);
+    vec3 slope = mix(hazeColor, rock * (1.0 - 0.55 * light), clamp(1.5 * direction.y / tallest, 0.0, 1.0));
+    return mix(color, slope, clamp((crest - direction.y) / pixel + 0.5, 0.0, 1.0));
+}
+
 vec4 surface() {
     vec3 direction = normalize(worldPosition - cameraPosition);
     float pixel = length(dFdy(direction));
@@ -41,5 +52,10 @@ vec4 surface() {
     }
 
     float haze = 1.0 / (1.0 + 9.0 * height + 60.0 * height * height);
-    return vec4(mix(color, hazeColor, haze), 1.0);
+    color = mix(color, hazeColor, haze);
+    if (direction.y < 0.1) {
+        color = behindRange(color, direction, 61.0, 0.07, hazeColor * 0.92, pixel);
+        color = behindRange(color, direction, 97.0, 0.032, hazeColor * vec3(1.22, 1.14, 1.08), pixel);
+    }
+    return vec4(color, 1.0);
 }
