@@ -21,6 +21,8 @@ public sealed record Face(Vector3[] Corners, Paint Paint, Bone? Bone)
 
     public Face Moved(Func<Vector3, Vector3> move) => this with { Corners = [.. Corners.Select(move)] };
 
+    public Face Moved(Matrix4x4 matrix) => Moved(corner => Vector3.Transform(corner, matrix));
+
     public Face Flipped() => this with { Corners = [Corners[0], .. Corners.Skip(1).Reverse()] };
 
     /// <summary>The same face, wound so that it looks along <paramref name="outward"/>.</summary>

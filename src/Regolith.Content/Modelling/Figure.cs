@@ -25,13 +25,6 @@ public sealed class Figure(string name, IReadOnlyList<Face> faces, IReadOnlyList
 
     public MeshRenderer Dress(SceneObject owner) => owner.Add(new MeshRenderer { Mesh = Mesh, Materials = Materials });
 
-    /// <summary>The faces as a clip has them at a time.</summary>
-    public IEnumerable<Face> Posed(Clip clip, float time)
-    {
-        var pose = clip.Pose(bones, time);
-        return faces.Select(face => face.Moved(corner => Vector3.Transform(corner, pose[face.Bone?.Index ?? 0])));
-    }
-
     private static Mesh ToMesh(string name, IReadOnlyList<Face> faces)
     {
         var vertices = new List<Vertex>();

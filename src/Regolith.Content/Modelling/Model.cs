@@ -6,6 +6,8 @@ public sealed class Model(string name, Action<Sculpt> recipe)
     // Seen from afar, nothing shows its underside.
     private const float SteepestFarFace = -.7f;
 
+    private static readonly Vector3 GlowSheen = new(-.08f, .17f, .1f);
+
     private readonly Lazy<Figure> near = new(() => Make(name, recipe, isFar: false));
     private readonly Lazy<Figure> far = new(() => Make(name + " far", recipe, isFar: true));
 
@@ -22,13 +24,22 @@ public sealed class Model(string name, Action<Sculpt> recipe)
     /// <summary>Shows the near model on an object.</summary>
     public MeshRenderer Dress(SceneObject owner) => Near.Dress(owner);
 
+    // No light falls on what glows, and without a little shading of its own a lamp would be a flat blot.
+    private static Face Faceted(Face face) =>
+        face.Paint.Finish == Finish.Glow
+            ? face with
+            {
+                Paint = face.Paint.Shade(.9 + Vector3.Dot(face.Normal, GlowSheen)),
+            }
+            : face;
+
     private static Figure Make(string name, Action<Sculpt> recipe, bool isFar)
     {
         var sculpt = new Sculpt(isFar);
         recipe(sculpt);
         return new Figure(
             name,
-            [.. sculpt.Faces.Where(face => !isFar || face.Normal.Y > SteepestFarFace)],
+            [.. sculpt.Faces.Where(face => !isFar || face.Normal.Y > SteepestFarFace).Select(Faceted)],
             sculpt.Bones
         );
     }

@@ -18,7 +18,7 @@ public sealed partial class Sculpt
     /// <summary>Around the origin.</summary>
     public Shape Sphere(Paint paint, double radius, int sides = 8)
     {
-        var bands = Math.Max(2, (SidesDrawn(sides) + 1) / 2);
+        var bands = Math.Max(2, IsFar ? (sides + 3) / 3 : (sides + 1) / 2);
         return Lathe(paint, sides, Arc(radius, -90, 90, bands));
     }
 

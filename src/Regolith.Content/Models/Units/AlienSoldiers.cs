@@ -30,9 +30,9 @@ public static class AlienSoldiers
             s =>
             {
                 var rig = Tunic(s);
-                s.Lathe(CyanGlow, 6, (.1, 0), (.16, .12), (.16, .5)).At(.25, .55, -.32).Mirror();
-                s.Cone(Livery, .19, .3).At(.25, 1.05, -.32).Mirror();
-                Skull(s, rig).Paint(Livery, at => at.Y > 1.45f);
+                s.Lathe(CyanGlow, 5, (0, 0), (.16, .14), (.16, .5)).Open(Point.Up).At(.25, .55, -.32).Mirror();
+                s.Cone(Livery, .2, .3, 5).At(.25, 1.05, -.32).Mirror();
+                Skull(s, rig).Paint(Livery, at => at.Y > 1.45f && at.Z < .1f);
             }
         ) with
         {
@@ -69,9 +69,12 @@ public static class AlienSoldiers
             {
                 s.On(Tunic(s).Head);
                 s.Lathe(Lilac, 6, (.05, 1), (.2, 1.16), (.24, 1.36));
-                s.Lathe(Livery, 8, (.2, 1.3), (.42, 1.38), (.28, 1.54), (0, 1.6)).Scale(1.35, 1, .8);
-                s.Sphere(Obsidian, .11, 5).At(.5, 1.36, .14).Mirror().Detail();
-                s.Panel(Obsidian, .14, .03).At(0, 1.17, .185).Detail();
+                s.Lathe(Livery, 8, (.2, 1.3), (.42, 1.38), (.28, 1.54), (0, 1.6))
+                    .Paint(Lilac, at => at.Y > 1.54f)
+                    .Scale(1.35, 1, .8)
+                    .At(0, .04, -.03);
+                Eyes(s, (.12, 1.22, .15), .8);
+                s.Sphere(CyanGlow, .08, 4).At(.56, 1.39, 0).Mirror().Detail();
             }
         ) with
         {
@@ -125,7 +128,7 @@ public static class AlienSoldiers
         var rig = Biped.Rig(s, (.12, HipHeight, 0), shoulder, (0, 1.02, 0));
         s.On(rig.Leg);
         if (s.IsFar)
-            s.Spike(Indigo, (.12, .56, 0), (.12, -.05, 0), .12).Mirror();
+            s.Spike(Indigo, (.1, .54, 0), (.12, -.05, 0), .09).Mirror();
         s.Tube(Indigo, 4, ((.12, .56, 0), .08), ((.12, .3, .06), .06), ((.12, .08, -.02), .05)).Mirror().Detail();
         s.Cone(Silver, .13, .22, 4).Scale(.9, 1, 1.7).Lean(0, -.08).At(.12, 0, .05).Mirror().Detail();
 
@@ -143,9 +146,23 @@ public static class AlienSoldiers
     private static Shape Skull(Sculpt s, Biped rig)
     {
         s.On(rig.Head);
-        s.Sphere(Obsidian, .12, 5).Scale(1.15, .8, .55).Turn(12, 28, 28).At(.14, 1.29, .235).Mirror().Detail();
-        return s.Lathe(Lilac, 8, (0, .98), (.2, 1.16), (.34, 1.38), (.26, 1.56), (0, 1.64)).Lean(0, -.1).At(0, 0, .06);
+        Eyes(s, (.16, 1.33, .27), 1);
+        return s.Lathe(Lilac, 8, (0, .99), (.27, 1.18), (.35, 1.42), (.24, 1.6), (0, 1.66)).Lean(0, -.1).At(0, 0, .06);
     }
+
+    /// <summary>Slanted black almonds, each with a glint.</summary>
+    private static void Eyes(Sculpt s, Point right, double size) =>
+        s.Group(() =>
+            {
+                s.Lathe(Obsidian, 6, (.1, -.03), (0, .05)).Open(Point.Down).Forward().Scale(1.45, 1, 1);
+                s.Panel(SkyGlow, .04, .04).At(.03, .02, .045);
+            })
+            .Scale(size)
+            .Turn(14, 30, 34)
+            .At(right)
+            .At(0, 0, .035)
+            .Mirror()
+            .Detail();
 
     private static void Rifle(Sculpt s)
     {
@@ -157,7 +174,10 @@ public static class AlienSoldiers
     private static void Blaster(Sculpt s)
     {
         s.Sphere(Indigo, .14, 5).At(0, .05, .02).Detail();
-        s.Lathe(Silver, 6, (.07, 0), (.08, .36), (.22, .62)).PaintFacing(CyanGlow, Point.Up, 5).Forward().At(0, .05, 0);
+        s.Lathe(Silver, 6, (.07, 0), (.08, .36), (.22, .62), (.15, .63))
+            .PaintFacing(CyanGlow, Point.Up, 2)
+            .Forward()
+            .At(0, .05, 0);
     }
 
     private static void Railgun(Sculpt s)

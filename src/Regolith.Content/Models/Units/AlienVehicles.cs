@@ -24,6 +24,7 @@ public static class AlienVehicles
                         ((.74, .42, .5), .22),
                         ((.5, .38, 1.35), 0)
                     )
+                    .Paint(Lilac, at => at.Z > .5f)
                     .Mirror();
                 s.Spike(CyanGlow, (.78, .46, -1.04), (.76, .46, -1.45), .11, 5).Mirror();
                 s.Prism(Lilac, .06, (-.4, .7), (-1.15, 1.2), (-.95, .55))
@@ -33,7 +34,7 @@ public static class AlienVehicles
                     .Detail();
 
                 var turret = s.Bone("Turret", (0, .75, -.25), hull);
-                s.Dome(Livery, .42).Scale(1, 1, 1.25).At(0, .7, -.3);
+                s.Dome(Lilac, .42).Paint(Livery, at => at.Y > .3f).Scale(1, 1, 1.25).At(0, .7, -.3);
                 s.Sphere(CyanGlow, .12, 5).At(0, 1.12, -.25).Detail();
                 var gun = s.Bone("Gun", (0, .9, 0), turret);
                 s.Bone("Barrel", (0, .9, 0), gun);
@@ -73,7 +74,7 @@ public static class AlienVehicles
                 s.Dome(CyanGlow, .33, 6).At(0, 1.66, .08);
 
                 s.On(rig.Arm);
-                s.Sphere(Livery, .27, 6).At(.74, 1.42, 0).Mirror();
+                s.Dome(Lilac, .3, 6).Scale(1, 1.2, 1.3).Turn(0, 0, -20).At(.76, 1.24, 0).Mirror();
                 s.Tube(Indigo, 5, ((.8, 1.1, -.35), .1), ((.8, 1.08, .1), .2), ((.76, 1.05, .85), .1)).Mirror();
                 s.Crystal(CyanGlow, .11, .28, 4).Forward().At(.76, 1.05, .82).Mirror();
             },
@@ -94,10 +95,12 @@ public static class AlienVehicles
             Body = s =>
             {
                 var hull = s.Bone("Body", (0, .85, 0));
-                s.Lathe(Silver, 12, (.35, .55), (1.1, .8), (.9, .95), (.48, 1.1))
+                s.Lathe(Silver, 12, (.35, .55), (1.1, .8), (.78, .99), (.48, 1.1))
                     .Paint(Livery, at => at.Y > 1)
                     .Paint(Indigo, at => at.Y < .75f);
-                s.Dome(CyanGlow.Shade(.9), .42).At(0, 1.08, 0);
+                s.Dome(CyanGlow, .44).At(0, 1.08, 0);
+                s.Spike(Lilac, (0, 1.05, -.5), (0, 1.65, -.95), .14).Detail();
+                s.Sphere(Indigo, .16, 5).At(0, .52, .62).Ring(3).Detail();
                 s.Bone("Ring", (0, .85, 0), hull);
                 s.Plate(Livery, .12, (-.24, .92), (-.1, 1.32), (.34, 1.2), (.26, .9)).At(0, .86, 0).Ring(3);
                 s.Sphere(CyanGlow, .09, 4).At(0, .93, .97).Turn(0, 60, 0).Ring(3).Detail();
@@ -134,7 +137,7 @@ public static class AlienVehicles
                 s.Sphere(Livery, .33).Scale(1, .9, 1.15);
                 s.Spike(Lilac, (0, .2, -.1), (0, .85, -.42), .13);
                 s.Bone("Ring", Point.Zero, head);
-                s.Torus(Silver, .47, .09, 8).Detail();
+                s.Torus(Silver, .47, .11, 8);
                 s.Bone("Barrel", Point.Zero, head);
                 s.Tube(Indigo, 5, ((0, 0, .25), .15), ((0, 0, .7), .08));
                 s.Crystal(CyanGlow, .12, .3, 4).Forward().At(0, 0, .66);

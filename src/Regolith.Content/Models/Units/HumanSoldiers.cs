@@ -20,8 +20,8 @@ public static class HumanSoldiers
                 var rig = Suit(s, bulk: 1);
                 s.Box(Gunmetal, .42, .44, .22, .04).At(0, .8, -.29).PaintFacing(Livery, Point.Up);
                 s.Spike(Steel, (-.14, 1, -.33), (-.2, 1.75, -.42), .03, 3).Detail();
-                RoundHelmet(s, rig, Livery);
-                s.Box(OffWhite, .1, .1, .42).At(0, 1.46, -.01).Open(Point.Down).Detail();
+                RoundHelmet(s, rig, OffWhite);
+                s.Box(Livery, .17, .16, .5).Taper(.8).At(0, 1.45, -.01).Open(Point.Down);
             }
         );
 
@@ -35,7 +35,7 @@ public static class HumanSoldiers
                 var rig = Suit(s, bulk: 1.25);
                 s.Cylinder(Gunmetal, .11, .42, 5).At(.14, .8, -.31).Mirror().Detail();
                 s.On(rig.Head);
-                s.Box(Livery, .5, .42, .5, .1).At(0, 1.19, .02);
+                s.Box(Steel, .5, .42, .5, .1).At(0, 1.19, .02);
                 s.Box(AmberGlow, .36, .09, .06).At(0, 1.21, .26).Open(Point.Back);
                 s.Box(Gunmetal, .3, .13, .1).At(0, 1.06, .26).Detail();
                 s.On(rig.Arm.Twin!);
@@ -80,9 +80,10 @@ public static class HumanSoldiers
                 var rig = Suit(s, bulk: .85, plates: false);
                 s.Lathe(Livery, 6, (.44, 0), (.36, .55), (.16, .76)).Scale(1, 1, .62).Lean(0, .24).At(0, .3, -.3);
                 s.On(rig.Head);
-                s.Tube(Livery, 6, ((0, 1.17, .22), .22), ((0, 1.22, -.04), .29), ((0, 1.42, -.48), 0))
+                s.Tube(OffWhite, 6, ((0, 1.17, .22), .22), ((0, 1.22, -.04), .29), ((0, 1.42, -.48), 0))
+                    .Paint(Livery, at => at.Z < -.05f)
                     .PaintFacing(Rubber, Point.Front);
-                s.Cylinder(RedGlow, .075, .1, 5).Forward().At(.07, 1.2, .25).Detail();
+                s.Cylinder(AmberGlow, .075, .1, 5).Forward().At(.07, 1.2, .25).Detail();
             }
         );
 
@@ -149,22 +150,23 @@ public static class HumanSoldiers
     private static void Sleeve(Sculpt s, Point shoulder, Point elbow, Point hand)
     {
         s.Tube(OffWhite, 4, (shoulder, .11), (elbow, .1), (hand, .08)).Detail();
-        s.Box(Gunmetal, .14, .14, .15).At(hand).Detail();
+        s.Box(Gunmetal, .14, .14, .15).Open(Point.Back).Open(Point.Down).At(hand).Detail();
     }
 
     private static void RoundHelmet(Sculpt s, Biped rig, Paint paint)
     {
         s.On(rig.Head);
         s.Sphere(paint, .3).At(0, 1.2, .01);
-        s.Prism(AmberGlow, .34, (.1, -.1), (.29, -.08), (.32, .02), (.27, .1), (.1, .1)).At(0, 1.19, 0).Detail();
+        s.Box(Glass, .42, .2, .24).Taper(1, .9).At(0, 1.2, .19).Open(Point.Back).Detail();
+        s.Panel(AmberGlow, .32, .07).At(0, 1.21, .315).Detail();
         if (s.IsFar)
-            s.Panel(AmberGlow, .3, .18).At(0, 1.2, .3);
+            s.Panel(Glass, .3, .18).At(0, 1.2, .3);
     }
 
     private static void AutoGun(Sculpt s)
     {
         s.Box(Gunmetal, .14, .18, .62).At(0, .08, .08);
-        s.Rod(Rubber, (0, .08, .38), (0, .08, .72), .055);
+        s.Rod(Steel, (0, .08, .38), (0, .08, .72), .065);
         s.Cylinder(Hazard, .11, .13, 6).Sideways().At(0, -.06, .16).Detail();
         s.Box(Steel, .05, .06, .26).At(0, .2, .12).Detail();
     }
@@ -191,8 +193,8 @@ public static class HumanSoldiers
     private static void SniperRifle(Sculpt s)
     {
         s.Box(Gunmetal, .1, .15, .66).At(0, .07, .06).Detail();
-        s.Rod(Rubber, (0, .1, 0), (0, .1, 1.2), .05);
-        s.Box(OffWhite, .13, .1, .16).At(0, .1, 1.18).Detail();
+        s.Rod(Gunmetal, (0, .1, 0), (0, .1, 1.2), s.IsFar ? .08 : .05);
+        s.Box(OffWhite, .15, .12, .2).At(0, .1, 1.18);
         s.Rod(Steel, (0, .21, 0), (0, .21, .34), .055, 5).PaintFacing(SkyGlow, Point.Front).Detail();
     }
 

@@ -71,7 +71,7 @@ public static class HumanVehicles
                 s.Group(() =>
                     {
                         s.Box(Livery, 1.26, .48, 1.15, .07);
-                        s.Box(OffWhite, 1.3, .52, .16).At(0, 0, .3).Detail();
+                        s.Box(OffWhite, 1.3, .52, .26).At(0, 0, .25);
                         s.Lathe(OffWhite, 6, (.16, .55), (.16, .8), (0, 1.1))
                             .Paint(Hazard, at => at.Y > .8)
                             .Forward()
@@ -151,8 +151,9 @@ public static class HumanVehicles
             {
                 var head = s.Bone("Body", Point.Zero);
                 s.Box(Livery, .7, .5, .78, .12).Taper(.88).At(0, .02, -.04);
+                s.Box(OffWhite, .3, .12, .4).At(0, .3, -.06);
                 s.Cylinder(OffWhite, .2, .92, 6).Sideways().At(0, -.02, -.1);
-                s.Box(AmberGlow, .26, .08, .08).At(0, .18, .3).Detail();
+                s.Panel(AmberGlow, .24, .07).At(0, .31, .145).Detail();
                 s.Spike(Steel, (.2, .25, -.28), (.22, .85, -.34), .025, 3).Detail();
                 s.Bone("Barrel", Point.Zero, head);
                 s.Rod(Steel, (.14, -.03, .2), (.14, -.03, .85), .065, 5).Mirror();

@@ -24,7 +24,7 @@ public static class MutantMonsters
                 CrabLegs.AddLegs(s, RawFlesh, .14);
                 var body = s.Bone("Body", (0, .5, 0));
                 s.Lathe(Livery, 9, (.5, .25), (.88, .55), (.7, .85), (.3, 1))
-                    .Paint(Flesh, at => at.Y < .5f)
+                    .Paint(Flesh, at => at.Y < .5f || at.Y > .9f)
                     .Roughen(.04)
                     .At(0, 0, -.12);
                 s.Spike(Palette.Bone, (0, .75, .62), (0, 1.1, .92), .12, 3)
@@ -79,7 +79,7 @@ public static class MutantMonsters
                 s.Bone("Head", (0, .25, .7), foot);
                 s.Sphere(Flesh, .36, 6).At(0, .38, .98);
                 s.Box(Maw, .3, .1, .1).At(0, .3, 1.25).Detail();
-                s.Rod(Flesh, (.18, .55, 1.05), (.5, .92, 1.2), .055, 3).Mirror().Detail();
+                s.Rod(Flesh, (.18, .55, 1.05), (.5, .92, 1.2), .06, 3).Mirror();
                 s.Eye((.52, .97, 1.22), .13).Mirror();
 
                 var shell = s.Bone("Shell", (0, .4, -.3), foot);
@@ -93,7 +93,8 @@ public static class MutantMonsters
                 s.Spike(Palette.Bone, (0, .68, 0), (0, 1, -.1), .12, 3).Turn(-70, 0, 0).At(0, .98, -.42).Detail();
                 s.Bone("Gun", (0, 1, -.2), shell);
                 s.Tube(Palette.Bone, 6, ((0, 1.02, 0), .3), ((0, 1.16, .65), .18), ((0, 1.24, .98), .29))
-                    .PaintFacing(AcidGlow, (0, .24, 1), 10);
+                    .PaintFacing(Maw, (0, .24, 1), 10);
+                s.Sphere(AcidGlow, .17, 5).At(0, 1.24, .96).Detail();
             },
             Clips =
             [
@@ -122,15 +123,16 @@ public static class MutantMonsters
                 var body = s.Bone("Body", (0, 1.3, 0));
                 s.Lathe(Flesh, 8, (.35, .8), (.9, 1.1), (1, 1.4));
                 var bell = s.Bone("Bell", (0, 1.4, 0), body);
-                s.Lathe(Livery, 10, (.9, 1.3), (1.4, 1.3), (1.2, 1.75), (.75, 2.12), (0, 2.28))
+                s.Lathe(Livery, 10, (.9, 1.3), (1.4, 1.3), (1.2, 1.75), (.7, 2.12), (0, 2.28))
                     .Paint(RawFlesh, at => at.Y < 1.6f)
+                    .Paint(Flesh, at => at.Y > 2.13f)
                     .Roughen(.05);
                 s.Horn(Palette.Bone, (0, 1.55, 1.2), (0, 1.75, 1.6), (0, 2.15, 1.65), .16).Turn(0, 36, 0).Ring(5);
-                s.Boil((.42, 2.08, -.25), .3);
-                s.Boil((-.5, 2.04, .1), .22);
-                s.Boil((-.1, 2, -.7), .17).Detail();
-                s.Bone("Gun", (0, 1.05, .6), body);
-                s.Eye((0, 1.02, .85), .38);
+                s.Boil((.36, 2.22, -.2), .36);
+                s.Boil((-.4, 2.2, .14), .27);
+                s.Boil((-.2, 2.12, -.6), .22).Detail();
+                s.Bone("Gun", (0, 1.3, 1.15), body);
+                s.Eye((0, 1.3, 1.15), .48);
                 for (var i = 0; i < Tentacles; i++)
                 {
                     var heading = 70 + 220.0 * i / (Tentacles - 1);
@@ -153,8 +155,8 @@ public static class MutantMonsters
                 .. Motion.Aimed("Gun", 1, clip => Swimming(clip, -8).Pulse("Gun", (.12, .12, .12), cycles: 6)),
             ],
             Size = (2.5, 2.2, 2.5),
-            Eye = (0, 1.15, 1.45),
-            Muzzle = (0, .95, 1.2),
+            Eye = (0, 1.75, 1.7),
+            Muzzle = (0, 1.2, 1.55),
         };
 
     /// <summary>A spitting bud on a stalk.</summary>
@@ -178,11 +180,12 @@ public static class MutantMonsters
             Body = s =>
             {
                 var head = s.Bone("Body", Point.Zero);
-                s.Sphere(Livery, .38).Scale(1, .95, 1.15).At(0, .04, -.08);
+                s.Sphere(Livery, .38).Paint(Flesh, at => at.Y < 0 || at.Z > .2f).Scale(1, .95, 1.15).At(0, .04, -.08);
                 s.Spike(Palette.Bone, (0, .3, -.05), (0, .66, -.25), .1, 3).Row(2, (0, -.12, -.24));
-                s.Eye((.19, .24, .2), .1).Mirror().Detail();
+                s.Eye((.17, .27, .22), .12).Mirror().Detail();
                 s.Bone("Snout", (0, 0, .2), head);
-                s.Lathe(Flesh, 6, (.22, .2), (.13, .55), (.26, .8)).PaintFacing(AcidGlow, Point.Up, 5).Forward();
+                s.Lathe(Flesh, 6, (.22, .2), (.13, .55), (.23, .8)).PaintFacing(Maw, Point.Up, 5).Forward();
+                s.Sphere(AcidGlow, .12, 5).At(0, 0, .79).Detail();
             },
             Clips =
             [

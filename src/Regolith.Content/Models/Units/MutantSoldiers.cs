@@ -27,11 +27,14 @@ public static class MutantSoldiers
                 s.Bone("Head", (0, .78, -.42), aim);
                 s.Group(() =>
                     {
-                        s.Dome(Livery, .52).PaintFacing(Maw, Point.Down).Scale(1, .85, 1.1);
+                        s.Dome(Flesh, .52)
+                            .Paint(Livery, at => at.Z < .1f)
+                            .PaintFacing(Maw, Point.Down)
+                            .Scale(1, .85, 1.1);
                         s.Teeth(5, .45, -.17).At(0, .01, .05);
                         s.Eye((.17, .34, .32), .15);
                         s.Eye((-.2, .3, .36), .09).Detail();
-                        s.Spike(Palette.Bone, (0, .36, 0), (0, .66, -.14), .1, 3).Row(2, (0, -.1, -.27)).Detail();
+                        s.Spike(Palette.Bone, (0, .36, 0), (0, .7, -.14), .12, 3).Row(2, (0, -.1, -.27));
                     })
                     .At(0, 0, .42)
                     .Turn(-16, 0, 0)
@@ -102,9 +105,12 @@ public static class MutantSoldiers
             {
                 Legs(s, s.BonePair("Leg", (.2, .36, 0)), .09);
                 var body = s.Bone("Body", (0, .36, 0));
-                s.Sphere(Livery, .5).Paint(Flesh, at => at.Y < 0).At(0, .78, 0);
-                s.Boil((.3, 1.08, -.12), .19);
-                s.Boil((-.33, .98, -.2), .15);
+                s.Sphere(Flesh, .5)
+                    .Paint(Livery, at => at.Y > 0 && at.Z < .25f)
+                    .Paint(RawFlesh, at => at.Y > .35f)
+                    .At(0, .78, 0);
+                s.Boil((.33, 1.1, -.12), .23);
+                s.Boil((-.36, 1, -.2), .2);
                 s.Boil((.04, .8, -.46), .16).Detail();
                 s.Eye((.15, .92, .4), .13);
                 s.Eye((-.16, .9, .41), .11).Detail();
@@ -149,10 +155,11 @@ public static class MutantSoldiers
                 s.Spike(Palette.Bone, (-.3, 1.95, -.12), (-.48, 2.4, -.36), .14);
                 s.Spike(Palette.Bone, (0, 1.6, -.42), (0, 1.85, -.88), .14, 3).Detail();
                 s.On(rig.Head);
-                s.Sphere(Flesh, .27, 6).At(0, 1.72, .7);
-                s.Box(RawFlesh, .42, .2, .34).Taper(1.2).At(0, 1.52, .8).PaintFacing(Maw, Point.Up).Detail();
-                s.Teeth(2, .24, .22, arc: 160).At(0, 1.6, .77);
-                s.Boil((.1, 1.79, .9), .06).Mirror().Detail();
+                s.Sphere(Flesh, .34, 6).At(0, 1.76, .72);
+                s.Box(RawFlesh, .5, .09, .2).Turn(15, 0, 0).At(0, 1.94, .92).Detail();
+                s.Box(RawFlesh, .5, .22, .42).Taper(1.2).At(0, 1.5, .86).PaintFacing(Maw, Point.Up).Detail();
+                s.Teeth(2, .3, .26, arc: 170).At(0, 1.6, .84);
+                s.Boil((.11, 1.82, .98), .075).Mirror().Detail();
                 s.On(rig.Arm);
                 s.Tube(Flesh, 5, ((.7, 1.78, .12), .34), ((1.04, 1.15, .1), .22), ((1, .6, .42), .3)).Mirror();
                 s.Rock(Palette.Bone, .42, seed: 2).At(1, .42, .5);
@@ -209,7 +216,7 @@ public static class MutantSoldiers
             {
                 var rig = Hunchback(s, scale: .85);
                 s.Lathe(Palette.Bone, 6, (.2, 0), (.32, .22), (.24, .5), (0, .72))
-                    .Paint(Slime, at => at.Y > .5f)
+                    .Paint(Livery, at => at.Y > .5f)
                     .Turn(-32, 0, 0)
                     .At(0, .78, -.14);
                 s.On(rig.Arm);
@@ -218,7 +225,7 @@ public static class MutantSoldiers
                     .Detail();
                 s.Plate(Hazard, .07, (0, -.05), (-.17, .1), (-.14, .32), (0, .48), (.14, .32), (.17, .1))
                     .Turn(22, 0, -18)
-                    .At(.42, .58, .4)
+                    .At(.42, .58, s.IsFar ? .15 : .4)
                     .Mirror();
             },
             Clips =
@@ -252,11 +259,11 @@ public static class MutantSoldiers
         s.On(rig.Head);
         s.Group(() =>
             {
-                s.Sphere(Flesh, .22, 6).At(-.03, .98, .46);
-                s.Eye((.05, 1.05, .6), .11);
-                s.Boil((-.14, 1.03, .61), .05).Detail();
-                s.Box(Maw, .24, .08, .14).At(-.03, .86, .57).Detail();
-                s.Teeth(2, .13, .12, arc: 130).At(-.03, .86, .53);
+                s.Sphere(Flesh, .29, 6).At(-.03, 1, .48);
+                s.Eye((.06, 1.1, .66), .15);
+                s.Boil((-.19, 1.07, .68), .06).Detail();
+                s.Box(RawFlesh, .32, .1, .22).At(-.03, .82, .64).PaintFacing(Maw, Point.Up).Detail();
+                s.Teeth(2, .15, .14, arc: 150).At(-.03, .86, .61);
             })
             .Scale(scale);
         s.On(rig.Body);

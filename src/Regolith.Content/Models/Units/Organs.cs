@@ -6,14 +6,23 @@ namespace Regolith.Content.Models.Units;
 /// <summary>Organs that mutants and beasts are put together from.</summary>
 public static class Organs
 {
+    private static readonly Paint Eyeball = Paint.Glow(0xF4FFA8);
+
     extension(Sculpt s)
     {
-        /// <summary>A glowing eyeball with a slit pupil that looks forward.</summary>
+        /// <summary>A staring eyeball that looks forward.</summary>
         public Shape Eye(Point place, double radius) =>
             s.Group(() =>
                 {
-                    s.Sphere(AcidGlow, radius, radius > .1 ? 6 : 4);
-                    s.Panel(Maw, radius * .4, radius * .95).At(0, 0, radius * .8).Detail();
+                    s.Sphere(
+                            Eyeball,
+                            radius,
+                            radius > .2 ? 8
+                                : s.IsFar ? 4
+                                : 6
+                        )
+                        .Forward();
+                    s.Cone(Maw, radius * .5, radius * .2, 5).Open(Point.Down).Forward().At(0, 0, radius * .88).Detail();
                 })
                 .At(place);
 

@@ -65,6 +65,13 @@ public sealed class UnitBody
     /// <inheritdoc cref="UnitDesign.Size"/>
     public Vector3 Size => kit.Design.Size;
 
+    /// <summary>Puts the weapon in the hand of a body that is only on show. A living unit does that itself.</summary>
+    public void HoldWeapon()
+    {
+        if (Weapon.Get<Troupe>() is { } carried)
+            Troupe.preparedEvent.AddListener(() => Troupe.Attach(UnitKit.WeaponBone, carried));
+    }
+
     private MeshRenderer Hand(Model weapon)
     {
         Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });

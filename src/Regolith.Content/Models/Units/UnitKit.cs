@@ -9,7 +9,8 @@ public sealed class UnitKit(string name, UnitDesign design)
     /// <summary>The levels of detail at which models are drawn; further out a unit is an icon.</summary>
     public const byte ModelLevels = 0b0111;
 
-    private const string WeaponBone = "WeaponPos";
+    public const string WeaponBone = "WeaponPos";
+
     private const int SteepestAimStep = 6;
 
     /// <summary>A box around a limb's whole outline would hold a corpse off the ground by its horns.</summary>
@@ -45,12 +46,22 @@ public sealed class UnitKit(string name, UnitDesign design)
 
     public RagdollPlan? Ragdoll => field ??= design.Limbs.Length == 0 ? null : PlanRagdoll();
 
-    /// <summary>The whole unit at rest, with its weapon or its base.</summary>
-    public IEnumerable<Face> Likeness() =>
-        [.. Placed(Body, design.Base?.Pivot), .. Placed(Weapon, design.Weapon?.Grip), .. Placed(Base, null)];
+    /// <summary>The whole unit with its weapon or its base, at a moment of the clip that shows a state.</summary>
+    public IEnumerable<Face> Likeness(string state = "Idle", float seconds = 0)
+    {
+        var clipName = States.First(row => row.state == state).clip;
+        var clip = design.Clips.First(candidate => candidate.Name == clipName);
+        var pose = clip.Pose([.. Body.Near.Bones, .. Sockets()], seconds);
 
-    private static IEnumerable<Face> Placed(Model? model, Point? at) =>
-        model?.Near.Faces.Select(face => face.Moved(corner => corner + (at ?? Point.Zero))) ?? [];
+        var faces = Body.Near.Faces.Select(face => face.Moved(pose[face.Bone?.Index ?? 0]));
+        if (design.Weapon is { } weapon)
+            faces = faces.Concat(
+                Weapon!.Near.Faces.Select(face => face.Moved(Matrix4x4.CreateTranslation(weapon.Grip) * pose[^1]))
+            );
+        if (design.Base is { } stand)
+            faces = faces.Select(face => face.Moved(Matrix4x4.CreateTranslation(stand.Pivot))).Concat(Base!.Near.Faces);
+        return faces;
+    }
 
     private static TroupePrototype Prototype(Model model, RestBone[] bones)
     {

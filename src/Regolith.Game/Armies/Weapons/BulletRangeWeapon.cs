@@ -29,7 +29,11 @@ public abstract class BulletRangeWeapon : RangeWeapon
             upDownMoveDeltaTime = UP_DOWN_WAY / bulletSpeed;
     }
 
-    protected sealed override void Strike(BasicUnit owner) => Shoot();
+    protected sealed override void Strike(BasicUnit owner)
+    {
+        Shoot();
+        owner.ShowRecoil();
+    }
 
     protected virtual void Shoot() => ShootOnce();
 

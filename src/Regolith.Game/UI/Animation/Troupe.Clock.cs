@@ -84,7 +84,7 @@ public sealed partial class Troupe
 
     private void Send(AnimationEvent cue)
     {
-        if (basicObject is not IAnimationEventReceiver receiver || !receiver.OnAnimationEvent(cue))
+        if (basicObject is not null && (basicObject as IAnimationEventReceiver)?.OnAnimationEvent(cue) != true)
             Log.Error($"The animation event '{cue.function}' of '{prototype?.Name}' has no receiver.");
     }
 

@@ -13,6 +13,9 @@ public sealed partial class Troupe
     /// <inheritdoc cref="Renderer.DetailLevels"/>
     public byte DetailLevels { get; set; } = Renderer.AllDetailLevels;
 
+    /// <summary>The colour of a model that is only on show, with no world object above it.</summary>
+    public Color? OwnColor { get; set; }
+
     internal void Draw(DrawList list)
     {
         if (playing is not { } clip || !IsRunning)
@@ -30,7 +33,7 @@ public sealed partial class Troupe
             clip.animationIndex + curFrame,
             fades ? previous!.animationIndex + preAniFrame : -1,
             transitionProgress,
-            basicObject?.factionAsset?.factionMaterialColor ?? lodInfo[0].UnownedColor
+            basicObject?.factionAsset?.factionMaterialColor ?? OwnColor ?? lodInfo[0].UnownedColor
         );
 
         var level = LodAt(Vector3.DistanceSquared(view.Position, position));
