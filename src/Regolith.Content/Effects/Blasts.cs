@@ -10,13 +10,20 @@ internal static class Blasts
         [
             Glare(element, radius * 4.5f),
             Shockwave(element.Core, radius * 2.1f),
-            Skirt(Element.Dust, radius * 1.6f, Many(5, 3, radius)),
-            Fireball(element, radius, Many(4, 3, radius)),
-            Smoke(element.Smoke, radius, Many(1, 2, radius)),
+            Skirt(Element.Dust, radius * 1.6f),
+            Mist(element.Smoke.WithAlpha(.55f), radius * 1.2f, Many(1, 1, radius)) with
+            {
+                Delay = .25f,
+                Angle = (0, 50),
+                Life = new Between(.9f, 1.3f) * (.7f + radius * .3f),
+            },
+            Fireball(element, radius, Many(3, 5, radius)),
+            Smoke(element.Smoke, radius, Many(0, 3, radius)),
             Debris(Solids.Rock, Element.Soil, radius * 1.8f, Many(1, 3, radius)),
             Sparks(element, radius * 2.2f, Many(4, 4, radius)),
             Flash(element, radius * 4),
-            Pop(element, radius * 2.6f),
+            Pop(element, radius * 3),
+            Heart(element, radius * 3),
         ];
 
     /// <summary>A bubble of energy that bursts and leaves only glitter.</summary>
@@ -28,7 +35,7 @@ internal static class Blasts
             Fireball(element, radius * .8f, Many(3, 2, radius)) with
             {
                 Colors = element.Cooling,
-                Glow = .75f,
+                Glow = .3f,
             },
             Sparks(element, radius * 2.4f, Many(5, 4, radius)) with
             {
@@ -36,9 +43,13 @@ internal static class Blasts
             },
             Twinkles(element, radius * 1.3f, Many(2, 4, radius)),
             Flash(element, radius * 4),
-            Pop(element, radius * 3) with
+            Pop(element, radius * 3.4f) with
             {
                 Sprite = Stamps.Star,
+            },
+            Heart(element, radius * 3) with
+            {
+                Sprite = Stamps.Orb,
             },
         ];
 
@@ -46,7 +57,7 @@ internal static class Blasts
     public static ParticleLayer[] Splash(Element element, float radius) =>
         [
             Puddle(element, radius * 1.4f),
-            Skirt(element.Deep.WithAlpha(.7f), radius * 1.4f, Many(5, 2, radius)),
+            Skirt(element.Deep.WithAlpha(.7f), radius * 1.4f),
             Fireball(element, radius * .85f, Many(3, 3, radius)) with
             {
                 Speed = (radius * 2.5f, radius * 6),
@@ -54,7 +65,6 @@ internal static class Blasts
                 Drag = 4,
                 Pull = Gravity * .55f,
                 Colors = new Gradient(element.Bright, element.Deep),
-                Glow = .3f,
             },
             Drops(element, radius * 2, Many(5, 5, radius)),
             Bubbles(element, radius * 1.2f, Many(1, 3, radius)),
@@ -67,7 +77,7 @@ internal static class Blasts
     /// <summary>Something hard flies to pieces in a cloud of dust.</summary>
     public static ParticleLayer[] Shatter(Mesh piece, Color color, Color dust, float radius) =>
         [
-            Skirt(dust, radius * 1.3f, Many(5, 3, radius)),
+            Skirt(dust, radius * 1.3f),
             Smoke(dust, radius * 1.1f, Many(2, 3, radius)) with
             {
                 Delay = 0,
@@ -83,11 +93,16 @@ internal static class Blasts
 
     /// <summary>A small shot finds its mark. There are hundreds of these at once, so it uses no meshes.</summary>
     public static ParticleLayer[] Hit(Element element, float size) =>
-        [Mist(element.Smoke.WithAlpha(.6f), size * .55f, 2), Sparks(element, size, 5), Pop(element, size)];
+        [
+            Mist(element.Smoke.WithAlpha(.6f), size * .55f, 2),
+            Sparks(element, size, 5),
+            Pop(element, size * 1.25f),
+            Heart(element, size * 1.25f),
+        ];
 
     public static ParticleLayer[] Zap(Element element, float size) =>
         [
-            Ring(element.Deep, size * .55f) with
+            Ring(element.Deep, size * .7f) with
             {
                 Facing = ParticleFacing.Free,
             },
@@ -95,16 +110,20 @@ internal static class Blasts
             {
                 Pull = default,
             },
-            Pop(element, size * 1.3f) with
+            Pop(element, size * 1.6f) with
             {
                 Sprite = Stamps.Star,
                 Life = .18f,
+            },
+            Heart(element, size) with
+            {
+                Sprite = Stamps.Orb,
             },
         ];
 
     public static ParticleLayer[] Spatter(Element element, float size) =>
         [
-            Puddle(element, size * .5f),
+            Puddle(element, size * .6f),
             Sparks(element, size * .8f, 6) with
             {
                 Size = (.14f, .24f),
@@ -112,7 +131,7 @@ internal static class Blasts
                 Pull = Gravity,
                 Drag = 2,
             },
-            Pop(element, size) with
+            Pop(element, size * 1.2f) with
             {
                 Sprite = Stamps.Splat,
                 Life = .18f,
@@ -122,8 +141,8 @@ internal static class Blasts
     /// <summary>A blow at close quarters.</summary>
     public static ParticleLayer[] Strike(Element element, float size) =>
         [
-            Skirt(Element.Dust, size * .7f, 5),
-            Pop(element, size * 1.3f) with
+            Skirt(Element.Dust, size * .7f),
+            Pop(element, size * 1.7f) with
             {
                 Sprite = Stamps.Slash,
                 Life = .22f,
@@ -131,7 +150,7 @@ internal static class Blasts
                 Opacity = FadeOut,
             },
             Sparks(element, size, 5),
-            Pop(element, size * .8f),
+            Heart(element, size * 1.4f),
         ];
 
     /// <summary>A blow so heavy that the ground jumps.</summary>
@@ -141,7 +160,7 @@ internal static class Blasts
             {
                 FromGround = true,
             },
-            Skirt(Element.Dust, radius, 11),
+            Skirt(Element.Dust, radius),
             Debris(Solids.Rock, Element.Soil, radius, 8) with
             {
                 FromGround = true,
@@ -149,6 +168,7 @@ internal static class Blasts
             },
             Sparks(element, radius, 7),
             Pop(element, radius),
+            Heart(element, radius),
         ];
 
     private static int Many(int least, float perUnit, float radius) => least + (int)(perUnit * radius);

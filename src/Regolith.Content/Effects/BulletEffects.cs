@@ -23,17 +23,17 @@ public static class BulletEffects
 
     private static readonly Dictionary<BulletType, ParticleEffect> Bodies = new()
     {
-        [BulletType.humanPistol] = Aimed(Tracer(Fire, .17f, 1.1f)),
-        [BulletType.humanRifle] = Aimed(Tracer(Fire, .2f, 2.2f)),
+        [BulletType.humanPistol] = Aimed(Tracer(Fire, .24f, 1.2f)),
+        [BulletType.humanRifle] = Aimed(Tracer(Fire, .27f, 2.4f)),
         [BulletType.humanBazzoka] = Aimed([Missile with { Size = .85f }, .. Tracer(Fire, .34f, 1.1f, behind: .85f)]),
         [BulletType.humanHelicopter] = Aimed([Missile with { Size = .6f }, .. Tracer(Fire, .26f, .9f, behind: .65f)]),
         [BulletType.humanTank] = Aimed([Shell(.34f), .. Tracer(Fire, .42f, 1.8f, behind: .8f)]),
         [BulletType.humanArtillery] = Aimed([Shell(.3f), .. Tracer(Fire, .28f, .9f, behind: .5f)]),
 
-        [BulletType.alienPistol] = Aimed(Tracer(Plasma, .26f, .9f)),
-        [BulletType.alienRifle] = Aimed(Tracer(Plasma, .28f, 1.6f)),
-        [BulletType.alienRailGun] = Aimed(Tracer(Warp, .26f, 2.6f)),
-        [BulletType.alienMech] = Aimed(Tracer(Warp, .3f, 1.1f)),
+        [BulletType.alienPistol] = Aimed(Tracer(Plasma, .33f, 1)),
+        [BulletType.alienRifle] = Aimed(Tracer(Plasma, .35f, 1.7f)),
+        [BulletType.alienRailGun] = Aimed(Tracer(Warp, .32f, 2.6f)),
+        [BulletType.alienMech] = Aimed(Tracer(Warp, .38f, 1.1f)),
         [BulletType.alienBlaster] = Aimed(Comet(Plasma, .5f)),
         [BulletType.alienFlyingHover] = Aimed(Comet(Warp, .58f)),
         [BulletType.alienBazooka] = Aimed([.. Comet(Plasma, .7f), Whirl(Plasma.Core, 1.2f)]),
@@ -60,7 +60,7 @@ public static class BulletEffects
 
         [BulletType.neutralBullet] = Aimed(Glob(Spit, .32f)),
         [BulletType.neutralFlyingBee] = Aimed(Glob(Spit, .48f)),
-        [BulletType.neutralBigBullet] = new(Lump(Granite, .95f) with { Glow = 0 }),
+        [BulletType.neutralBigBullet] = new(Lump(Granite, .95f) with { Mesh = Solids.Rock }),
     };
 
     private static readonly Dictionary<BulletType, ITemplate<ParticleSystem>> Trails = new()
@@ -124,7 +124,7 @@ public static class BulletEffects
     private static ParticleLayer[] Tracer(Element element, float width, float length, float behind = 0) =>
         [
             Streak(element.Deep, width, length, behind),
-            Streak(element.Core, width * .5f, length * .65f, behind - length * .12f),
+            Streak(element.Core, width * .42f, length * .6f, behind - length * .12f),
         ];
 
     private static ParticleLayer[] Comet(Element element, float size) =>
@@ -140,7 +140,6 @@ public static class BulletEffects
             {
                 Size = size,
                 Stretch = 1.4f,
-                Glow = .35f,
             },
             Streak(element.Deep, size * 1.15f, size * 4, behind: size * 1.2f),
         ];
@@ -175,7 +174,6 @@ public static class BulletEffects
             Angle = 90,
             Size = size,
             Spin = 400,
-            Glow = .3f,
         };
 
     private static Emitter Body(Mesh mesh, Color color) =>

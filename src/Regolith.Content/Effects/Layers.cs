@@ -20,6 +20,7 @@ internal static class Layers
     {
         Mesh = Solids.Ball,
         CoarseMesh = Solids.Lump,
+        Facing = ParticleFacing.Level,
         Growth = Swell,
         Spin = (-70, 70),
         Shade = (.88f, 1.08f),
@@ -42,9 +43,16 @@ internal static class Layers
         {
             Sprite = Stamps.Burst,
             Size = size,
-            Life = .13f,
-            Growth = new Curve((0, .6f), (.3f, 1), (1, .45f)),
-            Colors = element.Cooling,
+            Life = .14f,
+            Growth = new Curve((0, .6f), (.3f, 1), (1, .55f)),
+            Colors = new Gradient(element.Bright, element.Deep),
+        };
+
+    /// <summary>The white heat inside a pop.</summary>
+    public static Emitter Heart(Element element, float size) =>
+        Pop(element, size * .62f) with
+        {
+            Colors = element.Core,
         };
 
     /// <summary>The light that a fire throws on the ground.</summary>
@@ -102,15 +110,15 @@ internal static class Layers
         Billows with
         {
             Count = count,
-            Over = .06f,
+            Over = .1f + radius * .04f,
             Angle = (0, 95),
-            Speed = (radius * 1.5f, radius * 5.5f),
+            Speed = (radius * 2.5f, radius * 6.5f),
             Drag = 7,
             Pull = Vector3.Up * (radius * 6),
-            Size = (radius * .6f, radius * 1.05f),
+            Size = (radius * .55f, radius * 1.05f),
             Life = new Between(.4f, .7f) * (.75f + radius * .2f),
             Colors = element.BurningOut,
-            Glow = new Curve((0, 1), (.2f, .75f), (.5f, .6f), (.72f, 0)),
+            Glow = new Curve((0, .4f), (.55f, .25f), (.78f, 0)),
         };
 
     public static Emitter Smoke(Color color, float radius, int count) =>
@@ -119,14 +127,14 @@ internal static class Layers
             Count = count,
             Delay = .12f,
             Over = .35f,
-            Angle = (0, 45),
+            Angle = (0, 60),
             Radius = (0, radius * .5f),
-            Speed = (radius, radius * 2),
+            Speed = (radius * .6f, radius * 1.6f),
             Drag = 2,
             Pull = Vector3.Up * (1.2f + radius * .6f) + Breeze * 2,
-            Size = (radius * .35f, radius * .65f),
+            Size = (radius * .4f, radius * .85f),
             Life = new Between(.9f, 1.5f) * (.7f + radius * .25f),
-            Colors = new Gradient(color, Color.Lerp(color, Element.Steam, .4f)),
+            Colors = new Gradient(color, Color.Lerp(color, Element.Steam, .55f)),
         };
 
     /// <summary>Thin, soft clouds.</summary>
@@ -139,26 +147,25 @@ internal static class Layers
             Speed = (radius, radius * 3),
             Drag = 4,
             Pull = Vector3.Up * 1.5f + Breeze,
-            Size = (radius * .8f, radius * 1.2f),
+            Size = (radius * 1.1f, radius * 1.7f),
             Life = (.45f, .8f),
             Growth = new Curve((0, .4f), (.25f, .8f), (1, 1.1f)),
-            Turn = (-40, 40),
+            Turn = (-70, 70),
             Spin = (-30, 30),
             Colors = color,
             Opacity = new Curve((0, .85f), (.4f, .6f), (1, 0)),
         };
 
     /// <summary>A ring of cloud that rolls outward along the ground.</summary>
-    public static Emitter Skirt(Color color, float radius, int count) =>
-        Mist(color, radius, count) with
+    public static Emitter Skirt(Color color, float radius) =>
+        Shockwave(color, radius * 1.25f) with
         {
+            Sprite = Stamps.DustRing,
             FromGround = true,
-            Angle = (86, 90),
-            Radius = radius * .25f,
-            Speed = (radius * 2.6f, radius * 3.4f),
-            Pull = Vector3.Up * .8f,
-            Size = new Between(.8f, 1.2f) * (radius * 5.5f / count + .15f),
-            Life = new Between(.6f, .9f) * (.8f + radius * .1f),
+            Life = .6f + radius * .13f,
+            Growth = new Curve((0, .25f), (.1f, .55f), (.35f, .82f), (1, 1)),
+            Spin = (-12, 12),
+            Glow = 0,
         };
 
     public static Emitter Sparks(Element element, float reach, int count) =>
@@ -168,12 +175,12 @@ internal static class Layers
             Facing = ParticleFacing.Flight,
             Count = count,
             Angle = (10, 90),
-            Speed = (reach * 3, reach * 6),
-            Drag = 4,
+            Speed = (reach * 4, reach * 7.5f),
+            Drag = 5,
             Pull = Gravity * .6f,
-            Size = new Between(.7f, 1.2f) * (.085f + reach * .022f),
+            Size = new Between(.7f, 1.2f) * (.11f + reach * .025f),
             Stretch = 5,
-            Life = new Between(.2f, .4f) * (.8f + reach * .17f),
+            Life = new Between(.25f, .45f) * (.8f + reach * .13f),
             Growth = Shrink,
             Colors = element.Cooling,
             Glow = .1f,
@@ -219,7 +226,6 @@ internal static class Layers
             Stretch = 1.7f,
             Spin = 0,
             Colors = new Gradient(element.Bright, element.Deep),
-            Glow = .45f,
         };
 
     public static Emitter Puddle(Element element, float radius) =>
@@ -260,8 +266,7 @@ internal static class Layers
             Life = (.4f, .7f),
             Growth = Swell,
             Turn = (-12, 12),
-            Colors = new Gradient((0, element.Core), (.25f, element.Bright), (.8f, element.Deep)),
-            Glow = .15f,
+            Colors = new Gradient((0, element.Core), (.18f, element.Bright), (.6f, element.Deep)),
         };
 
     /// <summary>A picture that stays for as long as the effect plays.</summary>

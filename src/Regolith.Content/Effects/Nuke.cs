@@ -7,17 +7,17 @@ internal static class Nuke
 {
     private const float BlastRadius = 14;
     private const float CapHeight = 13;
-    private const float CapRadius = 4.2f;
+    private const float CapRadius = 5;
 
-    private static readonly Element Fire = Element.Fire with { Smoke = Color.Hex(0x6A5C60) };
+    private static readonly Element Fire = Element.Fire with { Smoke = Color.Hex(0x8A7A7C) };
 
     private static readonly Emitter Cloud = Billows with
     {
-        Life = (5, 6),
+        Life = (4.2f, 6.5f),
         PathReach = CapHeight + CapRadius,
         Growth = new Curve((0, .35f), (.08f, .75f), (.5f, 1), (.8f, .85f), (1, 0)),
         Colors = new Gradient((0, Fire.Core), (.08f, Fire.Bright), (.32f, Fire.Deep), (.56f, Fire.Smoke)),
-        Glow = new Curve((0, 1), (.1f, .7f), (.35f, .5f), (.56f, 0)),
+        Glow = new Curve((0, .4f), (.35f, .2f), (.56f, 0)),
         Spin = (-25, 25),
     };
 
@@ -33,19 +33,20 @@ internal static class Nuke
                 Delay = .15f,
                 Life = 1.2f,
             },
+            Skirt(Element.Dust, BlastRadius),
             Dome(Fire, BlastRadius * .8f),
             Billows with
             {
-                Count = 44,
+                Count = 72,
                 FromGround = true,
                 Angle = 90,
                 Radius = 2,
                 Speed = (19, 23),
                 Drag = 1.9f,
-                Size = (1.8f, 3.2f),
+                Size = (2.2f, 3.8f),
                 Life = (2, 3.2f),
                 Colors = new Gradient((0, Fire.Bright), (.12f, Fire.Deep), (.3f, Element.Dust)),
-                Glow = new Curve((0, .8f), (.3f, 0)),
+                Glow = new Curve((0, .4f), (.3f, 0)),
             },
             Cloud with
             {
@@ -58,15 +59,15 @@ internal static class Nuke
             },
             Cloud with
             {
-                Count = 40,
-                Over = 2.4f,
+                Count = 60,
+                Over = 3.2f,
                 Path = Stem,
                 Size = (1.9f, 2.7f),
                 Life = (2.6f, 3),
             },
             Cloud with
             {
-                Count = 54,
+                Count = 70,
                 Path = Rim,
                 Size = (2.6f, 3.8f),
             },

@@ -13,7 +13,7 @@ internal static class RaceEffects
         {
             Race.humans => new(
                 Ring(Fire.Deep, 1.1f),
-                Skirt(Steam, 1.3f, 8),
+                Skirt(Steam, 1.3f),
                 Column(Halo, 1, 2.6f),
                 Twinkles(Halo, .7f, 4)
             ),
@@ -57,12 +57,12 @@ internal static class RaceEffects
 
     public static ParticleEffect Dodge(Race race) =>
         new(
-            Mist(Dust, .6f, 3) with
+            Mist(Steam, .8f, 3) with
             {
                 FromGround = true,
                 Angle = (140, 180),
             },
-            Sparks(Of(race), 1, 4) with
+            Sparks(Of(race), 1.3f, 4) with
             {
                 Angle = 180,
                 Scatter = new(.35f, .35f, .2f),
@@ -90,9 +90,10 @@ internal static class RaceEffects
                 Life = .9f,
                 Sprite = Stamps.Shockwave,
             },
-            Skirt(Dust, 4, 16),
-            Column(element, 4.4f, 12) with
+            Skirt(Dust, 4),
+            Column(element, 4.4f, 10) with
             {
+                Opacity = new Curve((0, .7f), (1, 0)),
                 Life = 1.1f,
             },
             Twinkles(element, 3.5f, 28) with

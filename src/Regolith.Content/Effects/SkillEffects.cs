@@ -10,7 +10,7 @@ public static class SkillEffects
 {
     private static readonly Dictionary<GodSkillName, ParticleEffect> Impacts = new()
     {
-        [GodSkillName.rocket] = new([Spout(Fire.Smoke, 2), .. Explosion(Fire, 2.5f)]),
+        [GodSkillName.rocket] = new([Spout(Fire.Smoke, 2), .. Explosion(Fire, 2.8f)]),
         [GodSkillName.meteor] = new([
             Debris(Solids.Rock, Fire.Deep, 6, 14) with
             {
@@ -18,7 +18,7 @@ public static class SkillEffects
                 Colors = Fire.BurningOut,
                 Glow = new Curve((0, .9f), (.7f, 0)),
             },
-            Skirt(Soil, 5.5f, 20) with
+            Skirt(Soil, 5.5f) with
             {
                 Life = (1.3f, 2),
             },
@@ -30,7 +30,7 @@ public static class SkillEffects
         ]),
         [GodSkillName.fitilBomb] = new([
             Twinkles(Halo, 3.4f, 14),
-            .. Explosion(Fire with { Smoke = Color.Hex(0x26242C) }, 2),
+            .. Explosion(Fire with { Smoke = Color.Hex(0x3C3844) }, 2),
         ]),
         [GodSkillName.mina] = new([Spout(Soil, 2.1f) with { Count = 14 }, .. Explosion(Fire, 1.5f)]),
         [GodSkillName.nuke] = new(Nuke.Layers),
@@ -61,7 +61,8 @@ public static class SkillEffects
             },
             Fireball(Fire, 2, 10),
             Ring(Fire.Deep, 3.2f),
-            Pop(Fire, 5),
+            Pop(Fire, 6),
+            Heart(Fire, 6),
         ]),
         [GodSkillName.pushRocket] = new(
             Shockwave(Storm.Core, 6),
@@ -74,7 +75,7 @@ public static class SkillEffects
                 Delay = .2f,
             },
             Dome(Storm, 5),
-            Skirt(Steam, 6, 24),
+            Skirt(Steam, 6),
             Sparks(Storm, 7, 22) with
             {
                 Angle = (80, 88),
@@ -88,7 +89,7 @@ public static class SkillEffects
             {
                 Sprite = Stamps.Snowflake,
             },
-            Skirt(Frost.Smoke, 4.4f, 16) with
+            Skirt(Frost.Smoke, 4.4f) with
             {
                 Life = (1.2f, 1.8f),
             },
@@ -131,21 +132,22 @@ public static class SkillEffects
         [GodSkillName.lighting] = new(
             Glare(Storm, 12),
             Ring(Storm.Deep, 2.2f),
-            Skirt(Dust, 2, 8),
+            Skirt(Dust, 2),
             Smoke(Storm.Smoke, 1.1f, 4),
             Sparks(Storm, 3.4f, 16),
             Flash(Storm, 7) with
             {
                 Life = .4f,
             },
-            new Bolt(Storm, Height: 20, Width: .42f),
-            Pop(Storm, 3)
+            new Bolt(Storm, Height: 20, Width: .34f),
+            Heart(Storm, 5)
         ),
         [GodSkillName.tornado] = new(Twister.Of(Color.Hex(0x8E7660), Color.Hex(0xE2DCD6))),
         [GodSkillName.tornadoLightning] = new([
-            .. Twister.Of(Color.Hex(0x393A56), Color.Hex(0x7F84B4)),
+            .. Twister.Of(Color.Hex(0x46486A), Color.Hex(0x9A9FD0)),
             Pop(Storm, 2) with
             {
+                Delay = 1,
                 Rate = 7,
                 Sprite = Stamps.Star,
                 Offset = Vector3.Up * 6,
@@ -154,6 +156,7 @@ public static class SkillEffects
             },
             Flash(Storm, 7) with
             {
+                Delay = 1.2f,
                 Rate = 2.3f,
                 Offset = Vector3.Up * 8,
                 Scatter = Vector3.One,
@@ -231,7 +234,7 @@ public static class SkillEffects
                     (.16f, element.Deep),
                     (.3f, element.Smoke)
                 ),
-                Glow = new Curve((0, 1), (.16f, .6f), (.3f, .1f)),
+                Glow = new Curve((0, .4f), (.3f, 0)),
             },
             BulletEffects.Wake(element, Stamps.Star, width * .6f) with
             {

@@ -7,8 +7,8 @@ internal static class Solids
 {
     private static readonly Paint White = Paint.Matte(0xFFFFFF);
 
-    public static readonly Mesh Ball = Carve("ball", s => s.Sphere(White, .5, sides: 8).Roughen(.035));
-    public static readonly Mesh Lump = Carve("lump", s => s.Sphere(White, .54, sides: 5));
+    public static readonly Mesh Ball = Softened(Carve("ball", s => s.Sphere(White, .5, sides: 10)));
+    public static readonly Mesh Lump = Softened(Carve("lump", s => s.Sphere(White, .53, sides: 6)));
     public static readonly Mesh Rock = Carve("rock", s => s.Rock(White, .55, seed: 2, sides: 4));
     public static readonly Mesh Shard = Carve("shard", s => s.Lathe(White, 3, (0, -.5), (.5, .1), (0, .5)).Forward());
     public static readonly Mesh Plate = Carve("plate", s => s.Box(White, 1, .16, .7));
@@ -39,6 +39,22 @@ internal static class Solids
     };
 
     private static Mesh Carve(string name, Action<Sculpt> recipe) => new Model(name, recipe).Mesh;
+
+    /// <summary>Lit from above by its own colours more than by the sun, a ball passes for a cloud and not a stone.</summary>
+    private static Mesh Softened(Mesh ball) =>
+        new(
+            ball.Name,
+            [
+                .. ball.Vertices.Select(corner =>
+                    corner with
+                    {
+                        Color = Color.White * (.86f + corner.Position.Y * .36f),
+                        Glow = 150,
+                    }
+                ),
+            ],
+            [.. ball.SubMeshes]
+        );
 
     /// <summary>An upright band round the vertical axis, whose opacity depends on how far along and up a corner is.</summary>
     private static Mesh Ribbon(string name, float turns, float flare, Func<float, float, float> opacity)

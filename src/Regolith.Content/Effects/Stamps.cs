@@ -6,8 +6,9 @@ namespace Regolith.Content.Effects;
 /// <summary>The pictures that particles wear: white, to be tinted, and on one sheet, so that all are drawn at once.</summary>
 internal static class Stamps
 {
-    private const int CellSize = 128;
-    private const int Columns = 4;
+    private const int CellSize = 192;
+    private const float Zoom = 1.5f;
+    private const int Columns = 5;
 
     /// <summary>Each stamp is painted around the origin, within this distance of it.</summary>
     private const float Edge = 60;
@@ -27,6 +28,7 @@ internal static class Stamps
     public static readonly Sprite Star = Add(canvas => canvas.DrawPath(Spikes(4, .2f, 1), Ink()));
     public static readonly Sprite Burst = Add(canvas => canvas.DrawPath(Spikes(9, .4f, 1, .68f, .9f), Ink()));
     public static readonly Sprite Puff = Add(PaintPuff);
+    public static readonly Sprite DustRing = Add(PaintDustRing);
     public static readonly Sprite Splat = Add(PaintSplat);
     public static readonly Sprite Dial = Add(PaintDial);
 
@@ -80,25 +82,36 @@ internal static class Stamps
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate((i % Columns + .5f) * CellSize, (i / Columns + .5f) * CellSize);
+            canvas.Scale(Zoom);
             Painters[i](canvas);
         }
     }
 
-    private static void PaintPuff(SKCanvas canvas)
+    private static void PaintPuff(SKCanvas canvas) => PaintCloud(canvas, lobes: 11, reach: (4, 30), girth: (13, 22));
+
+    private static void PaintDustRing(SKCanvas canvas)
     {
-        (float X, float Y, float Radius)[] lobes =
-        [
-            (22, 22, 28),
-            (-20, 24, 27),
-            (31, -10, 25),
-            (-30, -8, 26),
-            (0, -28, 28),
-            (0, 2, 32),
-        ];
-        foreach (var (x, y, radius) in lobes)
-            canvas.DrawCircle(x, y, radius, Brush.Blurred(Color.White * .82f, 2));
-        foreach (var (x, y, radius) in lobes)
-            canvas.DrawCircle(x * .85f - 3, y * .85f - 5, radius * .8f, Brush.Blurred(Color.White, 2));
+        Disc(canvas, 0, 0, .05f, .2f, .55f, .5f, 0);
+        PaintCloud(canvas, lobes: 46, reach: (41, 49), girth: (4, 8.5f));
+    }
+
+    /// <summary>Soft lobes round the origin, each lit from its upper left.</summary>
+    private static void PaintCloud(SKCanvas canvas, int lobes, Between reach, Between girth)
+    {
+        var dice = new Dice(seed: 3, index: 0);
+        for (var i = 0; i < lobes; i++)
+        {
+            var (sin, cos) = float.SinCosPi(i * .764f);
+            var (distance, radius) = (dice.Next(reach), dice.Next(girth));
+            var (x, y) = (cos * distance, sin * distance);
+            canvas.DrawCircle(x, y, radius, Brush.Blurred(new Color(.86f, .84f, .86f, .85f), radius * .16f));
+            canvas.DrawCircle(
+                x - radius * .15f,
+                y - radius * .2f,
+                radius * .7f,
+                Brush.Blurred(Color.White, radius * .2f)
+            );
+        }
     }
 
     private static void PaintSplat(SKCanvas canvas)

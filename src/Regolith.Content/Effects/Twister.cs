@@ -5,8 +5,8 @@ namespace Regolith.Content.Effects;
 /// <summary>A swaying funnel that grows up from the ground, and blows itself out when it is stopped.</summary>
 internal static class Twister
 {
-    private const float Height = 10;
-    private const float TopRadius = 3.2f;
+    private const float Height = 11;
+    private const float TopRadius = 4;
     private const float ClimbTime = 1.5f;
     private const float TurnsOnTheWayUp = 2.4f;
 
@@ -16,9 +16,10 @@ internal static class Twister
     public static ParticleLayer[] Of(Color low, Color high) =>
         [
             Mark(Stamps.Glow, Color.Black.WithAlpha(.35f), 7, spin: 0),
-            Skirt(low, 2.6f, 9) with
+            Skirt(low, 2.6f) with
             {
-                Rate = 16,
+                Rate = 3,
+                Spin = -260,
             },
             Whirled(rate: 60) with
             {

@@ -17,7 +17,7 @@ public static class WorldEffects
         {
             FromGround = true,
         },
-        Skirt(Dust, 2.5f, 12),
+        Skirt(Steam, 2.5f),
         Debris(Solids.Rock, Soil, 1.6f, 6) with
         {
             Radius = .6f,
@@ -26,7 +26,7 @@ public static class WorldEffects
     );
 
     internal static readonly ParticleEffect BuildingSite = new(
-        Mark(Stamps.Dial, Halo.Deep, 1.7f, spin: 70),
+        Mark(Stamps.Dial, Fire.Deep, 1.9f, spin: 70),
         Mist(Dust, .8f, 1) with
         {
             Rate = 5,
@@ -126,7 +126,7 @@ public static class WorldEffects
 
     internal static ParticleEffect TreeFalls(float size) =>
         new(
-            Skirt(Dust, size * 1.2f, 6),
+            Skirt(Dust, size * 1.2f),
             Debris(Solids.Shard, Palette.Bark.Color, size * 1.4f, 6) with
             {
                 Stretch = 3,
