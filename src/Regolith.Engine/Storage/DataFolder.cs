@@ -33,7 +33,12 @@ public sealed class DataFolder(string path)
 
     /// <summary>The names of the files that match a pattern such as <c>save*</c>.</summary>
     public IEnumerable<string> List(string pattern) =>
-        Directory.Exists(Path) ? new DirectoryInfo(Path).GetFiles(pattern).Select(file => file.Name) : [];
+        Directory.Exists(Path)
+            ? new DirectoryInfo(Path)
+                .GetFiles(pattern)
+                .Where(file => file.Extension != UnfinishedSuffix)
+                .Select(file => file.Name)
+            : [];
 
     public void Write(string name, byte[] content) => WriteTogether((name, content));
 

@@ -106,7 +106,9 @@ public abstract class BasicHealthObject : BasicObject
             AssignSpawnTime();
         }
 
-        world.objectsController.allObjectsByIdDict[id] = this;
+        // Saves keep no ids of god skills, as nothing refers to them.
+        if (id != 0)
+            world.objectsController.allObjectsByIdDict[id] = this;
     }
 
     // Previews, spent skills and the like are destroyed without being erased.

@@ -18,7 +18,8 @@ public sealed partial class GameConfig : WorldComponent
     public bool pause;
     public int currentMapSizeIndex;
 
-    private bool changeScene;
+    /// <summary>The scene is being left; no other change may start.</summary>
+    public bool changeScene { get; private set; }
 
     /// <summary>The key that settings and saves are scrambled with. It is part of their format, not a secret.</summary>
     public static string pass =>

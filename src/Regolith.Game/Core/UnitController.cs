@@ -3,6 +3,15 @@ namespace Regolith.Game.Core;
 /// <summary>The registry of a game's factions, which also decides who is friend and who is enemy.</summary>
 public sealed class UnitController
 {
+    /// <summary>Each warring race in each colour, and the beasts.</summary>
+    public static readonly IReadOnlyList<(Race, FactionName)> AllFactions =
+    [
+        .. from race in Enum.GetValues<Race>()
+        from colour in Enum.GetValues<FactionName>()
+        where race == Race.neutral == (colour == FactionName.Neutral)
+        select (race, colour),
+    ];
+
     public readonly List<Faction> factionList = [];
     public readonly Dictionary<string, Faction> factionDict = [];
     public readonly Dictionary<Race, List<Faction>> raceFactionsDict = [];
@@ -76,10 +85,8 @@ public sealed class UnitController
 
     private void InitFactions()
     {
-        foreach (var race in Enum.GetValues<Race>())
-        foreach (var colour in Enum.GetValues<FactionName>())
-            if (race == Race.neutral == (colour == FactionName.Neutral))
-                CreateFaction(colour, race);
+        foreach (var (race, colour) in AllFactions)
+            CreateFaction(colour, race);
         MakeFactionRelationships();
     }
 

@@ -1,7 +1,8 @@
 namespace Regolith.Game.Map;
 
 /// <summary>A cell of the map. Its <c>y</c> runs along the world's z axis.</summary>
-public readonly record struct GridPos(int x, int y)
+[SerializeAbleClass]
+public readonly record struct GridPos([field: SerializeAbleField(0)] int x, [field: SerializeAbleField(1)] int y)
 {
     public static GridPos operator +(GridPos a, GridPos b) => new(a.x + b.x, a.y + b.y);
 

@@ -48,7 +48,7 @@ public abstract partial class BasicUnit
         return null;
     }
 
-    private void Enlist(MainBuilding home)
+    public void Enlist(MainBuilding home)
     {
         defender = true;
         defendedMainBuilding = home;

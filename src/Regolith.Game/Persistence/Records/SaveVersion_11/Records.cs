@@ -29,7 +29,7 @@ public sealed class UnitForSave
     public uint targetId;
 
     [SerializeAbleField(8)]
-    public GridPos? curPathEnd;
+    public GridPos curPathEnd;
 
     [SerializeAbleField(9)]
     public float hp;

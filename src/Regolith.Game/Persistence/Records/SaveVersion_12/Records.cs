@@ -32,7 +32,7 @@ public sealed class UnitForSave
     public uint targetId;
 
     [SerializeAbleField(9)]
-    public GridPos? curPathEnd;
+    public GridPos curPathEnd;
 
     [SerializeAbleField(10)]
     public float hp;

@@ -1,0 +1,162 @@
+using SaveVersion_12;
+
+namespace Regolith.Game.Persistence.Saves;
+
+/// <summary>
+/// Builds the world of a save on an empty map, a batch to a frame. Each object gets its own state as it is made; its
+/// references to others follow once all exist. An object that makes no sense is left out with a warning.
+/// </summary>
+internal sealed partial class WorldRebuild(World world, SaveSlot save)
+{
+    private const int NodeBatchSize = 1000;
+    private const int ObjectBatchSize = 50;
+
+    /// <summary>Nothing in the game is this far above or below the ground.</summary>
+    private const float FarthestHeight = 1000;
+
+    private readonly List<Action> fixUps = [];
+    private readonly HashSet<uint> takenIds = [];
+    private readonly Dictionary<(Race, FactionName), Faction> savedFactions = [];
+
+    private PathFinding Paths => world.pathFinding;
+
+    private PrefubController Catalog => world.prefubController;
+
+    public IEnumerable<Wait> Stages()
+    {
+        world.seed = save.worldSeed;
+        world.timeController.gameTime = save.gameTime;
+        var ids = save.mapObjectsForSave.Select(saved => saved.id).Concat(save.unitsForSave.Select(saved => saved.id));
+        world.objectsController.globalIdCounter = ids.Where(IsUsableId).Append(0u).Max();
+
+        IEnumerable<Wait>[] stages =
+        [
+            LoadSavedWorld(),
+            LoadFactions(),
+            LoadMapItems(),
+            LoadUnits(),
+            LoadFloorGodSkills(),
+            LoadFallingGodSkills(),
+            LoadBullets(),
+            LoadImpacts(),
+        ];
+        return stages.SelectMany(stage => stage);
+    }
+
+    public void AssignReferences() => fixUps.ForEach(fixUp => fixUp());
+
+    private IEnumerable<Wait> LoadSavedWorld()
+    {
+        var bySurface = NodeType.All.Select(_ => new List<Node>()).ToArray();
+        Paths.mapNodes.Clear();
+        return Stage("loadingWorldMap", save.nodesForSave, NodeBatchSize, OpenNextNode)
+            .Concat(Stage("preparingWorldMap", Enum.GetValues<NodeSurfaceName>(), 1, Paint));
+
+        void OpenNextNode(NodeForSave saved)
+        {
+            var (x, y) = Math.DivRem(Paths.mapNodes.Count, save.mapSize);
+            var node = Paths.pathfindingGrid.GetNodeAt(x, y);
+            Paths.OpenNode(node);
+            world.tilesController.CleanFlagMapAtNode(node);
+            world.tilesController.CleanCanSetMapAtNode(node);
+            bySurface[(int)saved.t].Add(node);
+        }
+
+        void Paint(NodeSurfaceName surface) => world.tilesController.SetMultipleTiles(bySurface[(int)surface], surface);
+    }
+
+    private IEnumerable<Wait> LoadFactions()
+    {
+        foreach (var wait in Stage("loadingFactions", save.factionsForSave, 1, LoadFaction))
+            yield return wait;
+
+        // The palette and the beasts count on every faction, whether the save had it or not.
+        foreach (var (race, colour) in UnitController.AllFactions.Except(savedFactions.Keys))
+            world.unitController.CreateFaction(colour, race);
+        world.unitController.MakeFactionRelationships();
+        world.chunkController.MakeChunks();
+        world.chunkController.InitQuadTree();
+        world.worldGenerator.MakeDangerZone();
+    }
+
+    private void LoadFaction(FactionForSave saved)
+    {
+        if (!UnitController.AllFactions.Contains((saved.race, saved.factionName)))
+        {
+            Skip($"faction {saved.race}{saved.factionName}");
+            return;
+        }
+
+        var faction = savedFactions[(saved.race, saved.factionName)] = world.unitController.CreateFaction(
+            saved.factionName,
+            saved.race
+        );
+        Fill(faction.factionStorage, saved.resStorage);
+    }
+
+    private static void Fill(ResStorage storage, SaveVersion_10.ResStorageForSave? saved)
+    {
+        // Leaves room to add the amounts up.
+        const int Most = int.MaxValue / 8;
+        if (saved?.currentResources is { } amounts)
+            storage.Init(amounts.ToDictionary(entry => entry.Key, entry => Math.Clamp(entry.Value, 0, Most)));
+    }
+
+    /// <summary>Shows a step on the curtain and works through its items, a batch to a frame.</summary>
+    private IEnumerable<Wait> Stage<T>(string textKey, IReadOnlyList<T> items, int batchSize, Action<T> load)
+    {
+        LoadController.ShowStep(textKey, items.Count);
+        for (var done = 0; done < items.Count; )
+        {
+            for (var end = Math.Min(done + batchSize, items.Count); done < end; done++)
+                load(items[done]);
+            world.blindsController.UpdateLoadingStep(done);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>A stage of objects, of which <paramref name="tryLoad"/> may refuse some.</summary>
+    private IEnumerable<Wait> ObjectStage<T>(
+        string textKey,
+        IReadOnlyList<T> items,
+        Func<T, bool> tryLoad,
+        Func<T, string> describe
+    ) =>
+        Stage(
+            textKey,
+            items,
+            ObjectBatchSize,
+            item =>
+            {
+                if (!tryLoad(item))
+                    Skip(describe(item));
+            }
+        );
+
+    private static void Skip(string what) => Log.Warning($"The saved {what} cannot be restored and is left out.");
+
+    private static bool IsUsableId(uint id) => id is > 0 and <= int.MaxValue;
+
+    /// <summary>The saved id, or a new one where that is missing or belongs to another object.</summary>
+    private uint ClaimId(uint saved) =>
+        IsUsableId(saved) && takenIds.Add(saved) ? saved : world.objectsController.GetGlobalId();
+
+    /// <summary>An id that names nothing, or the wrong kind of thing, is none.</summary>
+    private T? Find<T>(uint id)
+        where T : BasicHealthObject => world.objectsController.GetObjectById(id) as T;
+
+    private bool HasFaction(BasicObject kind, FactionName colour) => savedFactions.ContainsKey((kind.race, colour));
+
+    private bool IsOnMap(Vector3 position) =>
+        position.AllFinite && MathF.Abs(position.Y) < FarthestHeight && Paths.NodeAt(position) != null;
+
+    private static bool AreFinite(params ReadOnlySpan<float> numbers)
+    {
+        foreach (var number in numbers)
+        {
+            if (!float.IsFinite(number))
+                return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,131 @@
+using SaveVersion_12;
+
+namespace Regolith.Game.Persistence.Saves;
+
+/// <summary>Takes down the living world as a save record.</summary>
+internal sealed partial class WorldSnapshot(World world)
+{
+    private ObjectsController Registry => world.objectsController;
+
+    public SaveSlot InitSaveSlot()
+    {
+        var factions = world.unitController.factionList;
+        return new SaveSlot
+        {
+            mapSize = world.mapController.mapSize,
+            worldSeed = world.seed,
+            noiseType = world.worldGenerator.noiseType,
+            landscapeSeed = world.worldGenerator.landscapeSeed,
+            biomesSeed = world.worldGenerator.biomesSeed,
+            cameraPos = world.cameraMovement.Transform.Position,
+            gameTime = world.timeController.gameTime,
+            lastMeteorSpawnTime = world.randomEventController.lastMeteorSpawnTime,
+            lastRocketSpawnTime = world.randomEventController.lastIceCometSpawnTime,
+            nodesForSave = SaveNodes(),
+            mapObjectsForSave = SaveMapObjects(),
+            unitsForSave =
+            [
+                .. factions.SelectMany(faction => faction.allFactionUnitsList).Where(IsSaved).Select(SaveUnit),
+            ],
+            bulletsForSave =
+            [
+                .. Registry
+                    .bulletsDict.Values.SelectMany(pool => pool)
+                    .Where(bullet => bullet.active)
+                    .Select(SaveBullet),
+            ],
+            floorGodSkillsForSave = Registry.floorGodSkillsDict.ToDictionary(
+                kind => kind.Key,
+                kind => kind.Value.floorGodSkills.ConvertAll(SaveFloorGodSkill)
+            ),
+            fallingGodSkillsForSave = Registry.fallingGodSkillsDict.ToDictionary(
+                kind => kind.Key,
+                kind => kind.Value.fallingGodSkills.ConvertAll(SaveFallingGodSkill)
+            ),
+            unitImpactsForSave = Registry.unitImpactsDict.ToDictionary(
+                kind => kind.Key,
+                kind => ImpactsToSaveImpacts(kind.Value)
+            ),
+            godSkillImpactsForSave = Registry.godSkillImpactsDict.ToDictionary(
+                kind => kind.Key,
+                kind => ImpactsToSaveImpacts(kind.Value)
+            ),
+            factionsForSave = factions.ConvertAll(SaveFaction),
+        };
+    }
+
+    private static bool IsSaved(BasicUnit unit) => unit.alive && unit.hp > 0;
+
+    /// <summary>A corpse is not saved, so a reference to one is saved as none.</summary>
+    private static uint IdOf(BasicHealthObject? other) =>
+        other is null || (other is BasicUnit unit && !IsSaved(unit)) ? 0 : other.id;
+
+    private List<NodeForSave> SaveNodes()
+    {
+        // A quarter of a million nodes can share the records of their two dozen surfaces.
+        var records = Array.ConvertAll(Enum.GetValues<NodeSurfaceName>(), surface => new NodeForSave { t = surface });
+        return world.pathFinding.mapNodes.ConvertAll(node => records[(int)node.nodeType.nodeSurfaceName]);
+    }
+
+    private static FactionForSave SaveFaction(Faction faction) =>
+        new()
+        {
+            factionName = faction.factionName,
+            race = faction.race,
+            resStorage = SaveStorage(faction.factionStorage),
+        };
+
+    private static ResStorageForSave SaveStorage(ResStorage storage) =>
+        new() { currentResources = new(storage.currentResources) };
+
+    private static BulletForSave SaveBullet(BasicBullet bullet) =>
+        new()
+        {
+            pos = bullet.Transform.Position,
+            rotAngles = bullet.Transform.EulerAngles,
+            velocity = bullet.rb.Velocity,
+            angularVelocity = bullet.rb.AngularVelocity,
+            bulletType = bullet.bulletType,
+            faction = bullet.factionName,
+            attackerId = IdOf(bullet.attacker),
+            targetId = IdOf(bullet.target),
+            damage = bullet.damage,
+            speed = bullet.speed,
+            upDownMoveType = bullet.upDownMoveType,
+        };
+
+    private static FloorGodSkillForSave SaveFloorGodSkill(FloorGodSkill skill) =>
+        new()
+        {
+            pos = skill.Transform.Position,
+            rotAngles = skill.Transform.EulerAngles,
+            faction = skill.factionName,
+            fireUp = skill.fireUp,
+            timeForExplode = skill.timeForExplode,
+            velocity = (skill as MiniMutantBomb)?.rb.Velocity ?? Vector3.Zero,
+            angularVelocity = (skill as MiniMutantBomb)?.rb.AngularVelocity ?? Vector3.Zero,
+        };
+
+    private static FallingGodSkillForSave SaveFallingGodSkill(FallingGodSkill skill) =>
+        new()
+        {
+            pos = skill.Transform.Position,
+            rotAngles = skill.Transform.EulerAngles,
+            velocity = skill.rb.Velocity,
+            angularVelocity = skill.rb.AngularVelocity,
+        };
+
+    /// <summary>An impact that strikes once has done so already.</summary>
+    private static List<ImpactForSave> ImpactsToSaveImpacts(IEnumerable<BasicImpact> impacts) =>
+        [
+            .. from impact in impacts
+            where impact.periodicDamage && impact.active
+            select new ImpactForSave
+            {
+                pos = impact.Transform.Position,
+                rotAngles = impact.Transform.EulerAngles,
+                faction = impact.factionName,
+                lifeTime = impact.lifeTime,
+            },
+        ];
+}
