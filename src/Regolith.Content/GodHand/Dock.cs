@@ -1,4 +1,3 @@
-using Regolith.Content.Icons;
 using Regolith.Content.Interface;
 
 namespace Regolith.Content.GodHand;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Regolith.Content.Ground;
 using Regolith.Content.Interface;
 using SkiaSharp;
 using static Regolith.Content.Interface.Brush;
@@ -8,7 +10,10 @@ namespace Regolith.Content.GodHand;
 internal static class ToolPictures
 {
     private const float Side = 32;
+    private const float SampleSide = 52;
     private const int RegionSteps = 4;
+
+    private static readonly ConcurrentDictionary<NodeSurfaceName, Sprite> Samples = [];
 
     public static Sprite Tab { get; } =
         Frames.Key(Color.Hex(0x2A3A72), Color.Hex(0x1E2A57), Color.Hex(0x7F9BE8, 0.35f));
@@ -60,6 +65,25 @@ internal static class ToolPictures
                 canvas.Translate(4, 5);
                 Symbols.Draw(canvas, symbol, color ?? Theme.Ink);
             }
+        );
+
+    /// <summary>A rounded sample of a surface.</summary>
+    public static Sprite Ground(NodeSurfaceName surface) =>
+        Samples.GetOrAdd(
+            surface,
+            static surface =>
+                Paint(
+                    SampleSide,
+                    SampleSide,
+                    canvas =>
+                    {
+                        var sample = new SKRoundRect(new SKRect(3, 3, SampleSide - 3, SampleSide - 3), 7);
+                        canvas.DrawRoundRect(sample, Stroke(Theme.Navy, 3));
+                        canvas.ClipRoundRect(sample, antialias: true);
+                        using var ground = SurfaceAtlas.Swatch(surface).ToImage();
+                        canvas.DrawImage(ground, sample.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+                    }
+                )
         );
 
     private static Sprite Region(int step) =>

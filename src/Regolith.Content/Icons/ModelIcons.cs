@@ -31,7 +31,7 @@ public static class ModelIcons
     public static Sprite MiniBomb(FactionName colour) => Skill(GodSkillName.miniZombieBomb, colour);
 
     private static Sprite Skill(GodSkillName skill, FactionName colour) =>
-        Icon(skill, colour, FromAbove, () => SkillModels.Of(skill).Near.Faces);
+        Icon(skill, colour, FromAbove, () => SkillModels.Likeness(skill));
 
     private static Sprite Icon(object subject, FactionName colour, Portrait view, Func<IEnumerable<Face>> faces) =>
         Drawn.GetOrAdd((subject, colour), _ => (view with { Faction = FactionColours.Paint(colour) }).Of(faces));

@@ -11,7 +11,9 @@ public static partial class SkillModels
     private static readonly Paint Ember = Paint.Glow(0xFF7A1E);
     private static readonly Paint Flash = Paint.Glow(0xFFE65A);
 
-    private static readonly Dictionary<GodSkillName, Model> Models = new()
+    private static readonly Quaternion Dive = Quaternion.Euler(0, 0, -42);
+
+    private static readonly Dictionary<GodSkillName, Model> Falling = new()
     {
         [GodSkillName.rocket] = new("rocket", Rocket),
         [GodSkillName.fireRocket] = new("fireRocket", FireRocket),
@@ -21,6 +23,10 @@ public static partial class SkillModels
         [GodSkillName.slurmBomb] = new("slurmBomb", SlurmBomb),
         [GodSkillName.meteor] = new("meteor", Meteor),
         [GodSkillName.iceComet] = new("iceComet", IceComet),
+    };
+
+    private static readonly Dictionary<GodSkillName, Model> Standing = new()
+    {
         [GodSkillName.dinamit] = new("dinamit", Dynamite),
         [GodSkillName.fitilBomb] = new("fitilBomb", FuseBomb),
         [GodSkillName.mina] = new("mina", Mine),
@@ -31,5 +37,9 @@ public static partial class SkillModels
         [GodSkillName.tornadoLightning] = new("tornadoLightning", LightningTornado),
     };
 
-    public static Model Of(GodSkillName skill) => Models[skill];
+    public static Model Of(GodSkillName skill) => Falling.GetValueOrDefault(skill) ?? Standing[skill];
+
+    /// <summary>The model as it poses for its icon: what falls is caught in a dive, which fills a square best.</summary>
+    public static IEnumerable<Face> Likeness(GodSkillName skill) =>
+        Of(skill).Near.Faces.Select(face => Falling.ContainsKey(skill) ? face.Moved(corner => Dive * corner) : face);
 }
