@@ -139,7 +139,7 @@ public static class AlienSoldiers
 
         s.On(rig.Body);
         s.Lathe(Livery, 6, (.29, .42), (.14, .68), (.2, .92)).Scale(1, 1, .85);
-        s.Lathe(Silver, 6, (.2, .86), (.36, .96), (.08, 1.04)).Scale(1.1, 1, .7).Detail();
+        s.Lathe(Silver, 6, (.2, .86), (.38, .96), (.08, 1.04)).PaintFacing(Livery, Point.Up).Scale(1.1, 1, .7).Detail();
         return rig;
     }
 

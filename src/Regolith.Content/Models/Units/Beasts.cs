@@ -79,7 +79,15 @@ public static class Beasts
             [.. Motion.Aimed("Head", 1, clip => clip.Recoil("Head", .12).Heave("Sac", .14)), Graze()],
             s =>
             {
-                s.Sphere(Ochre, .36, 6).Scale(1, .85, 1.35).At(0, .5, .05);
+                s.Tube(
+                        Ochre,
+                        6,
+                        ((0, .42, -.52), .2),
+                        ((0, .48, -.25), .33),
+                        ((0, .52, .12), .37),
+                        ((0, .52, .44), .22)
+                    )
+                    .Paint(Chitin, at => at.Y < .36f);
                 s.Bone("Sac", (0, .55, -.3), s.Bones[^1]);
                 s.Lathe(Venom, 6, (.16, 0), (.38, .26), (.38, .48), (.2, .72), (0, .95))
                     .Paint(Chitin, at => at.Y is < .2f or > .74f)

@@ -24,7 +24,7 @@ public static class MutantMonsters
                 CrabLegs.AddLegs(s, RawFlesh, .14);
                 var body = s.Bone("Body", (0, .5, 0));
                 s.Lathe(Livery, 9, (.5, .25), (.88, .55), (.7, .85), (.3, 1))
-                    .Paint(Flesh, at => at.Y < .5f || at.Y > .9f)
+                    .Paint(Flesh, at => at.Y < .5f)
                     .Roughen(.04)
                     .At(0, 0, -.12);
                 s.Spike(Palette.Bone, (0, .75, .62), (0, 1.1, .92), .12, 3)

@@ -8,6 +8,8 @@ public static class MutantSoldiers
 {
     private static readonly Gait Lurch = new(Speed: 3, Seconds: .5, Reach: .26, Lift: .14);
 
+    private static readonly Point Gone = (-1, -1, -1);
+
     /// <summary>A mouth on legs.</summary>
     public static UnitDesign Spitter() =>
         new()
@@ -28,7 +30,7 @@ public static class MutantSoldiers
                 s.Group(() =>
                     {
                         s.Dome(Flesh, .52)
-                            .Paint(Livery, at => at.Z < .1f)
+                            .Paint(Livery, at => at.Z < .26f)
                             .PaintFacing(Maw, Point.Down)
                             .Scale(1, .85, 1.1);
                         s.Teeth(5, .45, -.17).At(0, .01, .05);
@@ -89,6 +91,7 @@ public static class MutantSoldiers
                     .Braced(new Clip("Shoot", .9))
                     .Turn("ArmR", (0, Point.Zero), (.32, (-170, 0, 15)), (.48, (-25, 0, 0)), (.85, Point.Zero))
                     .Turn("Body", (0, Point.Zero), (.32, (-18, 30, 0)), (.48, (20, -28, 0)), (.85, Point.Zero))
+                    .Swell(UnitKit.WeaponBone, (.42, Point.Zero), (.44, Gone), (.6, Gone), (.85, Point.Zero))
                     .Strikes(at: .44, ends: .85),
             ],
             Size = (1.1, 1.35, .9),
@@ -105,10 +108,7 @@ public static class MutantSoldiers
             {
                 Legs(s, s.BonePair("Leg", (.2, .36, 0)), .09);
                 var body = s.Bone("Body", (0, .36, 0));
-                s.Sphere(Flesh, .5)
-                    .Paint(Livery, at => at.Y > 0 && at.Z < .25f)
-                    .Paint(RawFlesh, at => at.Y > .35f)
-                    .At(0, .78, 0);
+                s.Sphere(Flesh, .5).Paint(Livery, at => at.Y > 0 && at.Z < .25f).At(0, .78, 0);
                 s.Boil((.33, 1.1, -.12), .23);
                 s.Boil((-.36, 1, -.2), .2);
                 s.Boil((.04, .8, -.46), .16).Detail();
