@@ -1,3 +1,4 @@
+using Regolith.Content.Models.Units;
 using Regolith.Content.Screens;
 
 namespace Regolith.Content.Scenes;
@@ -9,6 +10,9 @@ internal static class DashboardScene
     {
         var world = Hub.Create(scene, SceneName.dashBoard);
         ScreensSetup.InstallDashboard(scene, world);
+
+        // Last, so that the backdrop's figures read their clips at once instead of waiting for the archive.
+        AnimationSetup.Install(scene, world);
 
         scene.CreationOrder = [world, world.gameConfig, world.timeController];
         scene.FirstFrameOrder =

@@ -2,6 +2,7 @@ using Regolith.Content.Balance;
 using Regolith.Content.GodHand;
 using Regolith.Content.Ground;
 using Regolith.Content.Interface.Hud;
+using Regolith.Content.Models.Units;
 using Regolith.Content.Screens;
 using Regolith.Content.Steering;
 using Regolith.Content.Templates;
@@ -15,6 +16,7 @@ internal static class GameScene
     {
         var world = Hub.Create(scene, SceneName.gameScene);
         InstallRules(scene.Create("Rules"), world);
+        AnimationSetup.Install(scene, world);
         MapSetup.Install(scene, world);
         CameraSetup.Install(scene, world);
         GodHandSetup.Install(scene, world);

@@ -1,6 +1,5 @@
 using Regolith.Content.Interface;
 using Regolith.Content.Interface.Hud;
-using Regolith.Content.Models.Units;
 using Regolith.Content.Screens;
 using Regolith.Content.Sounds;
 
@@ -21,7 +20,6 @@ internal static class Hub
         world.uiController = host.Add(new UIController { canvas = Ui.Canvas(scene, "Interface", CanvasOrder.Hud) });
 
         SoundSetup.Install(scene, world);
-        AnimationSetup.Install(scene, world);
         ScreensSetup.InstallLocalization(scene, world);
         HudSetup.InstallMessages(scene, world);
         return world;
