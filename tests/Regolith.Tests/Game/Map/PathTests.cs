@@ -1,0 +1,99 @@
+using CsCheck;
+
+namespace Regolith.Tests.Game.Map;
+
+public sealed class PathTests
+{
+    private const int Size = 16;
+
+    private static readonly Gen<(int X, int Y)> AnyCell = Gen.Select(Gen.Int[0, Size - 1], Gen.Int[0, Size - 1]);
+
+    [Fact]
+    public void APathIsFoundExactlyWhenBothEndsShareARoom() =>
+        Gen.Select(AnyCell.Array[60, 220], AnyCell.Array[2, 8])
+            .Sample(
+                (walls, stops) =>
+                {
+                    var map = OpenMap.Of(Size, [.. walls.Except(stops)]);
+                    var rooms = new RoomMap(map.pathfindingGrid);
+                    foreach (var wall in map.mapNodes.Where(node => !node.walkable))
+                        rooms.Close(wall);
+
+                    foreach (var (from, to) in stops.Zip(stops.Skip(1)))
+                    {
+                        var path = Walk(map, from, to);
+                        Assert.Equal(map.At(from.X, from.Y).roomNum == map.At(to.X, to.Y).roomNum, path.Count > 0);
+                        Assert.True(path is [] || (path[0], path[^1]) == (new(from.X, from.Y), new(to.X, to.Y)));
+                        Assert.All(path, cell => Assert.True(map.pathfindingGrid.IsWalkableAt(cell)));
+                        OpenMap.AssertUnbroken(path);
+                    }
+                }
+            );
+
+    [Theory]
+    [InlineData(0, 0, 1, 1, 2)] // between two walls that touch at a corner
+    [InlineData(1, 0, 3, 0, 3)] // out of a wall
+    [InlineData(1, 0, 1, 0, 1)]
+    [InlineData(3, 0, 1, 0, 0)] // into a wall
+    [InlineData(3, 0, Size, 0, 0)]
+    [InlineData(-1, 0, 3, 0, 0)]
+    public void WallsAndTheEdgeAtEitherEnd(int x, int y, int toX, int toY, int cells) =>
+        Assert.Equal(cells, Walk(OpenMap.Of(Size, (1, 0), (0, 1)), (x, y), (toX, toY)).Count);
+
+    [Fact]
+    public void FlyersGoStraightOverWalls()
+    {
+        var map = OpenMap.Of(Size, OpenMap.Ring(4, 8));
+        Assert.Equal(7, map.FindPathOnEmptyGrid(new(0, 6), new(6, 6)).Count);
+    }
+
+    [Fact]
+    public void ArmiesEnterTheDangerBandOnlyNearAGoalInsideIt()
+    {
+        // The short way round the wall leads through the band.
+        var map = OpenMap.Of(64, [.. Enumerable.Range(6, 40).Select(y => (30, y))]);
+        foreach (var node in map.mapNodes)
+            node.dangerZone = node.y < WorldGenerator.DANGER_WIDTH;
+
+        Assert.Contains(Walk(map, (25, 8), (35, 8)), IsInBand);
+        Assert.DoesNotContain(Walk(map, (25, 8), (35, 8), shunDanger: true), IsInBand);
+
+        var intoBand = Walk(map, (10, 8), (55, 0), shunDanger: true);
+        Assert.Equal(new GridPos(55, 0), intoBand[^1]);
+        Assert.All(intoBand.Where(IsInBand), cell => Assert.InRange(cell.x, 55 - WorldGenerator.DANGER_WIDTH, 63));
+
+        bool IsInBand(GridPos cell) => map.At(cell.x, cell.y).dangerZone;
+    }
+
+    [Fact]
+    public void LavaIsSkirtedOnlyWhenSurfacesAreWeighed()
+    {
+        var map = OpenMap.Of(Size);
+        map.At(5, 5).nodeType = NodeType.Of(NodeSurfaceName.moltenLava);
+
+        Assert.Contains(new GridPos(5, 5), Walk(map, (0, 5), (10, 5)));
+        Assert.DoesNotContain(new GridPos(5, 5), map.FindPathToPos(new(0, 5), new(10, 5), considerWeight: true, false));
+    }
+
+    [Fact]
+    public void ALineIsUnbrokenAndTheSameFromBothEnds()
+    {
+        var map = OpenMap.Of(Size);
+        foreach (var from in new[] { map.At(0, 0), map.At(8, 7), map.At(15, 3) })
+        foreach (var to in map.mapNodes)
+        {
+            Node[] there = [.. map.RaycastToObject(from, to)];
+            Assert.Equal((from, to), (there[0], there[^1]));
+            Assert.Equal(Math.Max(Math.Abs(from.x - to.x), Math.Abs(from.y - to.y)) + 1, there.Length);
+            OpenMap.AssertUnbroken(there.Select(node => new GridPos(node.x, node.y)));
+            Assert.Equal(there.Reverse(), map.RaycastToObject(to, from));
+        }
+    }
+
+    private static List<GridPos> Walk(
+        PathFinding map,
+        (int X, int Y) from,
+        (int X, int Y) to,
+        bool shunDanger = false
+    ) => map.FindPathToPos(new(from.X, from.Y), new(to.X, to.Y), considerWeight: false, shunDanger);
+}
