@@ -23,7 +23,6 @@ public abstract class BasicWeapon : BasicStuff
     /// <summary>The owner's attack clip deals the blow, instead of the end of the reload.</summary>
     public bool hasAnimationEvent;
 
-    /// <summary>Shows a hand weapon while its owner's clip does not.</summary>
     /// <summary>Shows a hand weapon while its owner's clip does not: dropped, or in the player's view.</summary>
     public Renderer? basicRenderer;
 

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using Regolith.Lab.Driving;
+
+namespace Regolith.Lab.Commands;
+
+/// <summary>Times the world's steps during a <see cref="Battle"/>, reinforcements included and drawing left out.</summary>
+public sealed class BattleCommand : ICommand
+{
+    /// <summary>Long enough for the armies to meet and for the first bodies to be cleared away.</summary>
+    private const float WarmUpSeconds = 20;
+    private const int MostUnits = 50_000;
+    private const double Megabyte = 1 << 20;
+
+    public string Name => "battle";
+
+    public string Usage => "--units N --size S --seconds T [--seed K]";
+
+    public object Run(Arguments arguments)
+    {
+        var (units, size) = (arguments.Int("--units", min: 1, max: MostUnits), arguments.MapSize());
+        var seconds = arguments.Float("--seconds");
+        using var game = Driver.Sandbox(arguments.Seed, settings => settings.mapSize = size, arguments.DriverOptions);
+        var battle = new Battle(game.World, arguments.Seed);
+        for (var step = 0; step < WarmUpSeconds / game.FrameSeconds; step++)
+            Step();
+
+        var stepMs = new double[Math.Max(1, (int)MathF.Round(seconds / game.FrameSeconds))];
+        var (killsBefore, bytesBefore, aliveSum) = (battle.Kills, GC.GetAllocatedBytesForCurrentThread(), 0L);
+        foreach (ref var duration in stepMs.AsSpan())
+        {
+            var start = Stopwatch.GetTimestamp();
+            Step();
+            duration = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            aliveSum += battle.Alive;
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        Array.Sort(stepMs);
+        return new
+        {
+            Steps = stepMs.Length,
+            MeanAlive = aliveSum / stepMs.Length,
+            Kills = battle.Kills - killsBefore,
+            MeanMs = Math.Round(stepMs.Average(), 3),
+            P99Ms = Math.Round(stepMs[(int)(stepMs.Length * 0.99)], 3),
+            MaxMs = Math.Round(stepMs[^1], 3),
+            BytesPerStep = bytes / stepMs.Length,
+            PeakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
+            Errors = game.Errors.Count,
+        };
+
+        void Step()
+        {
+            battle.TopUp(units);
+            game.Step();
+        }
+    }
+}
