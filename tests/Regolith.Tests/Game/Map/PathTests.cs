@@ -23,7 +23,9 @@ public sealed class PathTests
                     {
                         var path = Walk(map, from, to);
                         Assert.Equal(map.At(from.X, from.Y).roomNum == map.At(to.X, to.Y).roomNum, path.Count > 0);
-                        Assert.True(path is [] || (path[0], path[^1]) == (new(from.X, from.Y), new(to.X, to.Y)));
+                        Assert.True(
+                            path is [] || (path[0], path[^1]) == (new GridPos(from.X, from.Y), new GridPos(to.X, to.Y))
+                        );
                         Assert.All(path, cell => Assert.True(map.pathfindingGrid.IsWalkableAt(cell)));
                         OpenMap.AssertUnbroken(path);
                     }

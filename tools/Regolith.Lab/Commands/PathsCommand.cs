@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Regolith.Lab.Commands;
+
+/// <summary>Runs the path-finding service over a Moving AI benchmark: a map and its file of scenarios.</summary>
+internal sealed class PathsCommand : ICommand
+{
+    private const int MapHeaderLines = 4;
+
+    public string Name => "paths";
+
+    public string Usage => "MAP SCEN [--out FILE]";
+
+    public object Run(Arguments arguments)
+    {
+        var service = ReadMap(arguments.ExistingFile(0));
+        var scenarios = File.ReadLines(arguments.ExistingFile(1))
+            .Skip(1)
+            .Where(line => line.Length > 0)
+            .Select(Scenario.Parse)
+            .ToList();
+        if (scenarios.Count == 0)
+            throw new UsageException("There are no scenarios.");
+
+        var clock = Stopwatch.StartNew();
+        var paths = scenarios.ConvertAll(trip => service.FindPathToPos(trip.Start, trip.Goal, false, false));
+        clock.Stop();
+
+        if (arguments.Text("--out") is { } file)
+            File.WriteAllLines(file, paths.Select(AsJson));
+
+        var ratios = paths
+            .Zip(scenarios)
+            .Where(run => run.First.Count > 0)
+            .Select(run => run.Second.RatioOf(run.First))
+            .ToList();
+        return new
+        {
+            Scenarios = scenarios.Count,
+            Solved = ratios.Count,
+            MeanLengthRatio = ratios.DefaultIfEmpty().Average(),
+            MeanMs = clock.Elapsed.TotalMilliseconds / scenarios.Count,
+        };
+    }
+
+    private static PathFinding ReadMap(string file)
+    {
+        var rows = File.ReadLines(file).Skip(MapHeaderLines).ToList();
+        var service = new PathFinding();
+        service.CreateGrids(rows.Select(row => row.Length).Append(rows.Count).Max());
+        foreach (var (y, row) in rows.Index())
+        foreach (var (x, _) in row.Index().Where(cell => cell.Item == '.'))
+            service.OpenNode(service.pathfindingGrid.GetNodeAt(x, y));
+        return service;
+    }
+
+    private static string AsJson(List<GridPos> path) =>
+        $"[{string.Join(',', path.Select(cell => $"[{cell.x},{cell.y}]"))}]";
+
+    private sealed record Scenario(GridPos Start, GridPos Goal, double Shortest)
+    {
+        public static Scenario Parse(string line) =>
+            line.Split('\t') is [_, _, _, _, var startX, var startY, var goalX, var goalY, var length]
+            && Cell(startX, startY) is { } start
+            && Cell(goalX, goalY) is { } goal
+            && double.TryParse(length, out var shortest)
+                ? new Scenario(start, goal, shortest)
+                : throw new UsageException($"This is no scenario: {line}");
+
+        public double RatioOf(List<GridPos> path) =>
+            Shortest > 0 ? path.Zip(path.Skip(1), (a, b) => double.Hypot(a.x - b.x, a.y - b.y)).Sum() / Shortest : 1;
+
+        private static GridPos? Cell(string xText, string yText) =>
+            int.TryParse(xText, out var x) && int.TryParse(yText, out var y) ? new GridPos(x, y) : null;
+    }
+}
