@@ -1,0 +1,131 @@
+using static Regolith.Game.Core.FactionName;
+
+namespace Regolith.Tests.Game.Armies.Buildings;
+
+public sealed class BaseTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void A_base_keeps_exactly_one_engineer_of_its_own()
+    {
+        var headquarters = Found(Race.aliens, 60, 60);
+        var engineers = headquarters.factionAsset.allFactionUnitsDict[UnitName.alienEngeneer];
+        arena.Wait(8);
+        var first = Assert.Single(engineers);
+
+        first.Die();
+        arena.Wait(15);
+
+        Assert.NotSame(first, Assert.Single(engineers));
+    }
+
+    [Fact]
+    public void When_a_base_falls_its_buildings_and_engineers_go_over_to_the_next_and_its_guards_are_freed()
+    {
+        var (fallen, next) = (Found(Race.humans, 50, 60), Found(Race.humans, 80, 60));
+        var barracks = arena.Build(Race.humans, BuildingType.barrackBuilding, Red, 55, 60);
+        var guard = arena.Spawn(UnitName.humanSniper, Red, 45, 55);
+        arena.Wait(3);
+        var engineer = fallen
+            .factionAsset.allFactionUnitsList.OfType<EngneerUnit>()
+            .First(unit => unit.mainBuilding == fallen);
+        Assert.Same(fallen, barracks.mainBuilding);
+        Assert.Contains(guard, fallen.defenders);
+        engineer.Transform.Position = Arena.Centre(40, 50);
+
+        fallen.Die();
+        fallen.Die();
+        arena.Step(2);
+
+        Assert.Single(arena.World.objectsController.flags);
+        Assert.Same(next, barracks.mainBuilding);
+        Assert.Same(next, engineer.mainBuilding);
+        Assert.False(guard.defender);
+    }
+
+    [Fact]
+    public void Barracks_produce_only_with_a_main_building_and_only_what_is_paid_for()
+    {
+        var barracks = arena.Build(Race.humans, BuildingType.barrackBuilding, Red, 66, 60);
+        var (stock, recruits) = (barracks.factionAsset.factionStorage, barracks.unitSpawner!.spawnedUnits);
+        stock.Init(Enum.GetValues<ResItemType>().ToDictionary(type => type, _ => 50));
+        arena.Wait(12);
+        Assert.Empty(recruits);
+
+        Found(Race.humans, 60, 60);
+        arena.Wait(10.5f);
+        Assert.Equal(200 - Assert.Single(recruits).pricesDict.Values.Sum(cost => cost.price), stock.currentFilling);
+    }
+
+    [Theory]
+    [InlineData(60, 60)]
+    [InlineData(12, 112)]
+    public void Yards_stay_on_the_map_never_share_a_node_and_have_no_gate_in_a_corner(int x, int z)
+    {
+        var headquarters = Found(Race.mutants, x, z);
+        var first = headquarters.modules[0];
+        Assert.All(
+            headquarters.objectNodes,
+            node => Assert.Equal(0, first.DistanceTo(new(node.x + 0.5f, node.y + 0.5f)))
+        );
+
+        for (var i = 0; i < 12; i++)
+            headquarters.CreateNewRandomModule();
+
+        Assert.Distinct(
+            headquarters.modules.SelectMany(yard => (Node[])[.. yard.moduleNodes, .. yard.wallNodes, .. yard.gateNodes])
+        );
+        Assert.All(
+            headquarters.modules,
+            yard =>
+            {
+                Assert.InRange(yard.startPos.x, 6, 122 - yard.size.x);
+                Assert.InRange(yard.startPos.y, 6, 122 - yard.size.y);
+                Assert.DoesNotContain(
+                    yard.gateNodes,
+                    gate =>
+                        OnEdge(gate.x - yard.startPos.x, yard.size.x) && OnEdge(gate.y - yard.startPos.y, yard.size.y)
+                );
+            }
+        );
+
+        static bool OnEdge(int offset, int side) => offset < 2 || offset > side - 3;
+    }
+
+    [Theory]
+    [InlineData(Race.mutants, NodeSurfaceName.slurmGround)]
+    [InlineData(Race.aliens, NodeSurfaceName.simpleMoonGround)]
+    public void Only_mutants_spread_slime_from_the_centre_outward(Race race, NodeSurfaceName centre)
+    {
+        Found(race, 60, 60);
+
+        arena.Wait(10);
+
+        Assert.Equal(centre, arena.NodeAt(61, 61).nodeType.nodeSurfaceName);
+        Assert.Equal(NodeSurfaceName.simpleMoonGround, arena.NodeAt(65, 61).nodeType.nodeSurfaceName);
+    }
+
+    [Fact]
+    public void Walls_take_their_shape_from_their_neighbours()
+    {
+        var (middle, north) = (Wall(60, 60), Wall(60, 61));
+        var straight = middle.meshFilters[0].Mesh;
+        Assert.Equal((WallType.edge, RotateAngle._90), (middle.wallType, middle.rotateAngle));
+
+        var west = Wall(59, 60);
+        Assert.Equal((WallType.fullNode, RotateAngle._0), (middle.wallType, west.rotateAngle));
+        Assert.NotSame(straight, middle.meshFilters[0].Mesh);
+        Assert.Equal(middle.factionAsset.factionMaterialColor, middle.meshFilters[0].GetColor(1));
+
+        middle.EraseObject();
+        Assert.Equal((WallType.edge, RotateAngle._90), (north.wallType, north.rotateAngle));
+
+        Wall Wall(int x, int z) => (Wall)arena.Build(Race.aliens, BuildingType.wall, Red, x, z);
+    }
+
+    private MainBuilding Found(Race race, int x, int z) =>
+        (MainBuilding)arena.Build(race, BuildingType.mainBuilding, Red, x, z);
+}

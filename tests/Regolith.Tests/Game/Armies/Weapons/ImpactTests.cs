@@ -1,0 +1,121 @@
+using static Regolith.Game.Core.FactionName;
+
+namespace Regolith.Tests.Game.Armies.Weapons;
+
+public sealed class ImpactTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void Damage_falls_off_to_the_rim_spares_nobody_and_hits_a_building_once()
+    {
+        BasicHealthObject[] victims =
+        [
+            arena.Dummy(Blue, 60, 60),
+            arena.Dummy(Red, 62, 60),
+            arena.Dummy(Blue, 64, 60),
+            arena.Dummy(Blue, 63, 63),
+            arena.Build(Race.humans, BuildingType.factoryBuilding, Blue, 57, 59),
+        ];
+
+        Blast(ImpactType.humanBazookaImpact);
+
+        Assert.Equal([20, 10, 0, 0, 17.5f], victims.Select(victim => victim.startHp - victim.hp));
+    }
+
+    [Theory]
+    [InlineData(ImpactType.humanBazookaImpact, 0.5f, 21, NodeSurfaceName.lightExploded)]
+    [InlineData(ImpactType.humanBazookaImpact, 6, 9, NodeSurfaceName.darkExploded)]
+    [InlineData(ImpactType.mutantArtilleryImpact, 0.5f, 37, NodeSurfaceName.slurmGround)]
+    public void Blasts_mark_the_ground(ImpactType type, float height, int cells, NodeSurfaceName centre)
+    {
+        Blast(type, height);
+
+        Assert.Equal(centre, arena.NodeAt(60, 60).nodeType.nodeSurfaceName);
+        Assert.Equal(cells, arena.World.pathFinding.mapNodes.Count(node => node.nodeType.nodeSurfaceName == centre));
+    }
+
+    [Fact]
+    public void Fire_burns_seven_times()
+    {
+        var victim = arena.Dummy(Blue, 60, 60);
+
+        Blast(ImpactType.alienBlasterImpact);
+        arena.Wait(4);
+
+        Assert.Equal(1000 - 7 * 10, victim.hp);
+    }
+
+    [Fact]
+    public void A_restored_fire_keeps_its_rhythm_without_burning_again()
+    {
+        var victim = arena.Dummy(Blue, 60, 60);
+        arena.Step(2);
+        var fire = arena.World.objectsController.GetUnitImpact(ImpactType.alienBlasterImpact, Arena.Centre(60, 60));
+
+        fire.Restore(Red);
+        fire.LoadLifeTime(0.9f);
+        arena.Wait(0.2f);
+        Assert.Equal(1000, victim.hp);
+
+        arena.Wait(2);
+        Assert.Equal(1000 - 2 * 10, victim.hp);
+    }
+
+    [Fact]
+    public void Blasts_set_off_by_a_blast_do_not_cut_it_short()
+    {
+        List<BasicUnit> tanks =
+        [
+            .. Enumerable.Range(0, 25).Select(i => arena.Dummy(Blue, 58 + i % 5, 58 + i / 5, hp: 1)),
+        ];
+        List<BasicMapObject> crystals =
+        [
+            .. Enumerable.Range(0, 8).Select(i => arena.Place(MapObjectType.explodingCrystal, 63 + 3 * i, 60)),
+        ];
+        arena.Step(2);
+        crystals.ForEach(crystal => crystal.hp = 1);
+
+        Blast(ImpactType.humanBazookaImpact);
+
+        Assert.DoesNotContain(tanks, tank => tank.alive);
+        Assert.DoesNotContain(crystals, crystal => crystal.alive);
+    }
+
+    [Fact]
+    public void A_reused_impact_forgets_who_fired_it_last()
+    {
+        var gunner = arena.Dummy(Red, 40, 40);
+        var first = Blast(ImpactType.humanBazookaImpact);
+        first.owner = gunner;
+        arena.Wait(1.1f);
+
+        var second = Blast(ImpactType.humanBazookaImpact);
+
+        Assert.Same(first, second);
+        Assert.Null(second.owner);
+    }
+
+    [Fact]
+    public void About_half_of_a_big_bulls_boulders_stay_as_ore()
+    {
+        for (var i = 0; i < 60; i++)
+            arena
+                .World.objectsController.GetUnitImpact(ImpactType.neutralBigBulletImpact, Arena.Centre(30 + i, 60))
+                .Init(Neutral);
+
+        arena.Wait(0.2f);
+
+        Assert.InRange(arena.World.objectsController.resObjectsDict[MapObjectType.resStone].Count, 18, 42);
+    }
+
+    private UnitImpact Blast(ImpactType type, float height = 0)
+    {
+        arena.Step(2);
+        var impact = arena.World.objectsController.GetUnitImpact(type, Arena.Centre(60, 60).WithY(height));
+        impact.Init(Red);
+        return impact;
+    }
+}

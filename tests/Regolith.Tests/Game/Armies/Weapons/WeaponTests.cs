@@ -1,0 +1,168 @@
+using static Regolith.Game.Core.FactionName;
+
+namespace Regolith.Tests.Game.Armies.Weapons;
+
+public sealed class WeaponTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public static TheoryData<UnitName> ArmedKinds =>
+        [.. Enum.GetValues<UnitName>().Where(kind => !$"{kind}".StartsWith("dep_") && !$"{kind}".Contains("Eng"))];
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [MemberData(nameof(ArmedKinds))]
+    public void Every_armed_kind_kills_a_unit(UnitName kind)
+    {
+        arena.Spawn(kind, Red, 60, 60);
+        var victim = arena.Dummy(Blue, 68, 66, hp: 15);
+
+        arena.WaitUntil(() => victim.hp == 0, seconds: 40);
+    }
+
+    [Theory]
+    [MemberData(nameof(ArmedKinds))]
+    public void Every_armed_kind_brings_down_a_main_building(UnitName kind)
+    {
+        var headquarters = arena.Build(Race.aliens, BuildingType.mainBuilding, Blue, 68, 66);
+        arena.Step(2);
+
+        // Switched off, it neither calls up an engineer nor gets repaired.
+        headquarters.Enabled = false;
+        headquarters.hp = 25;
+        arena.Spawn(kind, Red, 60, 60);
+
+        arena.WaitUntil(() => headquarters.IsErased, seconds: 40);
+    }
+
+    [Fact]
+    public void A_gun_fires_at_once_and_then_at_its_reload_rate()
+    {
+        arena.Spawn(UnitName.humanSniper, Red, 60, 60);
+        var victim = arena.Dummy(Blue, 60, 75);
+        arena.WaitUntil(() => victim.hp < 1000, seconds: 2);
+
+        arena.Wait(9);
+
+        Assert.Equal(1000 - 5 * 20, victim.hp);
+    }
+
+    [Fact]
+    public void The_beam_deals_its_damage_per_second_and_goes_out_with_its_target()
+    {
+        arena.Spawn(UnitName.mutantMothership, Red, 60, 60);
+        var victim = arena.Dummy(Blue, 60, 68);
+        arena.WaitUntil(() => victim.hp < 1000, seconds: 3);
+        var before = victim.hp;
+
+        arena.Wait(5);
+        Assert.InRange(before - victim.hp, 49, 51);
+        Assert.Contains(Beams(), beam => beam.Owner.IsActive);
+
+        victim.EraseObject();
+        victim.RemoveUnit();
+        arena.Step(3);
+        Assert.DoesNotContain(Beams(), beam => beam.Owner.IsActive);
+
+        IEnumerable<LineRenderer> Beams() =>
+            arena.World.Scene.Roots.SelectMany(root => root.GetAllInChildren<LineRenderer>(true));
+    }
+
+    [Fact]
+    public void A_walking_bomb_that_reaches_its_target_explodes_twice()
+    {
+        var bomb = arena.Spawn(UnitName.mutantBomb, Red, 60, 60);
+        arena.Dummy(Blue, 60, 64);
+        arena.Step(2);
+
+        arena.WaitUntil(() => !bomb.alive, seconds: 10);
+
+        Assert.Equal(
+            2,
+            arena.World.objectsController.unitImpactsDict[ImpactType.zombieBombImpact].Count(blast => blast.active)
+        );
+    }
+
+    [Fact]
+    public void A_blow_without_a_target_sweeps_every_enemy_ahead_and_spares_allies()
+    {
+        var giant = arena.Spawn(UnitName.mutantGigant, Red, 60, 60);
+        giant.onHold = true;
+        BasicHealthObject[] hit =
+        [
+            arena.Dummy(Blue, 60, 61),
+            arena.Dummy(Orange, 61, 62),
+            arena.Build(Race.humans, BuildingType.wall, Blue, 59, 61),
+        ];
+        BasicHealthObject[] spared =
+        [
+            arena.Dummy(Blue, 60, 59),
+            arena.Build(Race.mutants, BuildingType.wall, Red, 61, 61),
+        ];
+        arena.Step(2);
+
+        giant.unitWeapon.Attack();
+
+        Assert.All(hit, victim => Assert.Equal(victim.startHp - 10, victim.hp));
+        Assert.All(spared, bystander => Assert.Equal(bystander.startHp, bystander.hp));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void Twin_guns_fire_side_by_side_whichever_way_they_face(float heading)
+    {
+        var mech = arena.Spawn(UnitName.alienMech, Red, 60, 60);
+        mech.onHold = true;
+        mech.Transform.Rotation = Quaternion.Euler(0, heading, 0);
+        arena.Step(2);
+
+        mech.unitWeapon.Attack();
+
+        var pair = arena
+            .World.objectsController.bulletsDict[BulletType.alienMech]
+            .Select(bullet => bullet.Transform.Position)
+            .ToList();
+        Assert.Equal(1, Vector3.Dot(pair[0] - pair[1], mech.Transform.Right), 0.01f);
+    }
+
+    [Fact]
+    public void A_posed_weapon_strikes_when_the_pose_is_reached_and_then_rests()
+    {
+        var soldier = arena.Spawn(UnitName.humanShotgun, Red, 60, 60);
+        soldier.onHold = true;
+        var sword = soldier
+            .Owner.AddChild("Sword")
+            .Add(new HumanSwordWeapon { weaponOwner = soldier, impactType = ImpactType.humanMeleeKickImpact });
+        var victim = arena.Dummy(Blue, 60, 61);
+        arena.Step(2);
+
+        sword.Attack();
+        Assert.Equal(1000, victim.hp);
+
+        arena.Wait(0.3f);
+        Assert.Equal(990, victim.hp);
+        Assert.True(sword.Transform.LocalRotation.IsIdentity);
+    }
+
+    [Fact]
+    public void A_dropped_weapon_is_thrown_by_blasts_and_cleared_away_after_ten_seconds()
+    {
+        var soldier = arena.Spawn(UnitName.humanAutoGun, Red, 60, 60);
+        var weapon = soldier.unitWeapon;
+        arena.Wait(0.2f);
+        soldier.Die();
+        arena.Wait(4);
+        var resting = weapon.Transform.Position;
+
+        arena.World.objectsController.GetUnitImpact(ImpactType.humanBazookaImpact, resting - Vector3.Right).Init(Blue);
+        arena.Wait(5.8f);
+        Assert.True(weapon.Transform.Position.X > resting.X + 1);
+        Assert.Contains(weapon, arena.World.objectsController.weapons);
+
+        arena.Wait(0.4f);
+        Assert.True(weapon.IsDestroyed);
+        Assert.Empty(arena.World.objectsController.weapons);
+    }
+}
