@@ -14,8 +14,23 @@ internal sealed partial class Illustration
 {
     private const float ThreeQuarters = 215;
 
-    public void Stand(UnitName kind, float x, float y, float size, float heading, float hover = 0) =>
-        Stand(() => UnitModels.Of(kind).Likeness(), new(x, y), size, heading, Livery.Of(kind), hover);
+    public void Stand(
+        UnitName kind,
+        float x,
+        float y,
+        float size,
+        float heading,
+        float hover = 0,
+        FactionName? colour = null
+    ) =>
+        Stand(
+            () => UnitModels.Of(kind).Likeness(),
+            new(x, y),
+            size,
+            heading,
+            colour is { } other ? FactionColours.Paint(other) : Livery.Of(kind),
+            hover
+        );
 
     public void Stand(Race race, BuildingType type, float x, float y, float size) =>
         Stand(() => BuildingModels.Of(race, type).Near.Faces, new(x, y), size, ThreeQuarters, Livery.Of(race));

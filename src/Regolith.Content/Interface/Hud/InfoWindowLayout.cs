@@ -4,7 +4,7 @@ namespace Regolith.Content.Interface.Hud;
 internal static class InfoWindowLayout
 {
     private const float Width = 240;
-    private const float TallestList = 262;
+    private const float TallestList = 296;
     private const float Small = Theme.SmallTextSize;
 
     public static UIObjectInfoWindow Build(Canvas canvas)

@@ -4,6 +4,10 @@ namespace Regolith.Content.Interface.Hud;
 internal static class TutorialLayout
 {
     private const float Padding = 16;
+    private const float PictureWidth = 560;
+    private const float PictureHeight = 238;
+
+    private static readonly Sprite Veil = Brush.Paint(4, 64, PaintVeil);
 
     public static UILearningPanel Build(Canvas canvas)
     {
@@ -13,13 +17,14 @@ internal static class TutorialLayout
         sheet.Image(Veil).Stretched(abovePalette with { Bottom = HudSetup.PaletteHeight - 30 });
 
         var card = sheet.Child("Stage").Stretched(abovePalette).Column(8, new Insets(Padding, 12));
-        card.At(Anchor.Center).Wide(TutorialPictures.Width + 2 * Padding).Fitted(width: false).Backed(Theme.Panel);
+        card.At(Anchor.Center).Wide(PictureWidth + 2 * Padding).Fitted(width: false).Backed(Theme.Panel);
         var header = card.Row().Tall(30);
         header.Symbol(SymbolKind.School, 26).Tinted(Theme.Accent);
 
         var title = header.Caption("", Theme.TitleSize).Aligned(Align.Start).Grows();
-        var pictures = card.Child("Pictures").Tall(TutorialPictures.Height);
-        TutorialPictures.AddAll(pictures);
+        var pictures = card.Child("Pictures").Tall(PictureHeight);
+        for (var stage = 0; stage < LearningController.StageCount; stage++)
+            AddStage(pictures, stage);
         return root.Owner.Add(
             new UILearningPanel
             {
@@ -27,13 +32,22 @@ internal static class TutorialLayout
                 nextStageButton = sheet.Owner.Add<Button>(),
                 stagesParent = pictures,
                 titleText = title,
-                text = card.Caption().Wrapped().Aligned(Align.Start, Align.Start).Tall(72),
+                text = card.Caption().Wrapped().Aligned(Align.Start, Align.Start).Tall(68),
                 nextStageText = card.Caption("", Theme.SmallTextSize).Tinted(Theme.Accent).Tall(18),
             }
         );
     }
 
-    private static Sprite Veil { get; } = Brush.Paint(4, 64, PaintVeil);
+    private static void AddStage(UiRect pictures, int stage)
+    {
+        var picture = pictures.Image(TutorialPictures.Stages[stage]).Named($"Stage {stage}").Stretched();
+        picture.Fit = ImageFit.Cover;
+
+        // Lifted into the card's header.
+        var progress = picture.Row(5).At(Anchor.TopRight, 0, 27).Fitted();
+        for (var i = 0; i < LearningController.StageCount; i++)
+            progress.Icon(Theme.Disc, 8).Tinted(i <= stage ? Theme.Accent : Theme.Hairline);
+    }
 
     private static void PaintVeil(SkiaSharp.SKCanvas canvas) =>
         canvas.DrawPaint(Brush.Vertical(54, 64, Theme.Navy.WithAlpha(0.6f), Theme.Navy.WithAlpha(0)));

@@ -1,164 +1,140 @@
-using Regolith.Content.Icons;
-using static Regolith.Game.Core.FactionName;
+using Regolith.Content.Screens;
+using static Regolith.Game.Core.BuildingType;
+using static Regolith.Game.Core.MapObjectType;
+using static Regolith.Game.Core.UnitName;
 
 namespace Regolith.Content.Interface.Hud;
 
-/// <summary>The tutorial's illustrations: models posed on a painted moonscape, placed from its top left corner.</summary>
+/// <summary>The picture of each tutorial stage. The card crops a little off the top and the bottom of a page.</summary>
 internal static class TutorialPictures
 {
-    public const float Width = 560;
-    public const float Height = 220;
+    private const float FacingRight = 130;
+    private const float FacingLeft = 228;
+    private const uint Dust = 0xC9B8AE;
 
-    private static readonly Action<UiRect>[] Stages =
+    public static Sprite[] Stages { get; } =
     [
-        Welcome,
-        Looking,
-        Colours,
-        Spawning,
-        Building,
-        Steering,
-        Painting,
-        Powers,
+        Illustration.Of(21, Welcome),
+        Illustration.Of(22, Looking),
+        Illustration.Of(23, Colours),
+        Illustration.Of(24, Spawning),
+        Illustration.Of(25, Building),
+        Illustration.Of(26, Steering),
+        Illustration.Of(27, Painting),
+        Illustration.Of(28, Powers),
     ];
 
-    public static void AddAll(UiRect parent)
+    private static void Welcome(Illustration page)
     {
-        foreach (var (index, compose) in Stages.Index())
-        {
-            var stage = parent.Child($"Stage {index}").At(Anchor.Center).Sized(Width, Height);
-            stage.Image(TutorialPaintings.Moonscape).Stretched();
-            compose(stage);
-            AddProgress(stage, index);
-        }
+        page.Sky(0x8A6AD0, 500, 85, 34);
+        page.Ground(Dust);
+        page.Patch(610, 262, 130, 0x8FBF3A);
+        page.Stand(Race.humans, mainBuilding, 115, 255, 170);
+        page.Stand(Race.aliens, mainBuilding, 366, 238, 150);
+        page.Stand(Race.mutants, mainBuilding, 615, 255, 165);
+        page.Stand(alienRifle, 366, 312, 92, 190);
+        page.Stand(humanTank, 95, 328, 125, FacingRight);
+        page.Stand(humanAutoGun, 225, 322, 104, FacingRight);
+        page.Stand(mutantGigant, 510, 324, 128, FacingLeft);
+        page.Stand(mutantMounth, 640, 328, 92, FacingLeft);
     }
 
-    private static void Welcome(UiRect stage)
+    private static void Looking(Illustration page)
     {
-        stage.Stand(ModelIcons.Building(Race.humans, BuildingType.mainBuilding, Blue), 85, 145, 120);
-        stage.Stand(ModelIcons.Building(Race.aliens, BuildingType.mainBuilding, Violete), 280, 125, 105);
-        stage.Stand(ModelIcons.Building(Race.mutants, BuildingType.mainBuilding, Red), 475, 145, 120);
-        stage.Stand(ModelIcons.Unit(UnitName.alienRifle, Violete), 280, 195, 78);
-        stage.Stand(ModelIcons.Unit(UnitName.humanTank, Blue), 70, 212, 88);
-        stage.Stand(ModelIcons.Unit(UnitName.humanAutoGun, Blue), 165, 205, 82);
-        stage.Stand(ModelIcons.Unit(UnitName.mutantGigant, Red), 395, 207, 96, mirrored: true);
-        stage.Stand(ModelIcons.Unit(UnitName.mutantMounth, Red), 495, 212, 76, mirrored: true);
+        page.Sky(0x4F86C8, 690, 70, 24);
+        page.Ground(0xA9B4CC);
+        page.Mouse(105, 215, MouseControl.Left);
+        page.Badge(SymbolKind.ArrowAll, 188, 160, 36);
+        page.Mouse(340, 215, MouseControl.Wheel);
+        page.Badge(SymbolKind.MagnifyPlusOutline, 423, 160, 36);
+        page.Mouse(575, 215, MouseControl.Right);
+        page.Badge(SymbolKind.Rotate360, 658, 160, 36);
     }
 
-    private static void Looking(UiRect stage)
+    private static void Colours(Illustration page)
     {
-        SymbolKind[] effects = [SymbolKind.ArrowAll, SymbolKind.MagnifyPlusOutline, SymbolKind.Rotate360];
-        foreach (var (control, effect) in effects.Index())
-        {
-            var x = 100 + 180 * control;
-            stage.Stand(TutorialPaintings.Mouse(control), x - 28, 185, 130);
-            stage.Badge(effect, x + 45, 120, 54);
-        }
-    }
-
-    private static void Colours(UiRect stage)
-    {
-        FactionName[] colours = [Red, Blue, Orange, Violete];
+        page.Sky(0xD08A7A, 366, 85, 36);
+        page.Ground(Dust);
+        FactionName[] colours = [FactionName.Red, FactionName.Blue, FactionName.Orange, FactionName.Violete];
         foreach (var (place, colour) in colours.Index())
         {
-            var x = 75 + 137 * place;
-            stage.Stand(ModelIcons.Unit(UnitName.humanAutoGun, colour), x, 192, 112, mirrored: place % 2 == 1);
+            var x = 96 + 180 * place;
+            page.Stand(humanAutoGun, x, 310, 160, place % 2 == 0 ? FacingRight : FacingLeft, colour: colour);
             if (place > 0)
-                stage.Badge(SymbolKind.SwordCross, x - 68, 125, 34);
+                page.Badge(SymbolKind.SwordCross, x - 90, 178, 22);
         }
     }
 
-    private static void Spawning(UiRect stage)
+    private static void Spawning(Illustration page)
     {
-        var soldier = ModelIcons.Unit(UnitName.humanShotgun, Red);
-        stage.Put(Theme.ChosenButton, 80, 125, 84, 84);
-        stage.Put(soldier, 80, 123, 74, 74);
-        stage.Arrow(165, 130);
-        stage.Put(TutorialPaintings.Ring, 270, 176, 130, 52);
-        stage.Stand(soldier, 270, 186, 110);
-        stage.Pointer(312, 186);
-        stage.Arrow(380, 130);
-        stage.Stand(ModelIcons.Scenery(MapObjectType.flag), 475, 186, 130);
+        page.Sky(0x58A8C8, 110, 95, 40);
+        page.Ground(0xB9C4B0);
+        page.Stand(flag, 620, 292, 200);
+        page.Stand(humanSniper, 110, 268, 92, FacingRight);
+        page.Ring(285, 298, 85);
+        page.Beam(285, 0, 298, 70, 0xFFD27A);
+        page.Stand(humanShotgun, 285, 308, 150, FacingRight);
+        page.Pointer(335, 282);
+        page.Arrow(480, 250);
     }
 
-    private static void Building(UiRect stage)
+    private static void Building(Illustration page)
     {
-        stage.Stand(ModelIcons.Scenery(MapObjectType.resStone), 50, 160, 66);
-        stage.Stand(ModelIcons.Scenery(MapObjectType.iceCrystal), 62, 208, 62);
-        stage.Stand(ModelIcons.Unit(UnitName.humanEngineer, Red), 135, 196, 84, mirrored: true);
-        stage.Badge(SymbolKind.Pickaxe, 135, 92, 32);
-        stage.Stand(ModelIcons.Building(Race.humans, BuildingType.mainBuilding, Red), 275, 190, 150);
-        stage.Arrow(378, 135);
-        stage.Stand(ModelIcons.Building(Race.humans, BuildingType.factoryBuilding, Red), 490, 150, 100);
-        stage.Stand(ModelIcons.Building(Race.humans, BuildingType.barrackBuilding, Red), 445, 208, 84);
-        stage.Stand(ModelIcons.Unit(UnitName.humanGunTurret, Red), 520, 210, 58);
+        page.Sky(0xE0A070, 170, 90, 34);
+        page.Ground(Dust);
+        page.Stand(resStone, 70, 262, 84);
+        page.Stand(iceCrystal, 60, 326, 84);
+        page.Stand(humanEngineer, 165, 312, 108, FacingLeft);
+        page.Badge(SymbolKind.Pickaxe, 165, 172, 22);
+        page.Stand(Race.humans, mainBuilding, 335, 300, 225);
+        page.Stand(Race.humans, factoryBuilding, 635, 258, 150);
+        page.Arrow(485, 222);
+        page.Stand(Race.humans, barrackBuilding, 555, 326, 122);
+        page.Stand(humanGunTurret, 675, 328, 76, FacingRight);
     }
 
-    private static void Steering(UiRect stage)
+    private static void Steering(Illustration page)
     {
-        stage.Put(TutorialPaintings.Ring, 105, 178, 150, 58);
-        stage.Stand(ModelIcons.Unit(UnitName.alienMech, Blue), 105, 192, 135);
-        stage.Pointer(150, 170);
-        stage.Badge(SymbolKind.Eye, 250, 90, 46);
-        stage.Badge(SymbolKind.GamepadVariant, 250, 152, 46);
-        stage.Arrow(320, 122);
-        stage.Stand(ModelIcons.Unit(UnitName.neutralBigBull, Neutral), 450, 196, 150, mirrored: true);
-        stage.Put(Symbols.Of(SymbolKind.Crosshairs), 450, 128, 110, 110).Tinted(Theme.Bad.WithAlpha(0.9f));
+        page.Sky(0x9A6AC0, 470, 80, 30);
+        page.Ground(0xB8A4CC);
+        page.Crater(390, 312, 50);
+        page.Ring(135, 298, 100);
+        page.Stand(alienMech, 135, 310, 190, FacingRight);
+        page.Pointer(180, 255);
+        page.Badge(SymbolKind.Eye, 305, 140, 30);
+        page.Badge(SymbolKind.GamepadVariant, 305, 215, 30);
+        page.Arrow(395, 178);
+        page.Stand(neutralBigBull, 575, 318, 230, 205);
+        page.Symbol(SymbolKind.Crosshairs, 560, 235, 140, Color.White);
     }
 
-    private static void Painting(UiRect stage)
+    private static void Painting(Illustration page)
     {
-        stage.Image(TutorialPaintings.Patches).Stretched();
-        stage.Stand(ModelIcons.Scenery(MapObjectType.tree), 80, 165, 100);
-        stage.Stand(ModelIcons.Scenery(MapObjectType.iceCrystal), 215, 178, 70);
-        stage.Stand(ModelIcons.Unit(UnitName.mutantMounth, Orange), 345, 172, 84);
-        stage.Badge(SymbolKind.Brush, 505, 112, 50);
-        stage.Pointer(492, 172);
+        page.Sky(0x78C088, 330, 90, 38);
+        page.Ground(Dust);
+        page.Patch(105, 285, 125, 0x6FB04E);
+        page.Patch(290, 258, 95, 0xCFEAF8);
+        page.Patch(410, 312, 105, 0x9FD02E);
+        page.Crater(605, 280, 88, pool: 0xFF7A22);
+        page.Stand(tree, 95, 290, 165);
+        page.Stand(iceCrystal, 285, 264, 92);
+        page.Stand(mutantMounth, 410, 320, 104, FacingLeft);
+        page.Badge(SymbolKind.Brush, 655, 190, 32);
+        page.Pointer(600, 268);
     }
 
-    private static void Powers(UiRect stage)
+    private static void Powers(Illustration page)
     {
-        stage.Put(TutorialPaintings.Blast, 285, 150, 220, 130);
-        stage.Put(ModelIcons.Skill(GodSkillName.meteor), 180, 62, 96, 96);
-        stage.Put(ModelIcons.Skill(GodSkillName.nuke), 295, 66, 104, 104);
-        stage.Stand(ModelIcons.Skill(GodSkillName.tornado), 72, 196, 140);
-        stage.Stand(ModelIcons.Skill(GodSkillName.lighting), 480, 170, 130);
-        stage.Stand(ModelIcons.Unit(UnitName.humanSniper, Blue), 180, 206, 66, mirrored: true);
-        stage.Stand(ModelIcons.Unit(UnitName.alienBlaster, Orange), 400, 208, 66);
-    }
-
-    /// <summary>One dot for each stage, in the card's header.</summary>
-    private static void AddProgress(UiRect stage, int current)
-    {
-        var dots = stage.Row(5).At(Anchor.TopRight, 0, 27).Fitted();
-        for (var i = 0; i < Stages.Length; i++)
-            dots.Icon(Theme.Disc, 8).Tinted(i <= current ? Theme.Accent : Theme.Hairline);
-    }
-
-    extension(UiRect stage)
-    {
-        private Image Put(Sprite sprite, float x, float y, float width, float height)
-        {
-            var image = stage.Image(sprite).At(Anchor.TopLeft, x, -y).Sized(width, height);
-            image.Box.Pivot = Anchor.Center;
-            return image;
-        }
-
-        /// <summary>Sets a figure down with its feet at a point, over a shadow.</summary>
-        private void Stand(Sprite figure, float x, float y, float size, bool mirrored = false)
-        {
-            stage.Put(TutorialPaintings.Shadow, x, y - size * 0.12f, size * 0.85f, size * 0.3f);
-            stage.Put(figure, x, y - size / 2, size, size).Transform.LocalScale = new(mirrored ? -1 : 1, 1, 1);
-        }
-
-        private void Badge(SymbolKind symbol, float x, float y, float size)
-        {
-            stage.Put(Theme.RoundButton, x, y, size, size);
-            stage.Put(Symbols.Of(symbol), x, y, size * 0.64f, size * 0.64f);
-        }
-
-        private void Arrow(float x, float y) =>
-            stage.Put(Symbols.Of(SymbolKind.ArrowRightBold), x, y, 40, 40).Tinted(Theme.Accent);
-
-        private void Pointer(float x, float y) => stage.Put(TutorialPaintings.Pointer, x, y, 44, 44);
+        page.Sky(0xE0684A, 690, 70, 24);
+        page.Ground(0xB89A8E);
+        page.Stand(GodSkillName.tornado, 95, 300, 210);
+        page.Stand(GodSkillName.lighting, 620, 240, 170);
+        page.Shot(130, -10, 270, 125, 0xFFA030, radius: 16);
+        page.Stand(GodSkillName.meteor, 275, 165, 80);
+        page.Stand(GodSkillName.nuke, 450, 160, 115);
+        page.Crater(375, 295, 75);
+        page.Blast(375, 295, 62);
+        page.Stand(humanSniper, 235, 326, 88, FacingLeft);
+        page.Stand(alienBlaster, 525, 328, 90, FacingRight);
     }
 }

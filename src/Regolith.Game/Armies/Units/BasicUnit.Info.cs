@@ -58,6 +58,7 @@ public abstract partial class BasicUnit
     {
         infoWindow.targetArrowIcon.Shown = infoWindow.targetObjectButton.Shown = target is not null;
         infoWindow.targetObjectIcon.Sprite = world.uiController.GetObjectIcon(target);
-        infoWindow.targetObjectText.Value = target?.GetObjectName(usePersonalName: true) ?? "";
+        infoWindow.targetObjectText.Value =
+            target?.GetObjectName(usePersonalName: true) ?? LocalizedTextManager.GetText($"state{unitState}");
     }
 }
