@@ -6,7 +6,7 @@ namespace Regolith.Content.Modelling;
 /// </summary>
 public sealed class Clip(string name, double seconds)
 {
-    private readonly List<Track> tracks = [];
+    private readonly Dictionary<string, List<Track>> tracks = [];
     private readonly List<(string Function, float Time)> events = [];
 
     private enum Channel
@@ -74,30 +74,29 @@ public sealed class Clip(string name, double seconds)
         var pose = new Matrix4x4[bones.Count];
         foreach (var bone in bones)
         {
-            var angles = Sum(bone, Channel.Turn, time);
-            var local =
-                Matrix4x4.CreateTranslation(-bone.Pivot)
-                * Matrix4x4.CreateScale(Vector3.One + Sum(bone, Channel.Swell, time))
-                * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(angles.X, angles.Y, angles.Z))
-                * Matrix4x4.CreateTranslation(bone.Pivot + Sum(bone, Channel.Move, time));
+            var local = tracks.TryGetValue(bone.Name, out var own) ? Motion(bone, own, time) : Matrix4x4.Identity;
             pose[bone.Index] = bone.Parent is { } parent ? local * pose[parent.Index] : local;
         }
 
         return pose;
     }
 
-    private Vector3 Sum(Bone bone, Channel channel, float time)
+    private static Matrix4x4 Motion(Bone bone, List<Track> tracks, float time)
     {
-        var sum = Vector3.Zero;
+        Span<Vector3> sums = stackalloc Vector3[(int)Channel.Swell + 1];
         foreach (var track in tracks)
-            if (track.Channel == channel && track.Bone == bone.Name)
-                sum += track.ValueAt(time);
-        return sum;
+            sums[(int)track.Channel] += track.ValueAt(time);
+
+        return bone.BindPose
+            * Matrix4x4.CreateScale(Vector3.One + sums[(int)Channel.Swell])
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(sums[(int)Channel.Turn]))
+            * Matrix4x4.CreateTranslation(bone.Pivot + sums[(int)Channel.Move]);
     }
 
     private Clip Add(string bone, Channel channel, Func<float, Vector3> valueAt)
     {
-        tracks.Add(new Track(bone, channel, valueAt));
+        tracks.TryAdd(bone, []);
+        tracks[bone].Add(new Track(channel, valueAt));
         return this;
     }
 
@@ -116,5 +115,5 @@ public sealed class Clip(string name, double seconds)
             return Vector3.Lerp(from.Value, to.Value, progress * progress * (3 - 2 * progress));
         };
 
-    private sealed record Track(string Bone, Channel Channel, Func<float, Vector3> ValueAt);
+    private sealed record Track(Channel Channel, Func<float, Vector3> ValueAt);
 }

@@ -19,7 +19,7 @@ public sealed record Face(Vector3[] Corners, Paint Paint, Bone? Bone)
         }
     }
 
-    public Face Moved(Func<Vector3, Vector3> move) => this with { Corners = [.. Corners.Select(move)] };
+    public Face Moved(Func<Vector3, Vector3> move) => this with { Corners = Array.ConvertAll(Corners, move.Invoke) };
 
     public Face Moved(Matrix4x4 matrix) => Moved(corner => Vector3.Transform(corner, matrix));
 

@@ -36,7 +36,7 @@ public static class Palette
     // Beasts and the land
     public static readonly Paint Ochre = Paint.Matte(0xD9992F);
     public static readonly Paint Rust = Paint.Matte(0xA85A26);
-    public static readonly Paint Chitin = Paint.Matte(0x3D2C2B);
+    public static readonly Paint Chitin = Paint.Matte(0x4A3532);
     public static readonly Paint Stone = Paint.Matte(0x8C8896);
     public static readonly Paint Bark = Paint.Matte(0x6E4A32);
     public static readonly Paint Leaf = Paint.Matte(0x4FA548);

@@ -3,10 +3,13 @@ namespace Regolith.Content.Modelling;
 /// <summary>Draws a model on the processor, in the world's light and filling a square, so that icons need no window.</summary>
 public sealed record Portrait
 {
-    private const int SamplesPerSide = 3;
+    private const int SamplesPerSide = 2;
+
+    /// <summary>Portraits mostly lie on dark panels, where the light of the world would look dull.</summary>
+    private const float Exposure = 1.14f;
 
     private static readonly Atmosphere Light = new();
-    private static readonly Vector3 Ink = new(.05f, .06f, .12f);
+    private static readonly Color Ink = Color.Hex(0x0D0F1F);
 
     /// <summary>In pixels.</summary>
     public int Size { get; init; } = 128;
@@ -42,18 +45,18 @@ public sealed record Portrait
         foreach (var triangle in face.Moved(fit).Triangles())
             raster.Fill(triangle.Corners[0], triangle.Corners[1], triangle.Corners[2], color);
 
-        raster.Outline((int)(Outline * SamplesPerSide), Ink);
+        raster.Outline(Outline * SamplesPerSide, Ink);
         raster.Resolve(pixels, SamplesPerSide);
     }
 
-    private Vector3 Shade(Face face, Quaternion turn)
+    private Color Shade(Face face, Quaternion turn)
     {
-        var paint = face.Paint;
-        var color = (paint.Finish == Finish.Faction ? paint.Color * Faction : paint.Color).ToVector4().AsVector3();
-        return Vector3.Min(
-            Vector3.One,
-            paint.Finish == Finish.Glow ? color : color * Light.LightOn(turn * face.Normal)
-        );
+        var (color, finish) = face.Paint;
+        if (finish == Finish.Glow)
+            return color;
+
+        var light = Light.LightOn(turn * face.Normal) * Exposure;
+        return (finish == Finish.Faction ? color * Faction : color) * new Color(light.X, light.Y, light.Z);
     }
 
     /// <summary>From the viewer's space to samples, with rows counted from the top.</summary>

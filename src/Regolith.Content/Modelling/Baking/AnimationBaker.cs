@@ -54,8 +54,10 @@ public static class AnimationBaker
             for (var bone = 0; bone < boneCount; bone++)
             {
                 var first = ((row * boneCount + bone) * Width + column * TexelsPerBone) * Channels;
+                var rows = Matrix4x4.Transpose(pose[bone]);
+                var numbers = MemoryMarshal.Cast<Matrix4x4, float>(new ReadOnlySpan<Matrix4x4>(in rows));
                 for (var i = 0; i < TexelsPerBone * Channels; i++)
-                    channels[first + i] = (Half)pose[bone][i % Channels, i / Channels];
+                    channels[first + i] = (Half)numbers[i];
             }
         }
 

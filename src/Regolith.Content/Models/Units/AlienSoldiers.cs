@@ -140,6 +140,8 @@ public static class AlienSoldiers
         s.On(rig.Body);
         s.Lathe(Livery, 6, (.29, .42), (.14, .68), (.2, .92)).Scale(1, 1, .85);
         s.Lathe(Silver, 6, (.2, .86), (.38, .96), (.08, 1.04)).PaintFacing(Livery, Point.Up).Scale(1.1, 1, .7).Detail();
+        if (s.IsFar)
+            s.Panel(Silver, .9, .36).Turn(-90, 0, 0).At(0, .97, 0);
         return rig;
     }
 

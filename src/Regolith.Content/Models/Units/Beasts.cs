@@ -208,11 +208,12 @@ public static class Beasts
                 ((0, .42, -.78), .1),
                 ((0, .5, -.5), .34),
                 ((0, .52, -.32), .39),
-                ((0, .56, .08), .44),
+                ((0, .55, -.08), .43),
+                ((0, .56, .1), .44),
                 ((0, .52, .42), .26)
             )
             .Scale(1.05, 1, 1)
-            .Paint(Chitin, at => at.Y < .36f || at.Z is > -.48f and < -.34f);
+            .Paint(Chitin, at => at.Y < .36f || at.Z is > -.48f and < -.34f or > -.08f and < .08f);
 
     private static void Head(Sculpt s, double scale, Action horns)
     {

@@ -165,10 +165,9 @@ public static class HumanSoldiers
 
     private static void AutoGun(Sculpt s)
     {
-        s.Box(Gunmetal, .14, .18, .62).At(0, .08, .08);
+        s.Box(Gunmetal, .14, .18, .62).At(0, .08, .08).PaintFacing(OffWhite, Point.Up);
         s.Rod(Steel, (0, .08, .38), (0, .08, .72), .065);
         s.Cylinder(Hazard, .11, .13, 6).Sideways().At(0, -.06, .16).Detail();
-        s.Box(Steel, .05, .06, .26).At(0, .2, .12).Detail();
     }
 
     private static void Shotgun(Sculpt s)
@@ -182,18 +181,14 @@ public static class HumanSoldiers
 
     private static void Bazooka(Sculpt s)
     {
-        s.Lathe(Gunmetal, 6, (.19, -.75), (.13, -.55), (.13, .42))
-            .PaintFacing(Rubber, Point.Down)
-            .Forward()
-            .At(0, .2, 0);
+        s.Lathe(Steel, 6, (.19, -.75), (.13, -.55), (.13, .42)).PaintFacing(Rubber, Point.Down).Forward().At(0, .2, 0);
         s.Lathe(Hazard, 6, (.19, .4), (.19, .6), (0, .82)).Forward().At(0, .2, 0);
-        s.Box(Rubber, .06, .2, .08).Detail();
     }
 
     private static void SniperRifle(Sculpt s)
     {
         s.Box(Gunmetal, .1, .15, .66).At(0, .07, .06).Detail();
-        s.Rod(Gunmetal, (0, .1, 0), (0, .1, 1.2), s.IsFar ? .08 : .05);
+        s.Rod(Steel, (0, .1, 0), (0, .1, 1.2), .055);
         s.Box(OffWhite, .15, .12, .2).At(0, .1, 1.18);
         s.Rod(Steel, (0, .21, 0), (0, .21, .34), .055, 5).PaintFacing(SkyGlow, Point.Front).Detail();
     }

@@ -20,7 +20,8 @@ public sealed class UnitKit(string name, UnitDesign design)
 
     public Model Body { get; } = new(name, design.Body);
 
-    public Model? Weapon { get; } = design.Weapon is { } weapon ? new(name + " weapon", weapon.Recipe) : null;
+    public Model? Weapon { get; } =
+        design.Weapon is { } weapon ? new(name + " weapon", s => Embolden(s, weapon.Recipe)) : null;
 
     public Model? Base { get; } = design.Base is { } stand ? new(name + " base", stand.Recipe) : null;
 
@@ -61,6 +62,14 @@ public sealed class UnitKit(string name, UnitDesign design)
         if (design.Base is { } stand)
             faces = faces.Select(face => face.Moved(Matrix4x4.CreateTranslation(stand.Pivot))).Concat(Base!.Near.Faces);
         return faces;
+    }
+
+    // From the usual height a true-to-scale barrel is one pixel wide, and the weapon is how soldiers are told apart.
+    private static void Embolden(Sculpt s, Action<Sculpt> weapon)
+    {
+        var shape = s.Group(() => weapon(s));
+        if (s.IsFar)
+            shape.Scale(1.55, 1.3, 1.2);
     }
 
     private static TroupePrototype Prototype(Model model, RestBone[] bones)

@@ -18,10 +18,8 @@ public sealed partial class AnimationManager : WorldComponent
 
     /// <summary>A model whose file could not be read has an empty entry, so that it is reported only once.</summary>
     private readonly Dictionary<TroupePrototype, InstanceAnimationInfo?> m_animationInfo = [];
-    private readonly List<CreateAnimationRequest> m_requestList = [];
     private readonly List<CreateAnimationRequest> currentRequests = [];
     private IResources? m_mainBundle;
-    private bool m_useBundle;
 
     public int requestsCount => currentRequests.Count;
 
@@ -30,19 +28,10 @@ public sealed partial class AnimationManager : WorldComponent
     {
         if (m_animationInfo.TryGetValue(template, out var known))
             return known;
-        if (!m_useBundle)
+        if (m_mainBundle is not { } archive)
             return CreateAnimationInfoFromFile(template);
 
-        var request = new CreateAnimationRequest(template, instance);
-        if (m_mainBundle is null)
-        {
-            Log.Error("The animation archive is not open.");
-            m_requestList.Add(request);
-        }
-        else
-        {
-            StartRoutine(LoadAnimationInfoFromArchive(request));
-        }
+        StartRoutine(LoadAnimationInfoFromArchive(new CreateAnimationRequest(template, instance), archive));
         return null;
     }
 
@@ -50,55 +39,46 @@ public sealed partial class AnimationManager : WorldComponent
     public void CheckRequestsCount()
     {
         if (currentRequests.Count == 0)
-            world.loadController?.WaitForAsync = false;
+            world.loadController.WaitForAsync = false;
     }
 
     /// <summary>Abandons all loads, as the scene is about to change.</summary>
     public void StopLoading()
     {
         StopAllRoutines();
-        m_useBundle = m_mainBundle is not null;
-        m_requestList.Clear();
         foreach (var request in currentRequests.ToArray())
             RemoveFromCurrentRequests(request);
     }
 
-    protected override void OnFirstFrame() => StartRoutine(LoadAnimationArchive(ArchiveName));
+    protected override void OnFirstFrame() => LoadAnimationArchive(ArchiveName);
 
-    private IEnumerable<Wait> LoadAnimationArchive(string path)
+    private void LoadAnimationArchive(string path)
     {
-        m_useBundle = true;
-        yield return Wait.Frame;
-
-        Guard.Run(() => m_mainBundle = openArchive(path));
-        m_useBundle = m_mainBundle is not null;
-        if (m_useBundle)
+        m_mainBundle = openArchive(path);
+        if (m_mainBundle is null)
+            Log.Error("The animation archive is not open.");
+        else
             Log.Message($"Opened the animation archive {path}.");
-
-        foreach (var request in m_requestList)
-            StartRoutine(LoadAnimationInfoFromArchive(request));
-        m_requestList.Clear();
     }
 
-    private IEnumerable<Wait> LoadAnimationInfoFromArchive(CreateAnimationRequest request)
+    private IEnumerable<Wait> LoadAnimationInfoFromArchive(CreateAnimationRequest request, IResources archive)
     {
         AddToCurrentRequests(request);
         yield return Wait.Frame;
 
-        Guard.Run(Serve, request);
+        Guard.Run(() => Serve(request, archive));
         RemoveFromCurrentRequests(request);
     }
 
-    private void Serve(CreateAnimationRequest request)
+    private void Serve(CreateAnimationRequest request, IResources archive)
     {
         var (template, instance) = request;
         if (instance.IsDestroyed)
             return;
 
-        if (!m_animationInfo.TryGetValue(template, out var info))
-            info = m_mainBundle is { } archive
-                ? Read(template, archive, template.Name)
-                : CreateAnimationInfoFromFile(template);
+        var info = m_animationInfo.TryGetValue(template, out var known)
+            ? known
+            : Read(template, archive, template.Name);
         if (info is not null)
             instance.Prepare(info.listAniInfo, info.extraBoneInfo);
     }
