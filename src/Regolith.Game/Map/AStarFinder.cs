@@ -11,7 +11,8 @@ public sealed class AStarFinder
     private const int StraightSteps = 4;
     private const int NoParent = -1;
 
-    private readonly PriorityQueue<int, float> open = new();
+    // Keyed by the bits of the estimated length, which sort as the lengths do and compare faster.
+    private readonly PriorityQueue<int, int> open = new();
     private Visit[] visits = [];
 
     // A visit counts only while it bears this search's stamp (open) or the next number (closed): nothing is cleared.
@@ -73,7 +74,10 @@ public sealed class AStarFinder
 
             var cost = costSoFar + (step < StraightSteps ? 1 : DiagonalCost);
             if (visit.Stamp != openStamp)
-                open.Enqueue(next, cost + goal.Estimate(x + StepsX[step], y + StepsY[step], terrain));
+                open.Enqueue(
+                    next,
+                    BitConverter.SingleToInt32Bits(cost + goal.Estimate(x + StepsX[step], y + StepsY[step], terrain))
+                );
             else if (cost >= visit.Cost)
                 continue;
 
