@@ -38,8 +38,7 @@ internal sealed partial class Dock
 
         Shelf = plate.Column(Margin).Named("Shelf").At(Anchor.Top, 0, Margin).Fitted();
         Shelf.Pivot = Anchor.Bottom;
-        Bar.descriptionText = Shelf.Caption("", Theme.TitleSize).Shadowed().Named("Description").Tall(26);
-        Bar.textHideTweener = Bar.descriptionText.Owner.Add<ButtonsTextHideTweener>();
+        AddDescription();
 
         pages = plate.Row(Margin).Named("Pages").Tall(TileSize + ScrollBarRoom).Across(Align.Start);
         Bar.backButton = pages.BlankButton("Back", ToolPictures.Tab).Sized(26, TileSize).Hidden();
@@ -58,6 +57,20 @@ internal sealed partial class Dock
 
     private static Button TurnButton(UiRect parent, string name, SymbolKind symbol) =>
         parent.SymbolButton(name, symbol, TurnButtonSize, Theme.RoundButton);
+
+    /// <summary>The name of the armed tool. It fades away, so it must not keep clicks from the world.</summary>
+    private void AddDescription()
+    {
+        var line = Shelf
+            .Row(padding: new Insets(12, 0))
+            .Named("Description")
+            .Tall(28)
+            .Fitted()
+            .With(new CanvasGroup { Alpha = 0 });
+        line.Image(Theme.Rounded).Tinted(Theme.Navy.WithAlpha(0.7f)).Stretched();
+        Bar.descriptionText = line.Caption("", Theme.TextSize + 1);
+        Bar.textHideTweener = line.Owner.Add<ButtonsTextHideTweener>();
+    }
 
     private void AddColourTabs()
     {

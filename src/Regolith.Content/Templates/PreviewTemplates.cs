@@ -7,20 +7,17 @@ public static class PreviewTemplates
 {
     /// <summary>Canvas units to a cell of the map, at the nearest zoom.</summary>
     private const float CellSize = 100;
-    private const float ButtonSize = 112;
+    private const float ButtonSize = 68;
 
-    private static readonly Sprite Pad = Frames.Circle(
-        Color.Hex(0x5BE070, 0.55f),
-        Color.Hex(0x1E9E4A, 0.55f),
-        Color.White
-    );
+    private static readonly Sprite Ring = Frames.Circle(Color.Clear, Color.Clear, Color.White);
+    private static readonly Sprite Chip = Frames.Circle(Color.Hex(0x4FD465), Color.Hex(0x1E9E4A), Color.White);
 
     public static ITemplate<PreviewMapObject> Overlay { get; } = Template.Of("Preview overlay", Build);
 
     private static PreviewMapObject Build(SceneObject root)
     {
         var overlay = root.Add(
-            new PreviewMapObject { previewButtons = root.AddChild("Buttons"), offset = 1.3f * CellSize }
+            new PreviewMapObject { previewButtons = root.AddChild("Buttons"), offset = 0.88f * CellSize }
         );
 
         overlay.centerButtonCanvas = GroundCanvas(overlay.previewButtons, "Centre", order: 0);
@@ -36,10 +33,18 @@ public static class PreviewTemplates
         overlay.rotateLeftButton = Arrow(arrows, "Turn left", SymbolKind.RotateLeft);
         overlay.rotateRightButton = Arrow(arrows, "Turn right", SymbolKind.RotateRight);
 
-        // Every piece of a wall shape can be grabbed, but only its handles wear the badge that says "build".
-        var badge = arrows.Child("Build").Sized(ButtonSize, ButtonSize).Backed(Pad);
-        badge.With(new DraggablePreviewButton { previewMapObject = overlay });
-        badge.Symbol(SymbolKind.Hammer, 0.66f * ButtonSize).At(Anchor.Center);
+        // Every piece of a wall shape can be grabbed, but only its handles show it. The ring leaves the preview in sight.
+        overlay.handleMark = arrows
+            .Child("Build")
+            .Backed(Ring)
+            .With(new DraggablePreviewButton { previewMapObject = overlay });
+        var chip = overlay
+            .handleMark.Child("Hammer")
+            .Backed(Chip)
+            .Sized(ButtonSize, ButtonSize)
+            .At(Anchor.BottomRight, 10, -10);
+        chip.Pivot = Anchor.Center;
+        chip.Symbol(SymbolKind.Hammer, 0.7f * ButtonSize).At(Anchor.Center);
         return overlay;
     }
 
@@ -53,5 +58,5 @@ public static class PreviewTemplates
     }
 
     private static Button Arrow(Canvas canvas, string name, SymbolKind symbol) =>
-        canvas.SymbolButton(name, symbol, 0.9f * ButtonSize, Theme.RoundButton);
+        canvas.SymbolButton(name, symbol, ButtonSize, Theme.RoundButton);
 }

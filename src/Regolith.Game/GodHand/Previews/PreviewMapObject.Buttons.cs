@@ -10,6 +10,9 @@ public sealed partial class PreviewMapObject
     public Canvas centerButtonCanvas = null!;
     public UiRect centerButtonRectTransform = null!;
 
+    /// <summary>The ring around a handle, which wears the sign for building.</summary>
+    public UiRect handleMark = null!;
+
     public Button moveLeftButton = null!,
         moveRightButton = null!,
         moveUpButton = null!,
@@ -66,6 +69,7 @@ public sealed partial class PreviewMapObject
 
         previewButtons.Transform.Position = basicMapObject.GetCenterPos();
         centerButtonRectTransform.Transform.LocalScale = new Vector3(width, depth, 1);
+        handleMark.SizeDelta = new Vector2(right, up);
         moveLeftButton.Box.Position = new Vector2(-right, 0);
         moveRightButton.Box.Position = new Vector2(right, 0);
         moveUpButton.Box.Position = new Vector2(0, up);

@@ -91,6 +91,7 @@ public sealed class UIButtonsPanel : UIPanel
         foreach (var colour in Enum.GetValues<FactionName>().Where(colour => colour != FactionName.Neutral))
         {
             var tab = factionButtonPrefab.Instantiate(factionsPanel.Transform);
+            tab.Owner.Name = $"{colour} tab";
             tab.factionName = colour;
             tab.image.Color = world.objectsController.fractionSettingsDict[colour].fractionColor.WithAlpha(1);
             tab.button.Clicked.AddListener(() => SetCurrentFactionButton(tab));
