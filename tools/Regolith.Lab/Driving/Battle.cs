@@ -32,7 +32,7 @@ public sealed class Battle
     /// <summary>Counts the fallen, and fills the ranks up again.</summary>
     public void TopUp(int strength)
     {
-        Kills += living.RemoveAll(static unit => unit.IsDestroyed || (unit.id != 0 && !unit.alive));
+        Kills += living.RemoveAll(static unit => unit.IsDestroyed || !unit.alive);
         while (living.Count < strength)
             living.Add(Recruit(camps[dice.Range(0, camps.Length)]));
     }

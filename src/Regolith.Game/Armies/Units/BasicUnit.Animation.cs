@@ -8,6 +8,7 @@ public readonly record struct StateToClip(string state, string clip);
 // Showing the state through the model's clips, and taking their cues.
 public abstract partial class BasicUnit : IAnimationEventReceiver
 {
+    private const string WeaponBone = "WeaponPos";
     private const float CrossFadeSeconds = 0.1f;
     private const float DegreesPerAimStep = 15;
     private const int MaxAimStep = 6;

@@ -20,7 +20,9 @@ public abstract partial class BasicUnit
             return;
 
         var enemy = attackerUnit.OrNull() is { alive: true } attacker && !IsSameFraction(attacker) ? attacker : null;
-        if (enemy is not null)
+
+        // A stray hit must not enlist the shooter: this unit's death would call off its real fight.
+        if (enemy?.target == this)
             attackers.Add(enemy);
 
         if (underControl)

@@ -3,7 +3,6 @@ namespace Regolith.Game.Armies.Units;
 // Dying and leaving the world. Machines blow up at once; creatures and soldiers lie where they fall for a while.
 public abstract partial class BasicUnit
 {
-    private const string WeaponBone = "WeaponPos";
     private const float rbStuffMass = 50;
     private const float ImpulsePerForce = 500;
     private const float BodyLifeTime = 10;
@@ -112,16 +111,9 @@ public abstract partial class BasicUnit
     {
         foreach (var attacker in attackers.ToArray())
         {
-            attacker.attackers.Remove(this);
-
-            // A stray shot also puts a unit on the list, and that one has a fight of its own.
-            if (attacker.IsDestroyed || (attacker.target is { } other && other != this))
-                continue;
-
             attacker.DropTarget();
             attacker.unitWeapon.SetShootStopped();
         }
-        attackers.Clear();
     }
 
     private void PhysicsDtuffDie(Vector3 pVec)
@@ -139,10 +131,9 @@ public abstract partial class BasicUnit
     private void DropWeapon(Vector3 force)
     {
         var weapon = unitWeapon.Owner;
-        if (weapon.Get<Troupe>() is { } weaponModel && troupe is not null)
+        if (weapon.Get<Troupe>() is { } weaponModel)
         {
-            troupe.GetBonePositionAndRotation(WeaponBone, out var hand, out _);
-            weapon.Transform.SetPose(Transform.ToWorld(hand), Transform.Rotation);
+            weapon.Transform.SetPose(weaponRoot.Position, Transform.Rotation);
             ShowWeaponAnimated(false);
             weaponModel.Destroy();
         }

@@ -62,7 +62,7 @@ public abstract partial class BasicUnit : BasicHealthObject
     {
         base.Init(factionName);
         unitWeapnStartRot = unitWeapon.Transform.LocalRotation;
-        movable = true;
+        alive = movable = true;
         findEnemyTime = Rand.Rules.Range(0, world.objectSettings.findEnemyTime);
         TakeStats();
         factionAsset.allFactionUnitsList.Add(this);

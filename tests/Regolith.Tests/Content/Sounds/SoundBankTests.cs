@@ -7,7 +7,7 @@ public sealed class SoundBankTests
     private const float Click = 0.02f;
 
     [Fact]
-    public void EveryClipIsAudibleUnclippedAndAsLongAsItClaims()
+    public void Every_clip_is_audible_unclipped_and_as_long_as_it_claims()
     {
         Assert.All(
             SoundBank.Effects.Concat(SoundBank.Music),
@@ -24,7 +24,7 @@ public sealed class SoundBankTests
     }
 
     [Fact]
-    public void ClipsThatDoNotLoopStartAndEndInSilence()
+    public void Clips_that_do_not_loop_start_and_end_in_silence()
     {
         var oneShots = SoundBank.Effects.Where(clip => clip.Name is not ("fuse" or "beam"));
 
@@ -32,7 +32,7 @@ public sealed class SoundBankTests
     }
 
     [Fact]
-    public void EachTrackPlaysForOverAMinuteWithoutAGap()
+    public void Each_track_plays_for_over_a_minute_without_a_gap()
     {
         Assert.True(SoundBank.Music.Count >= 2);
         Assert.All(

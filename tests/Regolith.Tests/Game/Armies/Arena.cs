@@ -8,7 +8,7 @@ internal sealed class Arena : IDisposable
     public Arena(int seed = 1)
     {
         Game = Driver.Sandbox(seed, Driver.Bare);
-        World.tilesController.SetMultipleTiles(World.pathFinding.mapNodes, NodeSurfaceName.simpleMoonGround);
+        Paint(NodeSurfaceName.simpleMoonGround);
     }
 
     public Driver Game { get; }
@@ -49,6 +49,17 @@ internal sealed class Arena : IDisposable
 
     public BasicMapObject Place(MapObjectType type, int x, int z) =>
         World.mapObjectController.SpawnMapObject(NodeAt(x, z), type, RotateAngle._0, randomRot: false)!;
+
+    /// <summary>Puts something on every cell of a square ring.</summary>
+    public List<BasicMapObject> Enclose(int x, int z, int reach, Func<int, int, BasicMapObject> put) =>
+        [
+            .. World
+                .pathFinding.mapNodes.Where(node => Math.Max(Math.Abs(node.x - x), Math.Abs(node.y - z)) == reach)
+                .Select(node => put(node.x, node.y)),
+        ];
+
+    public void Paint(NodeSurfaceName surface) =>
+        World.tilesController.SetMultipleTiles(World.pathFinding.mapNodes, surface);
 
     public void Step(int frames = 1) => Game.Step(frames);
 

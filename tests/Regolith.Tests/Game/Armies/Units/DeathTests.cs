@@ -1,0 +1,119 @@
+using static Regolith.Game.Core.FactionName;
+using static Regolith.Game.Core.UnitName;
+
+namespace Regolith.Tests.Game.Armies.Units;
+
+public sealed class DeathTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    public static TheoryData<UnitName> AllKinds =>
+        [.. Enum.GetValues<UnitName>().Where(kind => !kind.ToString().StartsWith("dep_"))];
+
+    [Fact]
+    public void Armour_wears_away_hit_by_hit()
+    {
+        var tank = arena.Spawn(humanTank, Red, 60, 60);
+        arena.Step();
+        List<float> left = [];
+
+        while (tank.alive)
+        {
+            tank.GetDamage(10, null, Vector3.Zero);
+            left.Add(tank.hp);
+        }
+
+        Assert.Equal([45, 39, 32, 24, 15, 5, 0], left);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllKinds))]
+    public void Machines_go_at_once_and_bodies_fall_and_lie_for_ten_seconds(UnitName kind)
+    {
+        var objectsBefore = arena.Game.Runtime.Scene.FindAll<Collider>().Count;
+        var unit = arena.Spawn(kind, Red, 60, 60);
+        var leavesBody = kind != mutantBomb && (unit.unitType == UnitType.unit || unit.race == Race.neutral);
+        unit.onHold = true;
+        arena.Step(3);
+        unit.onHold = false;
+
+        unit.GetDamage(1000, null, Arena.Centre(59, 60));
+        unit.Die();
+        arena.Wait(9.8f);
+
+        Assert.Equal(leavesBody, unit.factionAsset.allFactionUnitsList.Contains(unit));
+        Assert.Equal(unit.race == Race.neutral ? 1 : 0, arena.World.systemConfig.bugsKilled);
+        if (leavesBody)
+        {
+            Assert.InRange(unit.Transform.Position.X, 61, 80);
+            Assert.InRange(unit.Transform.Position.Y, 0, 1.3f);
+        }
+
+        arena.Wait(0.4f);
+        Assert.True(unit.IsDestroyed);
+        Assert.Empty(arena.World.objectsController.weapons);
+        Assert.Equal(objectsBefore, arena.Game.Runtime.Scene.FindAll<Collider>().Count);
+    }
+
+    [Fact]
+    public void A_body_slides_further_on_snow_and_further_still_on_ice()
+    {
+        NodeSurfaceName[] surfaces =
+        [
+            NodeSurfaceName.soilGround,
+            NodeSurfaceName.iceSnowGround,
+            NodeSurfaceName.iceGround,
+        ];
+
+        var slides = Array.ConvertAll(surfaces, SlideOn);
+
+        Assert.True(slides[1] > slides[0] + 1 && slides[2] > slides[1] * 1.5f, string.Join(", ", slides));
+    }
+
+    [Theory]
+    [InlineData(humanTank, ImpactType.humanBazookaImpact, 0)]
+    [InlineData(alienFlyingHover, ImpactType.alienBazookaImpact, 4)]
+    [InlineData(mutantArtillery, ImpactType.zombieTankImpact, 0)]
+    public void A_vehicle_blows_up_once_where_it_is(UnitName kind, ImpactType blast, float height)
+    {
+        var vehicle = arena.Spawn(kind, Red, 60, 60);
+        vehicle.Transform.Position += Vector3.Up * height;
+        vehicle.onHold = true;
+        arena.Step();
+
+        vehicle.Die();
+        vehicle.Die();
+
+        var impact = Assert.Single(arena.World.objectsController.unitImpactsDict[blast], impact => impact.active);
+        Assert.Equal(vehicle.Transform.Position, impact.Transform.Position);
+    }
+
+    [Fact]
+    public void A_turret_holds_its_cell_until_it_dies_and_offers_the_nearest_place_beside_it()
+    {
+        var turret = (TurretUnit)arena.Spawn(alienGunTurret, Red, 60, 60);
+        var cell = arena.NodeAt(60, 60);
+        arena.Step(3);
+        Assert.Equal((false, false, Node.NoRoom), (cell.walkable, cell.canSetItem, cell.roomNum));
+        Assert.Equal(Arena.Centre(61, 60), turret.GetNodePlaceForAttack(arena.NodeAt(70, 60)));
+
+        turret.Die();
+        arena.Step(3);
+
+        Assert.True(cell.IsFreeForItem);
+        Assert.Equal(arena.NodeAt(70, 60).roomNum, cell.roomNum);
+    }
+
+    private float SlideOn(NodeSurfaceName surface)
+    {
+        arena.Paint(surface);
+        var soldier = arena.Spawn(humanAutoGun, Red, 30, 60);
+        soldier.findEnemyTime = 10;
+        arena.Step(3);
+        soldier.GetDamage(1000, null, Arena.Centre(29, 60));
+        arena.Wait(9);
+        return soldier.Transform.Position.X - 30.5f;
+    }
+}

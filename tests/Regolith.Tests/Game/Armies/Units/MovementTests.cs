@@ -1,0 +1,148 @@
+using static Regolith.Game.Core.FactionName;
+using static Regolith.Game.Core.UnitName;
+
+namespace Regolith.Tests.Game.Armies.Units;
+
+public sealed class MovementTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(mutantGigant, NodeSurfaceName.simpleMoonGround)]
+    [InlineData(mutantGigant, NodeSurfaceName.slurmGround)]
+    [InlineData(humanTank, NodeSurfaceName.slurmGround)]
+    [InlineData(alienFlyingHover, NodeSurfaceName.slurmGround)]
+    public void The_surface_changes_the_pace_of_all_but_flyers(UnitName kind, NodeSurfaceName surface)
+    {
+        arena.Paint(surface);
+        var unit = March(kind, toX: 110);
+        var factor = unit.isFlyingUnit ? 1 : NodeType.Of(surface).speedChangers[unit.race];
+
+        arena.Wait(5);
+
+        // A step that reaches a cell's centre ends there, which costs a little at every cell.
+        Assert.InRange((unit.Transform.Position.X - 20.5f) / (5 * unit.moveSpeed * factor), 0.9f, 1.001f);
+    }
+
+    [Fact]
+    public void A_walker_goes_round_a_wall_that_rises_in_its_way_and_never_enters_it()
+    {
+        var walker = March(humanAutoGun, toX: 40);
+        arena.Wait(1);
+        for (var z = 55; z <= 65; z++)
+            arena.Build(Race.humans, BuildingType.wall, Red, 30, z);
+
+        arena.WaitUntil(() => !walker.objNode!.walkable || walker.unitState == UnitState.Idle, 15);
+
+        Assert.Equal(Arena.Centre(40, 60), walker.Transform.Position);
+    }
+
+    [Fact]
+    public void A_flyer_climbs_over_what_a_walker_cannot_pass()
+    {
+        arena.Enclose(30, 60, 3, (x, z) => arena.Build(Race.humans, BuildingType.wall, Red, x, z));
+        arena.Step(3);
+        var (walker, flyer) = (March(humanAutoGun, toX: 30), March(humanHelicopter, toX: 30));
+        Assert.Equal(UnitState.Idle, walker.unitState);
+
+        arena.WaitUntil(() => flyer.objNode!.mapObject is Wall, 5);
+        Assert.True(flyer.Transform.Position.Y >= flyer.objNode!.mapObject!.objectHeight);
+
+        arena.WaitUntil(() => flyer.objNode == arena.NodeAt(30, 60), 5);
+    }
+
+    [Fact]
+    public void A_flag_one_cell_short_of_capture_is_still_walked_to()
+    {
+        var flag = arena.Place(MapObjectType.flag, 63, 60);
+        var soldier = arena.Spawn(humanAutoGun, Red, 60, 60);
+        soldier.SetCurrentPath(61, 60);
+
+        Assert.Equal((UnitState.Move, 1), (soldier.unitState, soldier.currentPath.Count));
+        arena.WaitUntil(() => flag.IsErased, 1);
+    }
+
+    [Theory]
+    [InlineData(humanAutoGun, 5)]
+    [InlineData(humanHelicopter, 0)]
+    public void Lava_burns_walkers_a_point_a_second(UnitName kind, float burns)
+    {
+        arena.Paint(NodeSurfaceName.moltenLava);
+        var unit = arena.Spawn(kind, Red, 60, 60);
+        unit.armorPoints = 0;
+
+        arena.Wait(5.5f);
+
+        Assert.Equal(burns, unit.startHp - unit.hp);
+    }
+
+    [Theory]
+    [InlineData(humanHelicopter, true)]
+    [InlineData(neutralBull, false)]
+    public void Lightning_strikes_only_the_warring_races_in_the_danger_band(UnitName kind, bool struck)
+    {
+        var unit = arena.Spawn(kind, Red, 1, 60);
+        unit.moveSpeed = 0;
+
+        arena.Wait(1);
+
+        Assert.Equal(struck, unit.hp < unit.startHp);
+    }
+
+    [Fact]
+    public void Foot_soldiers_dodge_two_shots_in_five_cannot_be_hurt_in_the_leap_and_land_aside()
+    {
+        var squad = Enumerable.Range(0, 200).Select(_ => arena.Spawn(alienRifle, Red, 60, 60)).ToList();
+        var tanks = Enumerable.Range(0, 20).Select(_ => arena.Spawn(humanTank, Red, 60, 60)).ToList();
+        squad.ForEach(unit => unit.findEnemyTime = 10);
+        arena.Step();
+
+        squad.Concat(tanks).ToList().ForEach(unit => unit.DodgeMoveSide());
+        var dodgers = squad.FindAll(unit => unit.dodgeMoveStarted);
+        squad.ForEach(unit => unit.GetDamage(5, null, Vector3.Zero));
+        arena.Wait(0.35f);
+
+        Assert.DoesNotContain(tanks, tank => tank.dodgeMoveStarted || tank.dodgeSideReloadTime != 0);
+        Assert.InRange(dodgers.Count, 60, 100);
+        Assert.All(squad, unit => Assert.Equal(dodgers.Contains(unit), unit.hp == unit.startHp));
+        Assert.All(dodgers, unit => Assert.InRange(MathF.Abs(unit.Transform.Position.X - 60.5f), 2, 3));
+        Assert.All(dodgers, unit => Assert.Equal(Vector3.One, unit.unitModel.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_flyer_with_nowhere_to_land_does_not_dodge()
+    {
+        arena.Enclose(60, 60, 1, (x, z) => arena.Place(MapObjectType.stone, x, z));
+        var bee = arena.Spawn(neutralFlyingBee, Neutral, 60, 60);
+        bee.Transform.Position += Vector3.Up * 3;
+        bee.moveSpeed = 0;
+        arena.Step(3);
+
+        for (var shot = 0; shot < 30; shot++)
+            bee.DodgeMoveSide();
+
+        Assert.False(bee.dodgeMoveStarted);
+    }
+
+    [Theory]
+    [InlineData(humanSniper)]
+    [InlineData(humanArtillery)]
+    [InlineData(mutantArtillery)]
+    public void A_gunner_hits_a_target_that_crosses_its_front(UnitName kind)
+    {
+        var runner = March(humanTank, toX: 110);
+        (runner.hp, runner.startHp, runner.isCivilian, runner.findEnemyTime) = (1000, 1000, true, 100);
+        arena.Spawn(kind, Blue, 34, 76);
+
+        arena.WaitUntil(() => runner.hp < runner.startHp, 6);
+    }
+
+    private BasicUnit March(UnitName kind, int toX)
+    {
+        var unit = arena.Spawn(kind, Red, 20, 60);
+        unit.SetCurrentPath(toX, 60);
+        return unit;
+    }
+}

@@ -1,0 +1,167 @@
+using static Regolith.Game.Core.FactionName;
+using static Regolith.Game.Core.UnitName;
+
+namespace Regolith.Tests.Game.Armies.Units;
+
+public sealed class TargetingTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void An_idle_unit_prefers_units_then_buildings_then_flags_then_far_bases()
+    {
+        BasicHealthObject[] byPriority =
+        [
+            arena.Dummy(Blue, 50, 40),
+            arena.Build(Race.aliens, BuildingType.storageBuilding, Blue, 40, 50),
+            arena.Place(MapObjectType.flag, 40, 15),
+            arena.Build(Race.aliens, BuildingType.mainBuilding, Blue, 105, 105),
+        ];
+        arena.Build(Race.aliens, BuildingType.wall, Blue, 38, 40);
+        arena.Step();
+
+        foreach (var expected in byPriority)
+        {
+            var soldier = arena.Spawn(humanAutoGun, Red, 40, 40);
+            arena.WaitUntil(() => soldier.target is not null, 1.5f);
+
+            Assert.Same(expected, soldier.target);
+            Assert.True(expected.attackers.Contains(soldier));
+            soldier.Die();
+            expected.EraseObject();
+            (expected as BasicUnit)?.RemoveUnit();
+            arena.Step(3);
+        }
+    }
+
+    [Theory]
+    [InlineData(humanAutoGun)]
+    [InlineData(mutantGigant)]
+    [InlineData(neutralBull)]
+    [InlineData(humanArtillery)]
+    public void A_unit_that_is_walled_off_from_an_enemy_base_breaks_through(UnitName kind)
+    {
+        var walls = arena.Enclose(60, 60, 8, (x, z) => arena.Build(Race.aliens, BuildingType.wall, Blue, x, z));
+        var store = arena.Build(Race.aliens, BuildingType.storageBuilding, Blue, 60, 60);
+        var raider = arena.Spawn(kind, Red, 48, 60);
+        arena.Step();
+        raider.SetAllBehavoursIdleState();
+
+        arena.WaitUntil(() => store.IsErased, 240);
+
+        Assert.Contains(walls, wall => wall.IsErased);
+    }
+
+    [Fact]
+    public void A_unit_penned_in_by_stones_strolls_and_wastes_no_shot_on_them()
+    {
+        arena.Enclose(60, 60, 3, (x, z) => arena.Place(MapObjectType.stone, x, z));
+        arena.Build(Race.aliens, BuildingType.mainBuilding, Blue, 70, 60);
+        var soldier = arena.Spawn(humanAutoGun, Red, 60, 60);
+        HashSet<Node?> visited = [];
+
+        var attacked = arena.Game.TryWaitUntil(() => visited.Add(soldier.objNode) & soldier.target is Stone, 20);
+
+        Assert.False(attacked);
+        Assert.True(visited.Count > 3);
+    }
+
+    [Fact]
+    public void A_building_behind_the_target_does_not_block_the_line_of_fire_but_one_in_front_does()
+    {
+        var flyer = arena.Spawn(humanHelicopter, Blue, 60, 66);
+        flyer.onHold = true;
+        arena.Build(Race.aliens, BuildingType.wall, Blue, 60, 68);
+        var turret = arena.Spawn(humanGunTurret, Red, 60, 60);
+        arena.WaitUntil(() => turret.target == flyer, 3);
+
+        arena.Build(Race.aliens, BuildingType.wall, Blue, 60, 62);
+        turret.DropTarget();
+
+        Assert.False(arena.Game.TryWaitUntil(() => turret.target == flyer, 5));
+    }
+
+    [Fact]
+    public void A_bull_ignores_a_flyer_above_its_reach()
+    {
+        var flyer = arena.Spawn(humanHelicopter, Blue, 60, 62);
+        flyer.Transform.Position += Vector3.Up * 5;
+        flyer.onHold = true;
+        var bull = arena.Spawn(neutralBull, Neutral, 60, 60);
+
+        Assert.False(arena.Game.TryWaitUntil(() => bull.target is not null, 3));
+    }
+
+    [Fact]
+    public void A_death_stops_those_who_were_fighting_the_victim_and_nobody_else()
+    {
+        var (first, second) = (arena.Dummy(Blue, 60, 68), arena.Dummy(Blue, 66, 60));
+        var (loyal, fickle) = (arena.Spawn(humanSniper, Red, 60, 60), arena.Spawn(humanSniper, Red, 59, 60));
+        arena.Step();
+        Order(loyal, first);
+        Order(fickle, first);
+        Order(fickle, second);
+        Assert.False(first.attackers.Contains(fickle));
+        first.GetDamage(1, fickle, Vector3.Zero);
+
+        first.Die();
+
+        Assert.Equal((null, UnitState.Idle), (loyal.target, loyal.unitState));
+        Assert.Equal((second, UnitState.Attack), (fickle.target, fickle.unitState));
+    }
+
+    [Theory]
+    [InlineData(MapObjectType.building, true)]
+    [InlineData(MapObjectType.flag, false)]
+    public void A_unit_that_is_shot_turns_on_the_shooter_unless_it_is_going_for_a_flag(MapObjectType errand, bool turns)
+    {
+        var goal =
+            errand == MapObjectType.flag
+                ? arena.Place(errand, 60, 90)
+                : arena.Build(Race.aliens, BuildingType.storageBuilding, Blue, 60, 90);
+        var (tank, sniper) = (arena.Spawn(humanTank, Red, 60, 60), arena.Dummy(Blue, 85, 60));
+        arena.Step(3);
+        Order(tank, goal);
+
+        tank.GetDamage(1, sniper, Vector3.Zero);
+
+        Assert.Same(turns ? sniper : goal, tank.target);
+    }
+
+    [Fact]
+    public void A_base_keeps_its_share_of_guards_close_and_the_rest_march_out()
+    {
+        arena.Game.Settings.defenderUnitsCount = 2;
+        var home = (MainBuilding)arena.Build(Race.humans, BuildingType.mainBuilding, Red, 30, 30);
+        arena.Build(Race.aliens, BuildingType.mainBuilding, Blue, 105, 105);
+        var squad = Enumerable.Range(0, 4).Select(i => arena.Spawn(humanAutoGun, Red, 36, 30 + i)).ToList();
+
+        arena.Wait(15);
+
+        Assert.Equal(2, home.defenders.Count);
+        Assert.All(squad, unit => Assert.Equal(unit.defender, unit.DistanceTo(home) < 18));
+        home.defenders[0].Die();
+        Assert.Single(home.defenders);
+    }
+
+    [Fact]
+    public void The_deposit_search_widens_until_it_finds_one_that_can_be_reached()
+    {
+        var seeker = arena.Dummy(Red, 20, 20);
+        arena.Place(MapObjectType.resStone, 30, 20);
+        arena.Enclose(30, 20, 2, (x, z) => arena.Place(MapObjectType.stone, x, z));
+        var far = arena.Place(MapObjectType.resStone, 100, 90);
+        arena.Step(3);
+
+        Assert.Same(far, seeker.GetNearestResObject(ResItemType.Ilmenid));
+        Assert.Null(seeker.GetNearestResObject(ResItemType.Lunil));
+    }
+
+    private static void Order(BasicUnit unit, BasicHealthObject target)
+    {
+        unit.target = target;
+        unit.EnemyFoundAction();
+    }
+}

@@ -1,0 +1,67 @@
+using Regolith.Lab.Driving;
+
+namespace Regolith.Tests.Game.UI.Sound;
+
+public sealed class SoundLibraryTests : IDisposable
+{
+    private readonly Driver game = Driver.Sandbox(setUp: Driver.Bare);
+
+    private SoundLibrary Sounds => game.World.soundLibrary;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Everything_that_can_be_heard_has_a_clip()
+    {
+        var catalog = game.World.prefubController;
+
+        Assert.All(catalog.allUnitPrefabsDict.Keys, kind => Assert.NotNull(Sounds.GetShootSound(kind)));
+        Assert.All(catalog.godSkillPrefabsDict.Keys, skill => Assert.NotNull(Sounds.GetGodSkillImpactSound(skill)));
+        Assert.All(Enum.GetValues<ImpactType>(), type => Assert.NotNull(Sounds.GetImpactSound(type)));
+        Assert.All(Enum.GetValues<Race>(), race => Assert.NotNull(Sounds.GetDieSound(race)));
+        Assert.All(
+            catalog.mapObjectsPrefabsList.Where(row => row.dieImpactPrefab is not null),
+            row => Assert.NotNull(Sounds.GetMapObjectDieSound(row.mapObjectType))
+        );
+    }
+
+    [Fact]
+    public void A_kind_of_sound_is_heard_once_in_a_tenth_of_a_real_second_even_in_pause()
+    {
+        game.World.gameConfig.SetPause();
+
+        Assert.NotNull(Sounds.GetShootSound(UnitName.humanTank));
+        Assert.NotNull(Sounds.GetShootSound(UnitName.alienMech));
+        game.Step(4);
+        Assert.Null(Sounds.GetShootSound(UnitName.humanTank));
+        game.Step(3);
+        Assert.NotNull(Sounds.GetShootSound(UnitName.humanTank));
+    }
+
+    [Fact]
+    public void A_volume_steps_between_its_ends_and_reaches_the_mixer_and_the_settings()
+    {
+        for (var press = 0; press < 7; press++)
+        {
+            Sounds.MinusMusicVolume();
+            Sounds.PlusSoundsVolume();
+        }
+        Sounds.PlusMusicVolume();
+
+        Assert.Equal((Vols.minus20, Vols.ziro), (game.Settings.musicVolume, game.Settings.soundsVolume));
+        Assert.Equal(-20, game.Runtime.Audio.GetLevel(SoundLibrary.MusicBus));
+        Assert.Equal(0, game.Runtime.Audio.GetLevel(SoundLibrary.SoundsBus));
+    }
+
+    [Fact]
+    public void The_next_track_starts_at_the_first_check_after_one_has_ended()
+    {
+        var music = game.Runtime.Scene.FindAll<MusicController>().Single().musicSource;
+        var length = music.Clip!.Seconds;
+
+        game.WaitUntil(() => !music.IsPlaying, length + 1);
+        game.WaitUntil(() => music.IsPlaying, 20);
+
+        Assert.Equal(MathF.Ceiling(length / 20) * 20, Time.Now, 0.3f);
+    }
+}
