@@ -40,11 +40,24 @@ public sealed partial class CameraController
         TurnBody(unit);
         unit.unitCam.Rotation = Quaternion.Euler(cameraAngleX, cameraAngleY, 0);
         var sight = new Ray(unit.unitCam.Position, unit.unitCam.Forward);
-        aimedAt = FirstHitBeyond(unit, sight, float.PositiveInfinity, Layer.All);
+        aimedAt = Sighted(unit, sight);
 
         PointWeapon(unit, AimAngles(unit, sight, isArcing), isArcing);
         if (isArcing && unit.unitWeapon is BulletRangeWeapon gun)
             DrawAimLine(gun.GetMuzzle()!.Transform, gun.bulletSpeed);
+    }
+
+    /// <summary>The eye juts out, even into what the unit stands against, so the ray starts back over the body.</summary>
+    private RaycastHit? Sighted(BasicUnit unit, Ray sight)
+    {
+        var jut = MathF.Max(0, unit.Transform.ToLocal(sight.Origin).Z);
+        var fromBody = new Ray(sight.PointAt(-jut), sight.Direction);
+        return FirstHitBeyond(unit, fromBody, float.PositiveInfinity, Layer.All) is { } hit
+            ? hit with
+            {
+                Distance = hit.Distance - jut,
+            }
+            : null;
     }
 
     private void TurnBody(BasicUnit unit)
@@ -61,7 +74,7 @@ public sealed partial class CameraController
         if (unit.unitType == UnitType.unit || isArcing || unit.unitWeapon is not RangeWeapon gun)
             return new Vector3(cameraAngleX, cameraAngleY, 0);
 
-        var point = aimedAt?.Point ?? sight.PointAt(OpenSightDistance);
+        var point = sight.PointAt(aimedAt?.Distance ?? OpenSightDistance);
         return Quaternion.LookRotation(point - gun.GetMuzzle()!.Transform.Position).EulerAngles;
     }
 

@@ -26,8 +26,8 @@ public sealed class LandscapeTests
 
     // Saves hold only the seeds: if these change, craters in every stored game heal to the wrong ground.
     [Theory]
-    [InlineData(NoiseType.SIMPLEX, 1111u)]
-    [InlineData(NoiseType.PERLIN, 2222u)]
+    [InlineData(NoiseType.SIMPLEX, 3674522762u)]
+    [InlineData(NoiseType.PERLIN, 861437419u)]
     public void SeedsAlwaysGiveTheSameGround(NoiseType noise, uint fingerprint)
     {
         var land = new Landscape(Size, noise, 2024, -7, NO_SYMMETRY);

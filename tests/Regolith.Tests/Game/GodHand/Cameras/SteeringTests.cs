@@ -1,0 +1,193 @@
+using Regolith.Lab.Driving;
+using Regolith.Tests.Game.Armies;
+
+namespace Regolith.Tests.Game.GodHand.Cameras;
+
+public sealed class SteeringTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    private Driver Game => arena.Game;
+
+    private CameraController Steering => arena.World.cameraController;
+
+    private Camera Eye => arena.World.cameraMovement.cam;
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void EveryKindCanBeSteeredFiredAndLeft()
+    {
+        foreach (var kind in arena.World.prefubController.allUnitPrefabsDict.Keys)
+        {
+            var unit = TakeOver(kind, z: 40);
+            Game.Wait(1);
+            Assert.InRange(Vector3.Distance(Eye.Transform.Position, unit.unitCam.Position), 0, 0.05f);
+            Assert.Equal(unit.movable, Travel(unit, Key.W, 0.3f).Z > 0);
+
+            Game.ClickAt(Screen.Size / 2, holdSeconds: 0.5f);
+            Game.Press(Key.Escape);
+            Game.WaitUntil(() => Steering.cameraState == CameraState.globalView);
+            Assert.False(unit.underControl || Game.Platform.PointerCaptured);
+            Assert.Equal((1, 0f), (Eye.DetailLevel, Eye.DetailStep));
+            unit.RemoveUnit();
+            unit.EraseObject();
+        }
+    }
+
+    [Theory]
+    [InlineData(Key.W, 0, 1)]
+    [InlineData(Key.Down, 0, -0.5f)]
+    [InlineData(Key.A, -1 / 1.5f, 0)]
+    public void KeysWalkAtTheirOwnPace(Key key, float right, float forward)
+    {
+        var soldier = TakeOver(UnitName.humanAutoGun);
+        var pace = Travel(soldier, key, 1) / soldier.moveSpeed;
+        Assert.InRange(Vector3.Distance(new Vector3(right, 0, forward), pace), 0, 0.03f);
+    }
+
+    [Fact]
+    public void AWallStopsAJumpAndEvenAFastWalker()
+    {
+        var soldier = TakeOver(UnitName.humanAutoGun);
+        arena.Build(Race.humans, BuildingType.wall, FactionName.Red, 50, 53);
+        Assert.Equal(2, Travel(soldier, Key.Space, 0.5f).Z, 0.01f);
+
+        (Game.FrameSeconds, soldier.moveSpeed) = (0.1f, 15);
+        Travel(soldier, Key.W, 1);
+        Assert.Equal(52, soldier.objNode!.y);
+    }
+
+    [Fact]
+    public void AJumpOffTheMapIsRefusedButSpendsItsCooldown()
+    {
+        var beast = TakeOver(UnitName.neutralBull, z: 126);
+        Assert.Equal(Vector3.Zero, Travel(beast, Key.Space, 0.5f));
+        Assert.InRange(Steering.jumpActionCooldownImage.Fill, 0.7f, 0.8f);
+    }
+
+    [Fact]
+    public void AFlyerStaysBetweenTheGroundAndTheCeiling()
+    {
+        var flyer = TakeOver(UnitName.humanHelicopter);
+        Travel(flyer, Key.E, 5);
+        Assert.Equal(12, flyer.Transform.Position.Y);
+        Travel(flyer, Key.Q, 5);
+        Assert.Equal(0, flyer.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void TheMouseLooksAroundUnlessTheCursorIsFree()
+    {
+        var soldier = TakeOver(UnitName.humanAutoGun);
+        Look(new Vector2(180, -900));
+        Assert.InRange(Quaternion.Angle(Quaternion.Euler(25, 30, 0), Eye.Transform.Rotation), 0, 0.5f);
+
+        AssertFreeBetween(() => Game.Hold(Key.Alt), () => Game.Release(Key.Alt));
+        AssertFreeBetween(arena.World.gameConfig.SetPause, arena.World.gameConfig.SetUnpause);
+        AssertFreeBetween(() => Game.Runtime.SetFocused(false), () => Game.Runtime.SetFocused(true));
+
+        void AssertFreeBetween(Action free, Action capture)
+        {
+            free();
+            Game.Step();
+            Assert.False(Game.Platform.PointerCaptured);
+            Look(new Vector2(300, 0));
+            capture();
+            Game.Step(2);
+            Assert.True(Game.Platform.PointerCaptured);
+            Assert.Equal(30, soldier.Transform.EulerAngles.Y, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TwoThumbsWalkAndLook()
+    {
+        var soldier = TakeOver(UnitName.humanAutoGun);
+        var stick = Steering.moveUnitJoystick.Box.ScreenRect;
+        var (pushed, field) = (new Vector2(stick.Center.X, stick.YMax - 1), new Vector2(600, 400));
+
+        Game.Touch(pushed, field);
+        Game.Touch(pushed, field + new Vector2(540, 0));
+        Game.Wait(1);
+        Game.LiftFingers();
+
+        Assert.Equal(90, soldier.Transform.EulerAngles.Y, 0.01f);
+        Assert.InRange((soldier.Transform.Position.X - 50.5f) / soldier.moveSpeed, 0.9f, 1.1f);
+        Assert.False(arena.World.fixedTouchField.Pressed);
+    }
+
+    [Fact]
+    public void TheGunFiresWhileTheButtonIsHeldAndStopsWhenItIsLetGoInPause()
+    {
+        TakeOver(UnitName.humanAutoGun);
+        var target = arena.Dummy(FactionName.Blue, 50, 54);
+        Game.Hold(PointerButton.Left);
+        Game.Wait(1);
+        Assert.True(target.hp < target.startHp);
+
+        arena.World.gameConfig.SetPause();
+        Game.Release(PointerButton.Left);
+        arena.World.gameConfig.SetUnpause();
+        Game.Wait(1);
+        var hp = target.hp;
+        Game.Wait(2);
+        Assert.Equal(hp, target.hp);
+    }
+
+    [Theory]
+    [InlineData(MapObjectType.resStone)]
+    [InlineData(MapObjectType.iceCrystal)]
+    [InlineData(MapObjectType.explodingCrystal)]
+    [InlineData(MapObjectType.geyser)]
+    public void AnEngineerMinesOnlyTheDepositBeforeItsEyes(MapObjectType kind)
+    {
+        var engineer = (EngneerUnit)TakeOver(UnitName.humanEngineer);
+        arena.Place(kind, 50, 54);
+        Look(new Vector2(0, -150));
+        Assert.False(Steering.unitActionButton.Interactable);
+
+        Game.Hold(Key.W);
+        Game.WaitUntil(() => Steering.unitActionButton.Interactable && engineer.miningTime == 0);
+        Game.ClickAt(Screen.Size / 2);
+        Assert.True(engineer.resStorage.currentFilling > 0);
+    }
+
+    [Fact]
+    public void AUnitThatDiesOnTheWayInEndsTheFlight()
+    {
+        var soldier = arena.Spawn(UnitName.humanAutoGun, FactionName.Red, 50, 50);
+        Game.Step();
+        Steering.SetControlledUnitAndUnitCamera(soldier);
+        Game.Wait(0.3f);
+        soldier.Die();
+
+        Game.WaitUntil(() => Steering.cameraState == CameraState.globalView, seconds: 15);
+        Assert.False(Steering.unitActionButton.Shown || Game.Platform.PointerCaptured);
+    }
+
+    private BasicUnit TakeOver(UnitName kind, int z = 50)
+    {
+        var unit = arena.Spawn(kind, FactionName.Red, 50, z);
+        Game.Step();
+        unit.Transform.Rotation = Quaternion.Identity;
+        Steering.SetControlledUnitAndUnitCamera(unit);
+        Game.WaitUntil(() => Steering.cameraState == CameraState.unitView);
+        return unit;
+    }
+
+    private Vector3 Travel(BasicUnit unit, Key key, float seconds)
+    {
+        var start = unit.Transform.Position;
+        Game.Hold(key);
+        Game.Wait(seconds);
+        Game.Release(key);
+        return unit.Transform.Position - start;
+    }
+
+    private void Look(Vector2 pixels)
+    {
+        Input.PostMove(Input.PointerPosition, pixels);
+        Game.Step(2);
+    }
+}

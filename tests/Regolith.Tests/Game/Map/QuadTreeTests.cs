@@ -1,0 +1,93 @@
+using Regolith.Tests.Game.Armies;
+
+namespace Regolith.Tests.Game.Map;
+
+public sealed class QuadTreeTests : IDisposable
+{
+    private static readonly Rect Everywhere = new(0, 0, 128, 128);
+
+    private readonly Arena arena = new();
+    private readonly List<BasicUnit> found = [];
+
+    private QuadTree Tree => arena.World.chunkController.quadTree;
+
+    private Faction Red => arena.Faction(Race.humans, FactionName.Red);
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void ItSplitsAboveTenAndMergesAtFour()
+    {
+        var units = Scatter(10, FactionName.Red);
+        Assert.True(Tree.root.IsLeaf);
+        units.AddRange(Scatter(1, FactionName.Red));
+
+        foreach (var (gone, unit) in units.Index())
+        {
+            Assert.Equal(11 - gone <= 4, Tree.root.IsLeaf);
+            unit.currentQuadNode!.Remove(unit);
+        }
+    }
+
+    [Fact]
+    public void AnEnemyOnADividingLineIsOffered()
+    {
+        Scatter(11, FactionName.Red);
+        var enemy = arena.Dummy(FactionName.Blue, 64, 20);
+        enemy.Transform.Position = new Vector3(64, 0, 20);
+        arena.Step();
+
+        Assert.Same(Tree.root, enemy.currentQuadNode);
+        Assert.Same(enemy, Tree.RetrieveFirstPossibleUnit(QuadTree.Square(enemy.GetCenterPos(), 2), Red, _ => true));
+        Assert.Null(Tree.RetrieveFirstPossibleUnit(Everywhere, Red, _ => false));
+    }
+
+    [Fact]
+    public void CountsAndQueriesStayTrueWhileUnitsCrowdScatterAndDie()
+    {
+        var dice = new RandomSource(5);
+        List<BasicUnit> units = [.. Scatter(60, FactionName.Red), .. Scatter(60, FactionName.Blue)];
+        while (units.Count > 0)
+        {
+            // Whole numbers put many of them on dividing lines, and a small range piles them into the deepest nodes.
+            var range = dice.Range(2, 100);
+            foreach (var unit in units.Where(_ => dice.Value < 0.5f))
+                unit.Transform.Position = new Vector3(15 + dice.Range(0, range), 0, 15.5f + dice.Range(0, range));
+            units[^1].RemoveUnit();
+            units[^1].EraseObject();
+            units.RemoveAt(units.Count - 1);
+            arena.Step();
+
+            AssertCounts(Tree.root, units);
+            var area = QuadTree.Square(new Vector3(dice.Range(15f, 60f), 0, dice.Range(15f, 60f)), 12);
+            Tree.RetrieveEnemies(area, Red, found);
+            Assert.Distinct(found);
+            Assert.DoesNotContain(found, unit => unit.factionAsset == Red);
+            Assert.Empty(
+                units.Where(unit => unit.factionAsset != Red && area.Contains(unit.GetCenterPos().XZ)).Except(found)
+            );
+        }
+    }
+
+    private List<QuadTreeNode> AssertCounts(QuadTreeNode node, List<BasicUnit> units)
+    {
+        List<QuadTreeNode> subtree = [node];
+        foreach (var child in node.Children)
+            subtree.AddRange(AssertCounts(child, units));
+        Assert.Equal(
+            units.Count(unit => unit.factionAsset == Red && subtree.Contains(unit.currentQuadNode!)),
+            node.CountOf(Red)
+        );
+        return subtree;
+    }
+
+    private List<BasicUnit> Scatter(int count, FactionName colour)
+    {
+        List<BasicUnit> units =
+        [
+            .. Enumerable.Range(0, count).Select(i => arena.Dummy(colour, 10 + i * 37 % 100, 10 + i * 59 % 100)),
+        ];
+        arena.Step();
+        return units;
+    }
+}
