@@ -1,0 +1,60 @@
+using Regolith.Lab.Checks;
+using Regolith.Lab.Driving;
+
+namespace Regolith.Lab.Commands;
+
+/// <summary>Lets a monkey play from the very first start, and checks the world as it goes.</summary>
+public sealed class MonkeyCommand : ICommand
+{
+    public string Name => "monkey";
+
+    public string Usage => "--minutes M --seed K";
+
+    public object Run(Arguments arguments)
+    {
+        var seconds = arguments.Float("--minutes") * 60;
+        using var game = Driver.Launch(arguments.Seed, arguments.DriverOptions);
+        var (monkey, checks) = (new Monkey(game, arguments.Seed), new WorldChecks());
+        var (actions, scenes, saves, loads) = (0, 1, 0, 0);
+        var (start, nextInspection) = (Time.RealNow, Time.RealNow);
+
+        for (; Time.RealNow - start < seconds; actions++)
+        {
+            var (world, lastSave) = (game.World, NewestSave(game));
+            monkey.Act();
+
+            if (game.World != world)
+            {
+                scenes++;
+                loads += game.InGame && game.World.loadController.loadedGameSlotData is not null ? 1 : 0;
+            }
+
+            saves += NewestSave(game) > lastSave ? 1 : 0;
+            if (Time.RealNow >= nextInspection)
+            {
+                checks.Inspect(game.World);
+                nextInspection = Time.RealNow + 1;
+            }
+        }
+
+        foreach (var violation in checks.Violations)
+            Console.Error.WriteLine(violation);
+        return new
+        {
+            Actions = actions,
+            Scenes = scenes,
+            Saves = saves,
+            Loads = loads,
+            Violations = checks.Violations.Count,
+            Errors = game.Errors.Count,
+        };
+    }
+
+    private static DateTime NewestSave(Driver game) =>
+        game
+            .World.saveLoadController.saveSlotInfos.Select(slot => game.Runtime.Data.PathOf(slot.filePathSlot))
+            .Where(File.Exists)
+            .Select(File.GetLastWriteTimeUtc)
+            .DefaultIfEmpty()
+            .Max();
+}
