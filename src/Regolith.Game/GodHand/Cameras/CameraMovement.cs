@@ -124,7 +124,9 @@ public sealed partial class CameraMovement : WorldComponent
         EaseRotation(tilter, Quaternion.Euler(MiddleTilt, 0, 0), QuickEase);
         MiniMapSwitch(cam.Transform.LocalPosition.Z);
 
-        if (Vector3.Distance(Transform.Position, match.lastCameraPos) < arrival)
+        // The root may have next to no way to go, and the flight must not end with the camera still in the unit's head.
+        var hasBackedAway = Vector3.Distance(cam.Transform.LocalPosition, nullCameraPos) < editorZoomSpeed;
+        if (hasBackedAway && Vector3.Distance(Transform.Position, match.lastCameraPos) < arrival)
             world.cameraController.EndCameraMoveAction();
     }
 
