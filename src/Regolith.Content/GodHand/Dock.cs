@@ -99,12 +99,7 @@ internal sealed partial class Dock
     /// <summary>Adds a tab, and returns the row that holds the columns of its page.</summary>
     private UiRect Page(ButtonCategory category, Sprite picture)
     {
-        var page = pages
-            .Scroll(Axis.Horizontal)
-            .Named($"{category} page")
-            .Grows()
-            .Tall(TileSize + ScrollBarRoom)
-            .Hidden();
+        var page = pages.SideScroll().Named($"{category} page").Grows().Tall(TileSize + ScrollBarRoom).Hidden();
         var tab = Tab($"{category} tab", $"{category}Tab", picture, ToolPictures.Tab, TabWidth);
         var switcher = new UICategoryButton
         {

@@ -43,7 +43,8 @@ public static class GodHandSetup
 
     private static UIButtonPrice PriceTag(SceneObject root)
     {
-        var tag = Ui.BoxOf(root).AsRow(1, justify: Align.End).Tall(13);
+        var tag = Ui.BoxOf(root).AsRow(1, new Insets(3, 0, 1, 0), Align.End).Tall(13).Fitted(height: false);
+        tag.Backed(Theme.Rounded, Theme.Navy.WithAlpha(0.7f));
         return root.Add(new UIButtonPrice { text = tag.Caption("", 11).Shadowed(), icon = tag.Icon(null, 12) });
     }
 }

@@ -37,11 +37,11 @@ public static class Theme
         Frames.Plate(8, Color.Hex(0x050918, 0.62f), Color.Hex(0x070C20, 0.55f), Color.Hex(0x7F9BE8, 0.14f));
 
     public static Sprite Button { get; } =
-        Frames.Key(Color.Hex(0x4661B0), Color.Hex(0x33488C), Color.Hex(0x8FA9F5, 0.55f));
+        Frames.Key(Color.Hex(0x445FB0), Color.Hex(0x30458A), Color.Hex(0x8FA9F5, 0.55f));
 
     /// <summary>The one button of a window that goes on.</summary>
     public static Sprite AccentButton { get; } =
-        Frames.Key(Color.Hex(0xFFAE34), Color.Hex(0xF57A18), Color.Hex(0xFFE0A0, 0.8f));
+        Frames.Key(Color.Hex(0xFFB52E), Color.Hex(0xFF7F14), Color.Hex(0xFFE0A0, 0.8f));
 
     public static Sprite DangerButton { get; } =
         Frames.Key(Color.Hex(0xF0625C), Color.Hex(0xC43A45), Color.Hex(0xFFB3AB, 0.6f));

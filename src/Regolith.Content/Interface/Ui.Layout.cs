@@ -43,41 +43,6 @@ public static partial class Ui
 
         /// <summary>Takes up the spare room of a row or column.</summary>
         public UiRect Spacer() => parent.Child("Spacer").Grows();
-
-        /// <summary>A list with a thin bar; fill its <c>Content</c>, which is a column, or a row if it scrolls sideways.</summary>
-        public ScrollView Scroll(Axis axis = Axis.Vertical, float spacing = Theme.Gap)
-        {
-            const float BarWidth = 6;
-            const float BarRoom = BarWidth + 4;
-            var vertical = axis == Axis.Vertical;
-            var frame = parent.Child("Scroll").Catching();
-            var content = vertical
-                ? frame
-                    .Column(spacing, new Insets(0, 0, BarRoom, 0))
-                    .Spanning(Anchor.TopLeft, Anchor.TopRight)
-                    .Fitted(width: false)
-                : frame
-                    .Row(spacing, new Insets(0, 0, 0, BarRoom))
-                    .Spanning(Anchor.BottomLeft, Anchor.TopLeft)
-                    .Fitted(height: false);
-            content.Pivot = Anchor.TopLeft;
-            var view = frame.Owner.Add(new ScrollView { Axis = axis, Content = content.Named("Content") });
-
-            var bar = vertical
-                ? frame.Child("Bar").Spanning(Anchor.BottomRight, Anchor.TopRight).Sized(BarWidth, 0)
-                : frame.Child("Bar").Spanning(Anchor.BottomLeft, Anchor.BottomRight).Sized(0, BarWidth);
-            var thumb = bar.Image(Theme.Rounded).Tinted(Theme.Muted.WithAlpha(0.7f));
-            bar.Catching()
-                .With(
-                    new ScrollBar
-                    {
-                        View = view,
-                        Thumb = thumb,
-                        TargetGraphic = thumb,
-                    }
-                );
-            return view;
-        }
     }
 
     extension<T>(T widget)

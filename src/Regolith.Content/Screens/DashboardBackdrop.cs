@@ -22,7 +22,7 @@ internal sealed class DashboardBackdrop
         canvas =>
         {
             SkyPainter.Night(canvas, 1440, 470, Color.Hex(0x8A56A8), new RandomSource(8));
-            SkyPainter.Planet(canvas, 1075, 178, 62);
+            SkyPainter.Planet(canvas, 1090, 150, 56);
         },
         density: 1.25f
     );
@@ -54,7 +54,7 @@ internal sealed class DashboardBackdrop
     private static void AddCamera(Scene scene)
     {
         var camera = scene.Create("Camera");
-        camera.Transform.SetPose(new Vector3(0, 8.6f, -25), Quaternion.Euler(15, 0, 0));
+        camera.Transform.SetPose(new Vector3(0, 10.4f, -24.5f), Quaternion.Euler(19.5f, 0, 0));
         camera.Add(
             new Camera
             {
@@ -76,7 +76,7 @@ internal sealed class DashboardBackdrop
         Building(Race.humans, storageBuilding, -12.4f, 0, 130);
         Building(Race.aliens, mainBuilding, 9.6f, 3, 205);
         Building(Race.aliens, barrackBuilding, 12.6f, -0.6f, 230);
-        Building(Race.mutants, mainBuilding, 0.4f, 7.4f, 180);
+        Building(Race.mutants, mainBuilding, -2.4f, 7.2f, 170);
         (MapObjectType Type, int Variant, float X, float Z)[] scenery =
         [
             (tree, 0, -12.6f, -4.2f),
@@ -86,15 +86,14 @@ internal sealed class DashboardBackdrop
             (tree, 1, -8.2f, 7.4f),
             (tree, 2, 4.6f, 7.6f),
             (tree, 2, 15, -3.4f),
-            (stone, 0, -4, 6.6f),
-            (stone, 1, 2.8f, -8),
-            (stone, 2, -4.6f, -8.2f),
+            (stone, 0, 6.2f, 7.4f),
+            (stone, 1, -13, -7.6f),
             (iceCrystal, 0, 10.2f, -6.4f),
             (iceCrystal, 1, 11.6f, -5.4f),
             (explodingCrystal, 0, 6.8f, 5.6f),
-            (explodingCrystal, 1, 8.4f, -5),
+            (explodingCrystal, 1, 9.4f, -3.2f),
             (resStone, 0, -8.8f, -5.2f),
-            (flag, 0, -0.2f, -1),
+            (flag, 0, 0.4f, -2.2f),
         ];
         foreach (var (type, variant, x, z) in scenery)
             Prop(SceneryModels.VariantsOf(type)[variant], new(x, z), heading: 150 + 17 * x, Figure.UnownedColor);
@@ -113,12 +112,12 @@ internal sealed class DashboardBackdrop
         Fighter(alienRifle, new(4.2f, -4.2f), humans, BulletType.alienRifle, ImpactType.alienRifleImpact, 0.8f);
         Fighter(alienRifle, new(3.8f, -2), humans, BulletType.alienRifle, ImpactType.alienRifleImpact, 0.9f);
         Fighter(alienBazzoka, new(6, -4.6f), humans, BulletType.alienBazooka, ImpactType.alienBazookaImpact, 4.3f);
-        Fighter(mutantMounth, new(-2, 3), humans, BulletType.zombiePoison, ImpactType.zombiePoisonImpact, 1.4f);
-        Fighter(mutantMounth, new(2.6f, 3.8f), aliens, BulletType.zombiePoison, ImpactType.zombiePoisonImpact, 1.7f);
-        Unit(mutantGigant, new(0.5f, 3.6f), 185, "Idle");
+        Fighter(mutantMounth, new(-1.7f, 2.2f), humans, BulletType.zombiePoison, ImpactType.zombiePoisonImpact, 1.4f);
+        Fighter(mutantMounth, new(3.5f, 2.8f), aliens, BulletType.zombiePoison, ImpactType.zombiePoisonImpact, 1.7f);
+        Unit(mutantGigant, new(1.7f, 4.4f), 195, "Idle");
         Unit(humanEngineer, new(-7.8f, -5), 260, "Mining");
-        Unit(neutralBull, new(9.2f, -7.6f), 250, "Idle");
-        Unit(humanHelicopter, new(-7.4f, 1), 115, "Idle", hover: 4.4f)
+        Unit(neutralBull, new(8.6f, -6.2f), 250, "Idle");
+        Unit(humanHelicopter, new(-6.4f, 3), 125, "Idle", hover: 3.7f)
             .Model.Add(
                 new Sway
                 {
@@ -143,7 +142,7 @@ internal sealed class DashboardBackdrop
 
     private void Prop(Model model, Vector2 place, float heading, Color faction)
     {
-        var renderer = model.Dress(Stand(model.Name, place, heading, model.Mesh.Size.X));
+        var renderer = model.Dress(Stand(model.Name, place, heading, MathF.Min(model.Mesh.Size.X, model.Mesh.Size.Z)));
         if (renderer.Materials.Length > 1)
             renderer.SetColor(1, faction);
     }

@@ -38,6 +38,7 @@ internal static class DashboardLayouts
         var previous = buttons.Button("previous", SymbolKind.ChevronLeft).Sized(150, 42);
         buttons.Spacer();
         var next = buttons.Button("next", SymbolKind.ChevronRight, Theme.AccentButton).Sized(150, 42);
+        next.Owner.Find("Icon")!.SetSiblingIndex(1);
         return window.Owner.Add(
             new UIStoryWindow
             {

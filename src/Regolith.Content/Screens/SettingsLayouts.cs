@@ -51,7 +51,7 @@ internal static class SettingsLayouts
 
     public static UIRulesWindow Rules(Canvas canvas)
     {
-        var frame = new WindowFrame(canvas, "rules", SymbolKind.ScaleBalance, 760);
+        var frame = new WindowFrame(canvas, "rules", SymbolKind.TuneVariant, 760);
         var w = new UIRulesWindow { closedInSurvivalMode = true };
         var columns = frame.Body.Row(12);
 

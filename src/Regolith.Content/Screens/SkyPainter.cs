@@ -64,17 +64,26 @@ internal static class SkyPainter
                 canvas.DrawCircle(spot.X, spot.Y, random.Range(0.06f, 0.17f), Fill(Color.Hex(0x62C473)));
             }
         }
-        for (var i = 0; i < 13; i++)
+        // Painted opaque and then thinned as one, so that the puffs of a cloud do not show through each other.
+        canvas.SaveLayer(Fill(Color.White.WithAlpha(0.85f)));
+        foreach (
+            var heart in new Vector2[]
+            {
+                new(0, -0.72f),
+                new(-0.62f, 0.06f),
+                new(0.32f, -0.02f),
+                new(-0.2f, 0.74f),
+                new(0.72f, 0.42f),
+            }
+        )
         {
-            var (start, length) = (random.InsideUnitCircle, random.Range(0.12f, 0.45f));
-            canvas.DrawLine(
-                start.X - length,
-                start.Y,
-                start.X + length / 2,
-                start.Y,
-                Stroke(Color.White.WithAlpha(0.8f), random.Range(0.05f, 0.1f))
-            );
+            for (var puff = -2; puff <= 2; puff++)
+            {
+                var size = random.Range(0.8f, 1.1f) * (0.115f - 0.026f * Math.Abs(puff));
+                canvas.DrawOval(heart.X + puff * 0.11f, heart.Y - size, size * 1.25f, size, Fill(Color.White));
+            }
         }
+        canvas.Restore();
         var shade = Color.Hex(0x0A1038);
         canvas.DrawPaint(
             Radial(

@@ -158,11 +158,11 @@ internal static class StoryPictures
     {
         page.Sky(0xC84C58, 484, 104, 34);
         page.Ground(0xB89A90);
-        page.Stand(mutantTank, 60, 250, 84, FacingRight);
-        page.Stand(neutralBigBull, 670, 252, 88, FacingLeft);
-        page.Stand(mutantGigant, 590, 290, 124, FacingLeft);
+        page.Stand(neutralBigShootingBull, 60, 256, 92, FacingRight);
+        page.Stand(neutralBull, 690, 256, 60, FacingLeft);
+        page.Stand(neutralBigBull, 600, 296, 128, FacingLeft);
         page.Stand(Race.humans, mainBuilding, 366, 274, 176);
-        page.Stand(mutantMounth, 150, 288, 72, FacingRight);
+        page.Stand(neutralShootingBull, 160, 284, 72, FacingRight);
         page.Stand(humanGunTurret, 268, 296, 76, FacingLeft + 20);
         page.Stand(humanGunTurret, 466, 296, 76, FacingRight - 20);
         page.Shot(496, 246, 552, 232, 0xFFC14A);
@@ -170,7 +170,8 @@ internal static class StoryPictures
         page.Blast(106, 300, 26);
         page.Stand(humanShotgun, 326, 336, 78, FacingLeft + 10);
         page.Stand(humanAutoGun, 408, 338, 78, FacingRight - 10);
-        page.Stand(mutantBomb, 226, 358, 62, FacingRight - 20);
+        page.Stand(neutralFlyingBee, 236, 250, 62, FacingRight, hover: 84);
+        page.Stand(neutralBull, 222, 360, 84, FacingRight - 20);
         page.Stand(neutralBull, 516, 360, 90, FacingLeft + 20);
     }
 }

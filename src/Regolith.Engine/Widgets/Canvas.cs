@@ -64,13 +64,22 @@ public sealed class Canvas : Widget
     protected override void OnDisable() => Scene.System<WidgetSystem>().Remove(this);
 }
 
-/// <summary>Fades everything on and under its object.</summary>
+/// <summary>Fades or silences everything on and under its object.</summary>
 public sealed class CanvasGroup : Widget
 {
     public float Alpha { get; set; } = 1;
+
+    /// <summary>When cleared, the group still catches the pointer, but nothing in it answers.</summary>
+    public bool Interactable { get; set; } = true;
 
     public Tween TweenAlpha(float to, float seconds) => Tween.Value(this, Alpha, to, seconds, alpha => Alpha = alpha);
 }
 
 /// <summary>Cuts everything under its object to its rectangle, for the eye and for the pointer.</summary>
-public class Mask : Widget;
+public class Mask : Widget
+{
+    /// <summary>How far it reaches beyond its right edge, to let a scroll bar stand in the margin.</summary>
+    public float RightReach { get; init; }
+
+    internal Rect Opening => Box.LocalRect with { Width = Box.Size.X + RightReach };
+}

@@ -27,7 +27,7 @@ public interface IPointerHandler
 public abstract class Control : Widget, IPointerHandler
 {
     // A tint can only darken, so controls are painted as they look under the pointer and rest a little darker.
-    private static readonly Color Resting = new(0.84f, 0.84f, 0.86f);
+    private static readonly Color Resting = new(0.88f, 0.88f, 0.9f);
     private static readonly Color Held = new(0.66f, 0.66f, 0.7f);
     private static readonly Color Locked = new(0.55f, 0.55f, 0.55f, 0.55f);
 

@@ -13,7 +13,7 @@ internal sealed class GlyphAtlas
     private const float LargestSize = 160;
 
     /// <summary>Below this size, spacing looks uneven unless glyphs can start between two pixels.</summary>
-    private const float SmallSize = 28;
+    private const float SmallSize = 40;
     private const int SubpixelSteps = 3;
 
     private readonly Dictionary<(int CodePoint, float Size, int Step), Glyph> glyphs = [];

@@ -50,7 +50,7 @@ public sealed class ScrollView : Mask, IPointerHandler, IMeasurable
     float IMeasurable.MeasureWidth() => Content.PreferredWidth;
 
     float IMeasurable.MeasureHeight(float width) =>
-        Content.PreferredHeight(Axis == Axis.Vertical ? width + Content.SizeDelta.X : Content.PreferredWidth);
+        Content.PreferredHeight(Axis == Axis.Vertical ? width : Content.PreferredWidth);
 
     internal void Turn(float wheelNotches) => goal -= wheelNotches * WheelStep;
 

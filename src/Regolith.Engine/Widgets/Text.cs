@@ -4,7 +4,7 @@ namespace Regolith.Engine.Widgets;
 public sealed class Text : Graphic, IMeasurable
 {
     private const float ShrinkStep = 0.02f;
-    private static readonly Color ShadowColor = new(0, 0, 0, 0.7f);
+    private static readonly Color ShadowColor = new(0, 0, 0, 0.6f);
 
     private readonly TextLines lines = new();
 
@@ -65,7 +65,7 @@ public sealed class Text : Graphic, IMeasurable
         if (Shadow)
             PaintLines(
                 painter,
-                new Vector2(0.04f, -0.08f) * fittedSize,
+                new Vector2(0.03f, -0.065f) * fittedSize,
                 ShadowColor.WithAlpha(ShadowColor.A * color.A)
             );
         PaintLines(painter, Vector2.Zero, color);

@@ -40,7 +40,9 @@ public sealed partial class WidgetSystem
         }
     }
 
-    private static bool IsRunning(IPointerHandler handler) => handler is Component { IsRunning: true };
+    private static bool Answers(IPointerHandler handler) =>
+        handler is Component { IsRunning: true } component
+        && component.Owner.GetInParents<CanvasGroup>() is not { Interactable: false };
 
     private IPointerHandler? HandlerAt(Vector2 pixel) => HitTest(pixel)?.Owner.GetInParents<IPointerHandler>();
 
@@ -80,7 +82,7 @@ public sealed partial class WidgetSystem
         var handler = HandlerAt(pointer.Position);
         if (handler != focused)
             Focus(null);
-        if (handler is null || !IsRunning(handler))
+        if (handler is null || !Answers(handler))
             return;
         presses[pointer.Id] = new Press(handler, pointer);
         handler.OnPointerDown(pointer);
@@ -94,7 +96,7 @@ public sealed partial class WidgetSystem
             presses[pointer.Id] = press = press with { Handler = list };
             list.OnPointerDown(press.Start);
         }
-        if (IsRunning(press.Handler))
+        if (Answers(press.Handler))
             press.Handler.OnPointerDrag(pointer);
     }
 
@@ -109,7 +111,7 @@ public sealed partial class WidgetSystem
     {
         if (handler is Component { IsDestroyed: true })
             return;
-        var isClick = IsRunning(handler) && HandlerAt(pointer.Position) == handler;
+        var isClick = Answers(handler) && HandlerAt(pointer.Position) == handler;
         handler.OnPointerUp(pointer);
         if (isClick)
             handler.OnPointerClick(pointer);

@@ -46,7 +46,7 @@ public sealed partial class WidgetSystem : SceneSystem, IDrawSource
     /// <summary>The topmost running control that has this name, or else that shows this text.</summary>
     public Control? FindControl(string nameOrText)
     {
-        var controls = Showing<Control>();
+        var controls = Showing<Control>().FindAll(Answers);
         return controls.FindLast(control => control.Owner.Name == nameOrText)
             ?? controls.FindLast(control =>
                 control.Owner.GetAllInChildren<Text>().Exists(text => text.Value == nameOrText)
@@ -78,8 +78,8 @@ public sealed partial class WidgetSystem : SceneSystem, IDrawSource
 
     private static Graphic? Hit(SceneObject node, Placement placement, Vector2 pixel)
     {
-        var inside = node.Get<UiRect>()!.LocalRect.Contains(placement.ToLocal(pixel));
-        if (!inside && node.Get<Mask>() is not null)
+        var point = placement.ToLocal(pixel);
+        if (node.Get<Mask>() is { } mask && !mask.Opening.Contains(point))
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
@@ -89,7 +89,10 @@ public sealed partial class WidgetSystem : SceneSystem, IDrawSource
             )
                 return hit;
         }
-        return inside && node.Get<Graphic>() is { Enabled: true, TakesInput: true } graphic ? graphic : null;
+        return
+            node.Get<Graphic>() is { Enabled: true, TakesInput: true } graphic && graphic.Box.LocalRect.Contains(point)
+            ? graphic
+            : null;
     }
 
     private static void Draw(Overlay overlay, SceneObject node, Placement placement, Rect clip, float alpha)
@@ -107,7 +110,7 @@ public sealed partial class WidgetSystem : SceneSystem, IDrawSource
         }
 
         if (node.Get<Mask>() is { } mask)
-            clip = clip.Intersect(placement.PixelBounds(mask.Box.LocalRect));
+            clip = clip.Intersect(placement.PixelBounds(mask.Opening));
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (UiRect.Of(node.Children[i]) is { } child)

@@ -87,6 +87,9 @@ public class UiWindow : WorldComponent
             moveTween = SlideTo(heights.showHeight, ShowSeconds, Ease.InOutBack);
         }
         ifShowed = !ifShowed;
+
+        // The second half of a double click must not work a window that is already leaving.
+        (Owner.Get<CanvasGroup>() ?? Owner.Add<CanvasGroup>()).Interactable = ifShowed;
     }
 
     protected override void OnCreate()

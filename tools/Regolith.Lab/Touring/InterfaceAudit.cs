@@ -33,7 +33,11 @@ public static class InterfaceAudit
             // A list or a field shows a part of its content on purpose; the rest of the way, it answers for it.
             if (parent.Owner.Get<Mask>() is { } mask)
             {
-                if (mask is ScrollView list && !Holds(parent.ScreenRect, area, 1 - (int)list.Axis))
+                if (
+                    mask is ScrollView list
+                    && box == list.Content
+                    && !Holds(parent.ScreenRect, area, 1 - (int)list.Axis)
+                )
                     return "is cut off by the side of its list";
                 area = parent.ScreenRect;
             }

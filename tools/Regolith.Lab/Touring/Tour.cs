@@ -62,7 +62,7 @@ public sealed partial class Tour
     {
         foreach (var control in controls)
         {
-            // A window on its way out still shows controls of the same names.
+            // A leaving window first dips, and could swallow a click meant for what lies below it.
             game.WaitUntil(() => Windows.allWindows.TrueForAll(window => window.ifShowed || !window.Owner.ActiveSelf));
             game.Click(control);
         }

@@ -76,7 +76,11 @@ public sealed class GameConfigFiles
         try
         {
             var record = RecordFiles.Read(GameConfigVersions.gameConfig_types[version], RecordName);
-            var choices = record.GetType().GetFields().Where(field => field.FieldType.IsEnum);
+            // A language that we don't have is read as English, and is no reason to drop the rest.
+            var choices = record
+                .GetType()
+                .GetFields()
+                .Where(field => field.FieldType.IsEnum && field.FieldType != typeof(Language));
             return choices.All(field => Enum.IsDefined(field.FieldType, field.GetValue(record)!)) ? record : null;
         }
         catch (Exception exception) when (RecordFiles.IsDamage(exception))

@@ -27,7 +27,7 @@ public sealed class UISureNewGameWindow : ConfirmationWindow
     {
         if (Settings.gameMode == GameMode.survival)
             world.gameConfig.GoToNewGame();
-        else if (ifShowed)
+        else
             Windows.generateSandBoxMapWindow.SwitchWindow(true);
     }
 }

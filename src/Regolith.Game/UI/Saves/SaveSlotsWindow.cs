@@ -99,7 +99,7 @@ public sealed class UILoadsWindow : SaveSlotsWindow
 {
     protected override void ClickSave(int index, string? refusal)
     {
-        if (ifShowed && Select(index, refusal))
+        if (Select(index, refusal))
             Windows.sureLoadWindow.SwitchWindow(true);
     }
 }

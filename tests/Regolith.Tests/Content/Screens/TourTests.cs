@@ -1,0 +1,40 @@
+using Regolith.Content.Interface;
+using Regolith.Lab.Driving;
+using Regolith.Lab.Touring;
+
+namespace Regolith.Tests.Content.Screens;
+
+public sealed class TourTests
+{
+    // Layouts are in canvas units, so the narrowest screen is the one that can clip.
+    [Theory]
+    [InlineData(Language.en)]
+    [InlineData(Language.ru)]
+    [InlineData(Language.pt)]
+    [InlineData(Language.tr)]
+    [InlineData(Language.es)]
+    public void A_new_player_gets_through_every_screen_and_everything_fits(Language language)
+    {
+        var tour = Tour.Take(language, new DriverOptions { ScreenSize = (1024, 768) });
+
+        Assert.Empty(tour.Errors);
+        Assert.Empty(tour.MissingTexts);
+        Assert.Empty(tour.Clipped);
+    }
+
+    [Fact]
+    public void The_audit_sees_each_way_of_not_fitting()
+    {
+        using var game = Driver.Dashboard();
+        var canvas = Ui.Canvas(game.Runtime.Scene, "Faults", 0);
+        canvas.Caption("Far too long").Sized(20, 20);
+        canvas.Row().Sized(50, 50).BlankButton("Wide").Wide(80);
+        canvas.BlankButton("Outside").Sized(40, 40).At(Anchor.Left, -10);
+        canvas.Scroll().Sized(50, 50).Content.Child("Holder").Tall(20).BlankButton("Cut").Sized(90, 20);
+        canvas.Label("noSuchKey").Fitted();
+        game.Step();
+
+        Assert.Equal(4, InterfaceAudit.Clipped(game.Widgets).Count());
+        Assert.Single(InterfaceAudit.MissingTexts(game.Widgets));
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text;
+using System.Text.Json;
+using Regolith.Content.Scenes;
+using Regolith.Lab.Driving;
+
+namespace Regolith.Tests.Game.UI;
+
+public sealed class LocalizationTests
+{
+    private static readonly IResources Shipped = new RegolithGame().Resources;
+
+    [Fact]
+    public void The_five_tables_hold_the_same_keys_once_each_in_letters_that_the_font_has()
+    {
+        using var font = new SkiaSharp.SKFont(Font.Typeface);
+        var english = Entries(Language.en).ConvertAll(entry => entry.Name);
+        Assert.Distinct(english);
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var entries = Entries(language);
+            Assert.Equal(english.Order(), entries.Select(entry => entry.Name).Order());
+            Assert.All(
+                entries.Select(entry => entry.Value.GetString()!.Replace("\n", "")),
+                text => Assert.True(text.Length > 0 && font.ContainsGlyphs(text))
+            );
+        }
+
+        static List<JsonProperty> Entries(Language language) =>
+            [.. JsonDocument.Parse(Shipped.Read($"locales/{language}")).RootElement.EnumerateObject()];
+    }
+
+    [Theory]
+    [InlineData(null, "New game", 1)]
+    [InlineData("{ \"newGame\": \"Нов", "New game", 1)]
+    [InlineData("[1, 2]", "New game", 1)]
+    [InlineData("{ \"newGame\": \"Вперёд\", \"tagline\": 7 }", "Вперёд", 0)]
+    public void What_a_table_lacks_is_shown_in_English(string? russianTable, string newGame, int errors)
+    {
+        var options = new DriverOptions { Game = new RegolithGame { Resources = new WithRussian(russianTable) } };
+        using var game = Driver.Dashboard(setUp: settings => settings.lang = Language.ru, options: options);
+
+        Assert.Contains(newGame, game.Texts);
+        Assert.Contains("Settings", game.Texts);
+        Assert.Equal("LOCALE_TEXT_404", LocalizedTextManager.GetText("noSuchKey"));
+        Assert.Equal(errors, game.Errors.Count);
+    }
+
+    [Fact]
+    public void An_unknown_stored_language_is_English()
+    {
+        using var game = Driver.Dashboard(setUp: settings => settings.lang = (Language)7);
+
+        Assert.Contains("New game", game.Texts);
+        Assert.Empty(game.Errors);
+    }
+
+    private sealed class WithRussian(string? table) : IResources
+    {
+        public byte[]? Read(string path) =>
+            path != "locales/ru" ? Shipped.Read(path)
+            : table is null ? null
+            : Encoding.UTF8.GetBytes(table);
+    }
+}

@@ -1,0 +1,112 @@
+using Regolith.Lab.Driving;
+
+namespace Regolith.Tests.Game.UI;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void Windows_slide_in_pause_and_one_reopened_on_its_way_out_stays()
+    {
+        using var game = Driver.Sandbox(setUp: Driver.Bare);
+        var windows = game.World.windowsController;
+        game.Click("Pause");
+        game.Click("menuRules");
+        game.Click("menuSettings");
+        Assert.False(windows.rulesWindow.ifShowed);
+
+        game.Click("menuRules");
+        game.Wait(1);
+
+        Assert.True(windows.rulesWindow.Owner.IsActive);
+        Assert.Equal(-60, windows.rulesWindow.Transform.LocalPosition.Y);
+        Assert.False(windows.settingsWindow.Owner.IsActive);
+    }
+
+    [Fact]
+    public void Survival_refuses_a_closed_window_with_a_message_that_leaves_others_open()
+    {
+        using var game = Driver.Survival();
+        var windows = game.World.windowsController;
+        game.Click("menuSettings");
+
+        windows.rulesWindow.SwitchWindow(true);
+
+        Assert.False(windows.rulesWindow.ifShowed);
+        Assert.True(windows.settingsWindow.ifShowed);
+        Assert.Contains("Not available in survival", game.Texts);
+    }
+
+    [Fact]
+    public void The_main_menu_is_there_exactly_when_no_other_window_is()
+    {
+        using var game = Driver.Dashboard();
+        var windows = game.World.windowsController;
+        var menu = windows.dashboardMainWindow!.Owner;
+
+        windows.messageBoxWindow.Show("over the menu");
+        game.WaitUntil(() => !windows.messageBoxWindow.ifShowed);
+        Assert.True(menu.IsActive);
+
+        game.Click("Settings");
+        windows.messageBoxWindow.Show("over the settings");
+        game.Click("Close");
+        Assert.False(menu.IsActive);
+        game.WaitUntil(() => menu.IsActive);
+    }
+
+    [Fact]
+    public void A_double_click_does_not_close_the_window_that_it_opened()
+    {
+        using var game = Driver.Dashboard();
+        game.Click("New game");
+        game.Click("Sandbox");
+        game.ClickAt(Input.PointerPosition);
+
+        Assert.True(game.World.windowsController.generateSandBoxMapWindow.ifShowed);
+    }
+
+    [Fact]
+    public void A_scene_change_asked_for_while_the_curtain_opens_keeps_it_shut_and_happens_once()
+    {
+        using var game = Driver.Dashboard();
+        var (dashboard, curtain) = (game.World, game.World.blindsController);
+        curtain.blind.SetActive(true);
+        curtain.OpenBlinds();
+        game.Wait(0.3f);
+
+        dashboard.windowsController.StartGame();
+        dashboard.gameConfig.GoToDashboard();
+        game.WaitUntil(() => game.World != dashboard || !curtain.blind.ActiveSelf);
+
+        Assert.True(game.InGame);
+    }
+
+    [Fact]
+    public void The_curtain_numbers_its_steps_a_frame_later_and_ends_the_opening_fill()
+    {
+        using var game = Driver.Dashboard();
+        var curtain = game.World.blindsController;
+        curtain.InitLoadingBegin();
+        curtain.NextLoadingStep("First", 5);
+        curtain.NextLoadingStep("Second", 8);
+        curtain.UpdateLoadingStep(3);
+        Assert.Equal("0: Warming up", curtain.ui_blinds.loadingText.Value);
+
+        game.Wait(0.5f);
+
+        Assert.Equal("2: Second", curtain.ui_blinds.loadingText.Value);
+        Assert.Equal((3f, 8f), (curtain.ui_blinds.loadingSlider.Value, curtain.ui_blinds.loadingSlider.Max));
+    }
+
+    [Fact]
+    public void Only_web_links_are_opened()
+    {
+        using var game = Driver.Sandbox(setUp: Driver.Bare);
+        game.Click("menuLinks");
+        game.Click("SDL");
+        foreach (var link in new[] { "file:///etc/passwd", "/bin/sh", "steam://run/1", "" })
+            new GoToUrl { urlLink = link }.GoToUrlFunc();
+
+        Assert.Equal([new Uri("https://libsdl.org")], game.Platform.OpenedLinks);
+    }
+}
