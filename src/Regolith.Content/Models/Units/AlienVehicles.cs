@@ -44,12 +44,12 @@ public static class AlienVehicles
             },
             Clips =
             [
-                Floating(new Clip("Idle", 4), 2).Glance("Turret", 20),
+                Floating(new Clip("Idle", 4), 2).Glance("Turret", 12),
                 Floating(new Clip("Run", 1), 1).Hold("Body", (5, 0, 0)),
                 .. Motion.Aimed("Gun", 1, clip => Floating(clip, 1).Recoil("Barrel", .3).Recoil("Body", .2, 6)),
             ],
             Size = (2, 1.15, 2.2),
-            Eye = (0, 1.55, -.4),
+            Eye = (0, 1.5, -.9),
             Muzzle = (0, .9, 1.45),
         };
 
@@ -85,7 +85,7 @@ public static class AlienVehicles
                 .. Biped.Shoot(.5, 1.2),
             ],
             Size = (1.7, 2, 1.3),
-            Eye = (0, 2.15, .1),
+            Eye = (0, 2.2, -.5),
             Muzzle = (0, 1.05, 1),
         };
 
@@ -115,7 +115,7 @@ public static class AlienVehicles
                 .. Motion.Aimed("Gun", 1, clip => Floating(clip, 1).Whirl("Ring", 1).Recoil("Body", .16, 8)),
             ],
             Size = (2, 1.5, 2),
-            Eye = (0, 1.55, .55),
+            Eye = (0, 1.8, -.5),
             Muzzle = (0, .55, .85),
         };
 
@@ -151,7 +151,7 @@ public static class AlienVehicles
                 new Clip("Shoot", .5).Recoil("Barrel", .18).Recoil("Body", .06).Snap("Ring", (-25, 0, 0)),
             ],
             Size = (.95, 1.35, .95),
-            Eye = (0, 1.55, .05),
+            Eye = (0, 1.42, .02),
             Muzzle = (0, 1, .95),
         };
 

@@ -47,7 +47,7 @@ public static class HumanVehicles
                 .. Motion.Aimed("Gun", 1, clip => clip.Recoil("Barrel", .34).Recoil("Body", .07, 4)),
             ],
             Size = (1.75, 1.2, 2.2),
-            Eye = (0, 1.6, -.3),
+            Eye = (0, 1.56, -.75),
             Muzzle = (0, .95, 1.62),
         };
 
@@ -88,7 +88,7 @@ public static class HumanVehicles
                 .. Motion.Aimed("Gun", 2, clip => clip.Recoil("Gun", .22, 7).Recoil("Body", .1, 5)),
             ],
             Size = (1.5, 1.4, 2.4),
-            Eye = (0, 1.9, -.6),
+            Eye = (0, 1.95, -1.1),
             Muzzle = (0, 1.2, .55),
         };
 
@@ -131,7 +131,7 @@ public static class HumanVehicles
                 ),
             ],
             Size = (1.3, 1.5, 2.2),
-            Eye = (0, 1.15, 1.05),
+            Eye = (0, 1.4, .4),
             Muzzle = (0, .7, .9),
         };
 
@@ -165,7 +165,7 @@ public static class HumanVehicles
                 new Clip("Shoot", .5).Recoil("Barrel", .2).Recoil("Body", .04, 3),
             ],
             Size = (.95, 1.25, .95),
-            Eye = (0, 1.5, -.1),
+            Eye = (0, 1.55, -.45),
             Muzzle = (0, .89, .95),
         };
 
@@ -190,7 +190,7 @@ public static class HumanVehicles
         }
     }
 
-    private static Clip Idling() => new Clip("Idle", 5).Bob("Body", (0, .006, 0), cycles: 40).Glance("Turret", 20);
+    private static Clip Idling() => new Clip("Idle", 5).Bob("Body", (0, .006, 0), cycles: 40).Glance("Turret", 12);
 
     // Half a second at full speed is one turn of a wheel and five cleats of track.
     private static Clip Driving()

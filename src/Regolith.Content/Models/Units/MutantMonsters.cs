@@ -60,7 +60,7 @@ public static class MutantMonsters
                 ),
             ],
             Size = (1.8, 1.5, 1.8),
-            Eye = (0, 1.45, .45),
+            Eye = (0, 1.25, .25),
             Muzzle = (0, 1.5, -.15),
         };
 
@@ -110,7 +110,7 @@ public static class MutantMonsters
                 ),
             ],
             Size = (1.4, 1.7, 2.4),
-            Eye = (0, 2.05, -.3),
+            Eye = (0, 1.9, -.5),
             Muzzle = (0, 1.2, 1),
         };
 
@@ -155,7 +155,7 @@ public static class MutantMonsters
                 .. Motion.Aimed("Gun", 1, clip => Swimming(clip, -8).Pulse("Gun", (.12, .12, .12), cycles: 6)),
             ],
             Size = (2.5, 2.2, 2.5),
-            Eye = (0, 1.75, 1.7),
+            Eye = (0, 2.36, .3),
             Muzzle = (0, 1.2, 1.55),
         };
 
@@ -196,7 +196,7 @@ public static class MutantMonsters
                 new Clip("Shoot", .5).Heave("Body", .1).Recoil("Snout", -.14),
             ],
             Size = (.95, 1.3, .95),
-            Eye = (0, 1.6, 0),
+            Eye = (0, 1.42, .05),
             Muzzle = (0, .95, .8),
         };
 

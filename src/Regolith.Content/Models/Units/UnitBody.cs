@@ -6,7 +6,7 @@ namespace Regolith.Content.Models.Units;
 public sealed class UnitBody
 {
     /// <summary>Where a hand weapon's grip is held in the first-person view, from the eye.</summary>
-    private static readonly Vector3 HeldInView = new(.34f, -.44f, .62f);
+    private static readonly Vector3 HeldInView = new(.42f, -.48f, .78f);
 
     private readonly UnitKit kit;
 
