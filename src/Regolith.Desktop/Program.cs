@@ -1,5 +1,6 @@
 using Regolith.Content.Scenes;
 using Regolith.Desktop.Windowing;
+using Regolith.Game.Core.Reporting;
 
 namespace Regolith.Desktop;
 
@@ -31,6 +32,8 @@ internal static class Program
         var data = DataFolder.ForApplication(Title, DataFolderVariable);
         using var runtime = new Runtime(new RegolithGame(), new DesktopPlatform(window), data, Random.Shared.Next());
         runtime.Graphics = window.Renderer;
+        using var crashService = SentryCrashService.FromEnvironment();
+        CrashReportManager.Create(crashService);
         using var sound = new AudioDevice(runtime.Audio);
         new GameLoop(window, runtime).Run();
     }

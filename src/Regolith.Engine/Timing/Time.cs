@@ -20,8 +20,12 @@ public static class Time
     private static int stepCount;
     private static int stepsLeft;
 
-    /// <summary>How fast game time runs; 0 stops it.</summary>
-    public static float Scale { get; set; } = 1;
+    /// <summary>How fast game time runs; 0 stops it, and at once.</summary>
+    public static float Scale
+    {
+        get;
+        set => (field, Delta) = (value, value == 0 ? 0 : Delta);
+    } = 1;
 
     /// <summary>The game time of this step, or of the whole drawn frame for <see cref="Cadence.Picture"/> code.</summary>
     public static float Delta { get; private set; }

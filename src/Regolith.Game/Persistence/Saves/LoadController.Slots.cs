@@ -5,7 +5,7 @@ namespace Regolith.Game.Persistence.Saves;
 public sealed partial class LoadController
 {
     private const int FewestSlots = 6;
-    private const int HighestSlotIndex = 9999;
+    public const int HighestSlotIndex = 9999;
 
     public List<SaveSlotInfo> saveSlotInfos => world.saveLoadController.saveSlotInfos;
 

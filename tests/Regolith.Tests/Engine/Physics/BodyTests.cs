@@ -1,0 +1,76 @@
+namespace Regolith.Tests.Engine.Physics;
+
+public sealed class BodyTests : EngineBench
+{
+    private static readonly RagdollPlan Figure = new(
+        Limb(new(0, 0.8f, 0), new(0.5f, 0.6f, 0.3f), default),
+        [
+            Limb(new(0, 1.3f, 0), new(0.3f), new(0, 1.1f, 0)),
+            Limb(new(-0.15f, 0.25f, 0), new(0.2f, 0.5f, 0.2f), new(-0.15f, 0.5f, 0)),
+            Limb(new(0.15f, 0.25f, 0), new(0.2f, 0.5f, 0.2f), new(0.15f, 0.5f, 0)),
+        ]
+    );
+
+    [Theory]
+    [InlineData(1 / 50f)]
+    [InlineData(1 / 200f)]
+    public void AThrowFollowsTheSameArcAtAnyStep(float step)
+    {
+        var shell = Scene.Create("shell").Add(new RigidBody { UseGravity = true, Velocity = new Vector3(3, 10, 0) });
+
+        for (var i = 0; i < MathF.Round(2 / step); i++)
+            Runtime.Frame(step);
+
+        Assert.InRange(Vector3.Distance(new Vector3(6, 20 - 2 * RigidBody.Gravity, 0), shell.Position), 0, 1e-3f);
+    }
+
+    [Fact]
+    public void HoweverManyFallEachLiesDownWholeAndComesToRest()
+    {
+        var crowd = Enumerable
+            .Range(0, 150)
+            .Select(i => Fell(Quaternion.Euler(0, 7 * i, 0) * new Vector3(0, 350, 2.5f * i)))
+            .ToList();
+
+        Play(8);
+        var resting = crowd.ConvertAll(doll => doll.Position);
+        Play(0.5f);
+
+        Assert.Equal(resting, crowd.Select(doll => doll.Position));
+        Assert.All(crowd, doll => Assert.InRange(doll.Position.Y, 0.1f, 0.55f));
+        Assert.All(
+            crowd,
+            doll =>
+                Assert.InRange(
+                    Vector3.Distance(doll.Owner.Children[1].Transform.ToWorld(Figure.Limbs[0].Center), doll.Position),
+                    0.2f,
+                    0.6f
+                )
+        );
+    }
+
+    [Fact]
+    public void ABodySlidesFarOnIceAndIsStoppedByAWall()
+    {
+        var push = new Vector3(350, 150, 0);
+        var (onDust, onIce, beforeWall) = (Fell(push), Fell(push), Fell(-push));
+        onIce.Owner.Get<Collider>()!.Surface = beforeWall.Owner.Get<Collider>()!.Surface = new PhysicsSurface(0.02f);
+        Scene.Create("wall").Add(new BoxCollider { Center = new Vector3(-8, 1, 0), Size = new Vector3(1, 2, 20) });
+
+        Play(4);
+
+        Assert.True(onIce.Position.X > 2 * onDust.Position.X);
+        Assert.InRange(beforeWall.Position.X, -7.5f, 0);
+    }
+
+    private static RagdollLimb Limb(Vector3 centre, Vector3 size, Vector3 joint) =>
+        new("limb", centre, size, joint, _ => { });
+
+    private Ragdoll Fell(Vector3 impulse)
+    {
+        var doll = Ragdoll.AddTo(Scene.Create("soldier"), Figure);
+        doll.Owner.SetActive(true);
+        doll.AddImpulse(impulse);
+        return doll;
+    }
+}

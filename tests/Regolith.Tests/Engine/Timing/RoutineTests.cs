@@ -1,0 +1,69 @@
+namespace Regolith.Tests.Engine.Timing;
+
+public sealed class RoutineTests : EngineBench
+{
+    private readonly List<long> resumedIn = [];
+    private readonly Probe host;
+    private readonly long start;
+
+    public RoutineTests() => (host, start) = (Scene.Create("host").Add(new Probe()), Time.FrameCount);
+
+    [Fact]
+    public void EachWaitEndsInItsFrame()
+    {
+        host.FirstFrame = () =>
+            host.StartRoutine(
+                Noting(
+                    Wait.EndOfFrame,
+                    Wait.EndOfFrame,
+                    Wait.Frame,
+                    Wait.For(Noting(Wait.Frame)),
+                    Wait.Until(() => Time.FrameCount == start + 7)
+                )
+            );
+
+        Frames(9);
+
+        Assert.Equal([1, 2, 3, 4, 4, 7], resumedIn);
+    }
+
+    [Fact]
+    public void InPauseOnlyGameTimeStandsStill()
+    {
+        Time.Scale = 0;
+        var game = host.StartRoutine(Noting(Wait.Seconds(0.09f)));
+        host.StartRoutine(Noting(Wait.Frame, Wait.RealSeconds(0.09f)));
+        Frames(20);
+        Assert.Equal([1, 5], resumedIn);
+
+        Time.Scale = 1;
+        Frames(4);
+        Assert.False(game.IsDone);
+        Frames(1);
+        Assert.True(game.IsDone);
+    }
+
+    [Fact]
+    public void ARoutineEndsWithItsHost()
+    {
+        var other = Scene.Create("other").Add(new Probe());
+        host.StartRoutine(Noting(Wait.Frame, Wait.Frame));
+        other.StartRoutine(Noting(Wait.Frame));
+        host.Owner.Destroy();
+        other.Owner.SetActive(false);
+        other.Owner.SetActive(true);
+
+        Frames(5);
+
+        Assert.Equal([1], resumedIn);
+    }
+
+    private IEnumerable<Wait> Noting(params Wait[] waits)
+    {
+        foreach (var wait in waits)
+        {
+            yield return wait;
+            resumedIn.Add(Time.FrameCount - start);
+        }
+    }
+}
