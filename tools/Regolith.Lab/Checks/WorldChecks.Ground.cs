@@ -64,7 +64,8 @@ public sealed partial class WorldChecks
         reached[start.pixelId] = true;
         while (frontier.TryPop(out var node))
         {
-            uniform &= node.roomNum == start.roomNum;
+            // A cell that has just been freed has no number yet; that is reported for the cell itself.
+            uniform &= node.roomNum == start.roomNum || node.roomNum == Node.NoRoom;
             foreach (var neighbour in node.neighbors)
             {
                 if (!neighbour.walkable || reached[neighbour.pixelId])
