@@ -147,7 +147,8 @@ internal sealed partial class Dock
 
     private static Button MenuButton(UiRect row, string key, SymbolKind symbol)
     {
-        var button = row.BlankButton(key).Sized(82.9f, TileSize);
+        // All eight fit beside the back button on a 4:3 screen.
+        var button = row.BlankButton(key).Sized(79, TileSize);
         button.Symbol(symbol, 28).At(Anchor.Top, 0, -7);
         Footnote(button, key);
         return button;

@@ -16,7 +16,7 @@ internal sealed class DashboardBackdrop
     private const float FieldOfView = 38;
     private const float SkyDistance = 200;
 
-    private static readonly Sprite Sky = Brush.Paint(
+    public static readonly Sprite Sky = Brush.Paint(
         1440,
         600,
         canvas =>
@@ -116,7 +116,7 @@ internal sealed class DashboardBackdrop
         Fighter(mutantMounth, new(3.5f, 2.8f), aliens, BulletType.zombiePoison, ImpactType.zombiePoisonImpact, 1.7f);
         Unit(mutantGigant, new(1.7f, 4.4f), 195, "Idle");
         Unit(humanEngineer, new(-7.8f, -5), 260, "Mining");
-        Unit(neutralBull, new(8.6f, -6.2f), 250, "Idle");
+        Unit(neutralBull, new(8.4f, -5.2f), 250, "Idle");
         Unit(humanHelicopter, new(-6.4f, 3), 125, "Idle", hover: 3.7f)
             .Model.Add(
                 new Sway

@@ -50,7 +50,7 @@ internal static class LittleMoon
         foreach (var (centre, radius) in Craters)
         {
             var outwards = Vector2.Distance(place, centre) / radius;
-            height += radius * (0.16f * Bell((outwards - 1) * 3) - 0.24f * Bell(outwards * 1.5f));
+            height += radius * (0.2f * Bell((outwards - 1) * 3) - 0.26f * Bell(outwards * 1.5f));
         }
         return height;
 
@@ -84,7 +84,7 @@ internal static class LittleMoon
                     patch.Color,
                     (patch.Radius * random.Range(0.85f, 1.1f) - Vector2.Distance(place, patch.Centre)) * 1.2f
                 );
-            var shade = random.Range(0.96f, 1.03f) + MathF.Min(Relief(place), 0) * 0.5f;
+            var shade = random.Range(0.96f, 1.03f) + Relief(place) * 0.55f;
             return new Face(triangle, new Paint(color * shade), null).Facing(Vector3.Up);
         }
     }

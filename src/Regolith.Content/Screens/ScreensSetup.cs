@@ -10,6 +10,9 @@ public static class ScreensSetup
 
     public static void InstallDashboard(Scene scene, World world)
     {
+        PaintAhead(StoryPictures.Curtain, Logo.Sprite);
+        PaintAhead(DashboardBackdrop.Sky);
+        PaintAhead([.. StoryPictures.Pages, StoryPictures.Survival]);
         DashboardBackdrop.Install(scene);
         var canvas = InstallShared(scene, world);
         var windows = world.windowsController;
@@ -65,6 +68,13 @@ public static class ScreensSetup
         windows.linksWindow = AboutLayouts.Credits(canvas);
         windows.bugReportWindow = AboutLayouts.BugReport(canvas);
         windows.logWindow = AboutLayouts.ChangeLog(canvas);
+    }
+
+    /// <summary>Paints large pictures in the background, in order, so that neither the start nor a page turn waits.</summary>
+    private static void PaintAhead(params Sprite[] pictures)
+    {
+        if (Runtime.Current.Graphics is not null)
+            ThreadPool.QueueUserWorkItem(state => Array.ForEach(pictures, picture => _ = picture.Texture.Pixels));
     }
 
     private static Canvas InstallShared(Scene scene, World world)
