@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Regolith.Desktop.Graphics;
 using Regolith.Desktop.Windowing;
 
 namespace Regolith.Desktop;
@@ -14,6 +15,7 @@ internal sealed class GameLoop(Window window, Runtime runtime)
 
     private readonly EventPump events = new(window, runtime);
     private readonly DrawList picture = new();
+    private readonly QualityGovernor governor = new();
 
     public void Run()
     {
@@ -37,7 +39,9 @@ internal sealed class GameLoop(Window window, Runtime runtime)
     private void Present()
     {
         runtime.Scene.System<RenderSystem>().Draw(picture);
-        window.Show(picture);
+        var start = Stopwatch.GetTimestamp();
+        window.Show(picture, governor.Quality);
+        governor.Note((float)Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
     private void WaitForNextFrame(long frameStart)

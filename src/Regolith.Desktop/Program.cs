@@ -1,5 +1,7 @@
+using Regolith.Content.Icons;
 using Regolith.Content.Scenes;
 using Regolith.Desktop.Windowing;
+using Regolith.Game.Core;
 using Regolith.Game.Core.Reporting;
 
 namespace Regolith.Desktop;
@@ -17,6 +19,7 @@ internal static class Program
         try
         {
             using var window = Window.Open(Title, StartWidth, StartHeight);
+            window.SetIcon(ModelIcons.Unit(UnitName.humanAutoGun, FactionName.Red).Texture);
             Play(window);
             return 0;
         }

@@ -14,7 +14,7 @@ internal sealed record Element(Color Core, Color Bright, Color Deep, Color Smoke
     public static readonly Element Storm = Of(0xFFFFFF, 0xA8CCFF, 0x5560FF, 0x66688A);
     public static readonly Element Halo = Of(0xFFFFFF, 0xFFEB8A, 0xFFAE2E, 0xF4EEE2);
 
-    public static readonly Color Dust = Color.Hex(0xC4AE9A);
+    public static readonly Color Dust = Color.Hex(0xE2D4C2);
     public static readonly Color Granite = Color.Hex(0x8C8896);
     public static readonly Color Soil = Color.Hex(0x5E4A40);
     public static readonly Color Steam = Color.Hex(0xF6F4F0);

@@ -9,20 +9,22 @@ public sealed partial class GlRenderer
     private const int BoneUnit = 1;
     private const int FirstMaterialUnit = 2;
 
-    private void DrawWorld(DrawList list)
+    private void DrawWorld(DrawList list, RenderTarget target)
     {
+        gl.BindFramebuffer(GLEnum.Framebuffer, target.Handle);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
         gl.DepthMask(true);
         gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
-        // The sky goes in after all that is solid, so it is only shaded where it shows.
+        // The sky goes in after all that is solid, and before all that lets it show through.
         var batches = list.InDrawOrder();
         var solid = 0;
         while (solid < batches.Length && batches[solid].RenderQueue <= Material.CutoutQueue)
             solid++;
         DrawBatches(batches[..solid]);
         if (list.Atmosphere.Sky is { } sky)
-            DrawSky(sky, list.View);
+            DrawSky(sky, list.View, target);
         DrawBatches(batches[solid..]);
     }
 
@@ -57,8 +59,13 @@ public sealed partial class GlRenderer
         DrawCalls++;
     }
 
-    private void DrawSky(Material sky, in View view)
+    private void DrawSky(Material sky, in View view, RenderTarget target)
     {
+        // Software renderers shade even hidden pixels, and from the usual height the ground hides all of the sky.
+        var horizon = (int)(view.HorizonRow() / view.Size.Y * target.Height);
+        if (horizon >= target.Height)
+            return;
+
         var program = UseMaterial("Sky.vert", sky, ShaderSwitches.None);
         ReadOnlySpan<Vector3> corners =
         [
@@ -70,7 +77,10 @@ public sealed partial class GlRenderer
         SetSurfaceState(testsDepth: true, isSolid: true, cullsBackFaces: false);
         gl.DepthMask(false);
         gl.BindVertexArray(noVertices);
+        gl.Scissor(0, horizon, (uint)target.Width, (uint)(target.Height - horizon));
+        Switch(GLEnum.ScissorTest, true);
         gl.DrawArrays(GLEnum.Triangles, 0, 3);
+        Switch(GLEnum.ScissorTest, false);
         DrawCalls++;
     }
 
@@ -85,6 +95,7 @@ public sealed partial class GlRenderer
 
     private void DrawOverlay(DrawList list)
     {
+        gl.Viewport(0, 0, (uint)list.View.Size.X, (uint)list.View.Size.Y);
         SetSurfaceState(testsDepth: false, isSolid: false, cullsBackFaces: false);
         quads.Load(list.Overlay.Vertices);
         foreach (var run in list.Overlay.Runs)

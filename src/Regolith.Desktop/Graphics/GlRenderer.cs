@@ -45,13 +45,17 @@ public sealed partial class GlRenderer : IGraphics, IDisposable
     public int DrawCalls { get; private set; }
 
     /// <summary>Draws into the window's back buffer.</summary>
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, PictureQuality quality)
     {
-        var (width, height) = SizeOf(list);
-        if (worldTarget is null || (worldTarget.Width, worldTarget.Height) != (width, height))
+        var (width, height) = quality.WorldSize(SizeOf(list));
+        var smoothing = quality.IsSmoothed ? samples : 0;
+        if (
+            worldTarget is null
+            || (worldTarget.Width, worldTarget.Height, worldTarget.Samples) != (width, height, smoothing)
+        )
         {
             worldTarget?.Dispose();
-            worldTarget = new RenderTarget(gl, width, height, samples);
+            worldTarget = new RenderTarget(gl, width, height, smoothing);
         }
         Draw(list, worldTarget, RenderTarget.Window);
         meshes.EndPicture();
@@ -91,10 +95,8 @@ public sealed partial class GlRenderer : IGraphics, IDisposable
         DrawCalls = 0;
         gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.FrameBinding, frameUniforms);
         gl.BufferData<FrameUniforms>(GLEnum.UniformBuffer, [FrameUniforms.Of(list)], GLEnum.StreamDraw);
-        gl.Viewport(0, 0, (uint)world.Width, (uint)world.Height);
-        gl.BindFramebuffer(GLEnum.Framebuffer, world.Handle);
-        DrawWorld(list);
-        world.ResolveInto(destination);
+        DrawWorld(list, world);
+        world.CopyInto(destination, SizeOf(list));
         DrawOverlay(list);
     }
 

@@ -27,12 +27,13 @@ internal sealed class RenderTarget : IDisposable
     public int Height { get; }
     public int Samples { get; }
 
-    /// <summary>Copies the picture into a framebuffer of the same size, which is left bound.</summary>
-    public void ResolveInto(uint framebuffer)
+    /// <summary>Copies the picture into a framebuffer, which is left bound. Only a plain picture can be stretched.</summary>
+    public void CopyInto(uint framebuffer, (int Width, int Height) size)
     {
+        var filter = size == (Width, Height) ? GLEnum.Nearest : GLEnum.Linear;
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, filter);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
     }
 

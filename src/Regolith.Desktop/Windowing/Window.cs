@@ -74,9 +74,25 @@ public sealed unsafe class Window : IDisposable
         return new Window("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    public void Show(DrawList list)
+    public void SetIcon(Engine.Rendering.Texture icon)
     {
-        Renderer.Draw(list);
+        fixed (Color32* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)pixels,
+                icon.Width * sizeof(Color32)
+            );
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Show(DrawList list, PictureQuality quality = PictureQuality.Smoothed)
+    {
+        Renderer.Draw(list, quality);
         SDL_GL_SwapWindow(Handle);
     }
 

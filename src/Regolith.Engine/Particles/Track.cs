@@ -15,7 +15,7 @@ public sealed class Track
     public (Vector3 Position, float Age) At(float distance)
     {
         var i = marks.Count - 1;
-        while (i > 1 && marks[i - 1].Distance > distance)
+        while (i > 1 && marks[i - 1].Distance >= distance)
             i--;
         var (from, to) = (marks[Math.Max(0, i - 1)], marks[i]);
         var t = to.Distance > from.Distance ? (distance - from.Distance) / (to.Distance - from.Distance) : 1;

@@ -22,7 +22,7 @@ public sealed record Atmosphere
     /// </summary>
     public (float Start, float End) Haze { get; init; } = (35, 260);
 
-    /// <summary>Fills whatever the world leaves uncovered; without one the camera's background colour does.</summary>
+    /// <summary>Shows above the horizon, with haze below it. Without one the camera's background colour does.</summary>
     public Material? Sky { get; init; }
 
     public Vector3 LightOn(Vector3 normal) =>

@@ -44,7 +44,8 @@ public sealed class RenderSystem : SceneSystem
             return;
         }
 
-        list.Begin(camera.ViewFor(width, height), Atmosphere, camera.BackgroundColor, Time.Now);
+        var background = Atmosphere.Sky is null ? camera.BackgroundColor : Atmosphere.HazeColor;
+        list.Begin(camera.ViewFor(width, height), Atmosphere, background, Time.Now);
         foreach (var renderer in renderers)
             renderer.DrawIfDetailed(list);
         DrawSources(list, isInterface: false);

@@ -93,6 +93,17 @@ public readonly struct View
         return new Ray(Position + direction * Near, Vector3.Normalize(direction));
     }
 
+    /// <summary>The lowest row of pixels in which something above the horizon can be seen.</summary>
+    public float HorizonRow()
+    {
+        // Looking straight down, or upside down, no row divides the two.
+        if (Up.Y <= 1e-4f)
+            return Forward.Y < 0 && Up.Y > -1e-4f ? Size.Y : 0;
+
+        var highestAtBottom = MathF.Max(Through(Vector2.Zero).Y, Through(Size with { Y = 0 }).Y);
+        return Math.Clamp(-highestAtBottom / (2 * halfSpan.Y * Up.Y), 0, 1) * Size.Y;
+    }
+
     /// <summary>The way from the camera through a pixel, one unit deep.</summary>
     public Vector3 Through(Vector2 pixel)
     {

@@ -19,6 +19,9 @@ internal sealed class Studio
         camera = game.Runtime.Scene.Create("Studio camera").Add(new Camera { FieldOfView = FieldOfView });
         Spot = new Vector3(Ground.Size / 2f, 0, Ground.Size / 2f);
         Pave(UsualSurface);
+
+        // No deposit may sprout in the background.
+        game.World.mapObjectController.Enabled = false;
     }
 
     /// <summary>Where the subject stands.</summary>
