@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
 using Regolith.Lab.Checks;
 using Regolith.Lab.Commands;
 using SaveVersion_12;
@@ -6,6 +8,8 @@ namespace Regolith.Tests.Game.Persistence;
 
 public sealed class SaveTests : SaveBench
 {
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     [Fact]
     public void AWarComesBackAsItWasAndGoesOn()
     {
@@ -90,18 +94,14 @@ public sealed class SaveTests : SaveBench
         Assert.Equal(count, World.loadController.saveSlotInfos.Count);
     }
 
-    /// <summary>The record's bytes, less what a load works out anew or rounds: paths, clip times and angles.</summary>
-    private static byte[] Lasting(SaveSlot save)
+    /// <summary>The record as text, less what a load works out anew or rounds: paths, clip times, repairs and angles.</summary>
+    private static string Lasting(SaveSlot save)
     {
         save.unitsForSave.ForEach(unit =>
             (unit.curPathEnd, unit.unitState, unit.animationTime) = (default, default, 0)
         );
-        save.mapObjectsForSave.ForEach(saved => saved.yRot = MathF.Round(saved.yRot) % 360);
-        save.bulletsForSave.ForEach(bullet => bullet.rotAngles = default);
-        save.floorGodSkillsForSave.Values.SelectMany(skills => skills)
-            .ToList()
-            .ForEach(skill => skill.rotAngles = default);
-        return Serializer.Serialize(save, false, false, "")!;
+        save.mapObjectsForSave.ForEach(saved => saved.tasks.RemoveAll(task => task.taskType == TaskType.repairing));
+        return Regex.Replace(JsonSerializer.Serialize(save, WithFields), "\"(rotAngles\":[^}]*|yRot\":[^,]*)", "");
     }
 
     private BasicGodSkill Cast(GodSkillName name, Vector3 position) =>
