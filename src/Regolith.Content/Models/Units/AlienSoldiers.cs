@@ -32,7 +32,7 @@ public static class AlienSoldiers
                 var rig = Tunic(s);
                 s.Lathe(CyanGlow, 5, (0, 0), (.16, .14), (.16, .5)).Open(Point.Up).At(.25, .55, -.32).Mirror();
                 s.Cone(Livery, .2, .3, 5).At(.25, 1.05, -.32).Mirror();
-                Skull(s, rig).Paint(Livery, at => at.Y > 1.45f && at.Z < .1f);
+                Skull(s, rig).Paint(Livery, at => at.Y > 1.45f && at.Z < .12f || at.Y > 1.6f);
             }
         ) with
         {
@@ -90,8 +90,8 @@ public static class AlienSoldiers
             {
                 var rig = Tunic(s);
                 s.Sphere(Livery, .27, 6).At(0, .8, -.36);
-                Skull(s, rig);
-                s.Bone("Halo", (0, 1.76, 0), rig.Head);
+                Skull(s, rig).Paint(Livery, at => at.Y > 1.6f);
+s.Bone("Halo", (0, 1.76, 0), rig.Head);
                 s.Torus(CyanGlow, .3, .09, 6).At(0, 1.76, 0);
             }
         ) with
@@ -129,7 +129,7 @@ public static class AlienSoldiers
         s.On(rig.Leg);
         if (s.IsFar)
             s.Spike(Indigo, (.1, .54, 0), (.12, -.05, 0), .09).Mirror();
-        s.Tube(Indigo, 4, ((.12, .56, 0), .08), ((.12, .3, .06), .06), ((.12, .08, -.02), .05)).Mirror().Detail();
+        s.Tube(Indigo, 4, ((.1, .54, 0), .07), ((.12, .3, .06), .06), ((.12, .08, -.02), .05)).Mirror().Detail();
         s.Cone(Silver, .13, .22, 4).Scale(.9, 1, 1.7).Lean(0, -.08).At(.12, 0, .05).Mirror().Detail();
 
         s.On(rig.Arm);

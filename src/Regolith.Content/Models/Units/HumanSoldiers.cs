@@ -19,7 +19,7 @@ public static class HumanSoldiers
             {
                 var rig = Suit(s, bulk: 1);
                 s.Box(Gunmetal, .42, .44, .22, .04).At(0, .8, -.29).PaintFacing(Livery, Point.Up);
-                s.Spike(Steel, (-.14, 1, -.33), (-.2, 1.75, -.42), .03, 3).Detail();
+                s.Spike(Steel, (-.14, 1, -.33), (-.24, 1.58, -.42), .03, 3).Detail();
                 RoundHelmet(s, rig, OffWhite);
                 s.Box(Livery, .17, .16, .5).Taper(.8).At(0, 1.45, -.01).Open(Point.Down);
             }
@@ -100,7 +100,8 @@ public static class HumanSoldiers
                 s.Crystal(Steel, .1, .24, 4).Turn(-15, 0, -20).At(.13, 1, -.42).Detail();
                 s.On(rig.Head);
                 s.Cylinder(OffWhite, .25, .26, 6).At(0, 1.13, .02).PaintFacing(Glass, Point.Front, 70);
-                s.Lathe(Hazard, 8, (.36, 0), (.27, .05), (.22, .2), (0, .27)).At(0, 1.25, .03);
+                s.Panel(AmberGlow, .06, .1).At(.065, 1.13, .24).Mirror().Detail();
+s.Lathe(Hazard, 8, (.36, 0), (.27, .05), (.22, .2), (0, .27)).At(0, 1.25, .03);
                 s.Cylinder(SkyGlow, .07, .1, 5).Forward().At(0, 1.37, .27).Detail();
             }
         );
@@ -141,7 +142,7 @@ public static class HumanSoldiers
 
         s.On(rig.Body);
         s.Box(OffWhite, .44 * bulk, .54, .36, .06).Taper(1.25, 1.12).At(0, .73, 0).PaintFacing(Livery, Point.Front);
-        s.Box(Gunmetal, .48 * bulk, .09, .4).At(0, .51, 0).Detail();
+        s.Box(Gunmetal, .5 * bulk, .1, .42).Open(Point.Down).At(0, .5, 0).Detail();
         if (s.IsFar && plates)
             s.Box(Livery, 1.02 * bulk, .2, .36).Taper(.75).At(0, .93, 0);
         return rig;

@@ -6,7 +6,7 @@ namespace Regolith.Content.Models.Units;
 /// <summary>The humans' machines: boxy armour on tracks, wheels and rotors.</summary>
 public static class HumanVehicles
 {
-    private const double Speed = 4;
+    private const int CleatsPerLoop = 5;
     private const double WheelRadius = .32;
     private const double CleatPitch = .4;
     private static readonly double[] Axles = [-.68, 0, .68];
@@ -33,7 +33,7 @@ public static class HumanVehicles
                 var turret = s.Bone("Turret", (0, .74, -.05), hull);
                 s.Box(Livery, 1.04, .44, 1.1, .16).Taper(.84).At(0, .96, -.08);
                 s.Cylinder(OffWhite, .2, .1, 6).At(.14, 1.22, -.2);
-                s.Spike(Gunmetal, (-.3, 1.1, -.45), (-.34, 1.95, -.58), .03, 3).Detail();
+                s.Spike(Gunmetal, (-.3, 1.1, -.45), (-.34, 1.75, -.58), .03, 3).Detail();
                 var gun = s.Bone("Gun", (0, .95, .4), turret);
                 s.Box(Gunmetal, .36, .28, .24).At(0, .95, .5).Detail();
                 s.Bone("Barrel", (0, .95, .5), gun);
@@ -43,7 +43,7 @@ public static class HumanVehicles
             Clips =
             [
                 Idling(),
-                Driving().Move("Tread", progress => (0, 0, progress * .5 * Speed % CleatPitch)),
+                Driving().Move("Tread", progress => (0, 0, progress * CleatsPerLoop % 1 * CleatPitch)),
                 .. Motion.Aimed("Gun", 1, clip => clip.Recoil("Barrel", .34).Recoil("Body", .07, 4)),
             ],
             Size = (1.75, 1.2, 2.2),
@@ -154,7 +154,7 @@ public static class HumanVehicles
                 s.Box(OffWhite, .3, .12, .4).At(0, .3, -.06);
                 s.Cylinder(OffWhite, .2, .92, 6).Sideways().At(0, -.02, -.1);
                 s.Panel(AmberGlow, .24, .07).At(0, .31, .145).Detail();
-                s.Spike(Steel, (.2, .25, -.28), (.22, .85, -.34), .025, 3).Detail();
+                s.Spike(Steel, (.2, .25, -.28), (.22, .62, -.34), .025, 3).Detail();
                 s.Bone("Barrel", Point.Zero, head);
                 s.Rod(Steel, (.14, -.03, .2), (.14, -.03, .85), .065, 5).Mirror();
                 s.Rod(Rubber, (.14, -.03, .76), (.14, -.03, .95), .09, 5).Mirror().Detail();

@@ -1,0 +1,117 @@
+using Regolith.Content.Modelling.Baking;
+using static Regolith.Tests.Game.UI.Animation.Stage;
+
+namespace Regolith.Tests.Game.UI.Animation;
+
+public sealed class AnimationManagerTests
+{
+    // csharpier-ignore
+    private static readonly byte[] SmallestFullFile = Convert.FromHexString(string.Concat(
+        "01000000", "02476F", "03000000", "00000000", "01000000", "1E000000", "01", "04000000", // "Go" 3 0 1 30 true 4
+        "0000803F", "00000040", "00004040", "00000000", "0000B442", "00000000",                 // (1 2 3) (0 90 0)
+        "01000000", "03486974", "0000003F", "07000000", "0173", "0000803E", "016F",             // "Hit" .5 7 "s" .25 "o"
+        "01", "01000000", "0157",                                                               // one extra bone, "W"
+        "0000803F", "00000000", "00000000", "00000000", "00000000", "0000803F", "00000000", "00000000",
+        "00000000", "00000000", "0000803F", "00000000", "0000A040", "00000000", "00000000", "0000803F", // moved 5 along x
+        "01000000", "01000000", "01000000", "01000000", "01000000", "08000000", "0102030405060708"      // one texel
+    ));
+
+    [Fact]
+    public void TheFileFormatIsReadAndWrittenByteForByte()
+    {
+        using var stage = new Stage();
+        using var reader = new BinaryReader(new MemoryStream(SmallestFullFile));
+
+        var clips = AnimationManager.ReadAnimationInfo(reader);
+        var bones = AnimationManager.ReadExtraBoneInfo(reader)!;
+        stage.Game.World.troupeManager.ImportAnimationTexture("tiny", reader);
+
+        var clip = Assert.Single(clips);
+        Assert.Equal(("Go", 3, 0, 1, 30, WrapMode.PingPong), (clip.animationName, clip.animationIndex, clip.textureIndex, clip.totalFrame, clip.fps, clip.wrapMode));
+        Assert.Equal((new Vector3(1, 2, 3), new Vector3(0, 90, 0)), (clip.velocity[0], clip.angularVelocity[0]));
+        Assert.Equal([new AnimationEvent("Hit", .25f, .5f, 7, "s", "o")], clip.eventList);
+        Assert.Equal(("W", Matrix4x4.CreateTranslation(5, 0, 0)), (bones.extraBone[0], bones.extraBindPose[0]));
+        Assert.Equal(SmallestFullFile, AnimationFile.Write(clips, bones, stage.Game.World.troupeManager.FindTexture("tiny")!.boneTexture));
+    }
+
+    [Fact]
+    public void ModelsThatAskTogetherShareOneRead()
+    {
+        using var stage = new Stage();
+        stage.Files["twin"] = FileOf(Clip("clip", 5));
+        var prototype = Prototype("twin");
+        Troupe[] waiting = [stage.Show(prototype), stage.Show(prototype), stage.Show(prototype)];
+        waiting[0].Owner.Destroy();
+
+        stage.Game.Step();
+        Assert.Equal(3, stage.Loader.requestsCount);
+        stage.Game.Step();
+        var late = stage.Show(prototype);
+        stage.Game.Step();
+
+        Assert.Equal([false, true, true, true], waiting.Append(late).Select(troupe => troupe.IsReady()));
+        Assert.Equal(["twin"], stage.PathsRead);
+        Assert.Equal(0, stage.Loader.requestsCount);
+    }
+
+    [Fact]
+    public void WithoutTheArchiveThePackagedFilesServe()
+    {
+        using var stage = new Stage(archiveOpens: false);
+        stage.Files["AnimationTexture/spare.bytes"] = FileOf(Clip("clip", 5));
+
+        var troupe = stage.Show(Prototype("spare"));
+        stage.Game.Step();
+
+        Assert.True(troupe.IsPlaying());
+        Assert.StartsWith("The animation archive is not open.", Assert.Single(stage.Game.Errors));
+    }
+
+    [Fact]
+    public void ABadFileIsReportedOnceByNameAndHoldsNothingUp()
+    {
+        using var stage = new Stage();
+        var sound = FileOf(Clip("clip", 5, WrapMode.Loop, ("a", 1)));
+        byte[]?[] files =
+        [
+            null,
+            .. Enumerable.Range(0, 80).Select(length => sound[..length]),
+            sound[..^1],
+            [0xFF, 0xFF, 0xFF, 0x7F, .. sound[4..]],
+            [.. sound[..4], 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, .. sound[5..]],
+            FileOf(Clip("longer than its texture", 65)),
+            FileOf(Clip("empty", 0)),
+            AnimationFile.Write([Clip("clip", 1)], null, new BoneTexture(3, 1, 3, 1, new byte[5])),
+        ];
+        foreach (var (index, file) in files.Index())
+        {
+            var prototype = Prototype($"bad {index}");
+            if (file is not null)
+                stage.Files[prototype.Name] = file;
+            stage.Game.Errors.Clear();
+
+            Troupe[] troupes = [stage.Show(prototype), stage.Show(prototype)];
+            stage.Game.Step(2);
+            stage.Show(prototype);
+            stage.Game.Step();
+
+            Assert.Contains($"'bad {index}'", Assert.Single(stage.Game.Errors));
+            Assert.DoesNotContain(troupes, troupe => troupe.IsReady());
+            Assert.Equal(0, stage.Loader.requestsCount);
+        }
+    }
+
+    [Fact]
+    public void ClosingTheCurtainAbandonsLoads()
+    {
+        using var stage = new Stage();
+        var troupe = stage.Show(Prototype("late"));
+        stage.Game.Step();
+
+        stage.Game.World.blindsController.CloseBlinds(() => { });
+        stage.Game.Step(2);
+
+        Assert.Equal((0, false), (stage.Loader.requestsCount, troupe.IsReady()));
+        Assert.Empty(stage.PathsRead);
+    }
+}

@@ -1,0 +1,131 @@
+using Regolith.Content.Modelling.Baking;
+using Regolith.Content.Models.Units;
+using Regolith.Tests.Game.Armies;
+using static Regolith.Tests.Game.UI.Animation.Stage;
+
+namespace Regolith.Tests.Game.UI.Animation;
+
+public sealed class TroupeDrawingTests
+{
+    [Fact]
+    public void ACrowdIsDrawnInAFewBatchesEachInItsOwnColour()
+    {
+        using var arena = new Arena();
+        arena.Game.LookAt(64, 64);
+        for (var i = 0; i < 450; i++)
+            arena.Spawn(UnitName.humanTank, i < 150 ? FactionName.Red : FactionName.Blue, 52 + i % 25, 55 + i / 25).onHold = true;
+        arena.Spawn(UnitName.humanTank, FactionName.Red, 64, 10).onHold = true;
+        arena.Wait(.2f);
+
+        var batches = Skinned();
+
+        Color32 red = arena.Faction(Race.humans, FactionName.Red).factionMaterialColor;
+        Assert.Equal([450, 450], batches.Select(batch => batch.Instances.Length));
+        Assert.Equal(150, batches.Single(batch => batch.SubMesh == 1).Instances.ToArray().Count(copy => copy.Tint == red));
+        Assert.All(batches.Single(batch => batch.SubMesh == 0).Instances.ToArray(), copy => Assert.Equal(Color32.White, copy.Tint));
+    }
+
+    [Fact]
+    public void DistanceChoosesTheModel()
+    {
+        using var arena = new Arena();
+        var unit = arena.Dummy(FactionName.Red, 64, 64);
+        var body = UnitModels.Of(unit.unitName).Body;
+        arena.Wait(.2f);
+
+        foreach (var (distance, mesh) in new[] { (7, body.Mesh), (22, body.Mesh), (23, body.Far.Mesh) })
+        {
+            unit.Transform.Position = Camera.Main!.Transform.Position + Camera.Main.Transform.Forward * distance;
+            Assert.Same(mesh, Skinned()[0].Mesh);
+        }
+    }
+
+    [Fact]
+    public void ACrossFadeBlendsFromTheRoundedFrameOfTheOldClip()
+    {
+        using var stage = new Stage();
+        var run = Clip("run", 20);
+        run.animationIndex = 16;
+        var troupe = stage.Play(Clip("idle", 11), run);
+        stage.Advance(troupe, 2.6f);
+
+        troupe.CrossFade("run", 4f / Fps);
+        stage.Advance(troupe, 1);
+        var copy = Assert.Single(Skinned()).Instances[0];
+        Assert.Equal((.25f, new Vector4(3, 2, 9, 0)), (copy.Progress, copy.Blocks));
+
+        stage.Game.Step(3);
+        Assert.False(Assert.Single(Skinned()).CrossFades);
+        Assert.Null(troupe.GetPreAnimationInfo());
+    }
+
+    [Fact]
+    public void AttachmentsFollowTheirOwnCarrierIntoAnyTexture()
+    {
+        using var stage = new Stage();
+        var second = Clip("second", 5);
+        second.textureIndex = 1;
+        stage.Files["carrier"] = AnimationFile.Write([Clip("first", 5), second], null, Texture(), Texture());
+        var (carrier, sword) = (Prototype("carrier"), Prototype("sword", hasBone: false));
+        Troupe[] carriers = [stage.Show(carrier, "first"), stage.Show(carrier, "second"), stage.Show(carrier, "second")];
+        Troupe[] swords = [stage.Show(sword), stage.Show(sword), stage.Show(sword)];
+        stage.Game.Step(2);
+        foreach (var (holder, held) in carriers.Zip(swords))
+            holder.Attach("Root", held);
+        Assert.Equal([1, 1, 2, 2], Counts());
+
+        swords[1].Destroy();
+        stage.Game.Step();
+        Assert.Equal([1, 1, 1, 2], Counts());
+
+        carriers[0].Enabled = false;
+        Assert.Equal([1, 2], Counts());
+        Assert.False(swords[0].Enabled);
+
+        carriers[2].Attach("Tail", swords[0]);
+        Assert.StartsWith("Unknown bone.", Assert.Single(stage.Game.Errors));
+
+        static IEnumerable<int> Counts() => Skinned().Select(batch => batch.Instances.Length).Order();
+    }
+
+    [Fact]
+    public void AFallenSoldierLeavesABodyInHisColourAndHisWeapon()
+    {
+        using var arena = new Arena();
+        arena.Game.LookAt(64, 64);
+        var soldier = arena.Spawn(UnitName.humanSniper, FactionName.Blue, 64, 64);
+        arena.Wait(.2f);
+
+        soldier.Die();
+        arena.Step();
+
+        var batches = Batches();
+        Color32 blue = soldier.factionAsset.factionMaterialColor;
+        Assert.Empty(Skinned());
+        Assert.Contains(batches, batch => batch.Mesh == UnitModels.Of(soldier.unitName).Weapon!.Mesh);
+        Assert.Contains(batches, batch => batch.Mesh.Name == "humanSniper Body" && batch.Instances[0].Tint == blue);
+    }
+
+    [Fact]
+public void ASoldierMayFallBeforeHisClipsHaveArrived()
+{
+using var arena = new Arena();
+var soldier = arena.Spawn(UnitName.humanSniper, FactionName.Blue, 64, 64);
+arena.Step();
+Assert.False(soldier.troupe!.IsReady());
+
+soldier.Die();
+arena.Step(3);
+
+Assert.Empty(Skinned());
+}
+
+private static List<MeshBatch> Skinned() => Batches().FindAll(batch => batch.Bones is not null);
+
+    private static List<MeshBatch> Batches()
+    {
+        var list = new DrawList();
+        Runtime.Current.Scene.System<RenderSystem>().Draw(list);
+        return [.. list.InDrawOrder().ToArray().OfType<MeshBatch>()];
+    }
+}
