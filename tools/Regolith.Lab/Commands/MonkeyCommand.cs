@@ -6,6 +6,9 @@ namespace Regolith.Lab.Commands;
 /// <summary>Lets a monkey play from the very first start, and checks the world as it goes.</summary>
 public sealed class MonkeyCommand : ICommand
 {
+    /// <summary>Seconds with nothing to click, after which the game counts as stuck.</summary>
+    private const float Patience = 30;
+
     public string Name => "monkey";
 
     public string Usage => "--minutes M --seed K";
@@ -16,9 +19,9 @@ public sealed class MonkeyCommand : ICommand
         using var game = Driver.Launch(arguments.Seed, arguments.DriverOptions);
         var (monkey, checks) = (new Monkey(game, arguments.Seed), new WorldChecks());
         var (actions, scenes, saves, loads) = (0, 1, 0, 0);
-        var (start, nextInspection) = (Time.RealNow, Time.RealNow);
+        var (start, nextInspection, lastWayOn) = (Time.RealNow, Time.RealNow, Time.RealNow);
 
-        for (; Time.RealNow - start < seconds; actions++)
+        for (; Time.RealNow - start < seconds && Time.RealNow - lastWayOn < Patience; actions++)
         {
             var (world, lastSave) = (game.World, NewestSave(game));
             monkey.Act();
@@ -34,10 +37,14 @@ public sealed class MonkeyCommand : ICommand
             {
                 checks.Inspect(game.World);
                 nextInspection = Time.RealNow + 1;
+                lastWayOn = monkey.SeesWayOn ? Time.RealNow : lastWayOn;
             }
         }
 
-        foreach (var violation in checks.Violations)
+        List<string> violations = [.. checks.Violations];
+        if (Time.RealNow - lastWayOn >= Patience)
+            violations.Add($"Nothing could be clicked for {Patience} s");
+        foreach (var violation in violations)
             Console.Error.WriteLine(violation);
         return new
         {
@@ -45,7 +52,7 @@ public sealed class MonkeyCommand : ICommand
             Scenes = scenes,
             Saves = saves,
             Loads = loads,
-            Violations = checks.Violations.Count,
+            Violations = violations.Count,
             Errors = game.Errors.Count,
         };
     }

@@ -8,6 +8,9 @@ public sealed class Monkey
 {
     private const int TriesToFindTarget = 20;
     private const float SlowFrame = 0.2f;
+    private const float SlideSeconds = 0.6f;
+    private const float SavesAppeal = 0.3f;
+    private const int SavesDepth = 3;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
     private static readonly string[] Phrases =
@@ -38,7 +41,7 @@ public sealed class Monkey
         random = new RandomSource(seed);
         (Action Whim, int Weight)[] weighted =
         [
-            (() => ClickOneOf(handle => handle.Owner.GetInParents<UiWindow>() is not null), 14),
+            (() => ClickOneOf(IsInWindow), 14),
             (() => ClickOneOf(handle => handle.Owner.GetInParents<ScrollView>() is not null), 16),
             (() => ClickOneOf(handle => handle.Owner.GetInParents<PreviewMapObject>() is not null), 6),
             (() => ClickOneOf(_ => true), 12),
@@ -48,6 +51,7 @@ public sealed class Monkey
             (() => game.Drag(AnyPixel(), AnyPixel(), (PointerButton)random.Range(0, 2)), 4),
             (() => game.Drag(FindHandle(_ => true) ?? AnyPixel(), AnyPixel()), 4),
             (TurnWheel, 4),
+            (VisitSaves, 1),
             (HoldKey, 4),
             (() => game.Type(Phrases.GetRandom(random)), 2),
             (Pinch, 1),
@@ -56,6 +60,9 @@ public sealed class Monkey
         ];
         whims = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Whim, entry.Weight))];
     }
+
+    /// <summary>Whether anything at all on the screen can be clicked.</summary>
+    public bool SeesWayOn => FindHandle(_ => true) is not null;
 
     public void Act()
     {
@@ -106,6 +113,23 @@ public sealed class Monkey
         if ((units.Count > 0 && random.Value < 0.6f ? units : seen) is [_, ..] targets)
             game.ClickAt(Driver.ScreenPointOf(targets.GetRandom(random).GetCenterPos() + Vector3.Up / 3));
     }
+
+    /// <summary>Saves lie several windows deep, where chance alone would seldom lead.</summary>
+    private void VisitSaves()
+    {
+        if (random.Value > SavesAppeal)
+            return;
+
+        ClickOneOf(handle => handle.Owner.Name == "settings tab");
+        ClickOneOf(handle => handle.Owner.Name == "menuSaveLoad");
+        for (var depth = 0; depth < SavesDepth; depth++)
+        {
+            game.Wait(SlideSeconds);
+            ClickOneOf(handle => IsInWindow(handle) && handle.Owner.Name != "Close");
+        }
+    }
+
+    private static bool IsInWindow(Graphic handle) => handle.Owner.GetInParents<UiWindow>() is not null;
 
     private void TurnWheel()
     {

@@ -83,7 +83,7 @@ public sealed partial class TaskController
         }
     }
 
-    private void AddAvailableTask(Task template) => allAvaliableTaskDict.Add(template.taskIdString, template);
+    private void AddAvailableTask(Task template) => allAvaliableTaskDict[template.taskIdString] = template;
 
     private bool HasLostItsTarget(Task task) =>
         task.taskType == TaskType.repairing

@@ -1,0 +1,66 @@
+using Regolith.Lab.Checks;
+using Regolith.Tests.Game.Armies;
+
+namespace Regolith.Tests.Game.GodHand;
+
+public sealed class DebugToolTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public DebugToolTests()
+    {
+        for (var click = 0; click < 3; click++)
+        {
+            Assert.False(arena.World.windowsController.debugWindow.ifShowed);
+            Debug.OpenDebugWindow();
+        }
+    }
+
+    private DebugController Debug => arena.World.debugController;
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void The_log_lists_errors_and_pauses_on_them()
+    {
+        arena.Game.Click("debugLog switch");
+
+        Log.Warning("Mind the gap");
+        Assert.False(arena.World.gameConfig.pause);
+
+        Log.Error("Boom");
+        Assert.True(arena.World.gameConfig.pause);
+        Assert.Equal("\n [Error] : Boom", Debug.logText.Value);
+        arena.Game.Errors.Clear();
+    }
+
+    [Fact]
+    public void The_task_viewer_counts_what_a_base_has()
+    {
+        arena.Build(Race.humans, BuildingType.mainBuilding, FactionName.Red, 64, 64);
+        arena.Game.Click("debugTasks switch");
+        arena.Wait(1.1f);
+
+        Assert.StartsWith("\n MewMainBuilding\n Mining AllTasks/InProcess", Debug.tasklogText.Value);
+        Assert.Contains("\n mainBuilding: 1/0/0", Debug.tasklogText.Value);
+    }
+
+    [Fact]
+    public void The_test_spawner_fills_the_map_and_keeps_it_sound()
+    {
+        var checks = new WorldChecks();
+        arena.Game.Click("debugSpawner switch");
+        for (var second = 0; second < 20; second++)
+        {
+            arena.Wait(1);
+            checks.Inspect(arena.World);
+        }
+
+        Assert.Empty(checks.Violations);
+        Assert.Contains(arena.World.pathFinding.mapNodes, node => node.mapObject is Wall);
+        Assert.DoesNotContain(
+            arena.World.pathFinding.mapNodes,
+            node => node is { canSetItem: false, mapObject: null, nodeUnit: null, flooreGodSkill: null }
+        );
+    }
+}

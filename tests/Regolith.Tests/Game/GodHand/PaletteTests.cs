@@ -1,0 +1,122 @@
+using Regolith.Lab.Driving;
+using Regolith.Tests.Game.Armies;
+
+namespace Regolith.Tests.Game.GodHand;
+
+public sealed class PaletteTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    private Driver Game => arena.Game;
+
+    private ButtonController Palette => arena.World.buttonsController;
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void Every_unit_of_every_faction_and_every_surface_is_offered()
+    {
+        foreach (var faction in arena.World.unitController.factionList)
+            Assert.Equal(
+                faction.allUnitsPrefabsDict.Keys.Order(),
+                faction.allButtons.OfType<UIUnitButton>().Select(button => button.unitName).Order()
+            );
+
+        Assert.Equal(
+            Enum.GetValues<NodeSurfaceName>(),
+            Palette.allButtons.OfType<UITileButton>().Select(button => button.nodeSurfaceName).Order()
+        );
+    }
+
+    [Fact]
+    public void Every_tool_arms_and_is_named()
+    {
+        foreach (var tool in Palette.toolButtons)
+        {
+            tool.SetItem();
+            arena.Step();
+
+            Assert.Same(tool, Palette.currentUIButton);
+            Assert.NotEqual(FingerState.empty, arena.World.godFinger.fingerState);
+            Assert.DoesNotContain("LOCALE_TEXT_404", Game.Texts);
+        }
+    }
+
+    [Fact]
+    public void Barracks_of_every_colour_produce_though_no_tab_was_opened()
+    {
+        var factions = arena.World.unitController.factionList.FindAll(faction => faction.race != Race.neutral);
+        foreach (var (index, faction) in factions.Index())
+        {
+            var (x, z) = (18 + 30 * (index % 4), 24 + 40 * (index / 4));
+            arena.Build(faction.race, BuildingType.mainBuilding, faction.factionName, x, z);
+            arena.Build(faction.race, BuildingType.barrackBuilding, faction.factionName, x, z + 6);
+            foreach (var resource in Enum.GetValues<ResItemType>())
+                faction.factionStorage.AddResourcesWithoutLimits(resource, 100);
+        }
+
+        arena.WaitUntil(
+            () => factions.TrueForAll(faction => faction.allFactionUnitsList.Exists(unit => unit is Unit)),
+            Game.Settings.unitsSpawnTime + 2
+        );
+    }
+
+    [Fact]
+    public void Bases_draw_their_units_by_weight()
+    {
+        var faction = arena.Faction(Race.humans, FactionName.Red);
+        faction.spawnWeights[UnitName.humanArtillery] = 3;
+        faction.spawnWeights[UnitName.humanHelicopter] = 0;
+
+        var draws = Enumerable
+            .Range(0, 2000)
+            .CountBy(_ => Palette.GetRandomOpenButton(faction, UnitType.vehicle)!.unitName)
+            .ToDictionary();
+
+        Assert.Equal([UnitName.humanTank, UnitName.humanArtillery], draws.Keys.Order());
+        Assert.InRange(draws[UnitName.humanArtillery], 1420, 1580);
+    }
+
+    [Fact]
+    public void A_colour_tab_carries_the_tool_and_the_open_group_over()
+    {
+        Game.Arm(UnitName.alienMech);
+        Game.Click("Blue tab");
+
+        Assert.True(Palette.currentUIButton is UIUnitButton { unitName: UnitName.alienMech, Owner.IsActive: true });
+        Game.Tap(64, 64);
+        Assert.Equal(FactionName.Blue, Assert.Single(Game.Units(UnitName.alienMech)).factionName);
+    }
+
+    [Theory]
+    [InlineData("wall")]
+    [InlineData("buildings")]
+    [InlineData("humans tab")]
+    [InlineData("godSkills tab")]
+    [InlineData("Back")]
+    public void These_clicks_put_the_tool_down(string control)
+    {
+        Game.Arm(BuildingType.wall);
+        Game.Click(control);
+
+        Assert.Null(Palette.currentUIButton);
+        Assert.Equal(FingerState.empty, arena.World.godFinger.fingerState);
+        Assert.Empty(Game.Previews);
+        Assert.False(
+            arena.World.tilesController.canSetMap.Visible || arena.World.windowsController.wallToolsPanel.panelOpen
+        );
+    }
+
+    [Fact]
+    public void A_list_of_choices_is_folded_again_when_its_panel_comes_back()
+    {
+        Game.Arm(BuildingType.wall);
+        Game.Click("Wall tool");
+        arena.World.windowsController.ResetGodFinger();
+        arena.World.windowsController.ResetGodFinger();
+        Game.Arm(BuildingType.wall);
+
+        Assert.NotNull(Game.Widgets.FindControl("Wall tool"));
+        Assert.Null(Game.Widgets.FindControl("Wall tool 1"));
+    }
+}

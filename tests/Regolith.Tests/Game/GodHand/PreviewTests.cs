@@ -1,0 +1,144 @@
+using Regolith.Lab.Driving;
+using Regolith.Tests.Game.Armies;
+
+namespace Regolith.Tests.Game.GodHand;
+
+public sealed class PreviewTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    private Driver Game => arena.Game;
+
+    private WallExtent Shape => arena.World.previewController.previewInstancing.Shape;
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(6, 2, "(0,0) (1,0) (2,0) (2,1) (3,1) (4,1) (4,2) (5,2) (6,2)")]
+    [InlineData(3, 3, "(0,0) (1,0) (1,1) (2,1) (2,2) (3,2) (3,3)")]
+    [InlineData(-1, -3, "(0,0) (0,-1) (-1,-1) (-1,-2) (-1,-3)")]
+    [InlineData(0, 0, "(0,0)")]
+    public void A_line_steps_so_that_its_pieces_touch(int x, int y, string cells) =>
+        Assert.Equal(
+            cells,
+            string.Join(" ", new WallExtent(default, new(x, y)).DrawLine().Select(piece => piece.Cell))
+        );
+
+    [Theory]
+    [InlineData(WallTool.single, 1)]
+    [InlineData(WallTool.line, 7)]
+    [InlineData(WallTool.rectangle, 24)]
+    public void A_click_on_the_handle_builds_the_whole_shape(WallTool tool, int pieces)
+    {
+        Game.Use(BuildingType.wall, 55, 70);
+        Game.ChooseWallTool(tool);
+        Assert.Equal((pieces, 0), (Game.Previews.Count, Walls));
+
+        Game.Confirm();
+
+        Assert.Equal((0, pieces), (Game.Previews.Count, Walls));
+    }
+
+    [Fact]
+    public void A_corner_stretches_the_rectangle_and_a_side_moves_it()
+    {
+        Game.Use(BuildingType.wall, 55, 70);
+        Game.ChooseWallTool(WallTool.rectangle);
+
+        Drag((52, 67), (44, 62));
+        Assert.Equal(new WallExtent(new(44, 62), new(58, 73)), Shape);
+
+        Drag((51, 73), (54, 74));
+        Assert.Equal(new WallExtent(new(47, 63), new(61, 74)), Shape);
+        Assert.Equal(
+            Shape.DrawRectangle().Select(piece => piece.Cell).ToHashSet(),
+            Game.Previews.Select(preview => preview.Cell).ToHashSet()
+        );
+
+        Drag((47, 63), (47, 74));
+        Assert.Equal((15, 0), (Game.Previews.Count, Walls));
+
+        Game.Click("Reset size");
+        Assert.Equal(24, Game.Previews.Count);
+    }
+
+    [Fact]
+    public void A_line_starts_at_the_end_of_a_wall_and_turns_about_its_middle()
+    {
+        arena.Build(Race.humans, BuildingType.wall, FactionName.Red, 50, 72);
+        Game.Arm(BuildingType.wall);
+        Game.ChooseWallTool(WallTool.line);
+
+        Game.Tap(51, 72);
+        Assert.Equal(new WallExtent(new(51, 72), new(57, 72)), Shape);
+
+        Game.Click("Turn left");
+        Assert.Equal(new WallExtent(new(54, 69), new(54, 75)), Shape);
+    }
+
+    [Fact]
+    public void A_quick_drag_moves_the_preview_without_building_it()
+    {
+        Game.Use(BuildingType.factoryBuilding, 50, 72);
+
+        Drag((50, 72), (54, 72), holdSeconds: 0.11f);
+
+        Assert.Equal(new GridPos(53, 71), Assert.Single(Game.Previews).Cell);
+    }
+
+    [Fact]
+    public void Neither_dragging_nor_the_arrows_take_a_preview_off_the_map()
+    {
+        Game.Arm(BuildingType.factoryBuilding);
+        Game.LookAt(124, 64);
+        Game.Tap(120, 66);
+
+        Drag((120, 66), (140, 66));
+        Game.Click("Move right");
+        Game.Click("Move up");
+
+        Assert.Equal(new GridPos(125, 66), Assert.Single(Game.Previews).Cell);
+    }
+
+    [Fact]
+    public void A_preview_is_reused_across_taps_and_colours_and_leaves_no_trace()
+    {
+        Game.Use(BuildingType.mainBuilding, 50, 72);
+        Game.Tap(75, 72);
+        Game.Click("Blue tab");
+        var building = Assert.Single(Game.Previews).basicMapObject;
+        Game.Confirm();
+        Assert.Equal([building], MainBuilding.AllOf(arena.Faction(Race.humans, FactionName.Blue)));
+
+        Game.Tap(50, 72);
+        Game.Click("Back");
+        Assert.Empty(Game.Previews);
+        Assert.DoesNotContain(arena.World.pathFinding.mapNodes, node => node.previewMapObject is not null);
+    }
+
+    [Fact]
+    public void A_placing_tool_clears_what_it_is_aimed_at_and_flags_keep_their_distance()
+    {
+        var stone = arena.Place(MapObjectType.resStone, 50, 72);
+        Game.Use(MapObjectType.flag, 50, 72);
+        Assert.True(stone.IsDestroyed);
+
+        Game.Tap(50, 72);
+        Game.Confirm();
+        Game.Tap(58, 72);
+
+        Assert.IsType<Flag>(arena.NodeAt(50, 72).mapObject);
+        Assert.Empty(Game.Previews);
+    }
+
+    private int Walls => arena.World.pathFinding.mapNodes.Count(node => node.mapObject is Wall);
+
+    private void Drag((int X, int Z) from, (int X, int Z) to, float holdSeconds = 0.3f)
+    {
+        Game.MoveTo(Driver.ScreenPointOf(Arena.Centre(from.X, from.Z)));
+        Game.Hold(PointerButton.Left);
+        Game.Wait(holdSeconds);
+        Game.MoveTo(Driver.ScreenPointOf(Arena.Centre(to.X, to.Z)));
+        Game.Release(PointerButton.Left);
+    }
+}
