@@ -38,7 +38,9 @@ public static class CameraSetup
         owner.Add(
             new LineRenderer
             {
-                Width = 0.09f,
+                Width = 0.18f,
+                // It fades in, for at the muzzle it would fill the view.
+                Colors = new Gradient((0.06f, Color.White.WithAlpha(0)), (0.5f, Color.White)),
                 Material = new Material("aim line") { BlendMode = BlendMode.Fade, Color = Color.Hex(0xFFC95E, 0.85f) },
             }
         );

@@ -5,10 +5,17 @@ vec4 surface() {
     float pixel = length(fwidth(point)) * 0.7;
     vec4 mark = texelFetch(marks, ivec2(point), 0);
 
-    // Every marked cell is a rounded tile with a brighter rim.
-    float edge = length(max(abs(fract(point) - 0.5) - 0.32, 0.0)) - 0.15;
-    float tile = clamp(0.5 - edge / pixel, 0.0, 1.0);
-    float outline = clamp(0.5 + (edge + 0.06) / pixel, 0.0, 1.0);
-    vec3 color = mix(vec3(1.0, 0.24, 0.22), vec3(0.3, 1.0, 0.42), mark.g);
-    return vec4(color, mark.a * tile * (0.3 + 0.14 * mark.g + 0.35 * outline));
+    // Filtered, a mark fades toward any neighbour that differs: that outlines each area.
+    vec2 drift = abs(textureLod(marks, uv, 0.0).rg - mark.rg);
+    float outline = clamp((max(drift.x, drift.y) - 0.36) / pixel + 1.0, 0.0, 1.0) * step(0.02, drift.x + drift.y);
+
+    // Forbidden ground is hatched and allowed ground shows its cells, so neither relies on colour alone.
+    float hatch = clamp((abs(fract((point.x + point.y) * 0.5) - 0.5) - 0.32) * 2.0 / pixel + 0.5, 0.0, 1.0);
+    vec2 toMiddle = abs(fract(point) - 0.5);
+    float grid = clamp((max(toMiddle.x, toMiddle.y) - 0.47) / pixel + 0.5, 0.0, 1.0);
+    vec4 forbidden = mix(vec4(0.62, 0.02, 0.16, 0.42), vec4(1.0, 0.16, 0.22, 0.55), hatch);
+    vec4 allowed = vec4(0.3, 1.0, 0.42, 0.42 + 0.3 * grid);
+
+    vec4 edge = vec4(mix(vec3(1.0, 0.3, 0.3), vec3(0.72, 1.0, 0.72), mark.g), 0.95);
+    return mix(mix(forbidden, allowed, mark.g), edge, outline) * vec4(1.0, 1.0, 1.0, mark.a);
 }
