@@ -2,6 +2,7 @@ namespace Regolith.Content.Balance;
 
 /// <summary>
 /// What everything costs. An engineer brings 10 of a resource a trip, and a race pays only with what it mines.
+/// Engineers pick their trips at random, so a price that leans on one resource leaves the other two piling up.
 /// </summary>
 public static class Prices
 {
@@ -44,27 +45,27 @@ public static class Prices
     /// <summary>A turret is built, so it costs the same whoever places it.</summary>
     private static readonly Dictionary<Race, (UnitName Kind, Cost Cost)> Turrets = new()
     {
-        [Race.humans] = (UnitName.humanGunTurret, new(Ore: 17, Ice: 3, Lunil: 5)),
-        [Race.aliens] = (UnitName.alienGunTurret, new(Ore: 10, Ice: 3, Helium: 12)),
-        [Race.mutants] = (UnitName.mutantGunTurret, new(Ice: 12, Helium: 8, Lunil: 5)),
+        [Race.humans] = (UnitName.humanGunTurret, new(Ore: 9, Ice: 8, Lunil: 8)),
+        [Race.aliens] = (UnitName.alienGunTurret, new(Ore: 8, Ice: 8, Helium: 9)),
+        [Race.mutants] = (UnitName.mutantGunTurret, new(Ice: 8, Helium: 8, Lunil: 9)),
     };
 
     private static readonly (Race Race, BuildingType Type, Cost Cost)[] Buildings =
     [
-        (Race.humans, BuildingType.wall, new(Ore: 1)),
-        (Race.humans, BuildingType.storageBuilding, new(Ore: 12, Ice: 8)),
-        (Race.humans, BuildingType.barrackBuilding, new(Ore: 15, Ice: 10)),
-        (Race.humans, BuildingType.factoryBuilding, new(Ore: 22, Ice: 8, Lunil: 10)),
+        (Race.humans, BuildingType.wall, new(Ice: 1)),
+        (Race.humans, BuildingType.storageBuilding, new(Ore: 7, Ice: 7, Lunil: 6)),
+        (Race.humans, BuildingType.barrackBuilding, new(Ore: 8, Ice: 7)),
+        (Race.humans, BuildingType.factoryBuilding, new(Ore: 12, Ice: 12, Lunil: 16)),
         (Race.humans, BuildingType.mainBuilding, new(Ore: 80, Ice: 60, Lunil: 40)),
-        (Race.aliens, BuildingType.wall, new(Ore: 1)),
-        (Race.aliens, BuildingType.storageBuilding, new(Ore: 10, Ice: 10)),
-        (Race.aliens, BuildingType.barrackBuilding, new(Ore: 10, Ice: 5, Helium: 10)),
-        (Race.aliens, BuildingType.factoryBuilding, new(Ore: 15, Ice: 10, Helium: 15)),
+        (Race.aliens, BuildingType.wall, new(Ice: 1)),
+        (Race.aliens, BuildingType.storageBuilding, new(Ore: 7, Ice: 7, Helium: 6)),
+        (Race.aliens, BuildingType.barrackBuilding, new(Ore: 8, Ice: 7)),
+        (Race.aliens, BuildingType.factoryBuilding, new(Ore: 12, Ice: 12, Helium: 16)),
         (Race.aliens, BuildingType.mainBuilding, new(Ore: 60, Ice: 50, Helium: 70)),
-        (Race.mutants, BuildingType.wall, new(Ice: 1)),
-        (Race.mutants, BuildingType.storageBuilding, new(Ice: 12, Helium: 8)),
-        (Race.mutants, BuildingType.barrackBuilding, new(Ice: 15, Helium: 10)),
-        (Race.mutants, BuildingType.factoryBuilding, new(Ice: 18, Helium: 12, Lunil: 10)),
+        (Race.mutants, BuildingType.wall, new(Helium: 1)),
+        (Race.mutants, BuildingType.storageBuilding, new(Ice: 7, Helium: 7, Lunil: 6)),
+        (Race.mutants, BuildingType.barrackBuilding, new(Ice: 8, Helium: 7)),
+        (Race.mutants, BuildingType.factoryBuilding, new(Ice: 12, Helium: 12, Lunil: 16)),
         (Race.mutants, BuildingType.mainBuilding, new(Ice: 80, Helium: 60, Lunil: 40)),
     ];
 

@@ -12,7 +12,9 @@ public sealed partial class PathFinding
     private readonly List<Node> eraseRequsts = [];
     private readonly List<Node> spawnRequsts = [];
     private RoomMap roomMap = null!;
-    private bool flowStarted;
+
+    /// <summary>Some room numbers are out of date until the pending reports have been worked in.</summary>
+    public bool flowStarted { get; private set; }
 
     /// <summary>The room numbers in use, ascending.</summary>
     public IReadOnlyCollection<int> rooms => roomMap.rooms;

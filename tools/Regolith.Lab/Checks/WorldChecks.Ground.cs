@@ -46,6 +46,9 @@ public sealed partial class WorldChecks
     /// <summary>Floods the map afresh: each walkable area must carry one room number, and no other area the same.</summary>
     private IEnumerable<string> CheckRooms()
     {
+        if (world.pathFinding.flowStarted)
+            yield break;
+
         var reached = new bool[Nodes.Count];
         HashSet<int> rooms = [];
         foreach (var node in Nodes)

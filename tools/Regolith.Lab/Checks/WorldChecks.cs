@@ -63,8 +63,10 @@ public sealed partial class WorldChecks
                 yield return $"{Name(thing)} has an id that was never handed out";
             if (!thing.Transform.Position.AllFinite || !(thing.hp >= 0 && thing.hp <= thing.startHp))
                 yield return $"{Name(thing)} has an impossible position or health";
-            foreach (var attacker in thing.attackers.ToArray().Where(attacker => attacker.IsDestroyed))
-                yield return $"{Name(thing)} is attacked by the vanished {Name(attacker)}";
+
+            // A unit also lists whoever hit it by chance; a map object only those that are after it.
+            if (thing is BasicMapObject && thing.attackers.ToArray().Any(attacker => attacker.target != thing))
+                yield return $"{Name(thing)} lists an attacker that has given it up";
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Regolith.Lab.Driving;
 
 namespace Regolith.Tests.Game.Armies;
@@ -35,7 +36,7 @@ internal sealed class Arena : IDisposable
         var dummy = Spawn(UnitName.humanTank, colour, x, z);
         dummy.onHold = true;
         dummy.hp = dummy.startHp = hp;
-        dummy.armorPoints = 0;
+        (dummy.armorPoints, dummy.moveSpeed) = (0, 0);
         return dummy;
     }
 
@@ -65,7 +66,11 @@ internal sealed class Arena : IDisposable
 
     public void Wait(float seconds) => Game.Wait(seconds);
 
-    public void WaitUntil(Func<bool> condition, float seconds) => Game.WaitUntil(condition, seconds);
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => Game.WaitUntil(condition, seconds, what);
 
     public void Dispose()
     {

@@ -47,7 +47,7 @@ public sealed class BaseTests : IDisposable
     }
 
     [Fact]
-    public void Barracks_produce_only_with_a_main_building_and_only_what_is_paid_for()
+    public void Barracks_produce_only_with_a_main_building_and_pay_for_it()
     {
         var barracks = arena.Build(Race.humans, BuildingType.barrackBuilding, Red, 66, 60);
         var (stock, recruits) = (barracks.factionAsset.factionStorage, barracks.unitSpawner!.spawnedUnits);
@@ -57,7 +57,13 @@ public sealed class BaseTests : IDisposable
 
         Found(Race.humans, 60, 60);
         arena.Wait(10.5f);
-        Assert.Equal(200 - Assert.Single(recruits).pricesDict.Values.Sum(cost => cost.price), stock.currentFilling);
+        var recruit = Assert.Single(recruits);
+
+        // The engineer buys a wall or two meanwhile.
+        var spent = barracks
+            .factionAsset.allFactionBuildingsList.Append<BasicObject>(recruit)
+            .SelectMany(bought => bought.pricesDict.Values);
+        Assert.Equal(200 - spent.Sum(cost => cost.price), stock.currentFilling);
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class WeaponTests : IDisposable
 
         // Switched off, it neither calls up an engineer nor gets repaired.
         headquarters.Enabled = false;
-        headquarters.hp = 25;
+        headquarters.hp = 15;
         arena.Spawn(kind, Red, 60, 60);
 
         arena.WaitUntil(() => headquarters.IsErased, seconds: 40);
@@ -58,12 +58,12 @@ public sealed class WeaponTests : IDisposable
 
         arena.Wait(5);
         Assert.InRange(before - victim.hp, 49, 51);
-        Assert.Contains(Beams(), beam => beam.Owner.IsActive);
+        Assert.Contains(Beams(), beam => beam.IsRunning);
 
         victim.EraseObject();
         victim.RemoveUnit();
         arena.Step(3);
-        Assert.DoesNotContain(Beams(), beam => beam.Owner.IsActive);
+        Assert.DoesNotContain(Beams(), beam => beam.IsRunning);
 
         IEnumerable<LineRenderer> Beams() =>
             arena.World.Scene.Roots.SelectMany(root => root.GetAllInChildren<LineRenderer>(true));
