@@ -91,7 +91,7 @@ public static class AlienSoldiers
                 var rig = Tunic(s);
                 s.Sphere(Livery, .27, 6).At(0, .8, -.36);
                 Skull(s, rig).Paint(Livery, at => at.Y > 1.6f);
-s.Bone("Halo", (0, 1.76, 0), rig.Head);
+                s.Bone("Halo", (0, 1.76, 0), rig.Head);
                 s.Torus(CyanGlow, .3, .09, 6).At(0, 1.76, 0);
             }
         ) with
@@ -141,7 +141,7 @@ s.Bone("Halo", (0, 1.76, 0), rig.Head);
         s.Lathe(Livery, 6, (.29, .42), (.14, .68), (.2, .92)).Scale(1, 1, .85);
         s.Lathe(Silver, 6, (.2, .86), (.38, .96), (.08, 1.04)).PaintFacing(Livery, Point.Up).Scale(1.1, 1, .7).Detail();
         if (s.IsFar)
-            s.Panel(Silver, .9, .36).Turn(-90, 0, 0).At(0, .97, 0);
+            s.Panel(Livery, .9, .4).Turn(-90, 0, 0).At(0, .97, 0);
         return rig;
     }
 

@@ -22,7 +22,7 @@ public static class MutantSoldiers
                 var aim = s.Bone("Aim", (0, .6, 0), body);
                 s.Lathe(Flesh, 8, (.16, .34), (.42, .52), (.5, .76)).PaintFacing(Maw, Point.Up).Scale(1, 1, 1.1);
                 s.Teeth(4, .44, .17).At(0, .75, .05);
-                s.Tube(Slime, 4, ((0, .78, 0), .1), ((.05, .83, .5), .11), ((.1, .6, .68), .04)).Detail();
+                s.Tube(Slime, 4, ((0, .78, 0), .1), ((.05, .83, .5), .11), ((.1, .62, .8), .05));
                 s.Bone("Tail", (0, .6, -.4), body);
                 s.Horn(RawFlesh, (0, .6, -.35), (0, .5, -.72), (.1, .8, -1), .17);
 

@@ -1,4 +1,7 @@
 using Regolith.Content.Modelling.Baking;
+using Regolith.Content.Models.Units;
+using Regolith.Content.Scenes;
+using Regolith.Lab.Driving;
 using static Regolith.Tests.Game.UI.Animation.Stage;
 
 namespace Regolith.Tests.Game.UI.Animation;
@@ -27,11 +30,17 @@ public sealed class AnimationManagerTests
         stage.Game.World.troupeManager.ImportAnimationTexture("tiny", reader);
 
         var clip = Assert.Single(clips);
-        Assert.Equal(("Go", 3, 0, 1, 30, WrapMode.PingPong), (clip.animationName, clip.animationIndex, clip.textureIndex, clip.totalFrame, clip.fps, clip.wrapMode));
+        Assert.Equal(
+            ("Go", 3, 0, 1, 30, WrapMode.PingPong),
+            (clip.animationName, clip.animationIndex, clip.textureIndex, clip.totalFrame, clip.fps, clip.wrapMode)
+        );
         Assert.Equal((new Vector3(1, 2, 3), new Vector3(0, 90, 0)), (clip.velocity[0], clip.angularVelocity[0]));
         Assert.Equal([new AnimationEvent("Hit", .25f, .5f, 7, "s", "o")], clip.eventList);
         Assert.Equal(("W", Matrix4x4.CreateTranslation(5, 0, 0)), (bones.extraBone[0], bones.extraBindPose[0]));
-        Assert.Equal(SmallestFullFile, AnimationFile.Write(clips, bones, stage.Game.World.troupeManager.FindTexture("tiny")!.boneTexture));
+        Assert.Equal(
+            SmallestFullFile,
+            AnimationFile.Write(clips, bones, stage.Game.World.troupeManager.FindTexture("tiny")!.boneTexture)
+        );
     }
 
     [Fact]
@@ -113,5 +122,49 @@ public sealed class AnimationManagerTests
 
         Assert.Equal((0, false), (stage.Loader.requestsCount, troupe.IsReady()));
         Assert.Empty(stage.PathsRead);
+    }
+
+    [Fact]
+    public void ASavedGameOpensThoughOneModelsFileIsDamaged()
+    {
+        var art = new DamagedArt();
+        using var game = Driver.Sandbox(setUp: Driver.Bare, options: new() { Game = art });
+        foreach (var kind in new[] { UnitName.humanTank, UnitName.humanTank, UnitName.alienRifle })
+            game.World.prefubController.allUnitPrefabsDict[kind]
+                .Instantiate(new(64, 0, 64), Quaternion.Identity)
+                .Init(FactionName.Red);
+        game.Wait(.5f);
+        game.Save(0);
+
+        art.Damaged = nameof(UnitName.humanTank);
+        game.World.gameConfig.GoToDashboard();
+        game.WaitForScene();
+        game.Errors.Clear();
+        game.Load(0);
+
+        Assert.False(game.World.blindsController.blind.ActiveSelf);
+        Assert.Contains("'humanTank'", Assert.Single(game.Errors));
+        Assert.Equal(
+            UnitName.alienRifle,
+            Assert.Single(game.Runtime.Scene.FindAll<BasicUnit>(), unit => unit.troupe!.IsReady()).unitName
+        );
+    }
+
+    /// <summary>The real game, with one entry of its animation archive cut short.</summary>
+    private sealed class DamagedArt : IGame, IResources
+    {
+        private readonly RegolithGame game = new();
+
+        public string? Damaged { get; set; }
+
+        public IResources Resources => game.Resources;
+
+        public void BuildScene(int index, Scene scene)
+        {
+            game.BuildScene(index, scene);
+            scene.FindAll<AnimationManager>(includeInactive: true).Single().openArchive = _ => this;
+        }
+
+        public byte[]? Read(string path) => new UnitAnimations().Read(path)?[..(path == Damaged ? 100 : ^0)];
     }
 }
