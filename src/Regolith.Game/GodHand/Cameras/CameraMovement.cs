@@ -52,7 +52,7 @@ public sealed partial class CameraMovement : WorldComponent
         }
 
         // By now the god finger has judged whether the press was a tap.
-        if (!Input.IsHeld(PointerButton.Left))
+        if (!Input.IsHeld(PointerButton.Left) && Input.Touches is [] or [{ Phase: TouchPhase.Ended }])
             (dragAnchor, deltaRayPosition) = (null, Vector3.Zero);
     }
 

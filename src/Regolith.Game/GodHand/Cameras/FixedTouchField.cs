@@ -8,7 +8,7 @@ public sealed class FixedTouchField : Component, IPointerHandler
     private int? PointerId;
 
     /// <summary>How far the pointer moved since the last frame, in pixels.</summary>
-    public Vector2 TouchDist { get; private set; }
+    public Vector2 TouchDist => Runtime.Current.Platform.PointerCaptured ? dragged + Input.PointerDelta : dragged;
 
     public bool Pressed => PointerId is not null;
 
@@ -31,11 +31,7 @@ public sealed class FixedTouchField : Component, IPointerHandler
             PointerId = null;
     }
 
-    protected override void OnFrame()
-    {
-        TouchDist = Runtime.Current.Platform.PointerCaptured ? dragged + Input.PointerDelta : dragged;
-        dragged = Vector2.Zero;
-    }
+    protected override void OnAfterFrame() => dragged = Vector2.Zero;
 
-    protected override void OnDisable() => (PointerId, dragged, TouchDist) = (null, Vector2.Zero, Vector2.Zero);
+    protected override void OnDisable() => (PointerId, dragged) = (null, Vector2.Zero);
 }

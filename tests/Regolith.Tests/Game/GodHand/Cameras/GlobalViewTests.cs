@@ -111,5 +111,13 @@ public sealed class GlobalViewTests : IDisposable
         game.Touch(Middle + 2 * across + 2 * up, Middle - 2 * across);
         Assert.InRange(Heading, 12, 14.4f);
         Assert.Equal(dragged, Rig.Transform.Position);
+
+        // The finger that stays starts a drag of its own.
+        Input.PostTouch(0, Middle, down: false);
+        game.Wait(2);
+        var settled = Rig.Transform.Position;
+        Input.PostTouch(1, Middle, down: true);
+        game.Wait(0.5f);
+        Assert.True(Rig.Transform.Position.X < settled.X - 3);
     }
 }
