@@ -60,7 +60,7 @@ public sealed class SoakCommand : ICommand
         );
 
     /// <summary>Lands a party of every race that has nobody left.</summary>
-    private static void LandPioneers(World world)
+    public static void LandPioneers(World world)
     {
         foreach (var (index, race) in Roster.WarringRaces.Index())
         {
