@@ -16,7 +16,7 @@ public class BaseGrid(int width, int height)
         Dangerous = 2,
     }
 
-    /// <summary>Changes whenever something changes that can block a walk or a line of sight.</summary>
+    /// <summary>Changes whenever a cell is blocked or freed.</summary>
     public int Version { get; private set; }
 
     internal Terrain[] Cells { get; } = new Terrain[(width + 2) * (height + 2)];
@@ -33,12 +33,10 @@ public class BaseGrid(int width, int height)
     internal void SetWalkableAt(int x, int y, bool walkable)
     {
         Set(x, y, Terrain.Walkable, walkable);
-        NoteChange();
+        Version++;
     }
 
     internal void SetDangerAt(int x, int y, bool dangerous) => Set(x, y, Terrain.Dangerous, dangerous);
-
-    internal void NoteChange() => Version++;
 
     internal int IndexOf(int x, int y) => (x + 1) * Stride + y + 1;
 

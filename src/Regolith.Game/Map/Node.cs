@@ -43,11 +43,7 @@ public sealed class Node(StaticGrid grid, int x, int y)
     public BasicMapObject? mapObject
     {
         get => field.OrNull();
-        set
-        {
-            field = value;
-            grid.NoteChange();
-        }
+        set;
     }
 
     public BasicMapObject? previewMapObject

@@ -15,7 +15,7 @@ public sealed partial class PathFinding
     }
 
     /// <summary>Whether the footprint is free and keeps off the lines of the module's walls and gates.</summary>
-    public bool CanSpawnAtNodeInModule(Module module, Node node, (int x, int y) size)
+    private bool CanSpawnAtNodeInModule(Module module, Node node, (int x, int y) size)
     {
         return CanSpawnAtNode(node, size) && !CoversAny(module.wallNodes) && !CoversAny(module.gateNodes);
 

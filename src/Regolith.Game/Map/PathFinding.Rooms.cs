@@ -16,9 +16,6 @@ public sealed partial class PathFinding
     /// <summary>Some room numbers are out of date until the pending reports have been worked in.</summary>
     public bool flowStarted { get; private set; }
 
-    /// <summary>The room numbers in use, ascending.</summary>
-    public IReadOnlyCollection<int> rooms => roomMap.rooms;
-
     /// <summary>Reports nodes whose walkability changed. Their rooms follow at the end of the next frame.</summary>
     public void MakeNodesFlow(IEnumerable<Node> nodes, NodesFlowType nodesFlowType)
     {

@@ -15,7 +15,7 @@ public sealed partial class PathFinding : WorldComponent
 
     public StaticGrid pathfindingGrid { get; private set; } = new(0, 0);
 
-    /// <summary>Stays the same for as long as every line test would give the same answer.</summary>
+    /// <summary>Stays the same for as long as no node is blocked or freed.</summary>
     public int MapVersion => pathfindingGrid.Version;
 
     public static Vector3 GetPosFromNode(Node node) => new(node.x + 0.5f, 0, node.y + 0.5f);

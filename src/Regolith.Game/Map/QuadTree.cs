@@ -1,5 +1,3 @@
-using Entry = Regolith.Game.Map.QuadTreeNodeData_BasicObject.Entry;
-
 namespace Regolith.Game.Map;
 
 /// <summary>
@@ -23,7 +21,7 @@ public sealed class QuadTree(Rect bounds)
     public void Insert(BasicObject item)
     {
         item.currentQuadNode?.Remove(item);
-        root.Insert(Entry.Of(item));
+        root.Insert(QuadTreeNodeData_BasicObject.Entry.Of(item));
     }
 
     /// <summary>Moves the object to the node that its position now calls for.</summary>

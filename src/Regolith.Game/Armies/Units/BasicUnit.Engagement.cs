@@ -5,6 +5,9 @@ public abstract partial class BasicUnit
 {
     private const int ChargeDistance = 3;
 
+    // A fighter tests the same line step after step. Only one with nothing on it is kept, as alliances can change.
+    private (Node? From, Node? To, int MapVersion) lastOpenLine;
+
     /// <summary>What the unit attacks or walks to. Any change takes it out of the old target's attackers.</summary>
     public BasicHealthObject? target
     {
@@ -113,11 +116,20 @@ public abstract partial class BasicUnit
     /// <summary>The first solid thing on the grid line between two cells that does not belong to an ally.</summary>
     private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode)
     {
+        var line = (thisUnitNode, pUnitNode, world.pathFinding.MapVersion);
+        if (line == lastOpenLine)
+            return null;
+
+        var isOpen = true;
         foreach (var node in world.pathFinding.RaycastToObject(thisUnitNode, pUnitNode))
         {
+            isOpen &= node.walkable;
             if (!node.walkable && node.mapObject is { } obstacle && !IsSameFraction(obstacle))
                 return obstacle;
         }
+
+        if (isOpen)
+            lastOpenLine = line;
         return null;
     }
 

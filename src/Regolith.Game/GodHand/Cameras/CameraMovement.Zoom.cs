@@ -19,7 +19,7 @@ public sealed partial class CameraMovement
     /// <summary>The farthest the camera backs away. The map sets it to suit its size.</summary>
     public float maxZoom = 100;
 
-    public LodState lodState { get; private set; }
+    private LodState lodState;
 
     /// <summary>Applies the band of a camera's local z: its level of detail, its tilt, and the minimap in the farthest.</summary>
     public void MiniMapSwitch(float zoomLevel)

@@ -25,7 +25,9 @@ public sealed class SteeringTests : IDisposable
             Assert.InRange(Vector3.Distance(Eye.Transform.Position, unit.unitCam.Position), 0, 0.05f);
             Assert.Equal(unit.movable, Travel(unit, Key.W, 0.3f).Z > 0);
 
-            Game.ClickAt(Screen.Size / 2, holdSeconds: 0.5f);
+            Game.Hold(PointerButton.Left);
+            Game.Wait(0.5f);
+            Game.Release(PointerButton.Left);
             Game.Press(Key.Escape);
             Game.WaitUntil(() => Steering.cameraState == CameraState.globalView);
             Assert.False(unit.underControl || Game.Platform.PointerCaptured);
@@ -149,7 +151,7 @@ public sealed class SteeringTests : IDisposable
 
         Game.Hold(Key.W);
         Game.WaitUntil(() => Steering.unitActionButton.Interactable && engineer.miningTime == 0);
-        Game.ClickAt(Screen.Size / 2);
+        Game.Hold(PointerButton.Left);
         Assert.True(engineer.resStorage.currentFilling > 0);
     }
 
