@@ -32,6 +32,7 @@ public sealed partial class UIController
         }
 
         popup.Box.AnchorMin = popup.Box.AnchorMax = Anchor.BottomLeft;
+        popup.Transform.LocalScale = Vector3.Zero;
         popupTexts.Add((popup, spawnPos));
     }
 

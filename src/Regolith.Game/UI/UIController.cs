@@ -19,7 +19,6 @@ public sealed partial class UIController : WorldComponent
     public Sprite pressedButtonBG = null!;
     public List<Sprite> defaultSaveSprites = [];
     public List<Sprite> brushSizeSprites = [];
-    public List<Sprite> brushShapeSprites = [];
 
     /// <summary>By <see cref="UnitState"/>.</summary>
     public List<Sprite> unitStateSprites = [];

@@ -9,7 +9,7 @@ internal static class HudPanels
     public static UICountersPanel Counters(Canvas canvas)
     {
         var root = canvas.Child("Counters").At(Anchor.TopLeft);
-        var column = root.Column(4).At(Anchor.TopLeft, Margin, -Margin).Wide(118).Fitted(width: false);
+        var column = root.Column(4).At(Anchor.TopLeft, Margin, -Margin).Fitted();
         var clock = column.Row(6, new Insets(10, 0)).Tall(32).Backed(Theme.Plate);
         clock.Symbol(SymbolKind.TimerOutline, 20).Tinted(Theme.Accent);
         var stock = column.Column(0, new Insets(6, 4, 8, 4)).Backed(Theme.Plate);
@@ -18,7 +18,7 @@ internal static class HudPanels
             {
                 panel = column.Owner,
                 timePassedObj = clock.Owner,
-                timePassedText = clock.Caption("00:00", 18).Aligned(Align.Start).Grows(),
+                timePassedText = clock.Caption("00:00", 18),
                 resCountersObj = stock.Owner,
                 resCountersList = [.. Enum.GetValues<ResItemType>().Select(resource => Counter(stock, resource))],
             }
@@ -108,8 +108,8 @@ internal static class HudPanels
         return new()
         {
             resItemType = resource,
-            counterText = row.Caption("0/0").Aligned(Align.Start).Grows(),
-            deltaText = row.Caption().Shadowed().Aligned(Align.Start).At(Anchor.Right, 62).Sized(48, 30).Hidden(),
+            counterText = row.Caption("0/0").Aligned(Align.Start).Wide(68),
+            deltaText = row.Caption().Hidden(),
         };
     }
 }

@@ -6,6 +6,13 @@ public static class HudSetup
     /// <summary>The height of the strip at the bottom that belongs to the palette.</summary>
     public const float PaletteHeight = 165;
 
+    /// <summary>Keeps green readable over grass, and red over lava.</summary>
+    private static readonly Sprite PopupShade = Brush.Paint(
+        64,
+        28,
+        canvas => canvas.DrawRoundRect(3, 3, 58, 22, 9, 11, Brush.Blurred(Theme.Navy.WithAlpha(0.8f), 1.2f))
+    );
+
     public static void Install(Scene scene, World world)
     {
         var (ui, windows) = (world.uiController, world.windowsController);
@@ -64,7 +71,8 @@ public static class HudSetup
     private static PopupText BuildPopup(SceneObject root)
     {
         const float TextSize = 1100;
-        var body = Ui.BoxOf(root).At(new(0.5f, 0.6f)).Row(spacing: 100).At(Anchor.Center).Fitted();
+        var body = Ui.BoxOf(root).At(new(0.5f, 0.6f)).Row(spacing: 100, new Insets(300, 50, 500, 50));
+        body.At(Anchor.Center).Fitted().Backed(PopupShade);
         return root.Add(
             new PopupText
             {
