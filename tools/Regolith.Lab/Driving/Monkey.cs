@@ -4,13 +4,10 @@ namespace Regolith.Lab.Driving;
 /// A player without a plan. It knows only what a player could see, and favours what can be clicked, so that it
 /// finds its way through the menus and spends its time on the tools.
 /// </summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
     private const int TriesToFindTarget = 20;
     private const float SlowFrame = 0.2f;
-    private const float SlideSeconds = 0.6f;
-    private const float SavesAppeal = 0.3f;
-    private const int SavesDepth = 3;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
     private static readonly string[] Phrases =
@@ -43,15 +40,15 @@ public sealed class Monkey
         [
             (() => ClickOneOf(IsInWindow), 14),
             (() => ClickOneOf(handle => handle.Owner.GetInParents<ScrollView>() is not null), 16),
-            (() => ClickOneOf(handle => handle.Owner.GetInParents<PreviewMapObject>() is not null), 6),
-            (() => ClickOneOf(_ => true), 12),
+            (() => ClickOneOf(IsOnPreview), 6),
+            (() => ClickOneOf(_ => true), 8),
             (() => game.ClickAt(AnyPixel()), 20),
             (() => game.ClickAt(AnyPixel(), holdSeconds: random.Range(0.2f, 1f)), 3),
-            (ClickSomethingInTheWorld, 10),
+            (() => ClickInTheWorld(unitsOnly: random.Value < 0.5f), 10),
             (() => game.Drag(AnyPixel(), AnyPixel(), (PointerButton)random.Range(0, 2)), 4),
             (() => game.Drag(FindHandle(_ => true) ?? AnyPixel(), AnyPixel()), 4),
             (TurnWheel, 4),
-            (VisitSaves, 1),
+            (RunErrand, 3),
             (HoldKey, 4),
             (() => game.Type(Phrases.GetRandom(random)), 2),
             (Pinch, 1),
@@ -97,44 +94,28 @@ public sealed class Monkey
         return null;
     }
 
-    private void ClickSomethingInTheWorld()
+    private void ClickInTheWorld(bool unitsOnly)
     {
         if (!game.InGame)
             return;
 
         var seen = game
             .World.objectsController.allObjectsByIdDict.Values.Where(thing =>
-                Camera.Main!.View.Sees(thing.GetCenterPos(), 0)
+                (thing is BasicUnit || !unitsOnly) && Camera.Main!.View.Sees(thing.GetCenterPos(), 0)
             )
             .ToList();
-
-        // Deposits outnumber everything else, but units have more to break.
-        var units = seen.FindAll(thing => thing is BasicUnit);
-        if ((units.Count > 0 && random.Value < 0.6f ? units : seen) is [_, ..] targets)
-            game.ClickAt(Driver.ScreenPointOf(targets.GetRandom(random).GetCenterPos() + Vector3.Up / 3));
-    }
-
-    /// <summary>Saves lie several windows deep, where chance alone would seldom lead.</summary>
-    private void VisitSaves()
-    {
-        if (random.Value > SavesAppeal)
-            return;
-
-        ClickOneOf(handle => handle.Owner.Name == "settings tab");
-        ClickOneOf(handle => handle.Owner.Name == "menuSaveLoad");
-        for (var depth = 0; depth < SavesDepth; depth++)
-        {
-            game.Wait(SlideSeconds);
-            ClickOneOf(handle => IsInWindow(handle) && handle.Owner.Name != "Close");
-        }
+        if (seen.Count > 0)
+            game.ClickAt(Driver.ScreenPointOf(seen.GetRandom(random).GetCenterPos() + Vector3.Up / 3));
     }
 
     private static bool IsInWindow(Graphic handle) => handle.Owner.GetInParents<UiWindow>() is not null;
 
+    private static bool IsOnPreview(Graphic handle) => handle.Owner.GetInParents<PreviewMapObject>() is not null;
+
     private void TurnWheel()
     {
         game.MoveTo(AnyPixel());
-        game.Wheel(random.Range(-5, 7));
+        game.Wheel(random.Range(-4, 6));
     }
 
     private void HoldKey()

@@ -56,7 +56,10 @@ public sealed class PaletteTests : IDisposable
         }
 
         arena.WaitUntil(
-            () => factions.TrueForAll(faction => faction.allFactionUnitsList.Exists(unit => unit is Unit)),
+            () =>
+                factions.TrueForAll(faction =>
+                    faction.BuildingsOf(BuildingType.barrackBuilding)[0].unitSpawner!.spawnedUnits.Count > 0
+                ),
             Game.Settings.unitsSpawnTime + 2
         );
     }
