@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Regolith.Desktop.Graphics;
 using Regolith.Desktop.Windowing;
 
@@ -19,6 +20,8 @@ internal sealed class GameLoop(Window window, Runtime runtime)
 
     public void Run()
     {
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, LeaveInGoodOrder);
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, LeaveInGoodOrder);
         var lastStart = Stopwatch.GetTimestamp();
         while (!events.WasAskedToClose && !runtime.IsQuitting)
         {
@@ -34,6 +37,13 @@ internal sealed class GameLoop(Window window, Runtime runtime)
 
         // Settings are stored when the focus goes, and closing is the last time it does.
         runtime.SetFocused(false);
+    }
+
+    /// <summary>The first signal closes the game like its window's button; a second one ends it on the spot.</summary>
+    private void LeaveInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !runtime.IsQuitting;
+        runtime.Quit();
     }
 
     private void Present()

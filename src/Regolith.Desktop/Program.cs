@@ -16,10 +16,14 @@ internal static class Program
     private static int Main()
     {
         Log.Logged += PrintProblem;
+
+        // Drawing the icon also wakes the modelling code, while this thread waits for the graphics driver.
+        var icon = new Lazy<Texture>(() => ModelIcons.Unit(UnitName.humanAutoGun, FactionName.Red).Texture);
+        ThreadPool.QueueUserWorkItem(state => _ = icon.Value.Pixels);
         try
         {
             using var window = Window.Open(Title, StartWidth, StartHeight);
-            window.SetIcon(ModelIcons.Unit(UnitName.humanAutoGun, FactionName.Red).Texture);
+            window.SetIcon(icon.Value);
             Play(window);
             return 0;
         }

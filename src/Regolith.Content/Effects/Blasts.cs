@@ -72,6 +72,10 @@ internal static class Blasts
             {
                 Sprite = Stamps.Splat,
             },
+            Heart(element, radius * 2.2f) with
+            {
+                Sprite = Stamps.Splat,
+            },
         ];
 
     /// <summary>Something hard flies to pieces in a cloud of dust.</summary>

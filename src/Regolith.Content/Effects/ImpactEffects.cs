@@ -55,7 +55,7 @@ public static class ImpactEffects
         [ImpactType.neutralBullMeleeImpact] = new(Strike(Spit, 1.2f)),
         [ImpactType.neutralBigBullMeleeImpact] = new(Slam(Spit, 1.8f)),
         [ImpactType.neutralBigBulletImpact] = new([
-            Debris(Solids.Rock, Granite, 2.4f, 5) with
+            Debris(Solids.Rock, Steam, 2.4f, 5) with
             {
                 TakesSystemMesh = true,
                 Size = (.35f, .6f),

@@ -131,7 +131,7 @@ internal static class Layers
             Radius = (0, radius * .5f),
             Speed = (radius * .6f, radius * 1.6f),
             Drag = 2,
-            Pull = Vector3.Up * (1.2f + radius * .6f) + Breeze * 2,
+            Pull = Vector3.Up * (2.2f + radius * .6f) + Breeze * 2,
             Size = (radius * .4f, radius * .85f),
             Life = new Between(.9f, 1.5f) * (.7f + radius * .25f),
             Colors = new Gradient(color, Color.Lerp(color, Element.Steam, .55f)),

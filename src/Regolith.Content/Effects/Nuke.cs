@@ -35,18 +35,16 @@ internal static class Nuke
             },
             Skirt(Element.Dust, BlastRadius),
             Dome(Fire, BlastRadius * .8f),
-            Billows with
+            Mist(Element.Dust, 4, 46) with
             {
-                Count = 72,
                 FromGround = true,
-                Angle = 90,
+                Angle = (86, 90),
                 Radius = 2,
-                Speed = (19, 23),
+                Speed = (18, 24),
                 Drag = 1.9f,
-                Size = (2.2f, 3.8f),
-                Life = (2, 3.2f),
-                Colors = new Gradient((0, Fire.Bright), (.12f, Fire.Deep), (.3f, Element.Dust)),
-                Glow = new Curve((0, .4f), (.3f, 0)),
+                Pull = Vector3.Up,
+                Life = (2.2f, 3.4f),
+                Colors = new Gradient((0, Fire.Bright), (.12f, Fire.Deep), (.35f, Color.Hex(0xB8A494))),
             },
             Cloud with
             {

@@ -139,7 +139,7 @@ public static class SkillEffects
             {
                 Life = .4f,
             },
-            new Bolt(Storm, Height: 20, Width: .34f),
+            new Bolt(Storm, Height: 20, Width: .46f),
             Heart(Storm, 5)
         ),
         [GodSkillName.tornado] = new(Twister.Of(Color.Hex(0x8E7660), Color.Hex(0xE2DCD6))),
@@ -235,6 +235,15 @@ public static class SkillEffects
                     (.3f, element.Smoke)
                 ),
                 Glow = new Curve((0, .4f), (.3f, 0)),
+            },
+            // Rings close in on the spot below, as from above it is hard to tell where a falling thing will land.
+            Ring(element.Deep, width * 1.8f) with
+            {
+                Spacing = 3.5f,
+                FromGround = true,
+                Life = .6f,
+                Growth = Close,
+                Opacity = FadeInAndOut,
             },
             BulletEffects.Wake(element, Stamps.Star, width * .6f) with
             {

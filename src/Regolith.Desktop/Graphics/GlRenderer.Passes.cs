@@ -6,13 +6,14 @@ namespace Regolith.Desktop.Graphics;
 
 public sealed partial class GlRenderer
 {
-    private const int BoneUnit = 1;
-    private const int FirstMaterialUnit = 2;
+    private const int BoneUnit = 0;
+    private const int FirstMaterialUnit = 1;
 
     private void DrawWorld(DrawList list, RenderTarget target)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, target.Handle);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        gl.Enable(GLEnum.DepthTest);
         gl.DepthMask(true);
         gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -50,7 +51,7 @@ public sealed partial class GlRenderer
             ChooseUnit(program["bones"], BoneUnit);
             boneTextures[bones].Bind();
         }
-        SetSurfaceState(!material.AlwaysVisible, material.WritesDepth, cullsBackFaces: !material.DoubleSided);
+        SetSurfaceState(material.WritesDepth, cullsBackFaces: !material.DoubleSided);
 
         // Pushed back a little, the ground never fights with the marks and shadows that lie on it.
         Switch(GLEnum.PolygonOffsetFill, material.RenderQueue == Material.GroundQueue);
@@ -74,7 +75,7 @@ public sealed partial class GlRenderer
             view.Through(new Vector2(view.Size.X * 2, 0)),
         ];
         gl.Uniform3(program["throughCorner"], MemoryMarshal.Cast<Vector3, float>(corners));
-        SetSurfaceState(testsDepth: true, isSolid: true, cullsBackFaces: false);
+        SetSurfaceState(isSolid: true, cullsBackFaces: false);
         gl.DepthMask(false);
         gl.BindVertexArray(noVertices);
         gl.Scissor(0, horizon, (uint)target.Width, (uint)(target.Height - horizon));
@@ -87,7 +88,7 @@ public sealed partial class GlRenderer
     private void DrawQuads(QuadBatch batch)
     {
         UseQuadProgram(batch.Texture, ShaderSwitches.None);
-        SetSurfaceState(!batch.AlwaysVisible, isSolid: false, cullsBackFaces: false);
+        SetSurfaceState(isSolid: false, cullsBackFaces: false);
         quads.Load(batch.Vertices);
         quads.Draw(0, batch.Vertices.Length / 4);
         DrawCalls++;
@@ -96,7 +97,8 @@ public sealed partial class GlRenderer
     private void DrawOverlay(DrawList list)
     {
         gl.Viewport(0, 0, (uint)list.View.Size.X, (uint)list.View.Size.Y);
-        SetSurfaceState(testsDepth: false, isSolid: false, cullsBackFaces: false);
+        gl.Disable(GLEnum.DepthTest);
+        SetSurfaceState(isSolid: false, cullsBackFaces: false);
         quads.Load(list.Overlay.Vertices);
         foreach (var run in list.Overlay.Runs)
         {
@@ -130,8 +132,6 @@ public sealed partial class GlRenderer
         program.Use();
         if (!material.WritesDepth)
             gl.Uniform2(program["blending"], material.BlendMode == BlendMode.Fade ? 1f : 0f, 1 - material.Additive);
-        if (material.Texture is { } main)
-            Bind(program["mainTexture"], 0, main);
 
         var unit = FirstMaterialUnit;
         foreach (var (name, texture) in material.Textures)
@@ -153,9 +153,8 @@ public sealed partial class GlRenderer
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
     }
 
-    private void SetSurfaceState(bool testsDepth, bool isSolid, bool cullsBackFaces)
+    private void SetSurfaceState(bool isSolid, bool cullsBackFaces)
     {
-        Switch(GLEnum.DepthTest, testsDepth);
         Switch(GLEnum.Blend, !isSolid);
         Switch(GLEnum.CullFace, cullsBackFaces);
         gl.DepthMask(isSolid);

@@ -10,6 +10,7 @@ public enum PictureQuality
     Coarse,
 }
 
+/// <summary>What each quality means to the renderer.</summary>
 internal static class PictureQualities
 {
     private const float MostCoarsePixels = 1280 * 720;

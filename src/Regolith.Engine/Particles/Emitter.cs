@@ -1,5 +1,6 @@
 namespace Regolith.Engine.Particles;
 
+/// <summary>Which way a particle is turned.</summary>
 public enum ParticleFacing
 {
     /// <summary>A picture faces the camera; a mesh tumbles.</summary>

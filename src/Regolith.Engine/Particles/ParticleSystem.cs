@@ -90,7 +90,9 @@ public sealed class ParticleSystem : Renderer
         if (!playing.IsStopped)
             way?.Extend(playing.Origin, playing.Age, Effect.Afterglow);
         var trailLength = way is null ? 0 : way.End - way.Start;
-        if (!list.View.Sees(playing.Origin, Effect.Reach * playing.Scale + trailLength))
+
+        // Some layers lie on the ground, however far above it the effect is.
+        if (!list.View.Sees(playing.Origin, Effect.Reach * playing.Scale + trailLength + MathF.Abs(playing.Origin.Y)))
             return;
 
         var moment = new ParticleMoment

@@ -14,6 +14,9 @@ public sealed record Atmosphere
     /// <summary>What the ground throws back at a face that looks straight down.</summary>
     public Vector3 GroundLight { get; init; } = new(0.44f, 0.39f, 0.42f);
 
+    /// <summary>How much darker things get toward their feet, which seats them on a level ground at height 0.</summary>
+    public float ContactShade { get; init; }
+
     public Color HazeColor { get; init; } = new(0.36f, 0.36f, 0.52f, 1);
 
     /// <summary>

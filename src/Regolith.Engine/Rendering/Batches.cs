@@ -67,12 +67,11 @@ public sealed class MeshBatch(Mesh mesh, int subMesh, Material material, BoneTex
 public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, Color32 Color);
 
 /// <summary>Unlit, see-through, two-sided quads of one texture, drawn in the order in which they were added.</summary>
-public sealed class QuadBatch(Texture texture, int renderQueue, bool alwaysVisible) : Batch
+public sealed class QuadBatch(Texture texture, int renderQueue) : Batch
 {
     private readonly List<QuadVertex> vertices = [];
 
     public Texture Texture => texture;
-    public bool AlwaysVisible => alwaysVisible;
 
     /// <summary>Four a quad, going round it.</summary>
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);

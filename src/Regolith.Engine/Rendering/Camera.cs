@@ -28,13 +28,8 @@ public sealed class Camera : Component
             DetailStep = DetailStep,
         };
 
-    public int DetailAt(Vector3 point) => View.DetailAt(point);
-
     /// <inheritdoc cref="View.WorldToScreenPoint"/>
     public Vector3 WorldToScreenPoint(Vector3 point) => View.WorldToScreenPoint(point);
-
-    /// <inheritdoc cref="View.ScreenToWorldPoint"/>
-    public Vector3 ScreenToWorldPoint(Vector3 point) => View.ScreenToWorldPoint(point);
 
     public Ray ScreenPointToRay(Vector2 point) => View.ScreenPointToRay(point);
 

@@ -13,7 +13,7 @@ public sealed class DrawList
     private static readonly Atmosphere Vacuum = new();
 
     private readonly Dictionary<MeshKey, MeshBatch> meshBatches = [];
-    private readonly Dictionary<(Texture, int, bool), QuadBatch> quadBatches = [];
+    private readonly Dictionary<(Texture, int), QuadBatch> quadBatches = [];
     private readonly List<Batch> ordered = [];
     private View view;
     private int pictures;
@@ -73,11 +73,10 @@ public sealed class DrawList
     }
 
     /// <summary>The batch that takes world quads of a texture. Fetch it once, then add as many as there are.</summary>
-    public QuadBatch Quads(Texture texture, int renderQueue = Material.TransparentQueue, bool alwaysVisible = false)
+    public QuadBatch Quads(Texture texture, int renderQueue = Material.TransparentQueue)
     {
-        var key = (texture, renderQueue, alwaysVisible);
-        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(quadBatches, key, out _);
-        return batch ??= new QuadBatch(texture, renderQueue, alwaysVisible) { Serial = batchesMade++ };
+        ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(quadBatches, (texture, renderQueue), out _);
+        return batch ??= new QuadBatch(texture, renderQueue) { Serial = batchesMade++ };
     }
 
     /// <summary>The batches that hold something, in the order in which to draw them.</summary>

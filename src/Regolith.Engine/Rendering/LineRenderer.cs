@@ -32,7 +32,7 @@ public sealed class LineRenderer : Renderer
         if (Points.Count < 2 || Materials is not [var material, ..])
             return;
 
-        var quads = list.Quads(material.Texture ?? Texture.White, material.RenderQueue, material.AlwaysVisible);
+        var quads = list.Quads(material.Texture ?? Texture.White, material.RenderQueue);
         var from = CrossSection(0, list.View.Position);
         for (var i = 1; i < Points.Count; i++)
         {

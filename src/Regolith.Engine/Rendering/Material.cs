@@ -1,5 +1,6 @@
 namespace Regolith.Engine.Rendering;
 
+/// <summary>How a surface combines with what is behind it.</summary>
 public enum BlendMode
 {
     Opaque = 0,
@@ -40,10 +41,7 @@ public sealed class Material(string name)
     public float Additive { get; set; }
     public bool DoubleSided { get; set; }
 
-    /// <summary>Drawn even where something nearer stands before it.</summary>
-    public bool AlwaysVisible { get; set; }
-
-    /// <summary>The picture on a line, or the one that a shader reads as <c>mainTexture</c>.</summary>
+    /// <summary>The picture on a line.</summary>
     public Texture? Texture { get; set; }
     public Vector2 TextureScale { get; set; } = Vector2.One;
     public Vector2 TextureOffset { get; set; }
@@ -84,6 +82,7 @@ public sealed class Material(string name)
     internal void ResetRenderQueue() => renderQueue = null;
 }
 
+/// <summary>Changes to materials that use the standard lighting.</summary>
 public static class StandardShaderUtils
 {
     /// <summary>Switches a material to a blend mode, along with that mode's depth writing and render queue.</summary>

@@ -1,5 +1,6 @@
 namespace Regolith.Engine.Rendering;
 
+/// <summary>Which way a sprite is turned.</summary>
 public enum SpriteFacing
 {
     /// <summary>In the object's own x-y plane.</summary>
@@ -22,9 +23,6 @@ public sealed class SpriteRenderer : Renderer
     /// <inheritdoc cref="Material.RenderQueue"/>
     public int RenderQueue { get; set; } = Material.TransparentQueue;
 
-    /// <inheritdoc cref="Material.AlwaysVisible"/>
-    public bool AlwaysVisible { get; set; }
-
     protected override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite)
@@ -39,8 +37,7 @@ public sealed class SpriteRenderer : Renderer
         if (!list.View.Sees(center, (right + up).Length() / 2))
             return;
 
-        list.Quads(sprite.Texture, RenderQueue, AlwaysVisible)
-            .Add(center, right / 2, up / 2, sprite.Uv, Color32.Premultiplied(Color));
+        list.Quads(sprite.Texture, RenderQueue).Add(center, right / 2, up / 2, sprite.Uv, Color32.Premultiplied(Color));
     }
 
     private (Vector3 Right, Vector3 Up) Axes(in Matrix4x4 world, in View view) =>

@@ -7,8 +7,8 @@ namespace Regolith.Engine.Rendering;
 /// <list type="bullet">
 /// <item><c>vec3 worldPosition</c>, <c>vec2 uv</c> and <c>vec4 tint</c>. For the sky, <c>worldPosition</c> minus
 /// <c>cameraPosition</c> is the direction looked in;</item>
-/// <item><c>vec3 cameraPosition</c>, <c>vec3 toSun</c>, <c>vec3 hazeColor</c>, <c>float time</c> (game seconds) and
-/// <c>sampler2D mainTexture</c>;</item>
+/// <item><c>vec3 cameraPosition</c>, <c>vec3 toSun</c>, <c>vec3 hazeColor</c> and <c>float time</c> (game
+/// seconds);</item>
 /// <item><c>vec3 lightOn(vec3 normal)</c>, which is 1 on level ground, and
 /// <c>vec3 hazed(vec3 color, vec3 worldPosition)</c>.</item>
 /// </list>

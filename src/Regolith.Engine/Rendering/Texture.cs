@@ -1,5 +1,6 @@
 namespace Regolith.Engine.Rendering;
 
+/// <summary>How a texture is read between its pixels.</summary>
 public enum TextureFilter
 {
     Point,

@@ -84,9 +84,6 @@ public readonly struct View
         return new Vector3((across + Vector2.One) / 2 * Size, depth);
     }
 
-    /// <summary>The world point seen at a pixel, at the depth given as z.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 point) => Position + Through(new Vector2(point.X, point.Y)) * point.Z;
-
     public Ray ScreenPointToRay(Vector2 point)
     {
         var direction = Through(point);

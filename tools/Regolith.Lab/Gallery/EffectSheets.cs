@@ -69,7 +69,9 @@ internal static class EffectSheets
         {
             var subject = studio.NextSubject(heading: 90);
             subject.Transform.Position = start;
-            dress(subject).Play();
+            var system = dress(subject);
+            system.Tint = FactionColours.Paint(FactionName.Red);
+            system.Play();
             var elapsed = 0f;
             foreach (var moment in reel.Moments)
             {

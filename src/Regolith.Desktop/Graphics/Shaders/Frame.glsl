@@ -8,6 +8,7 @@ layout(std140) uniform Frame {
     vec3 sunLight;
     float hazePerUnit;
     vec3 toFill;
+    float contactShade;
     vec3 fillLight;
     vec3 skyLight;
     vec3 groundLight;

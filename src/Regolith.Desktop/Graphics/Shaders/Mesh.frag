@@ -4,7 +4,6 @@ out vec4 pixel;
 #ifdef SURFACE
 in vec3 worldPosition;
 in vec2 uv;
-uniform sampler2D mainTexture;
 
 vec4 surface();
 #else

@@ -18,6 +18,8 @@ out vec2 uv;
 #else
 // Taken from a triangle's last corner, the only one that carries its normal. Alpha is the haze.
 flat out vec4 light;
+
+const float contactHeight = 0.7;
 #endif
 
 #ifdef SKINNED
@@ -54,6 +56,7 @@ void main() {
     uv = texturePoint;
 #else
     float glow = min(1.0, glowAndBone.x / 255.0 + glowAndProgress.x);
+    tint.rgb *= 1.0 - contactShade * (1.0 - glow) * clamp(1.0 - point.y / contactHeight, 0.0, 1.0);
     float haze = hazeAt(point);
     vec3 lit = mix(lightOn(normalize(vec4(normal, 0.0) * world)), vec3(1.0), glow);
     light = vec4(lit * (1.0 - haze), haze);

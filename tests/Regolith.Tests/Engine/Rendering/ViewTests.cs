@@ -23,7 +23,7 @@ public sealed class ViewTests
             Assert.True(view.Sees(point, 0));
         }
 
-        var justOutside = view.ScreenToWorldPoint(new Vector3(1300, 360, 50));
+        var justOutside = view.Position + view.Through(new Vector2(1300, 360)) * 50;
         Assert.False(view.Sees(justOutside, 0.1f));
         Assert.True(view.Sees(justOutside, 2));
     }
