@@ -37,13 +37,13 @@ public abstract class BasicHealthObject : BasicObject
         if (armorPoints > 0)
             armorPoints--;
 
-        hp = Math.Clamp(hp - effective, 0, startHp);
+        SetHealth(hp - effective);
         if (hp <= 0 && alive)
             Die();
     }
 
     /// <summary>Neither kills nor revives.</summary>
-    public virtual void RecoverHealth(float addingHealth) => hp = Math.Clamp(hp + addingHealth, 0, startHp);
+    public virtual void RecoverHealth(float addingHealth) => SetHealth(hp + addingHealth);
 
     public virtual void Die()
     {
@@ -70,8 +70,6 @@ public abstract class BasicHealthObject : BasicObject
     public virtual void DodgeSideTimeOutTimer() { }
 
     public virtual void DodgeForwardTimeOutTimer() { }
-
-    public virtual void BulletRecoil() { }
 
     public override void SpawnedUnitConfig(BasicUnit unit) => unit.spawnerId = id;
 
@@ -113,6 +111,8 @@ public abstract class BasicHealthObject : BasicObject
 
     // Previews, spent skills and the like are destroyed without being erased.
     protected override void OnDestroy() => LeaveIdMap();
+
+    private void SetHealth(float value) => hp = MathF.Max(0, MathF.Min(value, startHp));
 
     private void LeaveIdMap()
     {

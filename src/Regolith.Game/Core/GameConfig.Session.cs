@@ -24,7 +24,7 @@ public sealed partial class GameConfig
     /// <summary>The pause button. The tutorial and a lost game hold the pause against it.</summary>
     public void PauseOnOff()
     {
-        if (InGame && !world.learningController.learningStarted && !world.systemConfig.gameOver)
+        if (InGame && !world.learningController.learningStarted && !world.systemConfig.GetGameOverState())
             ApplyPause(!pause);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class GameConfig
 
     public void SetUnpause()
     {
-        if (!InGame || !world.systemConfig.gameOver)
+        if (!InGame || !world.systemConfig.GetGameOverState())
             ApplyPause(false);
     }
 

@@ -51,9 +51,7 @@ public sealed class SaveController : WorldComponent
             world.windowsController.InitSaveSlots(currentSaveSlotIndex, header, SaveThumbnail());
             Slot.exist = true;
         }
-        world.uiController.infoText.Value = LocalizedTextManager.GetText(
-            header != null ? "gameSavedBig" : "saveFailed"
-        );
+        world.uiController.SetInfoText(LocalizedTextManager.GetText(header != null ? "gameSavedBig" : "saveFailed"));
         world.windowsController.SwitchInfoWindow();
     }
 

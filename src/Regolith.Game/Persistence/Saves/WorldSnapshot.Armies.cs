@@ -21,7 +21,7 @@ internal sealed partial class WorldSnapshot
             x = anchor.x,
             z = anchor.y,
             yRot = mapObject.GetModelRotation().EulerAngles.Y,
-            orientation = mapObject.rotateAngle,
+            orientation = mapObject.GetOrientation(),
             mot = mapObject.mapObjectType,
             factionName = mapObject.factionName,
             race = mapObject.race,

@@ -120,7 +120,7 @@ public sealed class UIButtonsPanel : UIPanel
         if (armed.Owner.Parent is not { } group)
             return;
 
-        var (row, place) = (PlaceOf(group), PlaceOf(armed.Owner));
+        var (row, place) = (group.SiblingIndex, armed.Owner.SiblingIndex);
         foreach (var factionPanel in factionSettingsDict[colour].factionPanels.Where(shown => shown.IsActive))
         {
             var counterpart = factionPanel.Children.ElementAtOrDefault(row)?.Children.ElementAtOrDefault(place);
@@ -128,8 +128,6 @@ public sealed class UIButtonsPanel : UIPanel
                 button.SetItem();
         }
     }
-
-    private static int PlaceOf(SceneObject child) => child.Parent!.Children.TakeWhile(other => other != child).Count();
 
     private void WireButtons()
     {

@@ -7,8 +7,12 @@ using Regolith.Tests.Game.Armies;
 namespace Regolith.Tests.Content.Scenes;
 
 /// <summary>Whatever the game can ask its content for is there.</summary>
-public sealed partial class ContentLintTests : IDisposable
+public sealed class ContentLintTests : IDisposable
 {
+    private static readonly Regex TextRequest = new(
+        """(?:GetText|Refuse|Step|Stage|Label|Paragraph)\(\s*"(\w+)"\s*[,)]"""
+    );
+
     private readonly Arena arena = new();
 
     private World World => arena.World;
@@ -185,10 +189,7 @@ public sealed partial class ContentLintTests : IDisposable
 
         return Directory
             .EnumerateFiles(Path.Join(repository.FullName, "src"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => TextRequest().Matches(File.ReadAllText(file)))
+            .SelectMany(file => TextRequest.Matches(File.ReadAllText(file)))
             .Select(request => request.Groups[1].Value);
     }
-
-    [GeneratedRegex("""(?:GetText|Refuse|Step|Stage|Label|Paragraph)\(\s*"(\w+)"\s*[,)]""")]
-    private static partial Regex TextRequest();
 }
