@@ -38,7 +38,20 @@ public static class QuaternionExtensions
                 ? Quaternion.Identity
                 : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * DegreesToRadians);
 
-        public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.Up);
+        /// <summary>The upright rotation that points +z along a direction.</summary>
+        public static Quaternion LookRotation(Vector3 forward)
+        {
+            // Every unit calls this in every step. A yaw and a pitch from their half angles need no matrix.
+            var level = forward.XZ.Length();
+            if (level < 1e-4f)
+                return LookRotation(forward, Vector3.Up);
+
+            var yaw =
+                forward.Z >= 0
+                    ? new Quaternion(0, forward.X, 0, level + forward.Z)
+                    : new Quaternion(0, level - forward.Z, 0, forward.X);
+            return Quaternion.Normalize(yaw * new Quaternion(-forward.Y, 0, 0, forward.Length() + level));
+        }
 
         /// <summary>The rotation that points +z along a direction; no rotation where there is no direction.</summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)

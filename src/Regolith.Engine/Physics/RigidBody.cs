@@ -55,6 +55,9 @@ public class RigidBody : Component
         }
     }
 
+    /// <summary>False once it has settled, until something disturbs it.</summary>
+    public bool IsMoving => listed;
+
     /// <summary>The centre of mass.</summary>
     public Vector3 Position => collider == null ? Transform.Position : Transform.ToWorld(LocalBox.Center);
 

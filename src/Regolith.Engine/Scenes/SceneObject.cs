@@ -130,7 +130,10 @@ public sealed partial class SceneObject : SceneMember
     {
         // A destroyed object keeps its components, so that they can still be read.
         if (!IsDestroyed)
-            components = Array.FindAll(components, other => other != component);
+        {
+            var place = Array.IndexOf(components, component);
+            components = [.. components.AsSpan(..place), .. components.AsSpan((place + 1)..)];
+        }
     }
 
     internal override void DestroyNow()

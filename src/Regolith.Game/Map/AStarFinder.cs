@@ -21,17 +21,19 @@ public sealed class AStarFinder
     private static ReadOnlySpan<sbyte> StepsX => [0, 1, 0, -1, -1, 1, 1, -1];
     private static ReadOnlySpan<sbyte> StepsY => [-1, 0, 1, 0, -1, -1, 1, 1];
 
-    /// <summary>The cells from start to end, both included; empty when there is no way.</summary>
+    /// <summary>Fills a list with the cells from start to end, both included; with none when there is no way.</summary>
     public List<GridPos> FindPath(
         BaseGrid grid,
         GridPos start,
         GridPos end,
         bool considerWeight,
-        bool considerDangerZone
+        bool considerDangerZone,
+        List<GridPos> path
     )
     {
+        path.Clear();
         if (!grid.isInside(start.x, start.y) || (start != end && !grid.IsWalkableAt(end)))
-            return [];
+            return path;
 
         var (first, last) = (grid.IndexOf(start.x, start.y), grid.IndexOf(end.x, end.y));
         var goal = new Goal(grid, end, considerWeight, considerDangerZone);
@@ -40,10 +42,10 @@ public sealed class AStarFinder
         while (open.TryDequeue(out var current, out _))
         {
             if (current == last)
-                return Backtrace(grid, last);
+                return Backtrace(grid, last, path);
             Expand(grid, current, goal);
         }
-        return [];
+        return path;
     }
 
     private void Begin(BaseGrid grid, int first)
@@ -86,13 +88,13 @@ public sealed class AStarFinder
         }
     }
 
-    private List<GridPos> Backtrace(BaseGrid grid, int last)
+    private List<GridPos> Backtrace(BaseGrid grid, int last, List<GridPos> path)
     {
         var length = 0;
         for (var cell = last; cell != NoParent; cell = visits[cell].Parent)
             length++;
 
-        var path = new List<GridPos>(length);
+        path.EnsureCapacity(length);
         for (var cell = last; cell != NoParent; cell = visits[cell].Parent)
             path.Add(grid.PositionOf(cell));
         path.Reverse();

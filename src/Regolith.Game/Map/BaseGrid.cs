@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.Map;
 
 /// <summary>
@@ -29,6 +31,15 @@ public class BaseGrid(int width, int height)
     public bool IsWalkableAt(int x, int y) => isInside(x, y) && (Cells[IndexOf(x, y)] & Terrain.Walkable) != 0;
 
     public bool IsWalkableAt(GridPos position) => IsWalkableAt(position.x, position.y);
+
+    /// <summary>Whether every cell of a path across this grid is still walkable.</summary>
+    public bool IsOpen(List<GridPos> path)
+    {
+        var common = Terrain.Walkable;
+        foreach (var cell in CollectionsMarshal.AsSpan(path))
+            common &= Cells[IndexOf(cell.x, cell.y)];
+        return common != 0;
+    }
 
     internal void SetWalkableAt(int x, int y, bool walkable)
     {

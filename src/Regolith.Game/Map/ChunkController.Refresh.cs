@@ -27,17 +27,18 @@ public sealed partial class ChunkController
         quadTree.RetrieveAliveUnits(new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y), unitsToRefresh);
         foreach (var unit in unitsToRefresh)
         {
-            if (unit is { IsDestroyed: false, alive: true, aiMovement: true, unitState: UnitState.Move })
+            if (unit is { IsDestroyed: false, alive: true, aiMovement: true })
                 RecalculatePath(unit);
         }
     }
 
+    /// <summary>A flyer that is only on its way somewhere would find the very same way again.</summary>
     private static void RecalculatePath(BasicUnit unit)
     {
         var path = unit.currentPath;
         if (unit.target is null && path.Count == 0)
             unit.SetAllBehavoursIdleState();
-        else if (path.TrueForAll(static cell => world.pathFinding.pathfindingGrid.IsWalkableAt(cell)))
+        else if (unit is { isFlyingUnit: true, target: null } || world.pathFinding.pathfindingGrid.IsOpen(path))
             return;
         else if (unit.target is not null)
             unit.EnemyFoundAction();

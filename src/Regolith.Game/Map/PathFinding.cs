@@ -11,7 +11,6 @@ public sealed partial class PathFinding : WorldComponent
 
     private readonly AStarFinder finder = new();
     private readonly List<Node> raycastResult = [];
-    private BaseGrid emptyGrid = new(0, 0);
 
     public StaticGrid pathfindingGrid { get; private set; } = new(0, 0);
 
@@ -22,11 +21,10 @@ public sealed partial class PathFinding : WorldComponent
 
     public static Vector3 GetPosFromGridPos(GridPos position) => new(position.x + 0.5f, 0, position.y + 0.5f);
 
-    /// <summary>Makes the map's grid and the one that flying units use, both blocked until their nodes are opened.</summary>
+    /// <summary>Makes the map's grid, which is blocked until its nodes are opened.</summary>
     public void CreateGrids(int size)
     {
         pathfindingGrid = new StaticGrid(size, size);
-        emptyGrid = new BaseGrid(size, size);
         roomMap = new RoomMap(pathfindingGrid);
         mapNodes.Clear();
         mapNodes.Capacity = size * size;
@@ -37,7 +35,6 @@ public sealed partial class PathFinding : WorldComponent
     {
         node.walkable = node.canSetItem = node.canSetSpawnerOrFlag = true;
         node.roomNum = 0;
-        emptyGrid.SetWalkableAt(node.x, node.y, true);
         mapNodes.Add(node);
     }
 
@@ -50,12 +47,30 @@ public sealed partial class PathFinding : WorldComponent
     public Node? NodeAt(Vector3 position) => pathfindingGrid.NodeAt((int)position.X, (int)position.Z);
 
     /// <summary>A way for a walker, from start to target inclusive; empty when there is none.</summary>
-    public List<GridPos> FindPathToPos(GridPos start, GridPos target, bool considerWeight, bool considerDangerZone) =>
-        finder.FindPath(pathfindingGrid, start, target, considerWeight, considerDangerZone);
+    /// <remarks>It is written into <paramref name="path"/>, if the caller has a list to reuse.</remarks>
+    public List<GridPos> FindPathToPos(
+        GridPos start,
+        GridPos target,
+        bool considerWeight,
+        bool considerDangerZone,
+        List<GridPos>? path = null
+    ) => finder.FindPath(pathfindingGrid, start, target, considerWeight, considerDangerZone, path ?? []);
 
     /// <summary>A way for a flyer, whom neither obstacles nor surfaces nor the danger band turn aside.</summary>
-    public List<GridPos> FindPathOnEmptyGrid(GridPos start, GridPos target) =>
-        finder.FindPath(emptyGrid, start, target, considerWeight: false, considerDangerZone: false);
+    /// <remarks>With nothing in the way a search always goes diagonally first and then straight, so none is needed.</remarks>
+    public static List<GridPos> FindPathOnEmptyGrid(GridPos start, GridPos target, List<GridPos> path)
+    {
+        path.Clear();
+        path.EnsureCapacity(1 + Math.Max(Math.Abs(target.x - start.x), Math.Abs(target.y - start.y)));
+        for (
+            var cell = start;
+            cell != target;
+            cell = new(cell.x + Math.Sign(target.x - cell.x), cell.y + Math.Sign(target.y - cell.y))
+        )
+            path.Add(cell);
+        path.Add(target);
+        return path;
+    }
 
     /// <summary>
     /// The unbroken line of nodes between two nodes, both included, and the same from either end. The next call

@@ -6,8 +6,8 @@ namespace Regolith.Lab.Commands;
 /// <summary>Times the world's steps during a <see cref="Battle"/>, reinforcements included and drawing left out.</summary>
 public sealed class BattleCommand : ICommand
 {
-    /// <summary>Long enough for the armies to meet and for the first bodies to be cleared away.</summary>
-    private const float WarmUpSeconds = 20;
+    /// <summary>Long enough for the armies to meet in the middle and for the first bodies to be cleared away.</summary>
+    private const float WarmUpSecondsPerCell = 0.1f;
     private const int MostUnits = 50_000;
     private const double Megabyte = 1 << 20;
 
@@ -21,7 +21,7 @@ public sealed class BattleCommand : ICommand
         var seconds = arguments.Float("--seconds");
         using var game = Driver.Sandbox(arguments.Seed, settings => settings.mapSize = size, arguments.DriverOptions);
         var battle = new Battle(game.World, arguments.Seed);
-        for (var step = 0; step < WarmUpSeconds / game.FrameSeconds; step++)
+        for (var step = 0; step < WarmUpSecondsPerCell * size / game.FrameSeconds; step++)
             Step();
 
         var stepMs = new double[Math.Max(1, (int)MathF.Round(seconds / game.FrameSeconds))];

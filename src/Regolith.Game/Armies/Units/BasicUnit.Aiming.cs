@@ -16,7 +16,9 @@ public abstract partial class BasicUnit
         if (tVec.IsNearZero)
             return;
 
-        var heading = (unitWeapon is BulletRangeWeapon gun ? Aim(gun, tVec) : tVec).WithY(0);
+        var heading = (unitWeapon is BulletRangeWeapon gun && target is { } goal ? Aim(gun, goal, tVec) : tVec).WithY(
+            0
+        );
         if (!heading.IsNearZero)
             rotatedOnTarget = TurnToward(Transform, Quaternion.LookRotation(heading));
     }
@@ -32,14 +34,17 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>Points the gun, and returns the direction in which its bullet will meet the target.</summary>
-    private Vector3 Aim(BulletRangeWeapon gun, Vector3 toTarget)
+    private Vector3 Aim(BulletRangeWeapon gun, BasicHealthObject enemy, Vector3 toTarget)
     {
-        var enemy = target;
         var velocity = enemy is BasicUnit { alive: true, unitState: UnitState.Move } runner ? runner.Velocity : default;
         var flightTime = gun.upAndDownMove
             ? gun.upDownMoveDeltaTime
             : Ballistics.InterceptTime(toTarget, velocity, gun.bulletSpeed);
         var aim = toTarget + velocity * flightTime;
+
+        // On the march with its fire held, it makes no difference where the gun points.
+        if (unitState != UnitState.Attack && !gun.shootStarted)
+            return aim;
 
         if (gun.parabolicMove)
             RotateVerticalParabolic(aim, gun);

@@ -125,26 +125,19 @@ public abstract partial class BasicUnit
             Collapse(doll, force);
         else
             RemoveUnit();
-        mainCollider.Destroy();
+        mainCollider.Enabled = false;
     }
 
     private void DropWeapon(Vector3 force)
     {
         var weapon = unitWeapon.Owner;
-        if (weapon.Get<Troupe>() is { } weaponModel)
-        {
-            weapon.Transform.SetPose(weaponRoot.Position, Transform.Rotation);
-            ShowWeaponAnimated(false);
-            weaponModel.Destroy();
-        }
 
         // Claws, horns and jaws are part of the body: there is nothing to fall.
         if (weapon.Get<Collider>() is not { } shape)
             return;
 
+        ShowWeaponAnimated(false);
         weapon.SetParent(null);
-        weapon.Transform.LocalScale = Vector3.One;
-        weapon.Transform.Position = weapon.Transform.Position.WithY(MathF.Max(weapon.Transform.Position.Y, 0));
         shape.Enabled = true;
         weapon.Add(
             new RigidBody
@@ -155,14 +148,13 @@ public abstract partial class BasicUnit
                 IsDebris = true,
             }
         );
-        unitWeapon.ApplyForceToWeapon(force);
         unitWeapon.MakeDeadWeapon();
+        unitWeapon.ApplyForceToWeapon(force);
     }
 
     private void Collapse(Ragdoll doll, Vector3 force)
     {
         doll.Owner.SetParent(null);
-        doll.Transform.LocalScale = Vector3.One;
         doll.Owner.SetActive(true);
         PaintLoosePart(doll.Owner);
         unitModel.SetActive(false);
@@ -177,7 +169,7 @@ public abstract partial class BasicUnit
 
     private void FollowRagdoll()
     {
-        if (dollRb is null)
+        if (dollRb is not { IsMoving: true })
             return;
 
         Transform.Position = dollRb.Position;

@@ -6,7 +6,7 @@ public abstract partial class BasicUnit
     /// <summary>How fast a flyer climbs and sinks.</summary>
     public const float deltaHeightChanging = 3;
 
-    public List<GridPos> currentPath = [];
+    public readonly List<GridPos> currentPath = [];
     public float moveSpeed;
     public bool isFlyingUnit;
     public float plannedHeight;
@@ -52,9 +52,16 @@ public abstract partial class BasicUnit
 
         var start = new GridPos(here.x, here.y);
         pathIndex = 0;
-        currentPath = isFlyingUnit
-            ? paths.FindPathOnEmptyGrid(start, goal)
-            : paths.FindPathToPos(start, goal, considerWeight: false, considerDangerZone: race != Race.neutral);
+        if (isFlyingUnit)
+            PathFinding.FindPathOnEmptyGrid(start, goal, currentPath);
+        else
+            paths.FindPathToPos(
+                start,
+                goal,
+                considerWeight: false,
+                considerDangerZone: race != Race.neutral,
+                currentPath
+            );
         if (currentPath.Count <= 1)
             return false;
 
@@ -91,7 +98,7 @@ public abstract partial class BasicUnit
 
         RotateToMovePos(toTurnVecPos);
         var waypoint = PathFinding.GetPosFromGridPos(path[pathIndex]);
-        var blocked = FrontCollisionCheck(waypoint, out var obstacle);
+        var blocked = FrontCollisionCheck(path[pathIndex], out var obstacle);
         if (isFlyingUnit)
             FlyToward(waypoint, obstacle);
         else if (blocked)
@@ -100,11 +107,11 @@ public abstract partial class BasicUnit
             Transform.Position = Vector3.MoveTowards(position, waypoint, GetCurrentMoveDistance());
     }
 
-    private static bool FrontCollisionCheck(Vector3 checkVec, out BasicMapObject? basicMapObject)
+    private static bool FrontCollisionCheck(GridPos cell, out BasicMapObject? basicMapObject)
     {
-        var node = world.pathFinding.NodeAt(checkVec);
-        var blocked = node is { walkable: false };
-        basicMapObject = blocked ? node!.mapObject : null;
+        var grid = world.pathFinding.pathfindingGrid;
+        var blocked = !grid.IsWalkableAt(cell);
+        basicMapObject = blocked ? grid.GetNodeAt(cell).mapObject : null;
         return blocked;
     }
 

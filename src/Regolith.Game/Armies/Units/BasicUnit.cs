@@ -35,8 +35,12 @@ public abstract partial class BasicUnit : BasicHealthObject
     {
         get
         {
+            // Asked several times a frame, and nearly always the same as last time.
             var position = Transform.Position;
-            return world.pathFinding.pathfindingGrid.GetNodeAt((int)position.X, (int)position.Z);
+            var (x, y) = ((int)position.X, (int)position.Z);
+            return field is { } last && last.x == x && last.y == y
+                ? last
+                : field = world.pathFinding.pathfindingGrid.GetNodeAt(x, y);
         }
     }
 

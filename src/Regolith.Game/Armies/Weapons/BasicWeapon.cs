@@ -27,6 +27,7 @@ public abstract class BasicWeapon : BasicStuff
     public Renderer? basicRenderer;
 
     private Collider[]? deadColliders;
+    private RigidBody? looseBody;
 
     public BasicUnit? weaponOwner
     {
@@ -62,12 +63,12 @@ public abstract class BasicWeapon : BasicStuff
     {
         world.objectsController.weapons.Add(this);
         world.chunkController.AddWeaponToChunk(this);
+        looseBody = Owner.GetInChildren<RigidBody>();
         deadColliders = [.. Owner.GetAllInChildren<Collider>(includeInactive: true)];
         StartRoutine(RemoveLater());
     }
 
-    public void ApplyForceToWeapon(Vector3 force) =>
-        Owner.GetInChildren<RigidBody>()?.AddImpulse(force * ImpulsePerForce);
+    public void ApplyForceToWeapon(Vector3 force) => looseBody?.AddImpulse(force * ImpulsePerForce);
 
     protected abstract void Strike(BasicUnit owner);
 
@@ -108,7 +109,7 @@ public abstract class BasicWeapon : BasicStuff
 
         if (weaponOwner is { alive: true } owner)
             BulletShootTimer(owner);
-        else
+        else if (looseBody is { IsMoving: true })
             world.objectsController.UpdateObjectSliding(Transform, deadColliders);
     }
 

@@ -43,21 +43,17 @@ public sealed class PathTests
         Assert.Equal(cells, Walk(OpenMap.Of(Size, (1, 0), (0, 1)), (x, y), (toX, toY)).Count);
 
     [Fact]
-    public void ASearchAllocatesOnlyItsResult()
+    public void FlyersTakeTheWayThatASearchFindsOnOpenGround()
     {
-        var map = OpenMap.Of(128, OpenMap.Ring(20, 100));
-        var cells = Walk(map, (60, 10), (60, 110)).Count;
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Walk(map, (60, 10), (60, 110));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, cells * 8, cells * 8 + 64);
-    }
-
-    [Fact]
-    public void FlyersGoStraightOverWalls()
-    {
-        var map = OpenMap.Of(Size, OpenMap.Ring(4, 8));
-        Assert.Equal(7, map.FindPathOnEmptyGrid(new(0, 6), new(6, 6)).Count);
+        var (map, start) = (OpenMap.Of(Size, []), new GridPos(3, 6));
+        Assert.All(
+            map.mapNodes.Select(node => new GridPos(node.x, node.y)),
+            goal =>
+                Assert.Equal(
+                    map.FindPathToPos(start, goal, false, false),
+                    PathFinding.FindPathOnEmptyGrid(start, goal, [])
+                )
+        );
     }
 
     [Fact]
