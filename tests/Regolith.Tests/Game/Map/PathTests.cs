@@ -43,6 +43,17 @@ public sealed class PathTests
         Assert.Equal(cells, Walk(OpenMap.Of(Size, (1, 0), (0, 1)), (x, y), (toX, toY)).Count);
 
     [Fact]
+    public void ASearchAllocatesOnlyItsResult()
+    {
+        var map = OpenMap.Of(128, OpenMap.Ring(20, 100));
+        var cells = Walk(map, (60, 10), (60, 110)).Count;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Walk(map, (60, 10), (60, 110));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, cells * 8, cells * 8 + 64);
+    }
+
+    [Fact]
     public void FlyersTakeTheWayThatASearchFindsOnOpenGround()
     {
         var (map, start) = (OpenMap.Of(Size, []), new GridPos(3, 6));
