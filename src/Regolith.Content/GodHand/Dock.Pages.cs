@@ -134,7 +134,9 @@ internal sealed partial class Dock
 
     private void AddMenu()
     {
-        var row = Page(ButtonCategory.settings, ToolPictures.Emblem(SymbolKind.Menu)).Row(Spacing);
+        // The menu never scrolls: its buttons share whatever width the dock has.
+        var page = Page(ButtonCategory.settings, ToolPictures.Emblem(SymbolKind.Menu));
+        var row = page.Fitted(false, false).Stretched().Row(Spacing).Grows();
         Bar.saveLoadButton = MenuButton(row, "menuSaveLoad", SymbolKind.ContentSave);
         Bar.rulesButton = MenuButton(row, "menuRules", SymbolKind.TuneVariant);
         Bar.settingsButton = MenuButton(row, "menuSettings", SymbolKind.Cog);
@@ -147,8 +149,7 @@ internal sealed partial class Dock
 
     private static Button MenuButton(UiRect row, string key, SymbolKind symbol)
     {
-        // All eight fit beside the back button on a 4:3 screen.
-        var button = row.BlankButton(key).Sized(79, TileSize);
+        var button = row.BlankButton(key).Sized(79, TileSize).Grows();
         button.Symbol(symbol, 28).At(Anchor.Top, 0, -7);
         Footnote(button, key);
         return button;

@@ -93,7 +93,9 @@ public static partial class Ui
         {
             const float KnobSize = 20;
             var box = parent.Child(name).Tall(28).Catching();
-            var track = box.Child("Track").Stretched(new Insets(KnobSize / 2, 10)).Backed(Theme.Well);
+            var track = box.Child("Track")
+                .Stretched(new Insets(KnobSize / 2, 10))
+                .Backed(Theme.Rounded, Theme.Muted.WithAlpha(0.28f));
             var fill = track.Image(Theme.Rounded).Tinted(Theme.Accent).Stretched();
             var knob = track.Image(Theme.Disc).Named("Knob").Sized(KnobSize, KnobSize);
             return box.Owner.Add(

@@ -38,7 +38,7 @@ internal static class AboutLayouts
             heading.Caption(licence, Theme.SmallTextSize).Tinted(Theme.Accent);
             button.Caption(homePage["https://".Length..], 12).Aligned(Align.Start).Tinted(Color.Hex(0xC9D6F7));
         }
-        return frame.Host(new UiWindow(), UiWindow.WindowSide.topToMinus30);
+        return frame.Host(new UiWindow());
     }
 
     public static UiWindow BugReport(Canvas canvas)

@@ -93,7 +93,7 @@ internal sealed class DashboardBackdrop
             (explodingCrystal, 0, 6.8f, 5.6f),
             (explodingCrystal, 1, 9.4f, -3.2f),
             (resStone, 0, -8.8f, -5.2f),
-            (flag, 0, 0.4f, -2.2f),
+            (flag, 0, 1.3f, -4.6f),
         ];
         foreach (var (type, variant, x, z) in scenery)
             Prop(SceneryModels.VariantsOf(type)[variant], new(x, z), heading: 150 + 17 * x, Figure.UnownedColor);
@@ -114,10 +114,10 @@ internal sealed class DashboardBackdrop
         Fighter(alienBazzoka, new(6, -4.6f), humans, BulletType.alienBazooka, ImpactType.alienBazookaImpact, 4.3f);
         Fighter(mutantMounth, new(-1.7f, 2.2f), humans, BulletType.zombiePoison, ImpactType.zombiePoisonImpact, 1.4f);
         Fighter(mutantMounth, new(3.5f, 2.8f), aliens, BulletType.zombiePoison, ImpactType.zombiePoisonImpact, 1.7f);
-        Unit(mutantGigant, new(1.7f, 4.4f), 195, "Idle");
+        Unit(mutantGigant, new(1.7f, 4.4f), 195, "Idle").Model.Add<UnitsShopRotator>();
         Unit(humanEngineer, new(-7.8f, -5), 260, "Mining");
         Unit(neutralBull, new(8.4f, -5.2f), 250, "Idle");
-        Unit(humanHelicopter, new(-6.4f, 3), 125, "Idle", hover: 3.7f)
+        Unit(humanHelicopter, new(-10, 4), 125, "Idle", hover: 5.6f)
             .Model.Add(
                 new Sway
                 {
@@ -126,7 +126,7 @@ internal sealed class DashboardBackdrop
                     Seconds = 5,
                 }
             );
-        Unit(alienFlyingHover, new(6, 3.4f), 235, "Idle", hover: 3.8f)
+        Unit(alienFlyingHover, new(6, 3.4f), 235, "Idle", hover: 3.3f)
             .Model.Add(
                 new Sway
                 {

@@ -5,7 +5,7 @@ namespace Regolith.Content.Screens;
 /// <summary>The windows of the save slots.</summary>
 internal static class SaveLayouts
 {
-    private const float SlotHeight = 148;
+    private const float SlotHeight = 134;
 
     public static ITemplate<UISaveSlot> Slot { get; } = Template.Of("Slot", BuildSlot);
 
@@ -36,12 +36,9 @@ internal static class SaveLayouts
         where T : SaveSlotsWindow, new()
     {
         var frame = new WindowFrame(canvas, titleKey, symbol, 640);
-        // Half a row more than the six slots of an empty folder, to show that a longer list goes on.
-        var list = frame.Body.Scroll().AtMost(2.4f * SlotHeight);
-        return frame.Host(
-            new T { saveSlotsParent = list.Content.Grid(3, 0, SlotHeight).Owner },
-            UiWindow.WindowSide.topToMinus30
-        );
+        // Part of a row more than the six slots of an empty folder, to show that a longer list goes on.
+        var list = frame.Body.Scroll().AtMost(2.35f * SlotHeight);
+        return frame.Host(new T { saveSlotsParent = list.Content.Grid(3, 0, SlotHeight).Owner });
     }
 
     private static UISaveSlot BuildSlot(SceneObject root)

@@ -2,6 +2,12 @@ namespace Regolith.Lab.Touring;
 
 public sealed partial class Tour
 {
+    /// <summary>Room for a small building, whichever way it reaches from its cell.</summary>
+    private static readonly Vector3[] Surroundings =
+    [
+        .. Enumerable.Range(0, 25).Select(i => new Vector3(i % 5 - 2, 0, i / 5 - 2)),
+    ];
+
     private static Vector3 ViewCentre => World.instance.cameraMovement.Transform.Position;
 
     private void FollowTutorial()
@@ -32,8 +38,11 @@ public sealed partial class Tour
         Open(ButtonCategory.humans);
         Visit("spawn-options", nameof(UnitName.humanTank), "Spawn mode", "Region size");
         Click("Spawn mode");
+        var site = FreeSpotNear(ViewCentre + 12 * Vector3.Right);
+        game.LookAt(site.X, site.Z);
         Visit("wall-options", nameof(BuildingType.wall), "Wall tool", "Wall tool 1");
         Visit("building-preview", nameof(BuildingType.barrackBuilding));
+        game.ClickAt(game.Runtime.Scene.FindAll<PreviewMapObject>()[0].centerButtonRectTransform.ScreenRect.Center);
     }
 
     /// <summary>Opens a page of the palette with all its groups unfolded.</summary>
@@ -55,7 +64,10 @@ public sealed partial class Tour
     {
         Place(ButtonCategory.humans, nameof(UnitName.humanAutoGun), -3);
         Place(ButtonCategory.aliens, nameof(UnitName.alienFlyingHover), 3);
+        Place(ButtonCategory.godSkills, nameof(GodSkillName.dinamit), 8);
         Click("selector");
+        Inspect<FloorGodSkill>("dynamite");
+        Inspect<BasicBuilding>("barracks", building => building.buildingType == BuildingType.barrackBuilding);
         Inspect<Flag>("flag");
         Inspect<ResObject>("deposit");
         Inspect<BasicUnit>("soldier", unit => unit.unitName == UnitName.humanAutoGun);
@@ -73,13 +85,18 @@ public sealed partial class Tour
     {
         Open(category);
         Click(tool);
-        var wish = ViewCentre + Vector3.Right * offset;
-        var spot = game
-            .World.pathFinding.mapNodes.Where(node => node.IsFreeForItem)
-            .Select(PathFinding.GetPosFromNode)
-            .MinBy(place => Vector3.Distance(place, wish));
+        var spot = FreeSpotNear(ViewCentre + Vector3.Right * offset);
         game.ClickGround(spot.X, spot.Z);
     }
+
+    private Vector3 FreeSpotNear(Vector3 wish) =>
+        game
+            .World.pathFinding.mapNodes.Where(node => node.IsFreeForItem)
+            .Select(PathFinding.GetPosFromNode)
+            .OrderBy(place => Vector3.Distance(place, wish))
+            .First(place =>
+                Surroundings.All(step => game.World.pathFinding.NodeAt(place + step) is { IsFreeForItem: true })
+            );
 
     private void Inspect<T>(string name, Predicate<T>? which = null)
         where T : BasicHealthObject
@@ -104,8 +121,14 @@ public sealed partial class Tour
         Open(ButtonCategory.humans);
         Visit("survival-army");
 
+        // The engineers find work only once there is room in the stores.
+        Place(ButtonCategory.humans, nameof(UnitName.humanTank), 6);
+        Click("selector");
+        game.Wait(6);
         Inspect<MainBuilding>("base");
-        Visit("info-jobs", "infoTasksInProgress", "infoNewTasks");
+        Visit("info-jobs", "infoNewTasks", "infoTasksInProgress");
+        if (game.Widgets.FindControl("Fold") is not null)
+            Visit("info-job-group", "Fold");
         Inspect<EngneerUnit>("engineer");
         Inspect<NeutralUnit>("beast");
 

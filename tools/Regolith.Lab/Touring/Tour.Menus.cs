@@ -67,6 +67,9 @@ public sealed partial class Tour
         Visit("rules", "menuRules");
         Visit("settings", "menuSettings");
         Visit("debug", "debug", "debug", "debug");
+        string[] readouts = ["debugFps switch", "debugTasks switch"];
+        Visit("debug-readouts", readouts);
+        Click(readouts);
         Visit("change-log", "menuChangeLog");
         Visit("credits", "Close", "menuLinks");
         Visit("bug-report", "Close", "menuBugReport");

@@ -33,7 +33,12 @@ public sealed partial class Tour
     {
         using var game = Driver.Dashboard(
             setUp: settings =>
-                (settings.lang, settings.storyDone, settings.learningGameDone) = (language, false, false),
+            {
+                (settings.lang, settings.storyDone, settings.learningGameDone) = (language, false, false);
+                // Whatever the tour puts down must live until it has been looked at.
+                (settings.allEnemies, settings.spawnRandomMeteor, settings.spawnRandomIceComet) = (false, false, false);
+                settings.currentNeutralSpawnersCount = 0;
+            },
             options: options
         );
         game.FrameSeconds = 1 / 30f;

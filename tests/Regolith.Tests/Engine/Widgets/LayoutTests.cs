@@ -59,6 +59,19 @@ public sealed class LayoutTests : WidgetBench
     }
 
     [Fact]
+    public void A_text_is_whole_again_one_picture_after_the_glyph_atlas_ran_full()
+    {
+        var text = Canvas.Caption("ABCDEFGHЖЩЮ").Fitted();
+        var gaps = 0;
+        for (text.Size = 10; text.Size < 75; text.Size += 0.5f)
+        {
+            gaps += Picture().Vertices.Length < 4 * text.Value.Length ? 1 : 0;
+            Assert.Equal(4 * text.Value.Length, Picture().Vertices.Length);
+        }
+        Assert.NotEqual(0, gaps);
+    }
+
+    [Fact]
     public void A_mask_cuts_what_is_drawn_and_what_is_hit()
     {
         var mask = Canvas.Child("Mask").Sized(100, 100).With(new Mask());
