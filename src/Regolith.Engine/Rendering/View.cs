@@ -36,6 +36,9 @@ public readonly struct View
     /// <inheritdoc cref="Camera.DetailStep"/>
     public float DetailStep { get; init; }
 
+    /// <summary>How much larger things look than through the usual lens of 60 degrees.</summary>
+    public float Magnification => 1 / (MathF.Sqrt(3) * halfSpan.Y);
+
     /// <summary>Takes world points to clip space, with depth from −1 to 1.</summary>
     public Matrix4x4 WorldToClip
     {

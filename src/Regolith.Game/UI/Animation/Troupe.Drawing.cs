@@ -36,7 +36,7 @@ public sealed partial class Troupe
             basicObject?.factionAsset?.factionMaterialColor ?? OwnColor ?? lodInfo[0].UnownedColor
         );
 
-        var level = LodAt(Vector3.DistanceSquared(view.Position, position));
+        var level = LodAt(((position - view.Position) / view.Magnification).LengthSquared());
         CacheAt(level).Add(list, clip.textureIndex, instance);
         foreach (var attachment in listAttachment)
             if (attachment.IsRunning)
