@@ -43,9 +43,10 @@ vec4 surface() {
     float pixel = sqrt(length(dFdx(point)) * length(dFdy(point)));
     vec4 land = landAt(point);
 
-    // Borders wander by up to half a cell, except along the warning line, which was drawn with a ruler.
+    // Borders wander by up to half a cell, except at the map's edge and the warning line: those were ruled.
     vec2 fromCentre = abs(point - 0.5 * mapSize.x);
-    float fromLine = abs(0.5 * mapSize.x - max(fromCentre.x, fromCentre.y) - dangerWidth - 0.5);
+    float inset = 0.5 * mapSize.x - max(fromCentre.x, fromCentre.y);
+    float fromLine = min(inset, abs(inset - dangerWidth - 0.5));
     vec2 bent = point + land.rg * borderSway * clamp(fromLine - 0.8, 0.0, 1.0) + 0.5;
 
     ivec2 corner = ivec2(floor(bent));
