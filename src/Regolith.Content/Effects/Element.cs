@@ -10,7 +10,8 @@ internal sealed record Element(Color Core, Color Bright, Color Deep, Color Smoke
     public static readonly Element Gore = Of(0xFFD0C0, 0xE8606C, 0xA02444, 0x5A2C40);
     public static readonly Element Spit = Of(0xFFF4C0, 0xFFC02E, 0xC06A10, 0x7A5630);
     public static readonly Element Frost = Of(0xFFFFFF, 0xB4EEFF, 0x4AAEF0, 0xDCF0FA);
-    public static readonly Element Foam = Of(0xFFFFFF, 0xC8FFF4, 0x38D4C8, 0xF4FFFF);
+    public static readonly Element Foam = Of(0xFFFFFF, 0xFFD2EE, 0xF862B8, 0xFFF2FA);
+    public static readonly Element Brine = Of(0xF4FFF8, 0x7CFFC8, 0x18C090, 0xC8DCD4);
     public static readonly Element Storm = Of(0xFFFFFF, 0xA8CCFF, 0x5560FF, 0x66688A);
     public static readonly Element Halo = Of(0xFFFFFF, 0xFFEB8A, 0xFFAE2E, 0xF4EEE2);
 

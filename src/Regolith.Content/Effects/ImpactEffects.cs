@@ -68,7 +68,7 @@ public static class ImpactEffects
     {
         [MapObjectType.explodingCrystal] = new([Shards(Warp, 4.5f, 16), .. Discharge(Warp, 2.2f)]),
         [MapObjectType.iceCrystal] = new([Shards(Frost, 3.5f, 14), Skirt(Frost.Smoke, 3), .. Discharge(Frost, 1.4f)]),
-        [MapObjectType.geyser] = new([Spout(Steam, 2.4f), .. Explosion(Fire, 2.1f)]),
+        [MapObjectType.geyser] = new([Spout(Steam, 2.4f), .. Explosion(Brine, 2.1f)]),
     };
 
     private static readonly ParticleEffect Crumble = new(Shatter(Solids.Rock, Granite, Dust, 1));

@@ -112,13 +112,13 @@ internal static class Layers
             Count = count,
             Over = .1f + radius * .04f,
             Angle = (0, 95),
-            Speed = (radius * 2.5f, radius * 6.5f),
+            Speed = (radius * 3.5f, radius * 7.5f),
             Drag = 7,
             Pull = Vector3.Up * (radius * 6),
             Size = (radius * .55f, radius * 1.05f),
             Life = new Between(.4f, .7f) * (.75f + radius * .2f),
             Colors = element.BurningOut,
-            Glow = new Curve((0, .4f), (.55f, .25f), (.78f, 0)),
+            Glow = new Curve((0, .45f), (.55f, .33f), (.78f, 0)),
         };
 
     public static Emitter Smoke(Color color, float radius, int count) =>

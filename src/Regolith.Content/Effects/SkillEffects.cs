@@ -25,12 +25,19 @@ public static class SkillEffects
             .. Explosion(Fire with { Bright = Color.Hex(0xFF8A1E), Deep = Color.Hex(0xC82A12) }, 2.3f),
         ]),
         [GodSkillName.dinamit] = new([
-            Debris(Solids.Plate, Color.Hex(0xD8382C), 4.5f, 12),
-            .. Explosion(Fire with { Smoke = Dust }, 2.2f),
+            Debris(Solids.Plate, Color.Hex(0xD8382C), 4.5f, 14),
+            .. Explosion(Fire with { Smoke = Dust }, 1.9f),
+            .. Stick(delay: .1f, new(1.9f, 0, .7f)),
+            .. Stick(delay: .2f, new(-1.7f, 0, 1.1f)),
+            .. Stick(delay: .3f, new(-.2f, 0, -1.9f)),
         ]),
         [GodSkillName.fitilBomb] = new([
-            Twinkles(Halo, 3.4f, 14),
+            SmokeRing(Color.Hex(0x4A4652), 3.2f),
             .. Explosion(Fire with { Smoke = Color.Hex(0x3C3844) }, 2),
+            Twinkles(Halo, 4, 16) with
+            {
+                Size = (.8f, 1.3f),
+            },
         ]),
         [GodSkillName.mina] = new([Spout(Soil, 2.1f) with { Count = 14 }, .. Explosion(Fire, 1.5f)]),
         [GodSkillName.nuke] = new(Nuke.Layers),
@@ -251,6 +258,31 @@ public static class SkillEffects
                 Tinting = 0,
             }
         );
+
+    /// <summary>The sticks of a bundle go off one after another.</summary>
+    private static ParticleLayer[] Stick(float delay, Vector3 offset) =>
+        [
+            .. new[]
+            {
+                Fireball(Fire with { Smoke = Dust }, 1.2f, 7),
+                Sparks(Fire, 2.5f, 6),
+                Pop(Fire, 4),
+                Heart(Fire, 4),
+            }.Select(layer => layer with { Delay = delay, Offset = offset }),
+        ];
+
+    private static Emitter SmokeRing(Color color, float radius) =>
+        Smoke(color, radius / 2, 30) with
+        {
+            Delay = .1f,
+            Over = 0,
+            Angle = 90,
+            Radius = 0,
+            Speed = radius * 4,
+            Drag = 4,
+            Pull = Vector3.Up * 9,
+            Life = (1.4f, 1.8f),
+        };
 
     private static Emitter IceSpikes() =>
         new()

@@ -48,7 +48,7 @@ internal static class Solids
                 .. ball.Vertices.Select(corner =>
                     corner with
                     {
-                        Color = Color.White * (.86f + corner.Position.Y * .36f),
+                        Color = Color.White * (.92f + corner.Position.Y * .34f),
                         Glow = 150,
                     }
                 ),

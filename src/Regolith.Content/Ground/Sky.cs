@@ -16,7 +16,7 @@ public static class Sky
     public static Atmosphere Atmosphere { get; } =
         new()
         {
-            ContactShade = 0.24f,
+            ContactShade = 0.16f,
             Sky = new Material("sky")
             {
                 Shader = GroundMaterials.Shader("Sky"),

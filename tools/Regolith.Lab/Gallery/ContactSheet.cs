@@ -38,6 +38,8 @@ internal sealed class ContactSheet(string name, int cellSize, int columns)
                 SKRect.Create(left, top + LabelHeight, cellSize, cellSize),
                 new SKSamplingOptions(SKFilterMode.Linear)
             );
+            font.Size = LetterSize;
+            font.Size *= MathF.Min(1, (cellSize - 2 * Gap) / font.MeasureText(label));
             canvas.DrawText(label, left + Gap, top + LetterSize + Gap, SKTextAlign.Left, font, ink);
         }
     }

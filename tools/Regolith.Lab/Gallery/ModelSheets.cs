@@ -39,7 +39,8 @@ internal static class ModelSheets
         yield return buildings;
 
         var scenery = new ContactSheet("map-objects", CellSize, Columns);
-        AddAll(studio, scenery, Scenery.SelectMany(SceneryModels.VariantsOf), FactionName.Neutral);
+        var youngTrees = TreeModels.Species.SelectMany(species => new[] { species.Sapling, species.Young });
+        AddAll(studio, scenery, youngTrees.Concat(Scenery.SelectMany(SceneryModels.VariantsOf)), FactionName.Neutral);
         yield return scenery;
 
         var skills = new ContactSheet("skills", CellSize, Columns);

@@ -4,10 +4,10 @@ using static Regolith.Content.Modelling.Palette;
 namespace Regolith.Content.Models.Scenery;
 
 /// <summary>One kind of tree at its three ages.</summary>
-internal sealed record TreeSpecies(Model Sapling, Model Young, Model Full);
+public sealed record TreeSpecies(Model Sapling, Model Young, Model Full);
 
 /// <summary>What grows on a living moon: round-crowned trees, firs and giant glowcaps.</summary>
-internal static class TreeModels
+public static class TreeModels
 {
     private static readonly Paint Needles = Paint.Matte(0x2F8F6B);
     private static readonly Paint Cap = Paint.Matte(0x3FB3A6);
