@@ -28,7 +28,7 @@ public sealed class SaveCommand : ICommand
     /// <summary>A base for each race, and a battle around them.</summary>
     public static void PlayWar(Driver game, int units, int seconds, int seed)
     {
-        SoakCommand.LandPioneers(game.World);
+        Pioneers.Land(game.World);
         var battle = new Battle(game.World, seed);
         for (var second = 0; second < seconds; second++)
         {
