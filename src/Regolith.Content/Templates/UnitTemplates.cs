@@ -144,6 +144,7 @@ public static class UnitTemplates
             new UnitMarker
             {
                 Unit = unit,
+                Spot = MapObjectLooks.Shadow,
                 Size = unit.unitType == UnitType.unit ? 1 : 1.5f,
                 DetailLevels = MapObjectLooks.IconLevel,
             }

@@ -130,7 +130,8 @@ public static class Beasts
             }
         ) with
         {
-            Muzzle = (0, 1.6, .4),
+            // The boulder leaves level, and from any higher it would pass over whoever stands near.
+            Muzzle = (0, 1.25, .4),
         };
 
     public static UnitDesign Bee() =>

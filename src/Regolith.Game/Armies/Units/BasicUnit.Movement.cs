@@ -80,8 +80,13 @@ public abstract partial class BasicUnit
 
     private void MoveOnPoints(List<GridPos> path)
     {
+        // A save can hold a unit on its way to a cell that has since been shut off.
         if (path.Count == 0)
+        {
+            if (aiMovement)
+                SetAllBehavoursIdleState();
             return;
+        }
 
         var position = Transform.Position;
         if (pathIndex < path.Count && PathFinding.GetPosFromGridPos(path[pathIndex]) == position.WithY(0))

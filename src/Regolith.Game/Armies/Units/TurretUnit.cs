@@ -3,7 +3,6 @@ namespace Regolith.Game.Armies.Units;
 /// <summary>A gun that blocks one cell like a building, and turns only its tower.</summary>
 public sealed class TurretUnit : BasicUnit
 {
-    public TurretType turrettype;
     public BasicWeapon towerWeapon = null!;
 
     private readonly List<Node> nodesPlaceForAttack = [];

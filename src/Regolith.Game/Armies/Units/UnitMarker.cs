@@ -1,15 +1,18 @@
 namespace Regolith.Game.Armies.Units;
 
-/// <summary>A unit's icon, which stands in for its model from far away and never shrinks to a speck.</summary>
+/// <summary>A unit's icon on a spot of its faction's colour. It stands in for its model from far away and never shrinks to a speck.</summary>
 public sealed class UnitMarker : Renderer
 {
     /// <summary>The least size of a soldier's icon, as a share of the screen's height.</summary>
-    private const float SmallestOnScreen = 0.016f;
+    private const float SmallestOnScreen = 0.024f;
     private const float SoldierSize = 2.4f;
+    private const float SpotSize = 1.25f;
 
     private Sprite? icon;
 
     public required BasicUnit Unit { get; init; }
+
+    public required Sprite Spot { get; init; }
 
     /// <summary>How many times larger than a soldier's.</summary>
     public required float Size { get; init; }
@@ -27,13 +30,15 @@ public sealed class UnitMarker : Renderer
         if (!view.Sees(position, 2 * reach))
             return;
 
-        list.Quads(icon.Texture)
+        var (centre, right, up) = (position + Vector3.Up * reach, view.Right * reach, view.Up * reach);
+        list.Quads(Spot.Texture, Material.TransparentQueue - 1)
             .Add(
-                position + Vector3.Up * reach,
-                view.Right * reach,
-                view.Up * reach,
-                icon.Uv,
-                Color32.Premultiplied(Color.White)
+                centre,
+                right * SpotSize,
+                up * SpotSize,
+                Spot.Uv,
+                Color32.Premultiplied(Unit.factionAsset.factionColor)
             );
+        list.Quads(icon.Texture).Add(centre, right, up, icon.Uv, Color32.Premultiplied(Color.White));
     }
 }

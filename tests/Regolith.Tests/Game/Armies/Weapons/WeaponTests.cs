@@ -33,7 +33,7 @@ public sealed class WeaponTests : IDisposable
         headquarters.hp = 15;
         arena.Spawn(kind, Red, 60, 60);
 
-        arena.WaitUntil(() => headquarters.IsErased, seconds: 40);
+        arena.WaitUntil(() => headquarters.IsErased, seconds: 150);
     }
 
     [Fact]

@@ -8,9 +8,3 @@ public enum UnitWeaponType
     engeneer = 2,
     notUnit = 3,
 }
-
-/// <summary>The kinds of turret.</summary>
-public enum TurretType
-{
-    gun = 0,
-}
