@@ -39,8 +39,8 @@ internal readonly struct Painter(Overlay overlay, GlyphAtlas glyphs, Placement p
         overlay.Add(texture, Corner(area, uv, a, color), Corner(area, uv, b, color), last, last);
     }
 
-    /// <summary>One line of text, from the left end of its baseline.</summary>
-    public void Line(ReadOnlySpan<char> text, Vector2 pen, float size, Color color)
+    /// <summary>One line of text, from the left end of its baseline. Returns the right end.</summary>
+    public Vector2 Line(ReadOnlySpan<char> text, Vector2 pen, float size, Color color)
     {
         var pixelSize = GlyphAtlas.NearestSize(size * placement.Scale);
         foreach (var rune in text.EnumerateRunes())
@@ -51,6 +51,7 @@ internal readonly struct Painter(Overlay overlay, GlyphAtlas glyphs, Placement p
                 TurnedGlyph(rune.Value, pen, pixelSize, size / pixelSize, color);
             pen.X += Font.Advance(rune.Value) * size;
         }
+        return pen;
     }
 
     private void SharpGlyph(int codePoint, Vector2 pen, float pixelSize, Color color)

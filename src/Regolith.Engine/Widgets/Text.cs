@@ -1,6 +1,6 @@
 namespace Regolith.Engine.Widgets;
 
-/// <summary>A text that shrinks a little, if it must, to fit its rectangle.</summary>
+/// <summary>A text that shrinks a little, if it must, to fit its rectangle; a line that is still too long is cut short.</summary>
 public sealed class Text : Graphic, IMeasurable
 {
     private const float ShrinkStep = 0.02f;
@@ -76,10 +76,14 @@ public sealed class Text : Graphic, IMeasurable
         var area = Box.LocalRect;
         var spareHeight = area.Size.Y - lines.Extent.Y * fittedSize;
         var baseline = area.Max.Y - spareHeight * VerticalAlign.Share() - Font.Baseline * fittedSize;
-        foreach (var (start, end, width) in lines.Lines)
+        foreach (var line in lines.Lines)
         {
-            var left = area.Min.X + (area.Size.X - width * fittedSize) * Align.Share();
-            painter.Line(Value.AsSpan(start..end), new Vector2(left, baseline) + shift, fittedSize, color);
+            var whole = Value.AsSpan(line.Start..line.End);
+            var shown = TextLines.Shorten(whole, line.Width, area.Width / fittedSize, out var width);
+            var pen = new Vector2(area.X + (area.Width - width * fittedSize) * Align.Share(), baseline) + shift;
+            pen = painter.Line(shown, pen, fittedSize, color);
+            if (shown.Length < whole.Length)
+                painter.Line(TextLines.Ellipsis, pen, fittedSize, color);
             baseline -= Font.LineHeight * fittedSize;
         }
     }

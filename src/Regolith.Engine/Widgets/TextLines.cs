@@ -5,6 +5,8 @@ namespace Regolith.Engine.Widgets;
 /// <summary>A text broken into lines. All lengths are in ems.</summary>
 internal sealed class TextLines
 {
+    public const string Ellipsis = "…";
+
     private const float Tolerance = 0.01f;
 
     public List<(int Start, int End, float Width)> Lines { get; } = [];
@@ -17,6 +19,21 @@ internal sealed class TextLines
         foreach (var rune in text.EnumerateRunes())
             width += Font.Advance(rune.Value);
         return width;
+    }
+
+    /// <summary>The start of a line that fits, leaving room for an ellipsis unless it is the whole line.</summary>
+    public static ReadOnlySpan<char> Shorten(ReadOnlySpan<char> line, float lineWidth, float maxWidth, out float width)
+    {
+        width = lineWidth;
+        if (width <= maxWidth + Tolerance)
+            return line;
+        for (width += WidthOf(Ellipsis); width > maxWidth && !line.IsEmpty; )
+        {
+            Rune.DecodeLastFromUtf16(line, out var last, out var length);
+            width -= Font.Advance(last.Value);
+            line = line[..^length];
+        }
+        return line;
     }
 
     /// <summary>Breaks at line feeds, and at blanks where a line would grow too wide. A word is never split.</summary>

@@ -46,7 +46,7 @@ public sealed class LayoutTests : WidgetBench
     [InlineData(1.0f, false)]
     [InlineData(0.75f, false)]
     [InlineData(0.6f, true)]
-    public void A_text_shrinks_only_so_far(float roomForIt, bool overflows)
+    public void A_text_shrinks_only_so_far_and_then_is_cut_short(float roomForIt, bool overflows)
     {
         var text = Canvas.Caption("Hayatta kalma").Fitted();
         var natural = text.Box.ScreenRect.Size / Canvas.ScaleFactor;
@@ -55,7 +55,7 @@ public sealed class LayoutTests : WidgetBench
 
         Assert.Equal(overflows, text.Overflows);
         var ink = Picture().Vertices.ToArray().Select(vertex => vertex.Position.X).ToList();
-        Assert.Equal(overflows, ink.Max() - ink.Min() > text.Box.ScreenRect.Width + 6);
+        Assert.InRange(ink.Max() - ink.Min(), text.Box.ScreenRect.Width * 0.8f, text.Box.ScreenRect.Width + 6);
     }
 
     [Fact]
