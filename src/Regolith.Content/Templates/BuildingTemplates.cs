@@ -10,6 +10,10 @@ public static class BuildingTemplates
     /// <summary>Degrees a second at a radius of 1: small rotors turn faster.</summary>
     private const float RotorRimSpeed = 50;
 
+    // Every building has a free lane around it, so it can loom over its footprint and over the tanks that pass.
+    private static readonly Vector3 Stature = new(1.12f, 1.25f, 1.12f);
+    private static readonly Vector3 MainBuildingStature = new(1.25f, 1.4f, 1.25f);
+
     public static List<ITemplate<BasicBuilding>> Of(Race race) =>
         race == Race.neutral
             ? []
@@ -43,11 +47,13 @@ public static class BuildingTemplates
                 var structure = BuildingModels.StructureOf(race, type);
 
                 // Aerials and thorns stop neither bullets nor flyers.
-                var building = Found(root, create(), race, type, side, MathF.Min(structure.Body.Mesh.Size.Y, side));
-                AddRotor(building.Show(structure.Body), structure);
+                var building = Found(root, create(), race, type, side, side + 0.5f);
+                var body = building.Show(structure.Body);
+                body.Transform.LocalScale = type == BuildingType.mainBuilding ? MainBuildingStature : Stature;
+                AddRotor(body, structure);
                 building.AddFarIcon(side * 2.2f);
-                building.model.AddShadow(side * 1.55f);
-                building.gameCanvasScaleModifier = side * 0.75f;
+                building.model.AddShadow(side * 1.7f);
+                building.gameCanvasScaleModifier = side * 0.55f;
                 return building;
             }
         );

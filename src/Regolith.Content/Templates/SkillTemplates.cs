@@ -126,8 +126,8 @@ public static class SkillTemplates
         SkillModels.Of(GodSkillName.miniZombieBomb).Dress(root.AddChild("Model"));
         SkillEffects.DressFuse(root.AddChild("Fuse", Vector3.Up * SkillModels.MiniBombRadius));
 
-        // A box tumbles to rest where a ball would roll on for ever.
-        root.Add(new BoxCollider { Size = new Vector3(1.7f * SkillModels.MiniBombRadius) });
+        // Only a ball rolls as far as its thrower stands from the enemy.
+        root.Add(new SphereCollider { Radius = SkillModels.MiniBombRadius });
 
         var bomb = Skill<MiniMutantBomb>(root, GodSkillName.miniZombieBomb);
         bomb.race = Race.mutants;

@@ -9,7 +9,7 @@ internal static class AlienBuildings
     public static readonly Architecture Style = new(
         new("citadel", Citadel, Halo, axis: (0, 1.85, 0)),
         new("portal", Portal),
-        new("hull forge", Forge, Saucer),
+        new("hull forge", Forge, Capstone, axis: (0, 2.2, -.04)),
         new("cell vault", Vault, Keystone, axis: (0, 2.05, 0)),
         new("force fence", Fence, Pylon)
     );
@@ -55,23 +55,28 @@ internal static class AlienBuildings
 
     private static void Forge(Sculpt s)
     {
-        Dais(s, 1.5, 12);
-        s.Lathe(Indigo, 10, (1, .3), (.9, .42), (.72, .42)).PaintFacing(Obsidian, (0, 1, 0), 1);
-        s.Lathe(CyanGlow, 6, (.55, .43), (.2, .62), (.12, 1.5));
-        s.Prism(Silver, .34, (1.85, .9), (1.6, 2), (1.2, 2.7), (1.35, 1.3), (1, .2), (1.75, 0))
-            .Paint(Livery, at => at.Y > 2.2f)
-            .Turn(0, 45, 0)
-            .Ring(4);
+        s.Box(Indigo, 2.96, .18, 2.96, bevel: .12).At(0, .09, 0).Open((0, -1, 0));
+        s.Group(() =>
+            {
+                s.Lathe(Lilac, 4, (1.85, .18), (1.5, .85), (1.4, .85), (1.34, 1), (1.42, 1), (.86, 1.75), (.6, 1.75))
+                    .Paint(CyanGlow, at => at.Y is > .86f and < .99f)
+                    .Paint(Livery, at => at.Y is > 1.05f and < 1.7f)
+                    .PaintFacing(CyanGlow, (0, 1, 0), 1)
+                    .Paint(Silver, at => at.Y > 1.7f && MathF.Abs(at.X) + MathF.Abs(at.Z) > .2f);
+                s.Prism(Silver, .24, (1.95, .18), (1.85, 1.5), (1.55, 2.15), (1.1, 1.3), (1.1, .18))
+                    .Turn(0, 45, 0)
+                    .Ring(4);
+            })
+            .At(0, 0, -.04);
+
+        // The gate that hulls float out of
+        s.Prism(Silver, 1, (.72, .18), (.5, 1.15), (0, 1.42), (-.5, 1.15), (-.72, .18)).Turn(0, 90, 0).At(0, 0, .96);
+        s.Panel(Obsidian, 1.1, .86).Taper(.68).At(0, .62, 1.465);
+        s.Panel(CyanGlow, .8, .66).Taper(.62).At(0, .52, 1.472);
     }
 
-    private static void Saucer(Sculpt s)
-    {
-        s.Lathe(Lilac, 12, (.3, 1.45), (1.05, 1.65), (1.3, 1.85), (1.12, 1.97), (.62, 2.17), (.5, 2.17))
-            .Paint(Silver, at => at.Y < 1.8f)
-            .Paint(Livery, at => at.Y is > 2 and < 2.15f);
-        s.Dome(CyanGlow, .46, 8).Scale(1, .8, 1).At(0, 2.17, 0);
-        s.Sphere(CyanGlow, .09, 4).At(0, 1.93, 1.2).Ring(6).Detail();
-    }
+    private static void Capstone(Sculpt s) =>
+        s.Lathe(Lilac, 4, (0, -.3), (.62, 0), (0, .85)).Paint(CyanGlow, at => at.Y < 0).Mottle();
 
     private static void Vault(Sculpt s)
     {

@@ -84,7 +84,7 @@ internal static class HumanBuildings
                 s.Prism(OffWhite, 2.3, (.33, 0), (.33, .5), (-.33, 0))
                     .PaintFacing(Livery, (0, 1, -.6))
                     .PaintFacing(SkyGlow, (0, 0, 1))
-                    .Turn(0, -90, 0)
+                    .Turn(0, 90, 0)
                     .At(-.66, 1.51, 0)
                     .Row(3, (.66, 0, 0));
                 s.Panel(Glass, .42, .3).Turn(0, -90, 0).At(-1.005, 1, -.7).Row(3, (0, 0, .7)).Detail();

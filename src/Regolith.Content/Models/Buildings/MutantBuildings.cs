@@ -108,11 +108,13 @@ internal static class MutantBuildings
     private static void Ridge(Sculpt s)
     {
         // The ends keep their shape, so that neighbours meet without a seam.
-        s.Tube(Flesh, 6, ((-.5, .42, 0), .36), ((0, .46, 0), .46), ((.5, .42, 0), .36))
-            .Scale(1, 1.45, .9)
-            .At(0, -.14, 0)
+        s.Lathe(Flesh, 6, (.38, -.5), (.5, 0), (.38, .5))
+            .Turn(0, 30, 0)
+            .Sideways()
+            .Scale(1, 1.4, .9)
+            .At(0, .46, 0)
             .Paint(RawFlesh, at => at.Y < .4f)
-            .Paint(Livery, at => at.Y > .7f)
+            .PaintFacing(Livery, (0, 1, 0), 40)
             .Mottle();
         s.Spike(Palette.Bone, (0, .9, 0), (.06, 1.55, .04), .26);
         s.Spike(Palette.Bone, (.1, .6, .2), (.2, 1.12, .48), .17, 3).Ring(2).Detail();

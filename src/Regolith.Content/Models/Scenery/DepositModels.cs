@@ -6,8 +6,8 @@ namespace Regolith.Content.Models.Scenery;
 /// <summary>The four deposits, told apart by colour and outline: lumps, blades, a starburst and a vent.</summary>
 internal static class DepositModels
 {
-    private static readonly Paint Basalt = Paint.Matte(0x57505E);
-    private static readonly Paint Ilmenid = Paint.Matte(0xFFB23E);
+    private static readonly Paint Basalt = Paint.Matte(0x6B6578);
+    private static readonly Paint Ilmenid = Paint.Glow(0xF7A633);
     private static readonly Paint DeepIce = Paint.Matte(0x6DB9F2);
     private static readonly Paint Snow = Paint.Matte(0xF2FAFF);
     private static readonly Paint Helium = Paint.Glow(0xFF5FC8);
@@ -23,12 +23,12 @@ internal static class DepositModels
     {
         s.Rock(Basalt, .52, seed).Scale(1, 1.05 + seed * .1, 1).At(0, .34, 0);
         s.Rock(Basalt.Shade(1.2), .22, seed + 5, 4).At(.34, .1, .3).Detail();
-        Nugget(s, .36).Turn(25, seed * 40, 20).At(-.08, .82 + seed * .05, .02);
-        Nugget(s, .27).Turn(40, 30, 0).At(0, .55, .36).Turn(0, 50 + seed * 25, 0).Ring(3);
+        Nugget(s, .44).Turn(25, seed * 40, 20).At(-.08, .82 + seed * .05, .02);
+        Nugget(s, .32).Turn(40, 30, 0).At(0, .55, .36).Turn(0, 50 + seed * 25, 0).Ring(3);
     }
 
     private static Shape Nugget(Sculpt s, double size) =>
-        s.Lathe(Ilmenid, 4, (0, -size), (size * .8, 0), (0, size)).Mottle(.15);
+        s.Lathe(Ilmenid, 4, (0, -size), (size * .8, 0), (0, size)).Mottle(.25);
 
     private static void IceCrystal(Sculpt s, int seed)
     {
