@@ -60,7 +60,9 @@ internal sealed class Understudy(Driver twin)
         var centre = control.Box.ScreenRect.Center;
         twin.MoveTo(centre);
         LiveWindow.MoveTo(centre);
-        See(control);
+
+        // A save's thumbnail shows each game's own world, so a slot is known by the window around it.
+        See(control.Owner.Get<UISaveSlot>() == null ? control : twin.Widgets.FindControl("Close")!);
         ClickAt(centre);
     }
 

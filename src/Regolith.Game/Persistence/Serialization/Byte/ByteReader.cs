@@ -1,11 +1,10 @@
-using System.Buffers.Binary;
 using System.Runtime.Serialization;
 using System.Text;
 
 namespace Varnel.Serialization.Byte;
 
 /// <summary>Takes back what a <see cref="ByteWriter"/> wrote, from bytes that may be anything at all.</summary>
-public sealed class ByteReader(byte[] buffer)
+public sealed partial class ByteReader(byte[] buffer)
 {
     // A few bytes can stand for a large object or a deep call, so both are rationed, far above any real file's needs.
     private const int MostBlocks = 4_000_000;
@@ -23,20 +22,6 @@ public sealed class ByteReader(byte[] buffer)
 
     public byte ReadByte() => m_buf.ReadByte();
 
-    public bool ReadBoolean() => ReadByte() == 1;
-
-    public ushort ReadUInt16() => BinaryPrimitives.ReadUInt16LittleEndian(ReadNumber(2));
-
-    public int ReadInt32() => BinaryPrimitives.ReadInt32LittleEndian(ReadNumber(4));
-
-    public long ReadInt64() => BinaryPrimitives.ReadInt64LittleEndian(ReadNumber(8));
-
-    public float ReadSingle() => BinaryPrimitives.ReadSingleLittleEndian(ReadNumber(4));
-
-    public Vector3 ReadVector3() => new(ReadSingle(), ReadSingle(), ReadSingle());
-
-    public Vector4 ReadVector4() => new(ReadVector3(), ReadSingle());
-
     public string? ReadString()
     {
         var count = ReadInt32();
@@ -52,9 +37,9 @@ public sealed class ByteReader(byte[] buffer)
 
     /// <summary>Reads a value of a primitive type; for any other type, nothing, and gives its default.</summary>
     public object? Read(Type _Type) =>
-        PrimitiveTypeMatcher.Find(_Type) is { } primitive ? primitive.Read(this)
-        : _Type.IsValueType ? Activator.CreateInstance(_Type)
-        : null;
+        PrimitiveTypeMatcher.Find(_Type) is { } primitive ? primitive.Read(this) : GetDefaultValue(_Type);
+
+    public static object? GetDefaultValue(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
     /// <summary>Fails unless there are bytes enough for that many elements. Call it before making room for them.</summary>
     public int CheckCount(long count, int leastBytesEach)
@@ -87,12 +72,4 @@ public sealed class ByteReader(byte[] buffer)
     internal bool IsFirstRemarkOn(object subject) => (remarked ??= []).Add(subject);
 
     public override string ToString() => m_buf.ToString();
-
-    private ReadOnlySpan<byte> ReadNumber(int size)
-    {
-        // A number that is cut short fails on the byte that is missing.
-        while (size > Remaining)
-            ReadByte();
-        return m_buf.ReadBytes(size);
-    }
 }

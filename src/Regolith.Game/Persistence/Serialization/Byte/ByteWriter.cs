@@ -4,7 +4,7 @@ using System.Text;
 namespace Varnel.Serialization.Byte;
 
 /// <summary>Appends little-endian values to one growing buffer.</summary>
-public sealed class ByteWriter(Buffer m_Buffer)
+public sealed partial class ByteWriter(Buffer m_Buffer)
 {
     public const int maxStringLength = 65535;
 
@@ -14,20 +14,6 @@ public sealed class ByteWriter(Buffer m_Buffer)
     public int Position => m_Buffer.Position;
 
     public byte[] ToArray() => m_Buffer.Written.ToArray();
-
-    public void Write(byte value) => m_Buffer.Append(1)[0] = value;
-
-    public void Write(bool value) => Write(value ? (byte)1 : (byte)0);
-
-    public void Write(ushort value) => BinaryPrimitives.WriteUInt16LittleEndian(m_Buffer.Append(2), value);
-
-    public void Write(int value) => BinaryPrimitives.WriteInt32LittleEndian(m_Buffer.Append(4), value);
-
-    public void Write(long value) => BinaryPrimitives.WriteInt64LittleEndian(m_Buffer.Append(8), value);
-
-    public void Write(float value) => BinaryPrimitives.WriteSingleLittleEndian(m_Buffer.Append(4), value);
-
-    public void Write(Vector3 value) => WriteFloats(value.X, value.Y, value.Z);
 
     public void Write(string? value)
     {
@@ -45,7 +31,7 @@ public sealed class ByteWriter(Buffer m_Buffer)
     /// <summary>Writes a value of a primitive type; for any other type, nothing.</summary>
     public void Write(Type _Type, object? _Value) => PrimitiveTypeMatcher.Find(_Type)?.Write(this, _Value);
 
-    public void WriteFloats(params ReadOnlySpan<float> values)
+    private void WriteFloats(params ReadOnlySpan<float> values)
     {
         foreach (var value in values)
             Write(value);

@@ -16,7 +16,7 @@ internal sealed class EngineTypeSerializer : SerializerComponent
     private static void WriteBones(ByteWriter writer, BoneWeight bones)
     {
         writer.WriteInts(bones.Bone0, bones.Bone1, bones.Bone2, bones.Bone3);
-        writer.Write(typeof(Vector4), bones.Weights);
+        writer.Write(bones.Weights);
     }
 
     private static BoneWeight ReadBones(ByteReader reader) =>

@@ -20,6 +20,7 @@ public static class Serializer
         new ClassSerializer(),
         new EngineTypeSerializer(),
         new ColliderSerializer(),
+        new Collider2DSerializer(),
         new ArraySerializer(),
         new ListSerializer(),
         new MeshSerializer(),
