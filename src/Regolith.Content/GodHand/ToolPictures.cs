@@ -34,11 +34,11 @@ internal static class ToolPictures
     /// <summary>The shade over a tool that cannot be paid for, densest in the shape of a padlock. It is tinted black.</summary>
     public static Sprite Lock { get; } =
         Paint(
-            58,
+            73,
             58,
             canvas =>
             {
-                canvas.DrawRoundRect(SKRect.Create(58, 58), 8, 8, Fill(Color.White.WithAlpha(0.6f)));
+                canvas.DrawRoundRect(SKRect.Create(73, 58), 8, 8, Fill(Color.White.WithAlpha(0.6f)));
                 canvas.Translate(1, 31);
                 Symbols.Draw(canvas, SymbolKind.Lock, Color.White);
             }

@@ -7,7 +7,7 @@ public static class PreviewTemplates
 {
     /// <summary>Canvas units to a cell of the map, at the nearest zoom.</summary>
     private const float CellSize = 100;
-    private const float ButtonSize = 68;
+    private const float ButtonSize = 76;
 
     private static readonly Sprite Ring = Frames.Circle(Color.Clear, Color.Clear, Color.White);
     private static readonly Sprite Chip = Frames.Circle(Color.Hex(0x4FD465), Color.Hex(0x1E9E4A), Color.White);
@@ -17,7 +17,7 @@ public static class PreviewTemplates
     private static PreviewMapObject Build(SceneObject root)
     {
         var overlay = root.Add(
-            new PreviewMapObject { previewButtons = root.AddChild("Buttons"), offset = 0.88f * CellSize }
+            new PreviewMapObject { previewButtons = root.AddChild("Buttons"), offset = 0.92f * CellSize }
         );
 
         overlay.centerButtonCanvas = GroundCanvas(overlay.previewButtons, "Centre", order: 0);

@@ -16,11 +16,19 @@ public sealed partial class Monkey
 
     private void RunErrand()
     {
-        if (!game.InGame)
-            return;
-
-        Action[] errands = [VisitSaves, LayWalls, Inspect, Inspect, RaiseArmy, RaiseArmy, Resume];
+        Action[] errands = game.InGame
+            ? [VisitSaves, LayWalls, Inspect, Inspect, RaiseArmy, RaiseArmy, Resume]
+            : [StartGame];
         errands.GetRandom(random)();
+    }
+
+    private void StartGame()
+    {
+        foreach (var name in (string[])["newGame", random.Value < 0.5f ? "sandbox" : "survival", "start"])
+        {
+            ClickNamed(name);
+            game.Wait(SlideSeconds);
+        }
     }
 
     private void VisitSaves()

@@ -40,15 +40,8 @@ public sealed partial class GodFingerActions(GodFinger godFinger)
     /// <summary>Opens the info window on the tapped object.</summary>
     public void FingerUnitControl()
     {
-        if (Touched<BasicObject>() is not { } touched || touched is BasicWeapon)
-            return;
-
-        Match.selectedObject = touched;
-        var window = world.windowsController.objectInfoWindow;
-        if (window.ifShowed)
-            window.Init();
-        else
-            window.SwitchWindow(true);
+        if (Touched<BasicObject>() is { } touched and not BasicWeapon)
+            world.windowsController.objectInfoWindow.Show(touched);
     }
 
     /// <summary>Tells the player why not. Always false, for the caller to pass on.</summary>

@@ -64,6 +64,9 @@ public sealed class UISubCategoryButton : WorldComponent
             else
                 group?.Expand();
         }
+
+        if (!collapse)
+            Owner.GetInParents<ScrollView>()?.Reveal(buttonsPanel.Get<UiRect>()!);
     }
 
     private void Show(bool expanded)

@@ -121,3 +121,9 @@ public sealed class UIUnitControlButton : UiButton
 
 /// <summary>Arms no tool: it stays pressed for as long as the meeting-point window is open.</summary>
 public sealed class UIMeetingPointButton : UiButton;
+
+/// <summary>A tile that arms no tool, for a page to bind its own way back to.</summary>
+public sealed class UIBackButton : UiButton;
+
+/// <summary>Places walls as a plain map object, without the wall tools.</summary>
+public sealed class UIWallButton : UIMapObjectButton;

@@ -12,6 +12,7 @@ public abstract partial class UiButton
 {
     private const float LockedAlpha = 200 / 255f;
     private const float PriceTagRoom = 10;
+    private const float PriceColumnWidth = 15;
     private const float PriceTagMargin = 2;
 
     private static readonly Color ShortOfResource = new(1, 0, 0);
@@ -41,7 +42,9 @@ public abstract partial class UiButton
         if (pricesDict.Count == 0)
             return;
 
-        icon?.Box.OffsetMax -= new Vector2(PriceTagRoom);
+        // The button grows by a column for the tags, which would otherwise hide its picture.
+        bg.Box.SizeDelta += new Vector2(PriceColumnWidth, 0);
+        icon?.Box.OffsetMax -= new Vector2(PriceColumnWidth + PriceTagRoom, PriceTagRoom);
 
         var pricesParent = Owner.AddChild("Prices");
         pricesParent.Add(

@@ -12,8 +12,6 @@ public sealed partial class PreviewInstancing(PreviewController previewControlle
 
     private static World world => World.instance;
 
-    public int GetActivePreviewCount() => ActivePreviews.Count();
-
     public int CountActiveAndSpawnablePreview() => ActivePreviews.Count(preview => preview.basicMapObject.CheckNodes());
 
     public PreviewMapObject? GetPreviewObjectByPos(GridPos cell) =>

@@ -131,6 +131,26 @@ public sealed class PreviewTests : IDisposable
         Assert.Empty(Game.Previews);
     }
 
+    [Theory]
+    [InlineData(BuildingType.mainBuilding)]
+    [InlineData(BuildingType.barrackBuilding)]
+    [InlineData(MapObjectType.neutralSpawner)]
+    [InlineData(MapObjectType.flag)]
+    public void A_preview_takes_no_part_in_the_game(Enum kind)
+    {
+        Game.Use(kind, 50, 72);
+        var bystander = arena.Dummy(FactionName.Blue, 51, 74);
+        var preview = Assert.Single(Game.Previews).basicMapObject;
+
+        arena.Wait(40);
+
+        Assert.True(preview is { isPreview: true, IsDestroyed: false, attackers.Count: 0 });
+        Assert.Equal(
+            [bystander],
+            arena.World.unitController.factionList.SelectMany(faction => faction.allFactionUnitsList)
+        );
+    }
+
     private int Walls => arena.World.pathFinding.mapNodes.Count(node => node.mapObject is Wall);
 
     private void Drag((int X, int Z) from, (int X, int Z) to, float holdSeconds = 0.3f)
