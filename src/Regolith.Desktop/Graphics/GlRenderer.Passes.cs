@@ -18,20 +18,21 @@ public sealed partial class GlRenderer
         gl.ClearColor(list.Background.R, list.Background.G, list.Background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
-        // The sky goes in after all that is solid, and before all that lets it show through.
         var batches = list.InDrawOrder();
-        var solid = 0;
-        while (solid < batches.Length && batches[solid].RenderQueue <= Material.CutoutQueue)
-            solid++;
-        DrawBatches(batches[..solid]);
+        DrawUpTo(Material.GroundQueue, ref batches);
+
+        // A software renderer's threads start on the ground's pixels now, while this one works through the vertices.
+        gl.Flush();
+        DrawUpTo(Material.CutoutQueue, ref batches);
         if (list.Atmosphere.Sky is { } sky)
             DrawSky(sky, list.View, target);
-        DrawBatches(batches[solid..]);
+        DrawUpTo(int.MaxValue, ref batches);
     }
 
-    private void DrawBatches(ReadOnlySpan<Batch> batches)
+    /// <summary>Draws the batches up to and including a queue, and takes them off the span.</summary>
+    private void DrawUpTo(int lastQueue, ref ReadOnlySpan<Batch> batches)
     {
-        foreach (var batch in batches)
+        for (; batches is [var batch, ..] && batch.RenderQueue <= lastQueue; batches = batches[1..])
         {
             if (batch is MeshBatch copies)
                 DrawMeshes(copies);

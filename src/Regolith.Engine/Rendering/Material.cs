@@ -18,10 +18,9 @@ public enum BlendMode
 /// <summary>How a surface looks. Objects share materials; a renderer's own colours go through its overrides.</summary>
 public sealed class Material(string name)
 {
+    /// <summary>First of all, so that the ground is being shaded while the rest is still being handed over.</summary>
+    public const int GroundQueue = 1000;
     public const int OpaqueQueue = 2000;
-
-    /// <summary>After everything that stands on it, so that hidden ground is never shaded.</summary>
-    public const int GroundQueue = 2400;
     public const int CutoutQueue = 2450;
 
     /// <summary>Marks and shadows that lie on the ground, under everything else that is see-through.</summary>

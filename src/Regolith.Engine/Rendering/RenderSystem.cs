@@ -15,13 +15,14 @@ public interface IDrawSource
 /// <summary>Knows all that a scene shows and turns it into a draw list. It does no work between pictures.</summary>
 public sealed class RenderSystem : SceneSystem
 {
-    private readonly List<Renderer> renderers = [];
     private readonly List<IDrawSource> sources = [];
 
     public Atmosphere Atmosphere { get; set; } = new();
 
     /// <summary>The first camera switched on, unless another is chosen.</summary>
     public Camera? Camera { get; set; }
+
+    internal RendererList Renderers { get; } = new();
 
     public void Add(IDrawSource source) =>
         sources.Insert(sources.FindLastIndex(other => other.DrawOrder <= source.DrawOrder) + 1, source);
@@ -46,23 +47,8 @@ public sealed class RenderSystem : SceneSystem
 
         var background = Atmosphere.Sky is null ? camera.BackgroundColor : Atmosphere.HazeColor;
         list.Begin(camera.ViewFor(width, height), Atmosphere, background, Time.Now);
-        foreach (var renderer in renderers)
-            renderer.DrawIfDetailed(list);
+        Guard.Run(static call => call.Renderers.Draw(call.list), (Renderers, list));
         DrawSources(list, isInterface: false);
-    }
-
-    internal void Register(Renderer renderer)
-    {
-        renderer.Slot = renderers.Count;
-        renderers.Add(renderer);
-    }
-
-    internal void Unregister(Renderer renderer)
-    {
-        var last = renderers[^1];
-        last.Slot = renderer.Slot;
-        renderers[last.Slot] = last;
-        renderers.RemoveAt(renderers.Count - 1);
     }
 
     private void DrawSources(DrawList list, bool isInterface)

@@ -6,12 +6,21 @@ public abstract class Renderer : Component
     public const byte AllDetailLevels = 0b1111;
 
     private Color?[] colorOverrides = [];
+    private RendererList? listedIn;
 
     /// <summary>One for each sub-mesh. The array is shared with other renderers: replace it, never write to it.</summary>
     public Material[] Materials { get; set; } = [];
 
     /// <summary>Bit n is set when the renderer is drawn at level of detail n.</summary>
-    public byte DetailLevels { get; set; } = AllDetailLevels;
+    public byte DetailLevels
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = AllDetailLevels;
 
     internal int Slot { get; set; }
 
@@ -35,18 +44,25 @@ public abstract class Renderer : Component
             : shared;
     }
 
-    internal void DrawIfDetailed(DrawList list)
-    {
-        ref readonly var view = ref list.View;
-        var level = view.DetailStep > 0 ? view.DetailAt(Transform.Position) : view.DetailLevel;
-        if ((DetailLevels & (1 << level)) != 0)
-            Draw(list);
-    }
+    /// <summary>A sphere that holds it until it is refreshed; none for a renderer that does its own culling.</summary>
+    internal virtual (Vector3 Center, float Radius)? Locate() => null;
+
+    internal void DrawInto(DrawList list) => Draw(list);
+
+    private protected void Refresh() => listedIn?.Refresh(this);
 
     /// <summary>Adds whatever of the renderer is in view.</summary>
     protected abstract void Draw(DrawList list);
 
-    protected override void OnEnable() => Scene.System<RenderSystem>().Register(this);
+    protected override void OnEnable()
+    {
+        listedIn = Scene.System<RenderSystem>().Renderers;
+        listedIn.Add(this);
+    }
 
-    protected override void OnDisable() => Scene.System<RenderSystem>().Unregister(this);
+    protected override void OnDisable()
+    {
+        listedIn?.Remove(this);
+        listedIn = null;
+    }
 }

@@ -14,28 +14,37 @@ public enum SpriteFacing
 }
 
 /// <summary>Shows an unlit picture in the world.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : PlacedRenderer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     public Color Color { get; set; } = Color.White;
     public SpriteFacing Facing { get; set; }
 
     /// <inheritdoc cref="Material.RenderQueue"/>
     public int RenderQueue { get; set; } = Material.TransparentQueue;
 
+    // However it faces and wherever its pivot is, no corner lies farther than a diagonal from the origin.
+    private protected override (Vector3 Center, float Radius) Extent => (default, Sprite?.WorldSize.Length() ?? 0);
+
     protected override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite)
             return;
 
-        var world = Transform.LocalToWorld;
-        var (right, up) = Axes(world, list.View);
+        var (right, up) = Axes(World, list.View);
         var size = sprite.WorldSize;
         right *= size.X;
         up *= size.Y;
-        var center = world.Translation + right * (0.5f - sprite.Pivot.X) + up * (0.5f - sprite.Pivot.Y);
-        if (!list.View.Sees(center, (right + up).Length() / 2))
-            return;
+        var center = World.Translation + right * (0.5f - sprite.Pivot.X) + up * (0.5f - sprite.Pivot.Y);
 
         list.Quads(sprite.Texture, RenderQueue).Add(center, right / 2, up / 2, sprite.Uv, Color32.Premultiplied(Color));
     }
