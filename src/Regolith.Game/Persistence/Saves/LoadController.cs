@@ -19,19 +19,19 @@ public sealed partial class LoadController : WorldComponent
     public int optimizeUnitsCount { get; private set; }
 
     private bool objectsLoaded;
-    private bool waitForAsync;
+    private bool _waitForAsync;
 
     /// <summary>Set while a load waits for its models. Clearing it ends the load, once all else is done.</summary>
     public bool WaitForAsync
     {
-        get => waitForAsync;
+        get => _waitForAsync;
         set
         {
             if (value)
-                waitForAsync = true;
-            else if (waitForAsync && objectsLoaded)
+                _waitForAsync = true;
+            else if (_waitForAsync && objectsLoaded)
             {
-                waitForAsync = false;
+                _waitForAsync = false;
                 EndLoading.Invoke();
             }
         }
@@ -63,7 +63,7 @@ public sealed partial class LoadController : WorldComponent
 
         Config.SetSandBoxMode();
         Config.SetPause();
-        waitForAsync = true;
+        _waitForAsync = true;
 
         // The map, the generator and the camera start right after this, and take their values from the record.
         if (Attempt(() => loadedGameSlotData = LoadFromStreem(Config.gameConfigData.saveSlotCurent)))

@@ -38,9 +38,12 @@ internal sealed partial class WorldRebuild
             LoadBase(headquarters, saved);
         mapObject.LoadGameTime();
         if (mapObject is BasicBuilding building)
-            fixUps.Add(() => building.mainBuilding = Find<MainBuilding>(saved.mainBuildingId));
+            fixUps.Add(() => AssignMapObjectParams(building, saved));
         return true;
     }
+
+    private void AssignMapObjectParams(BasicBuilding building, MapObjectForSave saved) =>
+        building.mainBuilding = Find<MainBuilding>(saved.mainBuildingId);
 
     private BasicMapObject? Place(MapObjectForSave saved)
     {

@@ -126,9 +126,12 @@ internal sealed partial class WorldRebuild
             return false;
 
         impact.Restore(saved.faction);
-        impact.LoadLifeTime(Math.Clamp(saved.lifeTime, 0, impact.STARTLIFETIME));
+        AssignImpactParams(impact, saved);
         return true;
     }
+
+    private static void AssignImpactParams(BasicImpact impact, ImpactForSave saved) =>
+        impact.LoadLifeTime(Math.Clamp(saved.lifeTime, 0, impact.STARTLIFETIME));
 
     private T? Create<T>(ITemplate<T>? template, Vector3 position, Vector3 angles, FactionName? colour)
         where T : BasicObject =>

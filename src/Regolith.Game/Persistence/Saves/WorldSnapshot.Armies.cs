@@ -62,6 +62,14 @@ internal sealed partial class WorldSnapshot
             buildingTaskType = task.buildingTaskType,
         };
 
+    private List<UnitForSave> SaveUnits() =>
+        [
+            .. world
+                .unitController.factionList.SelectMany(faction => faction.allFactionUnitsList)
+                .Where(IsSaved)
+                .Select(SaveUnit),
+        ];
+
     private static UnitForSave SaveUnit(BasicUnit unit)
     {
         var position = unit.Transform.Position;

@@ -7,10 +7,8 @@ internal sealed partial class WorldSnapshot(World world)
 {
     private ObjectsController Registry => world.objectsController;
 
-    public SaveSlot InitSaveSlot()
-    {
-        var factions = world.unitController.factionList;
-        return new SaveSlot
+    public SaveSlot InitSaveSlot() =>
+        new()
         {
             mapSize = world.mapController.mapSize,
             worldSeed = world.seed,
@@ -23,36 +21,14 @@ internal sealed partial class WorldSnapshot(World world)
             lastRocketSpawnTime = world.randomEventController.lastIceCometSpawnTime,
             nodesForSave = SaveNodes(),
             mapObjectsForSave = SaveMapObjects(),
-            unitsForSave =
-            [
-                .. factions.SelectMany(faction => faction.allFactionUnitsList).Where(IsSaved).Select(SaveUnit),
-            ],
-            bulletsForSave =
-            [
-                .. Registry
-                    .bulletsDict.Values.SelectMany(pool => pool)
-                    .Where(bullet => bullet.active)
-                    .Select(SaveBullet),
-            ],
-            floorGodSkillsForSave = Registry.floorGodSkillsDict.ToDictionary(
-                kind => kind.Key,
-                kind => kind.Value.floorGodSkills.ConvertAll(SaveFloorGodSkill)
-            ),
-            fallingGodSkillsForSave = Registry.fallingGodSkillsDict.ToDictionary(
-                kind => kind.Key,
-                kind => kind.Value.fallingGodSkills.ConvertAll(SaveFallingGodSkill)
-            ),
-            unitImpactsForSave = Registry.unitImpactsDict.ToDictionary(
-                kind => kind.Key,
-                kind => ImpactsToSaveImpacts(kind.Value)
-            ),
-            godSkillImpactsForSave = Registry.godSkillImpactsDict.ToDictionary(
-                kind => kind.Key,
-                kind => ImpactsToSaveImpacts(kind.Value)
-            ),
-            factionsForSave = factions.ConvertAll(SaveFaction),
+            unitsForSave = SaveUnits(),
+            bulletsForSave = SaveBullets(),
+            floorGodSkillsForSave = SaveFloorGodSkills(),
+            fallingGodSkillsForSave = SaveFallingGodSkills(),
+            unitImpactsForSave = SaveUnitImpacts(),
+            godSkillImpactsForSave = SaveGodSkillImpacts(),
+            factionsForSave = SaveFactions(),
         };
-    }
 
     private static bool IsSaved(BasicUnit unit) => unit.alive && unit.hp > 0;
 
@@ -67,6 +43,8 @@ internal sealed partial class WorldSnapshot(World world)
         return world.pathFinding.mapNodes.ConvertAll(node => records[(int)node.nodeType.nodeSurfaceName]);
     }
 
+    private List<FactionForSave> SaveFactions() => world.unitController.factionList.ConvertAll(SaveFaction);
+
     private static FactionForSave SaveFaction(Faction faction) =>
         new()
         {
@@ -77,6 +55,9 @@ internal sealed partial class WorldSnapshot(World world)
 
     private static ResStorageForSave SaveStorage(ResStorage storage) =>
         new() { currentResources = new(storage.currentResources) };
+
+    private List<BulletForSave> SaveBullets() =>
+        [.. Registry.bulletsDict.Values.SelectMany(pool => pool).Where(bullet => bullet.active).Select(SaveBullet)];
 
     private static BulletForSave SaveBullet(BasicBullet bullet) =>
         new()
@@ -94,6 +75,12 @@ internal sealed partial class WorldSnapshot(World world)
             upDownMoveType = bullet.upDownMoveType,
         };
 
+    private Dictionary<GodSkillName, List<FloorGodSkillForSave>> SaveFloorGodSkills() =>
+        Registry.floorGodSkillsDict.ToDictionary(
+            kind => kind.Key,
+            kind => kind.Value.floorGodSkills.ConvertAll(SaveFloorGodSkill)
+        );
+
     private static FloorGodSkillForSave SaveFloorGodSkill(FloorGodSkill skill) =>
         new()
         {
@@ -106,6 +93,12 @@ internal sealed partial class WorldSnapshot(World world)
             angularVelocity = (skill as MiniMutantBomb)?.rb.AngularVelocity ?? Vector3.Zero,
         };
 
+    private Dictionary<GodSkillName, List<FallingGodSkillForSave>> SaveFallingGodSkills() =>
+        Registry.fallingGodSkillsDict.ToDictionary(
+            kind => kind.Key,
+            kind => kind.Value.fallingGodSkills.ConvertAll(SaveFallingGodSkill)
+        );
+
     private static FallingGodSkillForSave SaveFallingGodSkill(FallingGodSkill skill) =>
         new()
         {
@@ -114,6 +107,12 @@ internal sealed partial class WorldSnapshot(World world)
             velocity = skill.rb.Velocity,
             angularVelocity = skill.rb.AngularVelocity,
         };
+
+    private Dictionary<ImpactType, List<ImpactForSave>> SaveUnitImpacts() =>
+        Registry.unitImpactsDict.ToDictionary(kind => kind.Key, kind => ImpactsToSaveImpacts(kind.Value));
+
+    private Dictionary<GodSkillName, List<ImpactForSave>> SaveGodSkillImpacts() =>
+        Registry.godSkillImpactsDict.ToDictionary(kind => kind.Key, kind => ImpactsToSaveImpacts(kind.Value));
 
     /// <summary>An impact that strikes once has done so already.</summary>
     private static List<ImpactForSave> ImpactsToSaveImpacts(IEnumerable<BasicImpact> impacts) =>

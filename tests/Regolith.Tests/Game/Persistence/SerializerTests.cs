@@ -139,6 +139,10 @@ public sealed class SerializerTests
             9,
             ((Array)Serializer.DeSerialize(shifted.GetType(), Bytes(shifted), false, false, "")!).GetValue(6)
         );
+        Assert.Equal(
+            FromHex("00 01 0000803F 00 00000000 00000000 00000040"),
+            Serializer.Internal_Serialize(typeof(Collider2D), new Collider2D.Circle(2))
+        );
         Assert.Equal(Mesh.GroundSquare.Vertices, mesh.Vertices);
         Assert.Equal(Mesh.GroundSquare.SubMeshes, mesh.SubMeshes);
         Assert.Equal((23, true), (collider.Length, Read<Collider>(Convert.ToHexString(collider))!.IsTrigger));
