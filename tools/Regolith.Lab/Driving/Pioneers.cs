@@ -17,7 +17,7 @@ public static class Pioneers
                 ? world.systemConfig.choosedFactionName
                 : FactionName.Red + index;
             var faction = world.unitController.GetFaction(race, colour)!;
-            var site = PathFinding.GetPosFromNode(Doorstep(faction) ?? LoneliestFlag(world) ?? Anywhere(world));
+            var site = PathFinding.GetPosFromNode(Doorstep(faction) ?? LoneliestFlag(world) ?? NewFlag(world));
             TopUp<Unit>(faction, Fighters, site);
             TopUp<EngneerUnit>(faction, Engineers, site);
         }
@@ -42,6 +42,15 @@ public static class Pioneers
             ?.Site;
     }
 
-    private static Node Anywhere(World world) =>
-        world.pathFinding.mapNodes.FindAll(node => node.walkable && !node.dangerZone).GetRandom();
+    /// <summary>With every flag taken, a homeless race gets a new one, if there is room for it.</summary>
+    private static Node NewFlag(World world)
+    {
+        var open = world.pathFinding.mapNodes.FindAll(node => node.IsFreeForItem && !node.dangerZone);
+        if (open.FindAll(node => node.canSetSpawnerOrFlag) is not [_, ..] sites)
+            return open.GetRandom();
+
+        var site = sites.GetRandom();
+        world.mapObjectController.SpawnMapObject(site, MapObjectType.flag, RotateAngle._0, randomRot: false);
+        return site;
+    }
 }

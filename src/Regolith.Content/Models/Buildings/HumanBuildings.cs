@@ -80,13 +80,15 @@ internal static class HumanBuildings
         s.Group(() =>
             {
                 s.Box(OffWhite, 2, 1.3, 2.3).At(0, .8, 0);
-                s.Box(Gunmetal, 2.08, .12, 2.38).At(0, 1.45, 0);
+                s.Box(Livery, 2.08, .2, 2.38).At(0, 1.45, 0);
                 s.Prism(OffWhite, 2.3, (.33, 0), (.33, .5), (-.33, 0))
                     .PaintFacing(Livery, (0, 1, -.6))
                     .PaintFacing(SkyGlow, (0, 0, 1))
-                    .Turn(0, 90, 0)
+                    .Turn(0, -90, 0)
                     .At(-.66, 1.51, 0)
                     .Row(3, (.66, 0, 0));
+                s.Box(OffWhite, .16, .08, 2.36).At(-.95, 2.01, 0).Row(3, (.66, 0, 0));
+                s.Panel(Livery, 2.3, .22).Turn(0, -90, 0).At(-1.005, .5, 0).Detail();
                 s.Panel(Glass, .42, .3).Turn(0, -90, 0).At(-1.005, 1, -.7).Row(3, (0, 0, .7)).Detail();
 
                 // The gate and its ramp

@@ -6,6 +6,8 @@ namespace Regolith.Content.Models.Scenery;
 /// <summary>The two things that armies make for: the flag, and the burrow that beasts crawl from.</summary>
 internal static class LandmarkModels
 {
+    private static readonly Paint Linen = Paint.Glow(0xFFFDF5);
+
     public static readonly Model Flag = new("flag", FlagPole);
     public static readonly Model Burrow = new("burrow", Crater);
 
@@ -19,11 +21,26 @@ internal static class LandmarkModels
         // The cloth billows out at the foot, so that it can be seen from above too.
         const int Folds = 4;
         static Point Hem(int fold, double drop) =>
-            (fold * .42, 3.4 - drop - fold * .03, (fold % 2) * .16 + drop * fold * .1);
+            (fold * .5, 3.4 - drop - fold * .03, fold % 2 * .14 + drop * Math.Min(fold, 2) * .36);
         for (var fold = 0; fold < Folds; fold++)
         {
-            foreach (var (paint, from, to) in new[] { (OffWhite, 0, .38), (Hazard, .38, .67), (OffWhite, .67, 1.05) })
-                s.Sheet(paint, Hem(fold, from), Hem(fold + 1, from), Hem(fold + 1, to), Hem(fold, to));
+            foreach (
+                var (paint, from, to) in new[]
+                {
+                    (Gunmetal, 0, .12),
+                    (Linen, .12, .42),
+                    (Hazard, .42, .68),
+                    (Linen, .68, .98),
+                    (Gunmetal, .98, 1.1),
+                }
+            )
+                s.Sheet(
+                    paint.Shade(1 - fold % 2 * .14),
+                    Hem(fold, from),
+                    Hem(fold + 1, from),
+                    Hem(fold + 1, to),
+                    Hem(fold, to)
+                );
         }
     }
 

@@ -132,6 +132,48 @@ public sealed class BaseTests : IDisposable
         Wall Wall(int x, int z) => (Wall)arena.Build(Race.aliens, BuildingType.wall, Red, x, z);
     }
 
+    [Fact]
+    public void A_preview_joins_real_walls_without_bending_them_and_turns_solid_in_its_new_shape()
+    {
+        var real = (Wall)arena.Build(Race.humans, BuildingType.wall, Red, 60, 61);
+        arena.Build(Race.humans, BuildingType.wall, Red, 59, 60);
+        var template = arena.World.prefubController.racePrefabsDict[Race.humans].buildingPrefabsDict[BuildingType.wall];
+        var preview = (Wall)template.Instantiate(Arena.Centre(63, 60), Quaternion.Identity);
+        preview.isPreview = true;
+        preview.Init(Red);
+
+        preview.Move((-3, 0));
+        Assert.Equal((WallType.fullNode, RotateAngle._0), (preview.wallType, real.rotateAngle));
+        Assert.True(preview.meshFilters[0].GetColor(1).A < 1);
+
+        preview.ConfirmBuild();
+        Assert.Equal(RotateAngle._90, real.rotateAngle);
+        Assert.Equal(real.meshFilters[0].GetColor(1), preview.meshFilters[0].GetColor(1));
+    }
+
+    [Fact]
+    public void The_job_board_groups_its_jobs_and_leads_to_the_engineer_at_work()
+    {
+        var headquarters = Found(Race.humans, 60, 60);
+        var (board, window) = (headquarters.taskController, arena.World.windowsController.objectInfoWindow);
+        arena.Place(MapObjectType.resStone, 100, 100);
+        arena.WaitUntil(() => board.allTaskInProgress.Exists(task => task.owner?.target is ResObject), seconds: 60);
+        var engineer = board.allTaskInProgress.First(task => task.owner?.currentTask == task).owner!;
+        board.ClearEndedTasks();
+        headquarters.Enabled = false;
+
+        window.Show(headquarters);
+        arena.Game.Click(window.tasksInProgressCollapseButton);
+        arena.Game.Click(window.newTasksCollapseButton);
+        var rows = window.newTasksParent.GetAllInChildren<UITaskPanel>().ToList();
+        Assert.Equal(board.allNewTasks.Count, rows.Sum(row => int.Parse(row.ownerText.Value.TrimStart('x'))));
+        Assert.All(rows, row => Assert.NotNull(row.taskIcon.Sprite));
+
+        arena.Game.Click(window.tasksInProgressParent.GetInChildren<UITaskParentPanel>()!.collapseButton);
+        arena.Game.Click(engineer.personalName);
+        Assert.Same(engineer, arena.World.systemConfig.selectedObject);
+    }
+
     private MainBuilding Found(Race race, int x, int z) =>
         (MainBuilding)arena.Build(race, BuildingType.mainBuilding, Red, x, z);
 }

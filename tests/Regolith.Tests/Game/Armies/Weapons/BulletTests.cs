@@ -66,6 +66,16 @@ public sealed class BulletTests : IDisposable
         Assert.InRange(Lost(victim), 22, 30);
     }
 
+    [Fact]
+    public void An_up_and_down_shell_without_a_target_comes_down_at_full_range()
+    {
+        var shell = Fire(BulletType.mutantTankBullet);
+
+        FlyOut(shell);
+
+        Assert.Equal(72.5f, shell.Transform.Position.Z, 0.01f);
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(-90, 5.1f)]

@@ -127,6 +127,37 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(1, Vector3.Dot(pair[0] - pair[1], mech.Transform.Right), 0.01f);
     }
 
+    [Theory]
+    [InlineData(UnitName.humanEngineer, BulletType.humanPistol)]
+    [InlineData(UnitName.alienEngeneer, BulletType.alienPistol)]
+    [InlineData(UnitName.mutantEngeneer, BulletType.zombiePoison)]
+    public void An_engineers_tool_fires_only_in_the_players_hands(UnitName kind, BulletType bullet)
+    {
+        var engineer = arena.Spawn(kind, Red, 60, 60);
+        var fired = arena.World.objectsController.bulletsDict[bullet];
+        arena.Step(2);
+        engineer.unitWeapon.Attack();
+        Assert.Empty(fired);
+
+        arena.World.cameraController.SetControlledUnitAndUnitCamera(engineer);
+        engineer.unitWeapon.Attack();
+
+        Assert.Same(engineer, Assert.Single(fired).attacker);
+    }
+
+    [Theory]
+    [InlineData(UnitName.neutralBull)]
+    [InlineData(UnitName.mutantGigant)]
+    public void A_walled_in_brawler_batters_its_way_out(UnitName kind)
+    {
+        var walls = arena.Enclose(60, 60, 2, (x, z) => arena.Build(Race.humans, BuildingType.wall, Blue, x, z));
+        arena.Build(Race.humans, BuildingType.mainBuilding, Blue, 90, 60).Enabled = false;
+        arena.Step(3);
+        arena.Spawn(kind, Red, 60, 60);
+
+        arena.WaitUntil(() => walls.Exists(wall => wall.IsErased), seconds: 60);
+    }
+
     [Fact]
     public void A_posed_weapon_strikes_when_the_pose_is_reached_and_then_rests()
     {
