@@ -1,0 +1,103 @@
+namespace Regolith.Game.Map.Chunks;
+
+/// <summary>
+/// The index of everything that moves: units, their corpses and dropped weapons. A query hands out all that the
+/// overlapped nodes hold and leaves the exact test to the caller. It fills the caller's list, which stays good while
+/// the caller kills what is in it. The order of the results decides who gets shot, so it is part of the rules.
+/// </summary>
+public sealed class QuadTree(Rect bounds)
+{
+    private const uint AllFactions = uint.MaxValue;
+
+    private readonly Queue<QuadTreeNode> frontier = new();
+
+    public QuadTreeNode root { get; } =
+        new(new Vector2(bounds.X, bounds.Y), new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height), null);
+
+    /// <summary>The square on the ground that reaches equally far to each side of a point.</summary>
+    public static Rect Square(Vector3 centre, float reach) =>
+        new(centre.X - reach, centre.Z - reach, 2 * reach, 2 * reach);
+
+    public void Insert(BasicObject item)
+    {
+        item.currentQuadNode?.Remove(item);
+        root.Insert(QuadTreeNodeData_BasicObject.Entry.Of(item));
+    }
+
+    /// <summary>Moves the object to the node that its position now calls for.</summary>
+    public void UpdateBasicObjectInQuadTree(BasicObject item)
+    {
+        var position = item.GetCenterPos();
+        if (item.currentQuadNode is { } node && (node.SurelyHolds(position) || root.FindCurrentNode(position) == node))
+            return;
+        Insert(item);
+    }
+
+    /// <summary>Living units, corpses and dropped weapons around the area.</summary>
+    public void Retrieve(Rect area, List<BasicObject> found)
+    {
+        found.Clear();
+        CollectObjects(root, area, found);
+    }
+
+    public void RetrieveAliveUnits(Rect area, List<BasicUnit> found)
+    {
+        found.Clear();
+        CollectUnits(root, area, AllFactions, found);
+    }
+
+    /// <summary>The living units around the area that the faction fights.</summary>
+    public void RetrieveEnemies(Rect area, Faction factionAsset, List<BasicUnit> found)
+    {
+        found.Clear();
+        CollectUnits(root, area, factionAsset.EnemyMask, found);
+    }
+
+    /// <summary>The first enemy around the area that passes the test: large nodes first, not the nearest unit.</summary>
+    public BasicUnit? RetrieveFirstPossibleUnit(Rect area, Faction factionAsset, Func<BasicUnit, bool> ChooseFunc)
+    {
+        var enemies = factionAsset.EnemyMask;
+        frontier.Clear();
+        frontier.Enqueue(root);
+
+        while (frontier.TryDequeue(out var node))
+        {
+            foreach (var entry in node.data.Entries)
+            {
+                if (entry.IsAliveUnitOf(enemies) && ChooseFunc((BasicUnit)entry.Item))
+                    return (BasicUnit)entry.Item;
+            }
+            foreach (var child in node.Children)
+            {
+                if ((child.FactionsPresent & enemies) != 0 && child.Overlaps(area))
+                    frontier.Enqueue(child);
+            }
+        }
+        return null;
+    }
+
+    private static void CollectObjects(QuadTreeNode node, in Rect area, List<BasicObject> found)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child.Overlaps(area))
+                CollectObjects(child, area, found);
+        }
+        foreach (var entry in node.data.Entries)
+            found.Add(entry.Item);
+    }
+
+    private static void CollectUnits(QuadTreeNode node, in Rect area, uint factions, List<BasicUnit> found)
+    {
+        foreach (var child in node.Children)
+        {
+            if ((child.FactionsPresent & factions) != 0 && child.Overlaps(area))
+                CollectUnits(child, area, factions, found);
+        }
+        foreach (var entry in node.data.Entries)
+        {
+            if (entry.IsAliveUnitOf(factions))
+                found.Add((BasicUnit)entry.Item);
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using Entry = Regolith.Game.Map.Chunks.QuadTreeNodeData_BasicObject.Entry;
+
+namespace Regolith.Game.Map.Chunks;
+
+/// <summary>
+/// One square of the quad tree. It splits when it gets crowded; after that it keeps only what stands exactly on its
+/// dividing lines.
+/// </summary>
+public sealed class QuadTreeNode
+{
+    private const int MAX_OBJECTS = 10;
+    private const int MAX_LEVELS = 7;
+    private const int MostObjectsToMerge = 4;
+
+    private readonly int[] childUnitsCount = new int[Faction.MaxCount];
+
+    // Crowds split and merge the same squares over and over, so a node keeps its children for the next split.
+    private QuadTreeNode[]? nodes;
+    private readonly QuadTreeNode? parent;
+    private readonly int level;
+    private readonly Vector2 min;
+    private readonly Vector2 max;
+
+    internal QuadTreeNode(Vector2 min, Vector2 max, QuadTreeNode? parent)
+    {
+        (this.min, this.max, this.parent) = (min, max, parent);
+        level = parent is null ? 0 : parent.level + 1;
+    }
+
+    public bool IsLeaf { get; private set; } = true;
+
+    /// <summary>The four quarters, or nothing in a leaf.</summary>
+    public ReadOnlySpan<QuadTreeNode> Children => IsLeaf ? [] : nodes;
+
+    /// <summary>A bit for each faction that has a living unit in this node or below it.</summary>
+    internal uint FactionsPresent { get; private set; }
+
+    internal QuadTreeNodeData_BasicObject data { get; } = new();
+
+    /// <summary>How many living units of the faction are in this node or below it.</summary>
+    public int CountOf(Faction faction) => childUnitsCount[faction.Index];
+
+    public void Remove(BasicObject item)
+    {
+        if (data.Remove(item) is not { } entry)
+            return;
+
+        item.currentQuadNode = null;
+        for (var node = this; node is not null; node = node.parent)
+            node.Count(entry, -1);
+        parent?.MergeIfSparse();
+    }
+
+    internal void Insert(Entry entry)
+    {
+        Count(entry, 1);
+        Place(entry);
+        if (data.GetObjectsCount() > MAX_OBJECTS && level < MAX_LEVELS && entry.Item.currentQuadNode == this)
+            Split();
+    }
+
+    /// <summary>The node at or below this one where something at the point belongs.</summary>
+    internal QuadTreeNode FindCurrentNode(Vector3 point)
+    {
+        var node = this;
+        while (node.ChildAt(point) is { } child)
+            node = child;
+        return node;
+    }
+
+    /// <summary>A quick and cautious test: true means that the point belongs to this very node.</summary>
+    internal bool SurelyHolds(Vector3 point) =>
+        IsLeaf && point.X > min.X && point.X < max.X && point.Z > min.Y && point.Z < max.Y;
+
+    internal bool Overlaps(in Rect area) =>
+        area.X + area.Width > min.X && area.X < max.X && area.Y + area.Height > min.Y && area.Y < max.Y;
+
+    private void Place(Entry entry)
+    {
+        if (ChildAt(entry.Item.GetCenterPos()) is { } child)
+            child.Insert(entry);
+        else
+            Hold(entry);
+    }
+
+    private void Hold(Entry entry)
+    {
+        data.Add(entry);
+        entry.Item.currentQuadNode = this;
+    }
+
+    private QuadTreeNode? ChildAt(Vector3 point)
+    {
+        var middle = (min + max) / 2;
+        if (IsLeaf || point.X == middle.X || point.Z == middle.Y)
+            return null;
+        return point.Z < middle.Y ? nodes![point.X > middle.X ? 0 : 1] : nodes![point.X > middle.X ? 3 : 2];
+    }
+
+    private void Count(Entry entry, int change)
+    {
+        if (!entry.IsAliveUnit)
+            return;
+
+        var bit = 1u << entry.Rank;
+        childUnitsCount[entry.Rank] += change;
+        FactionsPresent = childUnitsCount[entry.Rank] > 0 ? FactionsPresent | bit : FactionsPresent & ~bit;
+    }
+
+    private void Split()
+    {
+        var middle = (min + max) / 2;
+        nodes ??=
+        [
+            new(new Vector2(middle.X, min.Y), new Vector2(max.X, middle.Y), this),
+            new(min, middle, this),
+            new(new Vector2(min.X, middle.Y), new Vector2(middle.X, max.Y), this),
+            new(middle, max, this),
+        ];
+        IsLeaf = false;
+
+        for (var place = 0; place < data.GetObjectsCount(); )
+        {
+            var entry = data.Entries[place];
+            if (ChildAt(entry.Item.GetCenterPos()) is { } child)
+            {
+                data.Remove(entry.Item);
+                child.Insert(entry);
+            }
+            else
+            {
+                place++;
+            }
+        }
+    }
+
+    private void MergeIfSparse()
+    {
+        var objects = 0;
+        foreach (var child in Children)
+        {
+            if (!child.IsLeaf)
+                return;
+            objects += child.data.GetObjectsCount();
+        }
+
+        if (objects <= MostObjectsToMerge)
+            Merge();
+    }
+
+    private void Merge()
+    {
+        foreach (var child in Children)
+        {
+            foreach (var entry in child.data.Entries)
+            {
+                Hold(entry);
+                child.Count(entry, -1);
+            }
+            child.data.Clear();
+        }
+        IsLeaf = true;
+    }
+}

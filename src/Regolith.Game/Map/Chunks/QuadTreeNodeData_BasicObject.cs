@@ -1,0 +1,57 @@
+using System.Runtime.InteropServices;
+
+namespace Regolith.Game.Map.Chunks;
+
+/// <summary>
+/// What one tree node holds, in the order in which queries hand it out: the living units faction by faction, the dead
+/// ones likewise, then the dropped weapons.
+/// </summary>
+internal sealed class QuadTreeNodeData_BasicObject
+{
+    private const int FirstDeadRank = Faction.MaxCount;
+    private const int WeaponRank = 2 * Faction.MaxCount;
+
+    private readonly List<Entry> entries = [];
+
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    public int GetObjectsCount() => entries.Count;
+
+    public void Add(Entry entry)
+    {
+        var place = entries.Count;
+        while (place > 0 && entries[place - 1].Rank > entry.Rank)
+            place--;
+        entries.Insert(place, entry);
+    }
+
+    /// <summary>Takes the object out, and tells what it was stored as, whatever has become of it since.</summary>
+    public Entry? Remove(BasicObject item)
+    {
+        for (var place = 0; place < entries.Count; place++)
+        {
+            var entry = entries[place];
+            if (!ReferenceEquals(entry.Item, item))
+                continue;
+
+            entries.RemoveAt(place);
+            return entry;
+        }
+        return null;
+    }
+
+    public void Clear() => entries.Clear();
+
+    /// <summary>A stored object with its sort key, which for a living unit is the index of its faction.</summary>
+    public readonly record struct Entry(BasicObject Item, int Rank)
+    {
+        public bool IsAliveUnit => Rank < FirstDeadRank;
+
+        public static Entry Of(BasicObject item) =>
+            item is BasicUnit { factionAsset: { } faction } unit
+                ? new Entry(item, unit.alive ? faction.Index : FirstDeadRank + faction.Index)
+                : new Entry(item, WeaponRank);
+
+        public bool IsAliveUnitOf(uint factionMask) => IsAliveUnit && (factionMask >> Rank & 1) != 0;
+    }
+}

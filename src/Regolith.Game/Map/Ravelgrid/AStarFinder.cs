@@ -1,0 +1,126 @@
+namespace Regolith.Game.Map.Ravelgrid;
+
+/// <summary>
+/// Finds paths of eight-way steps, which may cut corners. It is greedy on purpose: the Manhattan estimate is too
+/// high for diagonal ground, and surfaces and danger scale only that estimate, never the cost of a step.
+/// </summary>
+public sealed class AStarFinder
+{
+    private const float DiagonalCost = 1.4142135f;
+    private const float DangerFactor = 1000;
+    private const int StraightSteps = 4;
+    private const int NoParent = -1;
+
+    // Keyed by the bits of the estimated length, which sort as the lengths do and compare faster.
+    private readonly PriorityQueue<int, int> open = new();
+    private Visit[] visits = [];
+
+    // A visit counts only while it bears this search's stamp (open) or the next number (closed): nothing is cleared.
+    private int openStamp;
+
+    private static ReadOnlySpan<sbyte> StepsX => [0, 1, 0, -1, -1, 1, 1, -1];
+    private static ReadOnlySpan<sbyte> StepsY => [-1, 0, 1, 0, -1, -1, 1, 1];
+
+    /// <summary>Fills a list with the cells from start to end, both included; with none when there is no way.</summary>
+    public List<GridPos> FindPath(
+        BaseGrid grid,
+        GridPos start,
+        GridPos end,
+        bool considerWeight,
+        bool considerDangerZone,
+        List<GridPos> path
+    )
+    {
+        path.Clear();
+        if (!grid.isInside(start.x, start.y) || (start != end && !grid.IsWalkableAt(end)))
+            return path;
+
+        var (first, last) = (grid.IndexOf(start.x, start.y), grid.IndexOf(end.x, end.y));
+        var goal = new Goal(grid, end, considerWeight, considerDangerZone);
+        Begin(grid, first);
+
+        while (open.TryDequeue(out var current, out _))
+        {
+            if (current == last)
+                return Backtrace(grid, last, path);
+            Expand(grid, current, goal);
+        }
+        return path;
+    }
+
+    private void Begin(BaseGrid grid, int first)
+    {
+        if (visits.Length < grid.Cells.Length || openStamp > int.MaxValue - 4)
+            (visits, openStamp) = (new Visit[grid.Cells.Length], 0);
+
+        openStamp += 2;
+        visits[first] = new Visit(openStamp, 0, NoParent);
+        open.Clear();
+        open.Enqueue(first, 0);
+    }
+
+    private void Expand(BaseGrid grid, int current, in Goal goal)
+    {
+        var (cells, stride, closedStamp) = (grid.Cells, grid.Stride, openStamp + 1);
+        var (x, y) = grid.PositionOf(current);
+        var costSoFar = visits[current].Cost;
+        visits[current].Stamp = closedStamp;
+
+        for (var step = 0; step < StepsX.Length; step++)
+        {
+            var next = current + StepsX[step] * stride + StepsY[step];
+            var terrain = cells[next];
+            ref var visit = ref visits[next];
+            if ((terrain & BaseGrid.Terrain.Walkable) == 0 || visit.Stamp == closedStamp)
+                continue;
+
+            var cost = costSoFar + (step < StraightSteps ? 1 : DiagonalCost);
+            if (visit.Stamp != openStamp)
+                open.Enqueue(
+                    next,
+                    BitConverter.SingleToInt32Bits(cost + goal.Estimate(x + StepsX[step], y + StepsY[step], terrain))
+                );
+            else if (cost >= visit.Cost)
+                continue;
+
+            // A cell that is reached more cheaply keeps its place in the queue.
+            visit = new Visit(openStamp, cost, current);
+        }
+    }
+
+    private List<GridPos> Backtrace(BaseGrid grid, int last, List<GridPos> path)
+    {
+        var length = 0;
+        for (var cell = last; cell != NoParent; cell = visits[cell].Parent)
+            length++;
+
+        path.EnsureCapacity(length);
+        for (var cell = last; cell != NoParent; cell = visits[cell].Parent)
+            path.Add(grid.PositionOf(cell));
+        path.Reverse();
+        return path;
+    }
+
+    private record struct Visit(int Stamp, float Cost, int Parent);
+
+    private readonly struct Goal(BaseGrid grid, GridPos end, bool considerWeight, bool considerDangerZone)
+    {
+        // Were the whole band shunned on the way to a goal inside it, the search would flood the map before it gave
+        // in. Close to such a goal the band therefore counts as ordinary ground.
+        private readonly int safeReach =
+            (grid.Cells[grid.IndexOf(end.x, end.y)] & BaseGrid.Terrain.Dangerous) != 0
+                ? WorldGenerator.DANGER_WIDTH
+                : 0;
+
+        public float Estimate(int x, int y, BaseGrid.Terrain terrain)
+        {
+            var (dx, dy) = (Math.Abs(x - end.x), Math.Abs(y - end.y));
+            float estimate = dx + dy;
+            if (considerWeight)
+                estimate *= grid.WeightAt(x, y);
+            if (considerDangerZone && (terrain & BaseGrid.Terrain.Dangerous) != 0 && Math.Max(dx, dy) > safeReach)
+                estimate *= DangerFactor;
+            return estimate;
+        }
+    }
+}

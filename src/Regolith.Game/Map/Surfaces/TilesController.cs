@@ -1,0 +1,103 @@
+using static Regolith.Game.Core.NodeSurfaceName;
+
+namespace Regolith.Game.Map.Surfaces;
+
+/// <summary>Paints surfaces on the ground and the minimap, keeps the placement overlays, and lets craters heal.</summary>
+public sealed class TilesController : WorldComponent
+{
+    private const float repaintTimeCONST = 2;
+    private const int HealedShare = 10;
+    private const int HealedOfAFew = 2;
+
+    public PhysicsSurface iceMaterial = null!;
+    public PhysicsSurface snowMaterial = null!;
+
+    public readonly OverlayMap canSetMap = new();
+    public readonly OverlayMap canSetFlagGroundMap = new();
+
+    /// <summary>Drawn on by the debug tools only.</summary>
+    public readonly OverlayMap walkableMap = new();
+
+    // Scorched nodes, with the surface they had before their first blast.
+    private readonly Dictionary<Node, NodeSurfaceName> repaintNodes = [];
+    private readonly List<Node> healing = [];
+    private float repaintTime = 3;
+
+    public GroundMap Ground { get; private set; } = null!;
+
+    protected override void OnFrame()
+    {
+        if (repaintNodes.Count == 0)
+            return;
+
+        repaintTime -= Time.Delta;
+        if (repaintTime > 0)
+            return;
+
+        repaintTime = repaintTimeCONST;
+        HealSomeCraters();
+    }
+
+    public void SetMultipleTiles(IEnumerable<Node> nodes, NodeSurfaceName nodeSurfaceName)
+    {
+        foreach (var node in nodes)
+            SetTile(node, nodeSurfaceName);
+    }
+
+    public void SetTile(Node node, NodeSurfaceName nodeSurfaceName)
+    {
+        if (nodeSurfaceName is darkExploded or lightExploded)
+            repaintNodes.TryAdd(node, node.nodeType.nodeSurfaceName);
+        else
+            repaintNodes.Remove(node);
+        SetTypeAndTile(node, NodeType.Of(nodeSurfaceName));
+    }
+
+    public void ActivateSetFlagMap() => canSetFlagGroundMap.Visible = true;
+
+    public void DeactivateSetFlagMap() => canSetFlagGroundMap.Visible = false;
+
+    public void SetFlagMapAtNode(Node node, bool enable) => canSetFlagGroundMap.Mark(node, enable);
+
+    public void CleanFlagMapAtNode(Node node) => canSetFlagGroundMap.Clear(node);
+
+    public void ActivateCanSetMap() => canSetMap.Visible = true;
+
+    public void DeactivateCanSetMap() => canSetMap.Visible = false;
+
+    public void SetCanSetMapAtNode(Node node, bool enable) => canSetMap.Mark(node, enable);
+
+    public void CleanCanSetMapAtNode(Node node) => canSetMap.Clear(node);
+
+    internal void CreateLayers(int mapSize)
+    {
+        Ground = new GroundMap(mapSize);
+        canSetMap.Resize(mapSize);
+        canSetFlagGroundMap.Resize(mapSize);
+        walkableMap.Resize(mapSize);
+    }
+
+    private void SetTypeAndTile(Node node, NodeType nodeType)
+    {
+        node.nodeType = nodeType;
+        Ground.Paint(node.x, node.y, nodeType.nodeSurfaceName, Rand.Looks.Range(0, GroundMap.Variants));
+        world.mapController.mainTexture.Pixels[node.pixelId] = nodeType.surfaceColor;
+        world.mapController.SetSpriteIsDirty();
+    }
+
+    private void HealSomeCraters()
+    {
+        healing.Clear();
+        healing.AddRange(repaintNodes.Keys);
+        healing.Shuffle();
+
+        var count = healing.Count > HealedShare ? healing.Count / HealedShare : HealedOfAFew;
+        foreach (var node in healing.Take(count))
+        {
+            // What skills and brushes spread does not come back after a blast.
+            var before = repaintNodes[node];
+            var mayBeSpread = before is simpleMoonGround or iceSnowGround or slurmGround or iceGround;
+            SetTile(node, mayBeSpread ? world.worldGenerator.GetNodeBiom(node) : before);
+        }
+    }
+}
