@@ -56,8 +56,8 @@ public static class IconTables
             ],
             buildingSpritesList =
             [
-                .. Roster
-                    .Buildings.Where(_ => race != Race.neutral)
+                .. Enum.GetValues<BuildingType>()
+                    .Where(_ => race != Race.neutral)
                     .Select(type => new BuildingSprite(type, ModelIcons.Building(race, type, colour))),
             ],
         };

@@ -115,7 +115,7 @@ public sealed class ContentLintTests : IDisposable
         {
             var icons = ui.raceSpritesDict[faction.race].factionSpritesDict[faction.factionName];
             Covers(icons.unitSpritesDict, faction.allUnitsPrefabsDict.Keys);
-            Covers(icons.buildingSpritesDict, Catalog.racePrefabsDict[faction.race].buildingPrefabsDict.Keys);
+            Covers(icons.buildingSpritesDict, faction.allFactionBuildingsDict.Keys);
         }
 
         Covers(ui.mapObjectSpritesDict, Catalog.mapObjectsPrefabsDict.Keys);
