@@ -101,7 +101,7 @@ public static class HumanSoldiers
                 s.On(rig.Head);
                 s.Cylinder(OffWhite, .25, .26, 6).At(0, 1.13, .02).PaintFacing(Glass, Point.Front, 70);
                 s.Panel(AmberGlow, .06, .1).At(.065, 1.13, .24).Mirror().Detail();
-s.Lathe(Hazard, 8, (.36, 0), (.27, .05), (.22, .2), (0, .27)).At(0, 1.25, .03);
+                s.Lathe(Hazard, 8, (.36, 0), (.27, .05), (.22, .2), (0, .27)).At(0, 1.25, .03);
                 s.Cylinder(SkyGlow, .07, .1, 5).Forward().At(0, 1.37, .27).Detail();
             }
         );

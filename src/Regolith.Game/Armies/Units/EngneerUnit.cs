@@ -92,7 +92,11 @@ public sealed partial class EngneerUnit : BasicUnit
             Unload(storage);
         else if (target is ResObject)
             SetUnitState(UnitState.Mining);
-        else if (currentTask is { taskType: TaskType.building } task && itemForBuild is { } item && mainBuilding is { } home)
+        else if (
+            currentTask is { taskType: TaskType.building } task
+            && itemForBuild is { } item
+            && mainBuilding is { } home
+        )
             StartBuilding(task, item, home);
         else if (currentTask?.taskType == TaskType.repairing && target is BasicBuilding or TurretUnit)
             SetUnitState(UnitState.Building);

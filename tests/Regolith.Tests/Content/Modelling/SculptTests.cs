@@ -66,7 +66,13 @@ public sealed class SculptTests
                 s.Panel(Paint.Glow(0x00FF00), 1, 4);
             }
         );
-        var view = new Portrait { Size = 32, Heading = 180, Tilt = 0, Faction = Color.Hex(0xFF0000) };
+        var view = new Portrait
+        {
+            Size = 32,
+            Heading = 180,
+            Tilt = 0,
+            Faction = Color.Hex(0xFF0000),
+        };
 
         var picture = view.Of(model).Texture;
 

@@ -26,7 +26,12 @@ internal sealed class Stage : IResources, IDisposable
 
     public List<string> PathsRead { get; } = [];
 
-    public static AnimationInfo Clip(string name, int frames, WrapMode mode = WrapMode.Loop, params (string Name, float Frame)[] events) =>
+    public static AnimationInfo Clip(
+        string name,
+        int frames,
+        WrapMode mode = WrapMode.Loop,
+        params (string Name, float Frame)[] events
+    ) =>
         new(name)
         {
             totalFrame = frames,
@@ -44,7 +49,11 @@ internal sealed class Stage : IResources, IDisposable
     public static TroupePrototype Prototype(string name, bool hasBone = true)
     {
         var box = new Model("box", s => s.Box(Palette.Steel, 1, 1, 1));
-        return new(name, [new LodInfo(box.Mesh, box.Materials)], hasBone ? [new RestBone("Root", Matrix4x4.Identity)] : []);
+        return new(
+            name,
+            [new LodInfo(box.Mesh, box.Materials)],
+            hasBone ? [new RestBone("Root", Matrix4x4.Identity)] : []
+        );
     }
 
     public byte[]? Read(string path)

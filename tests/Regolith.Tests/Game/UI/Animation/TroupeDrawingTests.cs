@@ -13,7 +13,9 @@ public sealed class TroupeDrawingTests
         using var arena = new Arena();
         arena.Game.LookAt(64, 64);
         for (var i = 0; i < 450; i++)
-            arena.Spawn(UnitName.humanTank, i < 150 ? FactionName.Red : FactionName.Blue, 52 + i % 25, 55 + i / 25).onHold = true;
+            arena
+                .Spawn(UnitName.humanTank, i < 150 ? FactionName.Red : FactionName.Blue, 52 + i % 25, 55 + i / 25)
+                .onHold = true;
         arena.Spawn(UnitName.humanTank, FactionName.Red, 64, 10).onHold = true;
         arena.Wait(.2f);
 
@@ -21,8 +23,14 @@ public sealed class TroupeDrawingTests
 
         Color32 red = arena.Faction(Race.humans, FactionName.Red).factionMaterialColor;
         Assert.Equal([450, 450], batches.Select(batch => batch.Instances.Length));
-        Assert.Equal(150, batches.Single(batch => batch.SubMesh == 1).Instances.ToArray().Count(copy => copy.Tint == red));
-        Assert.All(batches.Single(batch => batch.SubMesh == 0).Instances.ToArray(), copy => Assert.Equal(Color32.White, copy.Tint));
+        Assert.Equal(
+            150,
+            batches.Single(batch => batch.SubMesh == 1).Instances.ToArray().Count(copy => copy.Tint == red)
+        );
+        Assert.All(
+            batches.Single(batch => batch.SubMesh == 0).Instances.ToArray(),
+            copy => Assert.Equal(Color32.White, copy.Tint)
+        );
     }
 
     [Fact]
@@ -67,7 +75,12 @@ public sealed class TroupeDrawingTests
         second.textureIndex = 1;
         stage.Files["carrier"] = AnimationFile.Write([Clip("first", 5), second], null, Texture(), Texture());
         var (carrier, sword) = (Prototype("carrier"), Prototype("sword", hasBone: false));
-        Troupe[] carriers = [stage.Show(carrier, "first"), stage.Show(carrier, "second"), stage.Show(carrier, "second")];
+        Troupe[] carriers =
+        [
+            stage.Show(carrier, "first"),
+            stage.Show(carrier, "second"),
+            stage.Show(carrier, "second"),
+        ];
         Troupe[] swords = [stage.Show(sword), stage.Show(sword), stage.Show(sword)];
         stage.Game.Step(2);
         foreach (var (holder, held) in carriers.Zip(swords))
@@ -107,20 +120,20 @@ public sealed class TroupeDrawingTests
     }
 
     [Fact]
-public void ASoldierMayFallBeforeHisClipsHaveArrived()
-{
-using var arena = new Arena();
-var soldier = arena.Spawn(UnitName.humanSniper, FactionName.Blue, 64, 64);
-arena.Step();
-Assert.False(soldier.troupe!.IsReady());
+    public void ASoldierMayFallBeforeHisClipsHaveArrived()
+    {
+        using var arena = new Arena();
+        var soldier = arena.Spawn(UnitName.humanSniper, FactionName.Blue, 64, 64);
+        arena.Step();
+        Assert.False(soldier.troupe!.IsReady());
 
-soldier.Die();
-arena.Step(3);
+        soldier.Die();
+        arena.Step(3);
 
-Assert.Empty(Skinned());
-}
+        Assert.Empty(Skinned());
+    }
 
-private static List<MeshBatch> Skinned() => Batches().FindAll(batch => batch.Bones is not null);
+    private static List<MeshBatch> Skinned() => Batches().FindAll(batch => batch.Bones is not null);
 
     private static List<MeshBatch> Batches()
     {

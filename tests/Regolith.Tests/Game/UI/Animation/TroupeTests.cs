@@ -68,7 +68,10 @@ public sealed class TroupeTests : IDisposable
     [Fact]
     public void NoClockSkipsAStepWhenAnEventRemovesModelsOrFails()
     {
-        var troupes = Enumerable.Range(0, 5).Select(i => stage.Play(Clip("clip", 40, WrapMode.Loop, (i == 3 ? "?" : "a", 31)))).ToList();
+        var troupes = Enumerable
+            .Range(0, 5)
+            .Select(i => stage.Play(Clip("clip", 40, WrapMode.Loop, (i == 3 ? "?" : "a", 31))))
+            .ToList();
         troupes.ForEach(troupe => troupe.SetAnimationTime(.75f));
         Audience.Of(troupes[1]).Reaction = () =>
         {
@@ -122,7 +125,11 @@ public sealed class TroupeTests : IDisposable
     public void RootMotionMovesAModelWithinItsParent()
     {
         var walk = Clip("walk", 60);
-        (walk.rootMotion, walk.velocity, walk.angularVelocity) = (true, [.. Enumerable.Repeat(new Vector3(0, 0, 2), 60)], new Vector3[60]);
+        (walk.rootMotion, walk.velocity, walk.angularVelocity) = (
+            true,
+            [.. Enumerable.Repeat(new Vector3(0, 0, 2), 60)],
+            new Vector3[60]
+        );
         var troupe = stage.Play(walk);
         var parent = stage.Game.Runtime.Scene.Create("parent");
         parent.Transform.SetPose(new Vector3(10, 0, 10), Quaternion.Euler(0, 90, 0));
