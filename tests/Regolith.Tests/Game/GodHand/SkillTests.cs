@@ -221,6 +221,22 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(0, events.lastIceCometSpawnTime);
     }
 
+    [Fact]
+    public void A_lightning_tornado_strikes_around_itself_until_it_has_blown_out()
+    {
+        var strikes = arena.World.objectsController.godSkillImpactsDict[lighting];
+        Cast(tornadoLightning, Arena.Centre(64, 64));
+
+        arena.Wait(5);
+        Assert.Contains(
+            strikes,
+            strike => strike.active && Vector3.Distance(strike.Transform.Position, Arena.Centre(64, 64)) < 25
+        );
+
+        arena.Wait(15);
+        Assert.DoesNotContain(strikes, strike => strike.active);
+    }
+
     private BasicGodSkill Cast(GodSkillName skill, Vector3 point) =>
         arena.World.prefubController.godSkillPrefabsDict[skill].Instantiate(point, Quaternion.Identity);
 }

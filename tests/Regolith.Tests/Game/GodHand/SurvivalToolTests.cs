@@ -108,5 +108,18 @@ public sealed class SurvivalToolTests : IDisposable
         Assert.True(button.closedInSurvivalMode);
     }
 
+    [Fact]
+    public void The_counters_show_the_cost_of_the_armed_building_and_of_no_other()
+    {
+        game.Use(BuildingType.factoryBuilding, 40, 44);
+        game.Use(BuildingType.wall, 36, 44);
+        Assert.Equal([$"-{ArmedPrice}"], Deductions());
+
+        game.Click("Back");
+        Assert.Empty(Deductions());
+
+        IEnumerable<string> Deductions() => game.Texts.Where(text => text.StartsWith('-'));
+    }
+
     private Node NodeAt(int x, int z) => game.World.pathFinding.NodeAt(x, z)!;
 }
