@@ -102,7 +102,7 @@ public static class UnitTemplates
 
     private static void Embody(BasicUnit unit, UnitBody body)
     {
-        (unit.unitModel, unit.mainRig, unit.dollRig) = (body.Model, body.Rig, body.Doll);
+        (unit.unitModel, unit.dollRig) = (body.Model, body.Doll);
         (unit.unitCam, unit.weaponRoot, unit.weaponCamRoot) = (body.Eye, body.WeaponRoot, body.WeaponCamRoot);
         unit.statesClipsList = body.Clips;
 

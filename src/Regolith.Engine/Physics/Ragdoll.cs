@@ -5,24 +5,26 @@ namespace Regolith.Engine.Physics;
 /// <param name="Center">The middle of the box.</param>
 /// <param name="Size">The size of the box.</param>
 /// <param name="Joint">Where it hangs from the torso.</param>
-/// <param name="Dress">Gives the limb's object its look. The object's origin is the model's, so meshes fit as they are.</param>
-public sealed record RagdollLimb(string Name, Vector3 Center, Vector3 Size, Vector3 Joint, Action<SceneObject> Dress);
+/// <param name="Mesh">Its part of the model, in the model's space too.</param>
+public sealed record RagdollLimb(string Name, Vector3 Center, Vector3 Size, Vector3 Joint, Mesh Mesh);
 
 /// <summary>The make of a ragdoll, shared by all of a kind: a torso and what hangs from it.</summary>
 public sealed record RagdollPlan(RagdollLimb Torso, IReadOnlyList<RagdollLimb> Limbs, float Mass = 60);
 
-/// <summary>A body with limbs. They are only made when it is first switched on, as most never are.</summary>
+/// <summary>A body with limbs. They are only made once the solver asks for them: in a crowd most bodies fall stiff.</summary>
 public sealed class Ragdoll : RigidBody
 {
     /// <summary>Radians a second of head-over-heels spin for each unit of speed that a blow gives.</summary>
     private const float SpinPerSpeed = 0.9f;
 
-    private readonly RagdollPlan plan;
-    private (RagdollLimb, Transform)[]? limbs;
+    private (RagdollLimb Plan, Transform Transform)[]? limbs;
 
-    private Ragdoll(RagdollPlan plan) => this.plan = plan;
+    private Ragdoll(RagdollPlan plan) => Plan = plan;
 
-    internal override IReadOnlyList<(RagdollLimb Plan, Transform Transform)> Limbs => limbs ?? [];
+    public RagdollPlan Plan { get; }
+
+    internal override IReadOnlyList<(RagdollLimb Plan, Transform Transform)> Limbs =>
+        limbs ??= [.. Plan.Limbs.Select(limb => (limb, Owner.AddChild(limb.Name).Transform))];
 
     /// <summary>Adds a ragdoll on a child object that is switched off.</summary>
     public static Ragdoll AddTo(SceneObject parent, RagdollPlan plan)
@@ -51,20 +53,6 @@ public sealed class Ragdoll : RigidBody
         AngularVelocity += tipping + Transform.Right;
     }
 
-    protected override void OnEnable()
-    {
-        if (limbs == null)
-        {
-            Grow(plan.Torso);
-            limbs = [.. plan.Limbs.Select(limb => (limb, Grow(limb)))];
-        }
-        base.OnEnable();
-    }
-
-    private Transform Grow(RagdollLimb limb)
-    {
-        var part = Owner.AddChild(limb.Name);
-        limb.Dress(part);
-        return part.Transform;
-    }
+    /// <summary>Where a limb's part of the model is now.</summary>
+    public Transform PoseOf(int limb) => limbs?[limb].Transform ?? Transform;
 }

@@ -20,6 +20,10 @@ public class RigidBody : Component
     private Collider? collider;
     private SolverRig? rig;
     private bool rough;
+    private bool liesFlat;
+
+    /// <summary>How far the object's origin is above the lowest point of a roughly simulated body.</summary>
+    private float clearance;
     private bool listed;
     private float stillSeconds;
 
@@ -83,7 +87,7 @@ public class RigidBody : Component
         if (!IsRunning || stillSeconds > SecondsToSettle)
         {
             LeaveSolver();
-            return listed = rough = false;
+            return listed = rough = liesFlat = false;
         }
 
         if (!Collides || !FindCollider())
@@ -151,9 +155,23 @@ public class RigidBody : Component
     /// <summary>Falls, keels over onto its flattest side and slides to a halt, heedless of anything but the ground.</summary>
     private void Tumble(float seconds)
     {
-        var centre = Position + velocity * seconds;
+        var move = velocity * seconds;
         velocity.Y -= Gravity * seconds;
+        angularVelocity = Vector3.Zero;
+        if (!liesFlat)
+            Topple(seconds);
 
+        var lowest = Transform.Position.Y - clearance;
+        if (lowest + move.Y <= 0 && velocity.Y < 0)
+        {
+            move.Y = -lowest;
+            velocity = Vector3.MoveTowards(velocity.WithY(0), Vector3.Zero, Friction * -velocity.Y);
+        }
+        Transform.Position += move;
+    }
+
+    private void Topple(float seconds)
+    {
         var size = LocalBox.Size;
         var thinnest =
             size.Z <= MathF.Min(size.X, size.Y) ? Vector3.Forward
@@ -161,16 +179,13 @@ public class RigidBody : Component
             : Vector3.Up;
         var flatSide = Transform.Rotation * thinnest;
         var facing = flatSide.Y < 0 ? Vector3.Down : Vector3.Up;
-        var degrees = MathF.Min(Vector3.Angle(flatSide, facing), TopplingSpeed * seconds);
-        Transform.Rotation = Quaternion.AngleAxis(degrees, Vector3.Cross(flatSide, facing)) * Transform.Rotation;
-        angularVelocity = Vector3.Zero;
+        var (left, turn) = (Vector3.Angle(flatSide, facing), TopplingSpeed * seconds);
+        liesFlat = left <= turn;
 
-        var floor = LocalBox.Transformed(Transform.LocalToWorld).Extents.Y;
-        if (centre.Y <= floor && velocity.Y < 0)
-        {
-            centre.Y = floor;
-            velocity = Vector3.MoveTowards(velocity.WithY(0), Vector3.Zero, Friction * -velocity.Y);
-        }
+        var centre = Position;
+        Transform.Rotation =
+            Quaternion.AngleAxis(MathF.Min(left, turn), Vector3.Cross(flatSide, facing)) * Transform.Rotation;
         Transform.Position += centre - Position;
+        clearance = Transform.Position.Y - LocalBox.Transformed(Transform.LocalToWorld).Min.Y;
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class SceneObject
     public T? Get<T>()
         where T : class
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (component is T match)
                 return match;
@@ -48,7 +48,7 @@ public sealed partial class SceneObject
 
     private void Collect<T>(List<T> matches, bool includeInactive)
     {
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (component is T match)
                 matches.Add(match);

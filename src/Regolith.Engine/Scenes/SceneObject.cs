@@ -8,8 +8,9 @@ public sealed partial class SceneObject : SceneMember
 {
     private readonly Scene? scene;
 
-    // Replaced rather than changed, so that a hook may add a component while they are being walked.
+    // Only ever appended to or replaced, so that a hook may add a component while they are being walked.
     private Component[] components = [];
+    private int componentCount;
     private List<SceneObject>? children;
     private bool live;
 
@@ -39,7 +40,7 @@ public sealed partial class SceneObject : SceneMember
     /// <summary>This object's place among its parent's children.</summary>
     public int SiblingIndex => Parent?.children!.IndexOf(this) ?? 0;
 
-    public ReadOnlySpan<Component> Components => components;
+    public ReadOnlySpan<Component> Components => new(components, 0, componentCount);
 
     /// <summary>This object's own switch.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -63,7 +64,9 @@ public sealed partial class SceneObject : SceneMember
         where T : Component
     {
         component.AttachTo(this);
-        components = [.. components, component];
+        if (componentCount == components.Length)
+            Array.Resize(ref components, Math.Max(2, 3 * componentCount));
+        components[componentCount++] = component;
         if (live)
         {
             component.Create();
@@ -119,7 +122,7 @@ public sealed partial class SceneObject : SceneMember
     {
         live = true;
         IsActive = ActiveSelf && Parent is not { IsActive: false };
-        woken.AddRange(components);
+        woken.AddRange(Components);
         for (var i = 0; i < children?.Count; i++)
             children[i].Wake(woken);
     }
@@ -132,7 +135,8 @@ public sealed partial class SceneObject : SceneMember
         if (!IsDestroyed)
         {
             var place = Array.IndexOf(components, component);
-            components = [.. components.AsSpan(..place), .. components.AsSpan((place + 1)..)];
+            components = [.. Components[..place], .. Components[(place + 1)..]];
+            componentCount--;
         }
     }
 
@@ -143,7 +147,7 @@ public sealed partial class SceneObject : SceneMember
 
         IsDestroyed = true;
         IsActive = false;
-        foreach (var component in components)
+        foreach (var component in Components)
             component.DestroyNow();
         for (var i = (children?.Count ?? 0) - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
             children![i].DestroyNow();
@@ -176,7 +180,7 @@ public sealed partial class SceneObject : SceneMember
             return;
 
         IsActive = active;
-        foreach (var component in components)
+        foreach (var component in Components)
         {
             if (!IsActive)
                 component.StopAllRoutines();

@@ -19,6 +19,9 @@ public sealed class Routine
 
     public bool IsDone => body == null || generation != host.RoutineGeneration || host.IsDestroyed;
 
+    /// <summary>The game time before which it surely has nothing to do.</summary>
+    internal double AsleepUntil => wait.Kind == WaitKind.GameTime ? wait.Deadline : 0;
+
     internal bool AwaitsEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
 
     /// <summary>The frame number as the host counts frames.</summary>

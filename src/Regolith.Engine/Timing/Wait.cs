@@ -15,7 +15,7 @@ public readonly struct Wait
 
     internal object? Subject { get; }
 
-    private double Deadline { get; }
+    internal double Deadline { get; }
 
     internal bool IsOver =>
         Kind switch

@@ -2,7 +2,7 @@ namespace Regolith.Lab.Driving;
 
 /// <summary>
 /// A war without end. The twelve warring factions camp in a ring, no two neighbours allied; each sends units of all
-/// its fighting kinds at the camps across the ring, and replaces whoever falls.
+/// its fighting kinds at the camps across the ring, and replaces whoever falls with another of the same kind.
 /// </summary>
 public sealed class Battle
 {
@@ -13,7 +13,7 @@ public sealed class Battle
     private readonly World world;
     private readonly RandomSource dice;
     private readonly Camp[] camps;
-    private readonly List<BasicUnit> living = [];
+    private readonly List<BasicUnit> ranks = [];
 
     public Battle(World world, int seed)
     {
@@ -23,7 +23,7 @@ public sealed class Battle
         camps = [.. factions.Select((faction, index) => Pitch(faction, 360f * index / factions.Count))];
     }
 
-    public int Alive => living.Count;
+    public int Alive => ranks.Count;
 
     public int Kills { get; private set; }
 
@@ -32,9 +32,17 @@ public sealed class Battle
     /// <summary>Counts the fallen, and fills the ranks up again.</summary>
     public void TopUp(int strength)
     {
-        Kills += living.RemoveAll(static unit => unit.IsDestroyed || !unit.alive);
-        while (living.Count < strength)
-            living.Add(Recruit(camps[dice.Range(0, camps.Length)]));
+        for (var post = 0; post < ranks.Count; post++)
+        {
+            if (ranks[post] is { IsDestroyed: false, alive: true })
+                continue;
+
+            Kills++;
+            ranks[post] = Recruit(post);
+        }
+
+        while (ranks.Count < strength)
+            ranks.Add(Recruit(ranks.Count));
     }
 
     private Camp Pitch(Faction faction, float bearing)
@@ -45,10 +53,12 @@ public sealed class Battle
         return new Camp(faction.factionName, [.. fighters], centre + outward, centre - outward);
     }
 
-    private BasicUnit Recruit(Camp camp)
+    /// <summary>The post decides the camp and the kind. Were they drawn afresh, the long-lived turrets would take over.</summary>
+    private BasicUnit Recruit(int post)
     {
+        var camp = camps[post % camps.Length];
         var heading = Quaternion.LookRotation(camp.Objective - camp.Place);
-        var unit = camp.Kinds[dice.Range(0, camp.Kinds.Length)].Instantiate(FreeCellNear(camp.Place), heading);
+        var unit = camp.Kinds[post / camps.Length % camp.Kinds.Length].Instantiate(FreeCellNear(camp.Place), heading);
         unit.Init(camp.Colour);
         if (unit.movable)
             unit.SetCurrentPath(FreeCellNear(camp.Objective));

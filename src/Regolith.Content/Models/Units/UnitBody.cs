@@ -15,8 +15,7 @@ public sealed class UnitBody
         this.kit = kit;
         var design = kit.Design;
         Model = root.AddChild("Model");
-        Rig = Model.AddChild("Rig");
-        Troupe = Rig.Add(new Troupe { prototype = kit.BodyPrototype, DetailLevels = UnitKit.ModelLevels });
+        Troupe = Model.Add(new Troupe { prototype = kit.BodyPrototype, DetailLevels = UnitKit.ModelLevels });
         Eye = root.AddChild("Eye", design.Eye).Transform;
 
         // A built-in gun pitches with the player's view; one in the hand moves up to the eye for that.
@@ -31,14 +30,11 @@ public sealed class UnitBody
         if (kit.Base is { } stand)
             Mount(stand);
         if (kit.Ragdoll is { } plan)
-            Doll = Ragdoll.AddTo(root, plan);
+            Doll = AddDoll(root, plan);
     }
 
     /// <summary>The root of all that shows the living body.</summary>
     public SceneObject Model { get; }
-
-    /// <summary>Carries the troupe.</summary>
-    public SceneObject Rig { get; }
 
     public Troupe Troupe { get; }
 
@@ -70,6 +66,21 @@ public sealed class UnitBody
     {
         if (Weapon.Get<Troupe>() is { } carried)
             Troupe.preparedEvent.AddListener(() => Troupe.Attach(UnitKit.WeaponBone, carried));
+    }
+
+    private Ragdoll AddDoll(SceneObject root, RagdollPlan plan)
+    {
+        var doll = Ragdoll.AddTo(root, plan);
+        doll.Owner.Add(
+            new RagdollRenderer
+            {
+                Doll = doll,
+                Reach = Size.Length(),
+                Materials = kit.Body.Near.Materials,
+                DetailLevels = UnitKit.ModelLevels,
+            }
+        );
+        return doll;
     }
 
     private MeshRenderer Hand(Model weapon)

@@ -104,11 +104,5 @@ public sealed class UnitKit(string name, UnitDesign design)
         : LimbOf(bone.Parent);
 
     private RagdollLimb Limb(string limb, Figure look) =>
-        new(
-            limb,
-            look.Bounds.Center,
-            look.Bounds.Size * LimbBoxShare,
-            BoneNamed(limb).Pivot,
-            part => look.Dress(part).DetailLevels = ModelLevels
-        );
+        new(limb, look.Bounds.Center, look.Bounds.Size * LimbBoxShare, BoneNamed(limb).Pivot, look.Mesh);
 }

@@ -7,8 +7,6 @@ public abstract partial class BasicUnit
     private const float ImpulsePerForce = 500;
     private const float BodyLifeTime = 10;
 
-    /// <summary>The animated model.</summary>
-    public SceneObject mainRig = null!;
     public Collider mainCollider = null!;
 
     /// <summary>Switched off while the unit lives; none for a unit that leaves no body.</summary>
@@ -84,7 +82,14 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>Shoves the corpse; a living unit does not budge.</summary>
-    public void ApplyForceToBody(Vector3 force) => dollRb?.AddImpulse(force * ImpulsePerForce);
+    public void ApplyForceToBody(Vector3 force)
+    {
+        if (dollRb is null || removed)
+            return;
+
+        dollRb.AddImpulse(force * ImpulsePerForce);
+        Ticking = true;
+    }
 
     protected virtual void OnErased() { }
 
@@ -156,9 +161,7 @@ public abstract partial class BasicUnit
     {
         doll.Owner.SetParent(null);
         doll.Owner.SetActive(true);
-        PaintLoosePart(doll.Owner);
         unitModel.SetActive(false);
-        mainRig.Destroy();
 
         dollRb = doll;
         deadColliders = doll.Owner.GetAllInChildren<Collider>();
@@ -169,8 +172,12 @@ public abstract partial class BasicUnit
 
     private void FollowRagdoll()
     {
+        // A body at rest needs no attention until the next blast.
         if (dollRb is not { IsMoving: true })
+        {
+            Ticking = false;
             return;
+        }
 
         Transform.Position = dollRb.Position;
         world.objectsController.UpdateObjectSliding(Transform, deadColliders);

@@ -20,6 +20,9 @@ public abstract partial class BasicUnit
         }
     }
 
+    /// <summary>Where the unit stands among its target's attackers.</summary>
+    internal int AttackerSlot { get; set; }
+
     /// <summary>Forgets the target and, if still alive, goes idle.</summary>
     public void DropTarget()
     {

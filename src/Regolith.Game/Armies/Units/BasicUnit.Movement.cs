@@ -6,13 +6,16 @@ public abstract partial class BasicUnit
     /// <summary>How fast a flyer climbs and sinks.</summary>
     public const float deltaHeightChanging = 3;
 
-    public readonly List<GridPos> currentPath = [];
     public float moveSpeed;
     public bool isFlyingUnit;
     public float plannedHeight;
 
+    // A long path outweighs the rest of the unit, so its list is passed on to the next one.
+    private readonly Scratch<GridPos> pathLoan = Scratch<GridPos>.Rent();
     private int pathIndex;
     private Vector3 toTurnVecPos;
+
+    public List<GridPos> currentPath => pathLoan.List;
 
     public void SetCurrentPath(Vector3 fVec) => SetCurrentPath((int)fVec.X, (int)fVec.Z);
 

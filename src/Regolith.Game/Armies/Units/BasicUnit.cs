@@ -112,6 +112,12 @@ public abstract partial class BasicUnit : BasicHealthObject
             personalName = GeneratePersonalName();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        pathLoan.Dispose();
+    }
+
     private void TakeStats()
     {
         var stats = factionAsset;

@@ -26,7 +26,7 @@ public abstract class BasicWeapon : BasicStuff
     /// <summary>Shows a hand weapon while its owner's clip does not: dropped, or in the player's view.</summary>
     public Renderer? basicRenderer;
 
-    private Collider[]? deadColliders;
+    private List<Collider>? deadColliders;
     private RigidBody? looseBody;
 
     public BasicUnit? weaponOwner
@@ -64,11 +64,15 @@ public abstract class BasicWeapon : BasicStuff
         world.objectsController.weapons.Add(this);
         world.chunkController.AddWeaponToChunk(this);
         looseBody = Owner.GetInChildren<RigidBody>();
-        deadColliders = [.. Owner.GetAllInChildren<Collider>(includeInactive: true)];
+        deadColliders = Owner.GetAllInChildren<Collider>(includeInactive: true);
         StartRoutine(RemoveLater());
     }
 
-    public void ApplyForceToWeapon(Vector3 force) => looseBody?.AddImpulse(force * ImpulsePerForce);
+    public void ApplyForceToWeapon(Vector3 force)
+    {
+        looseBody?.AddImpulse(force * ImpulsePerForce);
+        Ticking = true;
+    }
 
     protected abstract void Strike(BasicUnit owner);
 
@@ -111,6 +115,8 @@ public abstract class BasicWeapon : BasicStuff
             BulletShootTimer(owner);
         else if (looseBody is { IsMoving: true })
             world.objectsController.UpdateObjectSliding(Transform, deadColliders);
+        else
+            Ticking = false;
     }
 
     /// <summary>Takes a bullet from its pool and sends it on its way.</summary>

@@ -2,28 +2,37 @@ using System.Runtime.CompilerServices;
 
 namespace Regolith.Game.Core.Objects;
 
-/// <summary>The units that have one object as their target.</summary>
+/// <summary>The units that have one object as their target. A unit has one target, so it remembers its own place here.</summary>
 public sealed class AttackerSet
 {
-    private readonly HashSet<BasicUnit> units = [];
+    private readonly List<BasicUnit> units = [];
     private Counts counts;
 
     public int Count => units.Count;
 
     public int CountOf(Faction faction) => counts[faction.Index];
 
-    public bool Contains(BasicUnit unit) => units.Contains(unit);
+    public bool Contains(BasicUnit unit) => unit.AttackerSlot < units.Count && units[unit.AttackerSlot] == unit;
 
     public void Add(BasicUnit unit)
     {
-        if (units.Add(unit))
-            counts[unit.factionAsset.Index]++;
+        if (Contains(unit))
+            return;
+
+        unit.AttackerSlot = units.Count;
+        units.Add(unit);
+        counts[unit.factionAsset.Index]++;
     }
 
     public void Remove(BasicUnit unit)
     {
-        if (units.Remove(unit))
-            counts[unit.factionAsset.Index]--;
+        if (!Contains(unit))
+            return;
+
+        var last = units[unit.AttackerSlot] = units[^1];
+        last.AttackerSlot = unit.AttackerSlot;
+        units.RemoveAt(units.Count - 1);
+        counts[unit.factionAsset.Index]--;
     }
 
     public void Clear()

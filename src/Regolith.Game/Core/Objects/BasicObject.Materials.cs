@@ -39,20 +39,13 @@ public abstract partial class BasicObject
         originMaterialsDict = null;
     }
 
-    /// <summary>Colours something that has come off this object, such as its corpse.</summary>
-    protected void PaintLoosePart(SceneObject part)
-    {
-        foreach (var (renderer, index) in FindFactionMaterials(part))
-            renderer.SetColor(index, factionAsset.factionMaterialColor);
-    }
-
     private static (Renderer, int)[] FindFactionMaterials(SceneObject root)
     {
-        List<(Renderer, int)> found = [];
+        using var found = Scratch<(Renderer, int)>.Rent();
         foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
             if (Array.FindIndex(renderer.Materials, IsFactionMaterial) is >= 0 and var index)
-                found.Add((renderer, index));
-        return [.. found];
+                found.List.Add((renderer, index));
+        return [.. found.List];
     }
 
     private static bool IsFactionMaterial(Material material) => material.Name.Contains(FactionMaterialName);

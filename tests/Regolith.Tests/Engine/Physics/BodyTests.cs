@@ -42,7 +42,7 @@ public sealed class BodyTests : EngineBench
             crowd,
             doll =>
                 Assert.InRange(
-                    Vector3.Distance(doll.Owner.Children[1].Transform.ToWorld(Figure.Limbs[0].Center), doll.Position),
+                    Vector3.Distance(doll.PoseOf(0).ToWorld(Figure.Limbs[0].Center), doll.Position),
                     0.2f,
                     0.6f
                 )
@@ -64,7 +64,7 @@ public sealed class BodyTests : EngineBench
     }
 
     private static RagdollLimb Limb(Vector3 centre, Vector3 size, Vector3 joint) =>
-        new("limb", centre, size, joint, _ => { });
+        new("limb", centre, size, joint, Mesh.GroundSquare);
 
     private Ragdoll Fell(Vector3 impulse)
     {

@@ -7,7 +7,7 @@ namespace Regolith.Tests.Game.Armies.Units;
 
 public sealed class WarTests
 {
-    private const int Skirmishes = 12;
+    private const int Skirmishes = 40;
 
     [Fact]
     public void A_great_battle_keeps_the_worlds_records_straight_and_replays_from_its_seed() =>
@@ -22,8 +22,8 @@ public sealed class WarTests
             [FightSkirmishes(TimeSpeed.x4, 60), FightSkirmishes(TimeSpeed.x1, 15), FightSkirmishes(TimeSpeed.x4, 15)],
             other =>
             {
-                Assert.InRange(other.Seconds / usual.Seconds, 0.8, 1.25);
-                Assert.InRange(other.Lead - usual.Lead, -2.5, 2.5);
+                Assert.InRange(other.Seconds / usual.Seconds, 0.85, 1.15);
+                Assert.InRange(other.Lead - usual.Lead, -3, 3);
             }
         );
     }
