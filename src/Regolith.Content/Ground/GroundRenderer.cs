@@ -14,7 +14,7 @@ internal sealed class GroundRenderer(MapController map, TilesController tiles) :
         miniMap = GroundMaterials.MiniMap(map.mainTexture);
         OverlayMap[] layers = [tiles.canSetFlagGroundMap, tiles.canSetMap, tiles.walkableMap];
         overlays = [.. layers.Select(layer => (layer, GroundMaterials.Overlay(layer.Marks)))];
-        DetailLevels = byte.MaxValue;
+        DetailLevels = AtAnyDistance;
     }
 
     protected override void Draw(DrawList list)

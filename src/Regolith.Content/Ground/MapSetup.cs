@@ -8,8 +8,8 @@ public static class MapSetup
         var map = scene.Create("Map");
         world.pathFinding = map.Add<PathFinding>();
         world.tilesController = map.Add(new TilesController { iceMaterial = new(0.02f), snowMaterial = new(0.2f) });
-        world.mapController = map.Add(new MapController { groundPlane = AddGroundPlane(map) });
-        world.worldGenerator = map.Add<WorldGenerator>();
+        world.mapController = map.Add<MapController>();
+        world.worldGenerator = map.Add(new WorldGenerator { groundPlane = AddGroundPlane(map) });
         world.chunkController = map.Add<ChunkController>();
         world.mapObjectController = map.Add<MapObjectController>();
 

@@ -19,8 +19,8 @@ internal static class Relief
     {
         var random = new RandomSource(7);
         var heights = Waves(random, (9, 2.2f), (23, 0.7f), (61, 0.13f));
-        var bendX = Waves(random, (53, 0.33f), (131, 0.2f), (317, 0.06f));
-        var bendY = Waves(random, (57, 0.33f), (127, 0.2f), (311, 0.06f));
+        var bendX = Waves(random, (23, 0.19f), (53, 0.19f), (131, 0.1f), (317, 0.03f));
+        var bendY = Waves(random, (25, 0.19f), (57, 0.19f), (127, 0.1f), (311, 0.03f));
         var tones = Waves(random, (7, 0.28f), (19, 0.16f), (47, 0.07f));
         var shade = new float[heights.Length];
         for (var i = 0; i < Craters; i++)

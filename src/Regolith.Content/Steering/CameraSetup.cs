@@ -10,7 +10,7 @@ public static class CameraSetup
 
         var controllers = scene.Create("Camera controller");
         world.lodController = controllers.Add<LODController>();
-        world.cameraController = controllers.Add(new CameraController { parabolicLine = AddAimLine(controllers) });
+        world.cameraController = controllers.Add(new CameraController { parabolicLine = controllers.Add<AimLine>() });
         SteeringDisplay.Install(scene, world);
     }
 
@@ -33,15 +33,4 @@ public static class CameraSetup
             }
         );
     }
-
-    private static LineRenderer AddAimLine(SceneObject owner) =>
-        owner.Add(
-            new LineRenderer
-            {
-                Width = 0.18f,
-                // It fades in, for at the muzzle it would fill the view.
-                Colors = new Gradient((0.06f, Color.White.WithAlpha(0)), (0.5f, Color.White)),
-                Material = new Material("aim line") { BlendMode = BlendMode.Fade, Color = Color.Hex(0xFFC95E, 0.85f) },
-            }
-        );
 }

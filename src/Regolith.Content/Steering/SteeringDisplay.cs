@@ -11,6 +11,7 @@ internal static class SteeringDisplay
     private const float Margin = 28;
     private const float StickSize = 128;
     private const float ActionSize = 96;
+    private const float SmallButtonSize = 60;
     private const float CrosshairSize = 36;
 
     private static readonly Sprite Crosshair = Brush.Paint(CrosshairSize, CrosshairSize, PaintCrosshair);
@@ -50,14 +51,19 @@ internal static class SteeringDisplay
         steering.shootActionCooldownImage = AddCooldown(action);
         AddKeyCap(action).Symbol(SymbolKind.MouseLeftClick, 16);
 
-        // Flyers cannot jump, so the button shares its place with their height stick.
-        var jump = canvas.SymbolButton("Jump", SymbolKind.RunFast, 68, Theme.RoundButton).OnClick(steering.JumpAction);
-        steering.unitJumpButton = jump.At(Anchor.BottomRight, -(Margin + ActionSize + 20), Margin);
+        var jump = canvas
+            .SymbolButton("Jump", SymbolKind.RunFast, SmallButtonSize, Theme.RoundButton)
+            .OnClick(steering.JumpAction);
+        steering.unitJumpButton = jump.At(
+            Anchor.BottomRight,
+            -(Margin + (ActionSize - SmallButtonSize) / 2),
+            Margin + ActionSize + 32
+        );
         steering.jumpActionCooldownImage = AddCooldown(jump);
         AddKeyCap(jump).Label("spaceKey", Theme.SmallTextSize);
 
-        var exit = canvas.SymbolButton("Leave unit", SymbolKind.ExitRun, 52, Theme.RoundButton);
-        exit.OnClick(steering.UnitControlExitButton).At(Anchor.BottomRight, -(Margin + 22), Margin + ActionSize + 32);
+        var exit = canvas.SymbolButton("Leave unit", SymbolKind.ExitRun, SmallButtonSize, Theme.RoundButton);
+        exit.OnClick(steering.UnitControlExitButton).At(Anchor.TopLeft, Margin, -Margin);
         steering.unitExitControlButtonObj = exit;
         AddKeyCap(exit).Caption("Esc", Theme.SmallTextSize);
     }
@@ -77,7 +83,7 @@ internal static class SteeringDisplay
     }
 
     private static void AddHint(UiRect field) =>
-        field.Label("steeringHint", Theme.SmallTextSize).Shadowed().At(Anchor.Bottom, 0, 11).Fitted();
+        Plate(field).At(Anchor.Bottom, 0, 8).Label("steeringHint", Theme.SmallTextSize);
 
     private static Image AddCooldown(Button button)
     {
@@ -87,13 +93,10 @@ internal static class SteeringDisplay
     }
 
     /// <summary>A small plate on the lower rim of a control, for the name of its key.</summary>
-    private static UiRect AddKeyCap(Component control) =>
-        control
-            .Row(padding: new Insets(8, 2))
-            .Named("Key")
-            .At(Anchor.Bottom, 0, -14)
-            .Fitted()
-            .With(new Image { Sprite = Theme.Plate, TakesInput = false });
+    private static UiRect AddKeyCap(Component control) => Plate(control).Named("Key").At(Anchor.Bottom, 0, -14);
+
+    private static UiRect Plate(Component parent) =>
+        parent.Row(padding: new Insets(8, 2)).Fitted().With(new Image { Sprite = Theme.Plate, TakesInput = false });
 
     private static void PaintCrosshair(SKCanvas canvas)
     {

@@ -72,7 +72,12 @@ public static class BuildingTemplates
     {
         var model = BuildingModels.Of(race, WallType.edge);
         var wall = Found(root, new Wall(), race, BuildingType.wall, side: 1, model.Mesh.Size.Y);
-        wall.meshFilters = [.. wall.Show(model).GetAllInChildren<MeshRenderer>()];
+
+        // Walls come by the hundred, so only the closest view shows them in full.
+        var look = wall.Show(model);
+        var (near, far) = (look.Get<MeshRenderer>()!, model.Far.Dress(look));
+        (near.DetailLevels, far.DetailLevels) = (LODItem.lod0, LODItem.lod1);
+        wall.meshFilters = [near, far];
         wall.wallTypeSpritesList =
         [
             WallMark(wall, WallType.edge, thickness: 0.8f),
@@ -102,7 +107,7 @@ public static class BuildingTemplates
         var sprite = new SpriteRenderer
         {
             Sprite = Sprite.White,
-            DetailLevels = MapObjectLooks.IconLevel,
+            DetailLevels = LODItem.Icon,
             Enabled = shape == wall.wallType,
         };
         return new(shape, mark.Add(sprite));

@@ -2,13 +2,9 @@ using Regolith.Content.Modelling;
 
 namespace Regolith.Content.Templates;
 
-/// <summary>What all things that stand on the grid are made of: two meshes, a far icon, a shadow and a collider.</summary>
+/// <summary>What all things that stand on the grid are made of: a mesh, a far icon, a shadow and a collider.</summary>
 internal static class MapObjectLooks
 {
-    public const byte NearLevels = 0b0011;
-    public const byte FarLevel = 0b0100;
-    public const byte IconLevel = 0b1000;
-
     /// <summary>A tap on a collider's side must land in the object's own cell.</summary>
     private const float ColliderInset = 0.04f;
     private const int ShadowPixels = 64;
@@ -33,7 +29,7 @@ internal static class MapObjectLooks
         return root.Add(mapObject);
     }
 
-    /// <summary>Shows a model near and far, with its front toward the camera's first position.</summary>
+    /// <summary>Shows a model, with its front toward the camera's first position.</summary>
     public static SceneObject Show(this BasicMapObject mapObject, Model model)
     {
         var look = mapObject.model.AddChild(model.Name);
@@ -42,18 +38,14 @@ internal static class MapObjectLooks
         return look;
     }
 
-    public static void Wear(this SceneObject part, Model model)
-    {
-        model.Near.Dress(part).DetailLevels = NearLevels;
-        model.Far.Dress(part).DetailLevels = FarLevel;
-    }
+    public static void Wear(this SceneObject part, Model model) => model.Dress(part).DetailLevels = LODItem.Model;
 
     /// <summary>Adds the icon that the object fills in for itself. It must come before the shadow.</summary>
     public static void AddFarIcon(this BasicMapObject mapObject, float size)
     {
         var icon = mapObject.model.AddChild("Icon", Vector3.Up * size / 2);
         icon.Transform.LocalScale = new Vector3(size);
-        icon.Add(new SpriteRenderer { Facing = SpriteFacing.Camera, DetailLevels = IconLevel });
+        icon.Add(new SpriteRenderer { Facing = SpriteFacing.Camera, DetailLevels = LODItem.Icon });
     }
 
     public static void AddShadow(this SceneObject part, float width)
@@ -67,7 +59,7 @@ internal static class MapObjectLooks
                 Color = Color.Black with { A = 0.42f },
                 Facing = SpriteFacing.Ground,
                 RenderQueue = Material.DecalQueue,
-                DetailLevels = NearLevels | FarLevel,
+                DetailLevels = LODItem.Model,
             }
         );
     }

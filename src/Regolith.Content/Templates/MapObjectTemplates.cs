@@ -73,7 +73,7 @@ public static class MapObjectTemplates
     {
         var vent = Dress(root.Stand(new Geyser(), side: 2, height: 1), model, iconSize: 2.6f);
         vent.smoke = WorldEffects.DressGeyserSmoke(vent.model.AddChild("Steam", Vector3.Up * 0.7f));
-        vent.smoke.DetailLevels = MapObjectLooks.NearLevels | MapObjectLooks.FarLevel;
+        vent.smoke.DetailLevels = LODItem.Model;
         return vent;
     }
 

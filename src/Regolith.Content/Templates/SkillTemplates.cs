@@ -102,11 +102,10 @@ public static class SkillTemplates
                     }
                 );
 
-                SkillModels.Of(name).Dress(root.AddChild("Model")).DetailLevels =
-                    MapObjectLooks.NearLevels | MapObjectLooks.FarLevel;
+                SkillModels.Of(name).Dress(root.AddChild("Model")).DetailLevels = LODItem.Model;
                 var icon = root.AddChild("Icon", Vector3.Up * height);
                 icon.Transform.LocalScale = new Vector3(FarIconSize);
-                icon.Add(new SpriteRenderer { Facing = SpriteFacing.Camera, DetailLevels = MapObjectLooks.IconLevel });
+                icon.Add(new SpriteRenderer { Facing = SpriteFacing.Camera, DetailLevels = LODItem.Icon });
                 root.AddShadow(1.2f);
 
                 if (fuseTip is { } tip)

@@ -137,7 +137,7 @@ public static class UnitTemplates
                 Blob = MapObjectLooks.Shadow,
                 startShadowSize = size.XZ + new Vector2(ShadowOverhang),
                 startShadowAlpha = ShadowAlpha,
-                DetailLevels = MapObjectLooks.NearLevels | MapObjectLooks.FarLevel,
+                DetailLevels = LODItem.Model,
             }
         );
         unit.Owner.Add(
@@ -146,7 +146,7 @@ public static class UnitTemplates
                 Unit = unit,
                 Spot = MapObjectLooks.Shadow,
                 Size = unit.unitType == UnitType.unit ? 1 : 1.5f,
-                DetailLevels = MapObjectLooks.IconLevel,
+                DetailLevels = LODItem.Icon,
             }
         );
     }

@@ -4,7 +4,7 @@ namespace Regolith.Engine.Rendering;
 /// A ribbon through world points that always faces the camera. Its material's texture runs once from end to end,
 /// times the texture scale.
 /// </summary>
-public sealed class LineRenderer : Renderer
+public class LineRenderer : Renderer
 {
     public List<Vector3> Points { get; } = [];
     public float Width { get; set; } = 0.1f;

@@ -5,6 +5,9 @@ public abstract class Renderer : Component
 {
     public const byte AllDetailLevels = 0b1111;
 
+    /// <summary>Also beyond sight: for what is drawn far from where its object stands.</summary>
+    public const byte AtAnyDistance = byte.MaxValue;
+
     private Color?[] colorOverrides = [];
     private RendererList? listedIn;
 

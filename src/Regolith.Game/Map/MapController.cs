@@ -3,14 +3,8 @@ namespace Regolith.Game.Map;
 /// <summary>Fixes the map's size for the scene, makes its grids and pictures, and passes changes on once a frame.</summary>
 public sealed class MapController : WorldComponent
 {
-    /// <summary>How many times wider than the map the ground is that rays and falling things can meet.</summary>
-    private const int GroundSpan = 4;
-
     /// <summary>How high flying units can climb.</summary>
     public readonly float maxHeight = 12;
-
-    /// <summary>Carries the ground's collider, one unit wide; it is stretched to suit the map.</summary>
-    public Transform groundPlane = null!;
 
     private bool mapIsDirty;
     private bool spritesIsDirty;
@@ -28,8 +22,6 @@ public sealed class MapController : WorldComponent
     {
         mapSize = ChooseSize();
         SetMaxZoom();
-        groundPlane.Position = new Vector3(mapSize / 2, 0, mapSize / 2);
-        groundPlane.LocalScale = new Vector3(mapSize * GroundSpan, 1, mapSize * GroundSpan);
         mainTexture = new Texture(mapSize, mapSize) { Filter = TextureFilter.Point };
         world.tilesController.CreateLayers(mapSize);
         world.pathFinding.CreateGrids(mapSize);
@@ -40,7 +32,7 @@ public sealed class MapController : WorldComponent
         if (mapIsDirty)
             StartRoutine(world.chunkController.UpdateDirtyChunks_Coroutine());
         if (spritesIsDirty)
-            mainTexture.MarkChanged();
+            UpdatePixels();
         mapIsDirty = spritesIsDirty = false;
     }
 
@@ -53,6 +45,8 @@ public sealed class MapController : WorldComponent
     public void ActivateMiniMap() => ShowsMiniMap = true;
 
     public void DeactivateMiniMap() => ShowsMiniMap = false;
+
+    private void UpdatePixels() => mainTexture.MarkChanged();
 
     private static int ChooseSize()
     {

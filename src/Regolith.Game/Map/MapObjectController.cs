@@ -3,19 +3,18 @@ namespace Regolith.Game.Map;
 /// <summary>Puts map objects on the map and takes them off, and keeps new ones coming while the game runs.</summary>
 public sealed partial class MapObjectController : WorldComponent
 {
+    private const float neutralSpawnerSpawnTimeCONST = 20;
+    private const float explodingCrystalSpawnTimeCONST = 30;
+    private const float iceCrystalSpawnTimeCONST = 30;
+    private const float geyserSpawnTimeCONST = 60;
     private const float HalfDiagonal = 0.70710677f;
 
     private static readonly Vector3 EffectLift = Vector3.Up / 3;
 
-    private readonly Countdown[] countdowns;
-
-    public MapObjectController() =>
-        countdowns = [
-            new(20, ReplenishNeutralSpawners),
-            new(30, () => GrowDeposit(MapObjectType.explodingCrystal, NodeSurfaceType.canHaveCristals)),
-            new(30, () => GrowDeposit(MapObjectType.iceCrystal, NodeSurfaceType.canHaveIceCristals)),
-            new(60, () => GrowDeposit(MapObjectType.geyser, NodeSurfaceType.canHaveGeysers)),
-        ];
+    private readonly Countdown neutralSpawnerSpawnTime = new(neutralSpawnerSpawnTimeCONST);
+    private readonly Countdown explodingCrystalSpawnTime = new(explodingCrystalSpawnTimeCONST);
+    private readonly Countdown iceCrystalSpawnTime = new(iceCrystalSpawnTimeCONST);
+    private readonly Countdown geyserSpawnTime = new(geyserSpawnTimeCONST);
 
     protected override void OnFirstFrame()
     {
@@ -28,13 +27,27 @@ public sealed partial class MapObjectController : WorldComponent
         if (world.gameConfig.pause)
             return;
 
-        foreach (var countdown in countdowns)
-            countdown.Advance(Time.Delta);
+        // In survival the waves bring the spawners.
+        if (!world.systemConfig.IsSurvival && neutralSpawnerSpawnTime.Tick())
+            ReplenishNeutralSpawners();
+        if (explodingCrystalSpawnTime.Tick())
+            GrowDeposit(MapObjectType.explodingCrystal, NodeSurfaceType.canHaveCristals);
+        if (iceCrystalSpawnTime.Tick())
+            GrowDeposit(MapObjectType.iceCrystal, NodeSurfaceType.canHaveIceCristals);
+        if (geyserSpawnTime.Tick())
+            GrowDeposit(MapObjectType.geyser, NodeSurfaceType.canHaveGeysers);
     }
 
     /// <summary>Gives the spawns the rhythm they had when the game was saved.</summary>
     public void LoadGameTime()
     {
+        Countdown[] countdowns =
+        [
+            neutralSpawnerSpawnTime,
+            explodingCrystalSpawnTime,
+            iceCrystalSpawnTime,
+            geyserSpawnTime,
+        ];
         foreach (var countdown in countdowns)
             countdown.ResumeAt(world.timeController.gameTime);
     }
@@ -113,14 +126,9 @@ public sealed partial class MapObjectController : WorldComponent
     private static void RaiseDust(Vector3 position) =>
         world.vFXController.MakeVfxwithRotation(world.vFXController.buildingSpawnVfxPrefub, position + EffectLift);
 
-    // In survival the waves bring the spawners.
     private void ReplenishNeutralSpawners()
     {
-        var config = world.gameConfig.gameConfigData;
-        if (
-            config.gameMode == GameMode.sandBox
-            && world.objectsController.nSpawners.Count < config.currentNeutralSpawnersCount
-        )
+        if (world.objectsController.nSpawners.Count < world.gameConfig.gameConfigData.currentNeutralSpawnersCount)
             SpawnNeutralSpawner();
     }
 
@@ -138,19 +146,20 @@ public sealed partial class MapObjectController : WorldComponent
         SpawnMapObjectPrefab(node, template, RotateAngle._0, randomRot: true);
     }
 
-    /// <summary>Acts once in every period of game time.</summary>
-    private sealed class Countdown(float period, Action act)
+    /// <summary>Falls due once in every period of game time, and at its very first tick.</summary>
+    private sealed class Countdown(float period)
     {
         private float left;
 
-        public void Advance(float seconds)
+        /// <summary>Takes the frame's time off, and says whether that brought it due.</summary>
+        public bool Tick()
         {
-            left -= seconds;
+            left -= Time.Delta;
             if (left > 0)
-                return;
+                return false;
 
             left = period;
-            act();
+            return true;
         }
 
         public void ResumeAt(float gameTime) => left = period - gameTime % period;

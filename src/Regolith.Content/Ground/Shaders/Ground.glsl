@@ -2,13 +2,19 @@ uniform sampler2D corners;
 uniform sampler2DArray patterns;
 uniform sampler2DArray details;
 
-const float borderSway = 0.95;
+const float borderSway = 3.6;
 const float detailShare = 0.11;
 
 float hash(ivec2 cell) {
     uint bits = uint(cell.x) * 0x9E3779B1u ^ uint(cell.y) * 0x85EBCA77u;
     bits = (bits ^ bits >> 15) * 0x2C1B3C6Du;
     return float(bits >> 8) / 16777216.0;
+}
+
+// The four cells that meet at the lower corner of the point's cell. The last of them is that cell.
+vec4 tilesAround(vec2 point) {
+    ivec2 corner = clamp(ivec2(floor(point)) + rim, 0, int(mapSize.x) + 2 * rim);
+    return floor(texelFetch(corners, corner, 0) * 255.0 + 0.5);
 }
 
 // Turned off the grid and swayed, a pattern never lines up with its next copy.
@@ -19,9 +25,10 @@ vec2 patternPoint(vec2 point) {
 }
 
 // A few cells bear their variant's detail, each in a size and place of its own.
-vec3 withDetail(vec3 color, vec2 point, float tile, float pixel) {
+vec3 withDetail(vec3 color, vec2 point, float kind, float pixel) {
     float luck = hash(ivec2(floor(point))) / detailShare;
     if (luck < 1.0) {
+        float tile = kind * float(variants) + mod(tilesAround(point).w, float(variants));
         float size = 0.7 + 0.3 * luck;
         vec2 inside = (fract(point) - (1.0 - size) * fract(luck * vec2(37.0, 91.0))) / size;
         float level = log2(pixel * float(textureSize(details, 0).x));
@@ -43,15 +50,14 @@ vec4 surface() {
     float pixel = sqrt(length(dFdx(point)) * length(dFdy(point)));
     vec4 land = landAt(point);
 
-    // Borders wander by up to half a cell, except at the map's edge and the warning line: those were ruled.
+    // The climates come in terraces several cells wide, so borders wander by about a cell to lose their right angles.
+    // Not at the map's edge and the warning line, though: those were ruled.
     vec2 fromCentre = abs(point - 0.5 * mapSize.x);
     float inset = 0.5 * mapSize.x - max(fromCentre.x, fromCentre.y);
     float fromLine = min(inset, abs(inset - dangerWidth - 0.5));
-    vec2 bent = point + land.rg * borderSway * clamp(fromLine - 0.8, 0.0, 1.0) + 0.5;
+    vec2 bent = point + land.rg * borderSway * clamp(0.4 * (fromLine - 0.8), 0.0, 1.0) + 0.5;
 
-    ivec2 corner = ivec2(floor(bent));
-    vec4 tiles = floor(texelFetch(corners, clamp(corner + rim, 0, int(mapSize.x) + 2 * rim), 0) * 255.0 + 0.5);
-    vec4 kinds = floor(tiles / float(variants));
+    vec4 kinds = floor(tilesAround(bent) / float(variants));
 
     // Each of the four cells around the corner votes for its surface; the two strongest are drawn.
     vec2 east = fract(bent), west = 1.0 - east;
@@ -74,10 +80,8 @@ vec4 surface() {
     vec4 paint = textureLod(patterns, vec3(onPattern, kind), level);
     vec3 color = paint.rgb;
 
-    ivec2 own = ivec2(floor(point)) - corner + 1;
-    float tile = own.y > 0 ? (own.x > 0 ? tiles.w : tiles.z) : (own.x > 0 ? tiles.y : tiles.x);
-    if (floor(tile / float(variants)) == kind && lead > 0.5)
-        color = withDetail(color, point, tile, pixel);
+    if (lead > 0.5)
+        color = withDetail(color, point, kind, pixel);
 
     if (lead < 0.95) {
         // A pattern's alpha is how high it lies: the higher ground has a bright lip and shades the lower.

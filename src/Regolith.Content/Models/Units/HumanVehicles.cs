@@ -131,7 +131,7 @@ public static class HumanVehicles
                 ),
             ],
             Size = (1.3, 1.5, 2.2),
-            Eye = (0, 1.4, .4),
+            Eye = (0, 1.05, 1.3),
             Muzzle = (0, .7, .9),
         };
 

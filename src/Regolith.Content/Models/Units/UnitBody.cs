@@ -15,7 +15,7 @@ public sealed class UnitBody
         this.kit = kit;
         var design = kit.Design;
         Model = root.AddChild("Model");
-        Troupe = Model.Add(new Troupe { prototype = kit.BodyPrototype, DetailLevels = UnitKit.ModelLevels });
+        Troupe = Model.Add(new Troupe { prototype = kit.BodyPrototype, DetailLevels = LODItem.Model });
         Eye = root.AddChild("Eye", design.Eye).Transform;
 
         // A built-in gun pitches with the player's view; one in the hand moves up to the eye for that.
@@ -77,7 +77,7 @@ public sealed class UnitBody
                 Doll = doll,
                 Reach = Size.Length(),
                 Materials = kit.Body.Near.Materials,
-                DetailLevels = UnitKit.ModelLevels,
+                DetailLevels = LODItem.Model,
             }
         );
         return doll;
@@ -98,14 +98,14 @@ public sealed class UnitBody
         var loose = Weapon.AddChild("Loose");
         loose.SetActive(false);
         var renderer = weapon.Dress(loose);
-        renderer.DetailLevels = UnitKit.ModelLevels;
+        renderer.DetailLevels = LODItem.Model;
         return renderer;
     }
 
     // The rules turn a turret's weapon, so its animated head is drawn in the weapon's pose.
     private void Mount(Model stand)
     {
-        stand.Dress(Model).DetailLevels = UnitKit.ModelLevels;
+        stand.Dress(Model).DetailLevels = LODItem.Model;
         Troupe.worldTransform = Weapon.Transform;
     }
 }

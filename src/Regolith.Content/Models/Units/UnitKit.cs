@@ -6,9 +6,6 @@ namespace Regolith.Content.Models.Units;
 /// <summary>What is made from a design and shared by all units of its kind. Each piece is made when first needed.</summary>
 public sealed class UnitKit(string name, UnitDesign design)
 {
-    /// <summary>The levels of detail at which models are drawn; further out a unit is an icon.</summary>
-    public const byte ModelLevels = 0b0111;
-
     public const string WeaponBone = "WeaponPos";
 
     private const int SteepestAimStep = 6;

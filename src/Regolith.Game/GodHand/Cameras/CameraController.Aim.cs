@@ -20,10 +20,10 @@ public sealed partial class CameraController
     private float cameraAngleY;
 
     // What lies straight ahead of the eye.
-    private RaycastHit? aimedAt;
+    private RaycastHit? hit;
 
     private ResObject? DepositInReach =>
-        aimedAt is { Distance: <= MiningReach } hit ? hit.Collider.Owner.GetInParents<ResObject>().OrNull() : null;
+        hit is { Distance: <= MiningReach } near ? near.Collider.Owner.GetInParents<ResObject>().OrNull() : null;
 
     private static bool IsArcing(BasicUnit unit) =>
         unit.unitWeapon is BulletRangeWeapon gun
@@ -40,7 +40,7 @@ public sealed partial class CameraController
         TurnBody(unit);
         unit.unitCam.Rotation = Quaternion.Euler(cameraAngleX, cameraAngleY, 0);
         var sight = new Ray(unit.unitCam.Position, unit.unitCam.Forward);
-        aimedAt = Sighted(unit, sight);
+        hit = Sighted(unit, sight);
 
         PointWeapon(unit, AimAngles(unit, sight, isArcing), isArcing);
         if (isArcing && unit.unitWeapon is BulletRangeWeapon gun)
@@ -52,10 +52,10 @@ public sealed partial class CameraController
     {
         var jut = MathF.Max(0, unit.Transform.ToLocal(sight.Origin).Z);
         var fromBody = new Ray(sight.PointAt(-jut), sight.Direction);
-        return FirstHitBeyond(unit, fromBody, float.PositiveInfinity, Layer.All) is { } hit
-            ? hit with
+        return FirstHitBeyond(unit, fromBody, float.PositiveInfinity, Layer.All) is { } found
+            ? found with
             {
-                Distance = hit.Distance - jut,
+                Distance = found.Distance - jut,
             }
             : null;
     }
@@ -74,7 +74,7 @@ public sealed partial class CameraController
         if (unit.unitType == UnitType.unit || isArcing || unit.unitWeapon is not RangeWeapon gun)
             return new Vector3(cameraAngleX, cameraAngleY, 0);
 
-        var point = sight.PointAt(aimedAt?.Distance ?? OpenSightDistance);
+        var point = sight.PointAt(hit?.Distance ?? OpenSightDistance);
         return Quaternion.LookRotation(point - gun.GetMuzzle()!.Transform.Position).EulerAngles;
     }
 

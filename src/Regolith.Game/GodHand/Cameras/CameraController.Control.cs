@@ -27,7 +27,7 @@ public sealed partial class CameraController
         match.observedObject = unit;
         cameraState = CameraState.MoveToUnitView;
         cameraAngleY = unit.Transform.EulerAngles.Y;
-        (h, v, aimedAt) = (0, 0, null);
+        (h, v, hit) = (0, 0, null);
 
         ShowControls(unit);
         match.HpControlledUnitUpdate();

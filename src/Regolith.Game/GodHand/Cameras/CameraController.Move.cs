@@ -100,8 +100,8 @@ public sealed partial class CameraController
             return node.walkable;
 
         Raycaster.CastAll(new Ray(centre, direction), reach, Layer.Default, hits);
-        return !hits.Exists(static hit =>
-            hit.Collider.Owner.GetInParents<BasicHealthObject>() is BasicMapObject or TurretUnit
+        return !hits.Exists(static obstacle =>
+            obstacle.Collider.Owner.GetInParents<BasicHealthObject>() is BasicMapObject or TurretUnit
         );
     }
 
@@ -122,10 +122,10 @@ public sealed partial class CameraController
     {
         Raycaster.CastAll(ray, length, layers, hits);
 
-        foreach (var hit in hits)
+        foreach (var found in hits)
         {
-            if (hit.Collider.Owner.GetInParents<BasicUnit>() != unit)
-                return hit;
+            if (found.Collider.Owner.GetInParents<BasicUnit>() != unit)
+                return found;
         }
         return null;
     }

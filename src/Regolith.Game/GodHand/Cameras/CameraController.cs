@@ -23,7 +23,7 @@ public sealed partial class CameraController : WorldComponent
 {
     public CameraState cameraState { get; private set; }
 
-    public CameraGlobalViewState cameraGlobalViewState { get; set; }
+    public CameraGlobalViewState cameraGlobalViewState { get; private set; }
 
     protected override Cadence Cadence => Cadence.Picture;
 
@@ -60,12 +60,21 @@ public sealed partial class CameraController : WorldComponent
             _ => cameraState,
         };
 
+    public void SetMoveToCloseGlobalViewState() => cameraGlobalViewState = CameraGlobalViewState.moveToClose;
+
+    public void SetMoveToMiddleGlobalViewState() => cameraGlobalViewState = CameraGlobalViewState.moveToMiddle;
+
+    public void SetMoveToMinimapGlobalViewState() => cameraGlobalViewState = CameraGlobalViewState.moveToMiniMap;
+
+    public void SetStopMoveStateGlobalViewState() => cameraGlobalViewState = CameraGlobalViewState.stopMoveView;
+
     private static void SetStartCameraSettings()
     {
-        var middle = world.mapController.mapSize / 2;
-        world.cameraMovement.Transform.Position =
+        var (rig, size) = (world.cameraMovement, world.mapController.mapSize);
+        (rig.minXpos, rig.maxXpos, rig.minYpos, rig.maxYpos) = (0, size, 0, size);
+        rig.Transform.Position =
             world.gameConfig.gameConfigData.loadFromSaveNow && world.loadController.loadedGameSlotData is { } save
                 ? save.cameraPos
-                : new Vector3(middle, 0, middle);
+                : new Vector3(size / 2, 0, size / 2);
     }
 }

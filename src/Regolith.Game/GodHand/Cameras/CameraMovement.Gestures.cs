@@ -9,6 +9,7 @@ public sealed partial class CameraMovement
     private const float editorRotSpeed = 4;
     private const float mobileZoomSpeed = 1.3f;
     private const float editorZoomSpeed = 4;
+    private const float minMovement = 0;
     private const float maxMovementY = 1000;
     private const float MouseTurnPerPixel = 2;
     private const float ReferenceHeight = 1080;
@@ -19,8 +20,14 @@ public sealed partial class CameraMovement
     public bool rotate;
     public Layer terrainLayer = Layer.Ground;
 
+    // How far the rig can be dragged, along the world's x and z.
+    internal float minXpos;
+    internal float maxXpos;
+    internal float minYpos;
+    internal float maxYpos;
+
     // The point of the ground that was grabbed.
-    private Vector3? dragAnchor;
+    private Vector3? oldRayPos;
 
     /// <summary>How far the grabbed ground lags behind the pointer. A press that moves the map is no tap.</summary>
     public Vector3 deltaRayPosition { get; private set; }
@@ -51,7 +58,7 @@ public sealed partial class CameraMovement
 
     private void ReadTwoFingers(Touch first, Touch second)
     {
-        dragAnchor = null;
+        oldRayPos = null;
         if (zoom && !world.uiChecker.IsPointerOverUIObject())
             Pinch(first, second);
         if (rotate && first.Position.X < second.Position.X)
@@ -63,26 +70,32 @@ public sealed partial class CameraMovement
     /// <summary>Draws the grabbed point toward the pointer. A drag under way goes on over the interface.</summary>
     private void Drag(Vector2 pointer, float speed)
     {
-        if (world.uiChecker.fingerDown || (dragAnchor is null && world.uiChecker.IsPointerOverUIObject()))
+        if (world.uiChecker.fingerDown || (oldRayPos is null && world.uiChecker.IsPointerOverUIObject()))
             return;
         if (!Raycaster.Cast(cam.ScreenPointToRay(pointer), float.PositiveInfinity, terrainLayer, out var hit))
             return;
 
-        dragAnchor ??= hit.Point;
-        deltaRayPosition = (hit.Point - dragAnchor.Value).WithY(0);
+        oldRayPos ??= hit.Point;
+        deltaRayPosition = (hit.Point - oldRayPos.Value).WithY(0);
 
         // The share is meant for one frame of sixty; a longer frame catches up as far as that many would have.
         var share = 1 - MathF.Pow(1 - smoot * speed, Time.UnscaledDelta * ReferenceFrameRate);
-        var farCorner = new Vector3(world.mapController.mapSize).WithY(0);
-        Transform.Position = Vector3.Clamp(Transform.Position - deltaRayPosition * share, Vector3.Zero, farCorner);
+        var moved = Transform.Position - deltaRayPosition * share;
+        Transform.Position = new Vector3(
+            Math.Clamp(moved.X, minXpos, maxXpos),
+            0,
+            Math.Clamp(moved.Z, minYpos, maxYpos)
+        );
     }
+
+    private void ResetCameraDrag() => (oldRayPos, deltaRayPosition) = (null, Vector3.Zero);
 
     private void Pinch(Touch first, Touch second)
     {
         var gap = first.Position - second.Position;
         var spread = gap.Length() - (gap - first.Delta + second.Delta).Length();
         var isSteady = MathF.Abs(first.Delta.Y) < maxMovementY || MathF.Abs(second.Delta.Y) < maxMovementY;
-        if (spread != 0 && isSteady)
+        if (MathF.Abs(spread) > minMovement && isSteady)
             ZoomBy(Normalised(spread) * smoot * mobileZoomSpeed);
     }
 

@@ -21,26 +21,38 @@ public sealed partial class CameraMovement
 
     private LodState lodState;
 
+    private bool miniMapActive => lodState == LodState.lod3;
+
     /// <summary>Applies the band of a camera's local z: its level of detail, its tilt, and the minimap in the farthest.</summary>
     public void MiniMapSwitch(float zoomLevel)
     {
-        var (band, tilt) = zoomLevel switch
+        var band = zoomLevel switch
         {
-            > lod0_max_lod1_min => (LodState.lod0, CameraGlobalViewState.moveToClose),
-            >= lod1_max_lod2_min => (LodState.lod1, CameraGlobalViewState.moveToMiddle),
-            >= lod2_max_lod3_min => (LodState.lod2, CameraGlobalViewState.moveToMiddle),
-            _ => (LodState.lod3, CameraGlobalViewState.moveToMiniMap),
+            > lod0_max_lod1_min => LodState.lod0,
+            >= lod1_max_lod2_min => LodState.lod1,
+            >= lod2_max_lod3_min => LodState.lod2,
+            _ => LodState.lod3,
         };
         if (band == lodState)
             return;
 
         lodState = band;
         world.lodController.SetLod((int)band);
-        world.cameraController.cameraGlobalViewState = tilt;
-        if (band == LodState.lod3)
+        TiltToSuitBand();
+        if (miniMapActive)
             world.mapController.ActivateMiniMap();
         else
             world.mapController.DeactivateMiniMap();
+    }
+
+    private void TiltToSuitBand()
+    {
+        if (lodState == LodState.lod0)
+            world.cameraController.SetMoveToCloseGlobalViewState();
+        else if (miniMapActive)
+            world.cameraController.SetMoveToMinimapGlobalViewState();
+        else
+            world.cameraController.SetMoveToMiddleGlobalViewState();
     }
 
     private void ZoomBy(float closer)

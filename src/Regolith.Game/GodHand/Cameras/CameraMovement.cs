@@ -53,7 +53,7 @@ public sealed partial class CameraMovement : WorldComponent
 
         // By now the god finger has judged whether the press was a tap.
         if (!Input.IsHeld(PointerButton.Left) && Input.Touches is [] or [{ Phase: TouchPhase.Ended }])
-            (dragAnchor, deltaRayPosition) = (null, Vector3.Zero);
+            ResetCameraDrag();
     }
 
     public void RotateLeft() => TurnByQuarter(QuarterTurn);
@@ -105,7 +105,7 @@ public sealed partial class CameraMovement : WorldComponent
         var target = Quaternion.Euler(tilt, 0, 0);
         EaseRotation(tilter, target, SlowEase);
         if (Quaternion.Angle(tilter.LocalRotation, target) <= closeEnough)
-            controller.cameraGlobalViewState = CameraGlobalViewState.stopMoveView;
+            controller.SetStopMoveStateGlobalViewState();
     }
 
     private void SnapHeading()

@@ -8,13 +8,15 @@ public enum LodMode
 }
 
 /// <summary>
-/// Chooses how finely the world is drawn, from 0 (full models) to 3. It only tells the camera: each object's level is
-/// worked out while it is drawn, so nothing has to be switched or kept in a list.
+/// Chooses how finely the world is drawn, from 0 (full models) to 3; the last two levels show icons. It only tells the
+/// camera: each look names its levels (<see cref="LODItem"/>), so nothing has to be switched or kept in a list.
 /// </summary>
 public sealed class LODController : WorldComponent
 {
     private const int FirstIconLevel = 2;
-    private const float DistancePerLevel = 100;
+
+    // How far from a steered unit's eye level 0 reaches. Each further level reaches as far again.
+    private const float lod0_dist = 100;
 
     /// <summary>The level last set for the whole world.</summary>
     public int currentLod { get; private set; }
@@ -29,5 +31,5 @@ public sealed class LODController : WorldComponent
     }
 
     /// <summary>Until the next <see cref="SetLod"/>, draws each object by its distance, and the farthest not at all.</summary>
-    public void SetLodByDistance() => world.cameraMovement.cam.DetailStep = DistancePerLevel;
+    public void SetLodByDistance() => world.cameraMovement.cam.DetailStep = lod0_dist;
 }

@@ -3,33 +3,32 @@ namespace Regolith.Game.Map.Chunks;
 public sealed partial class ChunkController
 {
     private readonly List<BasicUnit> unitsToRefresh = [];
-
-    // The one rectangle that covers every change since the last refresh.
-    private (Vector2 Min, Vector2 Max)? dirtyArea;
+    private readonly List<Rect> boundsQueue = [];
 
     /// <summary>Notes an area where walkability changed. The caller also marks the map dirty.</summary>
-    public void SetQuadNodesDirty(Rect bounds)
-    {
-        var min = new Vector2(bounds.X, bounds.Y);
-        var max = min + new Vector2(bounds.Width, bounds.Height);
-        dirtyArea = dirtyArea is { } area ? (Vector2.Min(area.Min, min), Vector2.Max(area.Max, max)) : (min, max);
-    }
+    public void SetQuadNodesDirty(Rect bounds) => boundsQueue.Add(bounds);
 
     /// <summary>Waits until the rooms have caught up, then lets the units near the changes check their paths.</summary>
     public IEnumerable<Wait> UpdateDirtyChunks_Coroutine()
     {
         for (var wait = 0; wait < EndOfFrameWaits; wait++)
             yield return Wait.EndOfFrame;
-        if (dirtyArea is not var (min, max))
+        if (boundsQueue.Count == 0)
             yield break;
 
-        dirtyArea = null;
-        quadTree.RetrieveAliveUnits(new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y), unitsToRefresh);
+        quadTree.RetrieveAliveUnits(boundsQueue.Aggregate(Enclosing), unitsToRefresh);
+        boundsQueue.Clear();
         foreach (var unit in unitsToRefresh)
         {
             if (unit is { IsDestroyed: false, alive: true, aiMovement: true })
                 RecalculatePath(unit);
         }
+    }
+
+    private static Rect Enclosing(Rect a, Rect b)
+    {
+        var (x, y) = (MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y));
+        return new Rect(x, y, MathF.Max(a.XMax, b.XMax) - x, MathF.Max(a.YMax, b.YMax) - y);
     }
 
     /// <summary>A flyer that is only on its way somewhere would find the very same way again.</summary>

@@ -89,12 +89,15 @@ public sealed class QuadTreeNode
         entry.Item.currentQuadNode = this;
     }
 
-    private QuadTreeNode? ChildAt(Vector3 point)
+    private QuadTreeNode? ChildAt(Vector3 point) => !IsLeaf && GetIndex(point) is { } index ? nodes![index] : null;
+
+    /// <summary>The quarter that the point lies in; none on a dividing line.</summary>
+    private int? GetIndex(Vector3 point)
     {
         var middle = (min + max) / 2;
-        if (IsLeaf || point.X == middle.X || point.Z == middle.Y)
+        if (point.X == middle.X || point.Z == middle.Y)
             return null;
-        return point.Z < middle.Y ? nodes![point.X > middle.X ? 0 : 1] : nodes![point.X > middle.X ? 3 : 2];
+        return point.Z < middle.Y ? (point.X > middle.X ? 0 : 1) : (point.X > middle.X ? 3 : 2);
     }
 
     private void Count(Entry entry, int change)

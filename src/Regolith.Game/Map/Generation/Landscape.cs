@@ -31,12 +31,12 @@ public sealed class Landscape
         map = symmetry.Fill(landscapeNoise);
 
         var climates = new RandomSource(biomesSeed);
-        temperature_map = NextClimate();
-        moisture_map = NextClimate();
-        pressure_map = NextClimate();
+        var (temperatureNoise, moistureNoise, pressureNoise) = (NextClimate(), NextClimate(), NextClimate());
+        temperature_map = symmetry.Fill(temperatureNoise);
+        moisture_map = symmetry.Fill(moistureNoise);
+        pressure_map = symmetry.Fill(pressureNoise);
 
-        float[,] NextClimate() =>
-            symmetry.Fill(new NoiseWrapper(NoiseWrapper.DrawSeed(climates), ClimateScales, noiseType));
+        NoiseWrapper NextClimate() => new(NoiseWrapper.DrawSeed(climates), ClimateScales, noiseType);
     }
 
     private enum Zone

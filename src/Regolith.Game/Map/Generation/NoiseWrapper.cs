@@ -21,9 +21,14 @@ public sealed class NoiseWrapper
     public static int DrawSeed(RandomSource random) => random.Range(int.MinValue, int.MaxValue);
 
     /// <summary>So far from the origin, single precision makes cells share samples: the ground comes out in terraces.</summary>
-    public float Sample(int x, int y)
+    public float noiseFunc(int x, int y)
     {
         var (u, v) = (offset.X + scale * x, offset.Y + scale * y);
-        return noiseObject is null ? PerlinNoise.Evaluate(u, v) : ((float)noiseObject.Evaluate(u, v) + 1) * 0.5f;
+        return noiseObject is null ? perlinNoiseFunc(u, v) : simplexNoiseFunc(noiseObject, u, v);
     }
+
+    private static float perlinNoiseFunc(float u, float v) => PerlinNoise.Evaluate(u, v);
+
+    private static float simplexNoiseFunc(OpenSimplexNoise noise, float u, float v) =>
+        ((float)noise.Evaluate(u, v) + 1) * 0.5f;
 }

@@ -38,7 +38,7 @@ public sealed class Symmetry(MapSymmetry mode, int size)
             if (!IsInFirstSlice(x, y))
                 continue;
 
-            var value = values[x, y] = noise.Sample(x, y);
+            var value = values[x, y] = noise.noiseFunc(x, y);
             foreach (var mirror in mirrors)
             {
                 var image = mirror.Of(x, y, size);

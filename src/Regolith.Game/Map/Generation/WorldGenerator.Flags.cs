@@ -6,8 +6,6 @@ public sealed partial class WorldGenerator
     private const int FlagTries = 30;
     private const int RingSpacing = 2 * PathFinding.SPAWN_FLAG_RADIUS;
 
-    private static Vector3 MapCentre => new(MapSize / 2, 0, MapSize / 2);
-
     private static int MissingFlags =>
         Math.Max(0, world.gameConfig.gameConfigData.startFlagsCount - world.objectsController.flags.Count);
 

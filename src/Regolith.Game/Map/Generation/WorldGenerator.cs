@@ -11,6 +11,12 @@ public sealed partial class WorldGenerator : WorldComponent
 
     private const int PreparationSteps = 3;
 
+    /// <summary>How many times wider than the map the ground is that rays and falling things can meet.</summary>
+    private const int GroundSpan = 4;
+
+    /// <summary>Carries the ground's collider, one unit wide; it is stretched to suit the map.</summary>
+    public Transform groundPlane = null!;
+
     /// <summary>The nodes of the danger band.</summary>
     public readonly List<Node> nodesForSpawners = [];
 
@@ -25,8 +31,11 @@ public sealed partial class WorldGenerator : WorldComponent
 
     private static int MapSize => world.mapController.mapSize;
 
+    private static Vector3 MapCentre => new(MapSize / 2, 0, MapSize / 2);
+
     protected override void OnFirstFrame()
     {
+        MakeGroundMesh();
         MakeDangerZone();
         GenerateNoise();
         if (!world.gameConfig.gameConfigData.loadFromSaveNow)
@@ -49,6 +58,12 @@ public sealed partial class WorldGenerator : WorldComponent
             node.dangerZone = true;
             PathFinding.CloseToFlags(node);
         }
+    }
+
+    private void MakeGroundMesh()
+    {
+        groundPlane.Position = MapCentre;
+        groundPlane.LocalScale = new Vector3(MapSize * GroundSpan, 1, MapSize * GroundSpan);
     }
 
     private void GenerateNoise()

@@ -32,14 +32,23 @@ public sealed partial class PathFinding
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
 
-        // A node may have changed back since it was reported, so its present state decides.
+        // A node may have changed back since it was reported, so in both passes its present state decides.
+        HandleEraseRequests();
+        HandleSpawnRequests();
+        flowStarted = false;
+    }
+
+    private void HandleEraseRequests()
+    {
         foreach (var node in eraseRequsts.Where(node => node.walkable))
             roomMap.Open(node);
+        eraseRequsts.Clear();
+    }
+
+    private void HandleSpawnRequests()
+    {
         foreach (var node in spawnRequsts.Where(node => !node.walkable))
             roomMap.Close(node);
-
-        eraseRequsts.Clear();
         spawnRequsts.Clear();
-        flowStarted = false;
     }
 }

@@ -47,14 +47,21 @@ public sealed partial class PathFinding : WorldComponent
     public Node? NodeAt(Vector3 position) => pathfindingGrid.NodeAt((int)position.X, (int)position.Z);
 
     /// <summary>A way for a walker, from start to target inclusive; empty when there is none.</summary>
-    /// <remarks>It is written into <paramref name="path"/>, if the caller has a list to reuse.</remarks>
+    /// <remarks>
+    /// It cuts corners, and is greedy on purpose: the Manhattan estimate is too high for diagonal ground. It is written
+    /// into <paramref name="path"/>, if the caller has a list to reuse.
+    /// </remarks>
     public List<GridPos> FindPathToPos(
         GridPos start,
         GridPos target,
         bool considerWeight,
         bool considerDangerZone,
         List<GridPos>? path = null
-    ) => finder.FindPath(pathfindingGrid, start, target, considerWeight, considerDangerZone, path ?? []);
+    )
+    {
+        var trip = new AStarParam(pathfindingGrid, start, target, 1, DiagonalMovement.Always, HeuristicMode.MANHATTAN);
+        return finder.FindPath(trip, considerWeight, considerDangerZone, path ?? []);
+    }
 
     /// <summary>A way for a flyer, whom neither obstacles nor surfaces nor the danger band turn aside.</summary>
     /// <remarks>With nothing in the way a search always goes diagonally first and then straight, so none is needed.</remarks>
@@ -62,14 +69,12 @@ public sealed partial class PathFinding : WorldComponent
     {
         path.Clear();
         path.EnsureCapacity(1 + Math.Max(Math.Abs(target.x - start.x), Math.Abs(target.y - start.y)));
-        for (
-            var cell = start;
-            cell != target;
-            cell = new(cell.x + Math.Sign(target.x - cell.x), cell.y + Math.Sign(target.y - cell.y))
-        )
+        for (var cell = start; cell != target; cell += StepAlong(target - cell))
             path.Add(cell);
         path.Add(target);
         return path;
+
+        static GridPos StepAlong(GridPos way) => new(Math.Sign(way.x), Math.Sign(way.y));
     }
 
     /// <summary>

@@ -28,11 +28,11 @@ public sealed class RoomMap(StaticGrid grid)
                 lowest = Math.Min(lowest, neighbor.roomNum);
         }
 
-        node.roomNum = lowest == int.MaxValue ? TakeFirstFreeRoom() : lowest;
+        node.roomNum = lowest == int.MaxValue ? AddNewRoom() : lowest;
         foreach (var neighbor in node.neighbors)
         {
             if (neighbor.roomNum > node.roomNum)
-                Absorb(neighbor, node.roomNum);
+                StartWaveIgnoringLessRoom(neighbor, node.roomNum);
         }
     }
 
@@ -55,7 +55,8 @@ public sealed class RoomMap(StaticGrid grid)
             inUse.Remove(room);
     }
 
-    private void Absorb(Node start, int room)
+    /// <summary>Gives the whole room around the start a lower number.</summary>
+    private void StartWaveIgnoringLessRoom(Node start, int room)
     {
         inUse.Remove(start.roomNum);
         near.Begin(start, ++lastMark, marks);
@@ -81,17 +82,18 @@ public sealed class RoomMap(StaticGrid grid)
         }
 
         var (sealedOff, remaining) = far.IsSpent ? (far, first) : (near, second);
-        sealedOff.Renumber(TakeFirstFreeRoom());
+        sealedOff.Renumber(AddNewRoom());
         return remaining;
     }
 
-    private int TakeFirstFreeRoom()
+    private int AddNewRoom()
     {
-        var room = 0;
-        while (!inUse.Add(room))
-            room++;
+        var room = GetFirstFreeRoom();
+        inUse.Add(room);
         return room;
     }
+
+    private int GetFirstFreeRoom() => inUse.TakeWhile((room, place) => room == place).Count();
 
     /// <summary>A breadth-first walk through one room.</summary>
     private sealed class Flood

@@ -1,8 +1,8 @@
 namespace Regolith.Game.Map.Ravelgrid;
 
 /// <summary>
-/// Finds paths of eight-way steps, which may cut corners. It is greedy on purpose: the Manhattan estimate is too
-/// high for diagonal ground, and surfaces and danger scale only that estimate, never the cost of a step.
+/// Finds paths of straight and diagonal steps. Surfaces and danger scale only the estimate of the way that is left,
+/// never the cost of a step.
 /// </summary>
 public sealed class AStarFinder
 {
@@ -22,28 +22,22 @@ public sealed class AStarFinder
     private static ReadOnlySpan<sbyte> StepsY => [-1, 0, 1, 0, -1, -1, 1, 1];
 
     /// <summary>Fills a list with the cells from start to end, both included; with none when there is no way.</summary>
-    public List<GridPos> FindPath(
-        BaseGrid grid,
-        GridPos start,
-        GridPos end,
-        bool considerWeight,
-        bool considerDangerZone,
-        List<GridPos> path
-    )
+    public List<GridPos> FindPath(in AStarParam param, bool considerWeight, bool considerDangerZone, List<GridPos> path)
     {
+        var (grid, start, end) = (param.SearchGrid, param.StartNode, param.EndNode);
         path.Clear();
         if (!grid.isInside(start.x, start.y) || (start != end && !grid.IsWalkableAt(end)))
             return path;
 
         var (first, last) = (grid.IndexOf(start.x, start.y), grid.IndexOf(end.x, end.y));
-        var goal = new Goal(grid, end, considerWeight, considerDangerZone);
+        var goal = new Goal(param, considerWeight, considerDangerZone);
         Begin(grid, first);
 
         while (open.TryDequeue(out var current, out _))
         {
             if (current == last)
                 return Backtrace(grid, last, path);
-            Expand(grid, current, goal);
+            Expand(grid, current, param.DiagonalMovement, goal);
         }
         return path;
     }
@@ -59,11 +53,11 @@ public sealed class AStarFinder
         open.Enqueue(first, 0);
     }
 
-    private void Expand(BaseGrid grid, int current, in Goal goal)
+    private void Expand(BaseGrid grid, int current, DiagonalMovement diagonals, in Goal goal)
     {
         var (cells, stride, closedStamp) = (grid.Cells, grid.Stride, openStamp + 1);
         var (x, y) = grid.PositionOf(current);
-        var costSoFar = visits[current].Cost;
+        var costSoFar = visits[current].startToCurNodeLen;
         visits[current].Stamp = closedStamp;
 
         for (var step = 0; step < StepsX.Length; step++)
@@ -73,6 +67,8 @@ public sealed class AStarFinder
             ref var visit = ref visits[next];
             if ((terrain & BaseGrid.Terrain.Walkable) == 0 || visit.Stamp == closedStamp)
                 continue;
+            if (diagonals != DiagonalMovement.Always && !MayStep(grid, x, y, step, diagonals))
+                continue;
 
             var cost = costSoFar + (step < StraightSteps ? 1 : DiagonalCost);
             if (visit.Stamp != openStamp)
@@ -80,7 +76,7 @@ public sealed class AStarFinder
                     next,
                     BitConverter.SingleToInt32Bits(cost + goal.Estimate(x + StepsX[step], y + StepsY[step], terrain))
                 );
-            else if (cost >= visit.Cost)
+            else if (cost >= visit.startToCurNodeLen)
                 continue;
 
             // A cell that is reached more cheaply keeps its place in the queue.
@@ -88,36 +84,49 @@ public sealed class AStarFinder
         }
     }
 
+    private static bool MayStep(BaseGrid grid, int x, int y, int step, DiagonalMovement diagonals)
+    {
+        if (step < StraightSteps)
+            return true;
+
+        var (oneSide, otherSide) = (grid.IsWalkableAt(x + StepsX[step], y), grid.IsWalkableAt(x, y + StepsY[step]));
+        return diagonals switch
+        {
+            DiagonalMovement.IfAtLeastOneWalkable => oneSide || otherSide,
+            DiagonalMovement.OnlyWhenNoObstacles => oneSide && otherSide,
+            _ => false,
+        };
+    }
+
     private List<GridPos> Backtrace(BaseGrid grid, int last, List<GridPos> path)
     {
         var length = 0;
-        for (var cell = last; cell != NoParent; cell = visits[cell].Parent)
+        for (var cell = last; cell != NoParent; cell = visits[cell].parent)
             length++;
 
         path.EnsureCapacity(length);
-        for (var cell = last; cell != NoParent; cell = visits[cell].Parent)
+        for (var cell = last; cell != NoParent; cell = visits[cell].parent)
             path.Add(grid.PositionOf(cell));
         path.Reverse();
         return path;
     }
 
-    private record struct Visit(int Stamp, float Cost, int Parent);
+    private record struct Visit(int Stamp, float startToCurNodeLen, int parent);
 
-    private readonly struct Goal(BaseGrid grid, GridPos end, bool considerWeight, bool considerDangerZone)
+    private readonly struct Goal(AStarParam param, bool considerWeight, bool considerDangerZone)
     {
         // Were the whole band shunned on the way to a goal inside it, the search would flood the map before it gave
         // in. Close to such a goal the band therefore counts as ordinary ground.
-        private readonly int safeReach =
-            (grid.Cells[grid.IndexOf(end.x, end.y)] & BaseGrid.Terrain.Dangerous) != 0
-                ? WorldGenerator.DANGER_WIDTH
-                : 0;
+        private readonly int safeReach = param.SearchGrid.IsDangerousAt(param.EndNode)
+            ? WorldGenerator.DANGER_WIDTH
+            : 0;
 
         public float Estimate(int x, int y, BaseGrid.Terrain terrain)
         {
-            var (dx, dy) = (Math.Abs(x - end.x), Math.Abs(y - end.y));
-            float estimate = dx + dy;
+            var (dx, dy) = (Math.Abs(x - param.EndNode.x), Math.Abs(y - param.EndNode.y));
+            var estimate = param.Weight * param.HeuristicFunc(dx, dy);
             if (considerWeight)
-                estimate *= grid.WeightAt(x, y);
+                estimate *= param.SearchGrid.WeightAt(x, y);
             if (considerDangerZone && (terrain & BaseGrid.Terrain.Dangerous) != 0 && Math.Max(dx, dy) > safeReach)
                 estimate *= DangerFactor;
             return estimate;

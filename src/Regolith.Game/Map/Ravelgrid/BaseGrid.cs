@@ -41,6 +41,8 @@ public class BaseGrid(int width, int height)
         return common != 0;
     }
 
+    internal bool IsDangerousAt(GridPos cell) => (Cells[IndexOf(cell.x, cell.y)] & Terrain.Dangerous) != 0;
+
     internal void SetWalkableAt(int x, int y, bool walkable)
     {
         Set(x, y, Terrain.Walkable, walkable);

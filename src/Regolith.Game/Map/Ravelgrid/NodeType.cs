@@ -6,7 +6,8 @@ namespace Regolith.Game.Map.Ravelgrid;
 /// <summary>One ground surface: what it can carry, how it slows a walker and its colour on the minimap.</summary>
 public sealed class NodeType
 {
-    private static readonly NodeType[] Table =
+    // Indexed by the surface's name.
+    private static readonly NodeType[] nodeTypeDict =
     [
         new(simpleMoonGround, new(233, 211, 183)),
         new(warningGround, new(255, 255, 0)),
@@ -51,12 +52,11 @@ public sealed class NodeType
     {
         nodeSurfaceName = name;
         surfaceColor = color;
-        foreach (var kind in carries)
-            nodeSurfaceType |= 1ul << (int)kind;
+        nodeSurfaceType = CreateMask(carries);
     }
 
     /// <summary>Every surface, in the order of their names.</summary>
-    public static IReadOnlyList<NodeType> All => Table;
+    public static IReadOnlyList<NodeType> All => nodeTypeDict;
 
     public NodeSurfaceName nodeSurfaceName { get; }
 
@@ -67,9 +67,17 @@ public sealed class NodeType
     /// <summary>How strongly a path search that weighs surfaces shuns this one.</summary>
     public int weight { get; private init; } = 1;
 
-    public static NodeType Of(NodeSurfaceName surface) => Table[(int)surface];
+    public static NodeType Of(NodeSurfaceName surface) => nodeTypeDict[(int)surface];
 
     public bool CanHave(NodeSurfaceType kind) => (nodeSurfaceType >> (int)kind & 1) != 0;
+
+    private static ulong CreateMask(ReadOnlySpan<NodeSurfaceType> kinds)
+    {
+        var mask = 0ul;
+        foreach (var kind in kinds)
+            mask |= 1ul << (int)kind;
+        return mask;
+    }
 
     /// <summary>The factor on a walking unit's speed, by its race.</summary>
     public readonly record struct SpeedFactors(float Humans, float Aliens, float Mutants, float Neutral)

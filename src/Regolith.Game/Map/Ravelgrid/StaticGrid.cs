@@ -3,29 +3,32 @@ namespace Regolith.Game.Map.Ravelgrid;
 /// <summary>The map itself: a grid with a <see cref="Node"/> for every cell.</summary>
 public sealed class StaticGrid : BaseGrid
 {
-    private readonly Node[] nodes;
+    private readonly Node[] m_nodes;
 
     public StaticGrid(int width, int height)
-        : base(width, height)
-    {
-        nodes = new Node[width * height];
-        for (var x = 0; x < width; x++)
-        for (var y = 0; y < height; y++)
-            nodes[x * height + y] = new Node(this, x, y);
-    }
+        : base(width, height) => m_nodes = buildNodes();
 
     /// <summary>Every node, column by column.</summary>
-    public ReadOnlySpan<Node> Nodes => nodes;
+    public ReadOnlySpan<Node> Nodes => m_nodes;
 
     /// <summary>The node of a cell that is known to be on the map.</summary>
-    public Node GetNodeAt(int x, int y) => isInside(x, y) ? nodes[x * height + y] : ThrowOffMap(x, y);
+    public Node GetNodeAt(int x, int y) => isInside(x, y) ? m_nodes[x * height + y] : ThrowOffMap(x, y);
 
     public Node GetNodeAt(GridPos position) => GetNodeAt(position.x, position.y);
 
     /// <summary>The node of a cell, or none off the map.</summary>
-    public Node? NodeAt(int x, int y) => isInside(x, y) ? nodes[x * height + y] : null;
+    public Node? NodeAt(int x, int y) => isInside(x, y) ? m_nodes[x * height + y] : null;
 
     internal override int WeightAt(int x, int y) => GetNodeAt(x, y).nodeType.weight;
+
+    private Node[] buildNodes()
+    {
+        var nodes = new Node[width * height];
+        for (var x = 0; x < width; x++)
+        for (var y = 0; y < height; y++)
+            nodes[x * height + y] = new Node(this, x, y);
+        return nodes;
+    }
 
     private static Node ThrowOffMap(int x, int y) =>
         throw new IndexOutOfRangeException($"The cell ({x},{y}) is off the map.");

@@ -3,8 +3,8 @@ namespace Regolith.Game.Map.Surfaces;
 /// <summary>Green and red marks over the map's cells. The marks stay while the overlay is hidden.</summary>
 public sealed class OverlayMap
 {
-    private static readonly Color32 Allowed = new(0, 255, 0);
-    private static readonly Color32 Forbidden = new(255, 0, 0);
+    private static readonly Color32 greenTile = new(0, 255, 0);
+    private static readonly Color32 redTile = new(255, 0, 0);
 
     public bool Visible { get; set; }
 
@@ -12,9 +12,9 @@ public sealed class OverlayMap
     public Texture Marks { get; private set; } = new(0, 0);
 
     /// <summary>Whether the node is marked as allowed; none when it bears no mark.</summary>
-    public bool? MarkAt(Node node) => Marks[node.x, node.y] is { A: > 0 } mark ? mark == Allowed : null;
+    public bool? MarkAt(Node node) => Marks[node.x, node.y] is { A: > 0 } mark ? mark == greenTile : null;
 
-    public void Mark(Node node, bool allowed) => Set(node, allowed ? Allowed : Forbidden);
+    public void Mark(Node node, bool allowed) => Set(node, allowed ? greenTile : redTile);
 
     public void Clear(Node node) => Set(node, default);
 

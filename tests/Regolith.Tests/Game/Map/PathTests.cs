@@ -42,6 +42,32 @@ public sealed class PathTests
     public void WallsAndTheEdgeAtEitherEnd(int x, int y, int toX, int toY, int cells) =>
         Assert.Equal(cells, Walk(OpenMap.Of(Size, (1, 0), (0, 1)), (x, y), (toX, toY)).Count);
 
+    [Theory]
+    [InlineData(DiagonalMovement.Always, 2, 2, 2)]
+    [InlineData(DiagonalMovement.IfAtLeastOneWalkable, 2, 2, 0)]
+    [InlineData(DiagonalMovement.OnlyWhenNoObstacles, 2, 3, 0)]
+    [InlineData(DiagonalMovement.Never, 3, 3, 0)]
+    public void TheDiagonalRuleDecidesWhichCornersAreCut(DiagonalMovement rule, int open, int pastOne, int betweenTwo)
+    {
+        Assert.Equal((open, pastOne, betweenTwo), (CellsPast(), CellsPast((1, 0)), CellsPast((1, 0), (0, 1))));
+
+        int CellsPast(params (int, int)[] walls) =>
+            Search(OpenMap.Of(Size, walls), new(1, 1), 1, rule, HeuristicMode.MANHATTAN).Count;
+    }
+
+    [Theory]
+    [InlineData(HeuristicMode.MANHATTAN, 1, false)]
+    [InlineData(HeuristicMode.MANHATTAN, 0.5f, true)]
+    [InlineData(HeuristicMode.EUCLIDEAN, 1, true)]
+    [InlineData(HeuristicMode.CHEBYSHEV, 1, true)]
+    public void AModestEstimateTakesTheShortWayThatAGreedyOneMisses(HeuristicMode mode, float weight, bool isShort)
+    {
+        // The diagonal leads to the long side of this wall.
+        var map = OpenMap.Of(Size, [.. Enumerable.Range(3, 7).Select(y => (9, y))]);
+        var path = Search(map, new(15, 7), weight, DiagonalMovement.Always, mode);
+        Assert.Equal(isShort, path.Find(cell => cell.x == 9).y < 3);
+    }
+
     [Fact]
     public void ASearchAllocatesOnlyItsResult()
     {
@@ -109,6 +135,14 @@ public sealed class PathTests
             Assert.Equal(there.Reverse(), map.RaycastToObject(to, from));
         }
     }
+
+    private static List<GridPos> Search(
+        PathFinding map,
+        GridPos end,
+        float weight,
+        DiagonalMovement rule,
+        HeuristicMode mode
+    ) => new AStarFinder().FindPath(new(map.pathfindingGrid, new(0, 0), end, weight, rule, mode), false, false, []);
 
     private static List<GridPos> Walk(
         PathFinding map,
