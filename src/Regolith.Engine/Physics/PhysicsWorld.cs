@@ -83,6 +83,9 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
             BroadPhaseFilter = this,
             SolverIterations = (4, 2),
 
+            // Where bodies lie shapes the quad tree and so who gets shot: the same seed must give the same fall.
+            SolveMode = Jitter2.SolveMode.Deterministic,
+
             // Bodies that come to rest leave the solver altogether.
             AllowDeactivation = false,
         };
