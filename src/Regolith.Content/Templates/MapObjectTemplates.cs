@@ -116,7 +116,7 @@ public static class MapObjectTemplates
 
     private static FlagSign Sign(SceneObject owner, Race race)
     {
-        WorldEffects.DressFlagSign(owner, race);
+        WorldEffects.DressFlagSign(owner, race).DetailLevels = LODItem.Model;
         return owner.Add(new FlagSign { race = race });
     }
 }
