@@ -68,6 +68,7 @@ internal sealed class DashboardBackdrop
         var viewHeight = 2 * SkyDistance * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
         sky.Transform.LocalScale = new Vector3(viewHeight / Sky.WorldSize.Y);
         sky.Add(new SpriteRenderer { Sprite = Sky, RenderQueue = Material.DecalQueue });
+        BackdropSky.Install(camera);
     }
 
     private void AddLandscape()
