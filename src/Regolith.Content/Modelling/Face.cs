@@ -1,9 +1,11 @@
+using Regolith.Game.Core.Geometry.Triangulation;
+
 namespace Regolith.Content.Modelling;
 
 /// <summary>A flat convex polygon whose corners run clockwise when seen from outside.</summary>
 public sealed record Face(Vector3[] Corners, Paint Paint, Bone? Bone)
 {
-    public Vector3 Centre => Corners.Aggregate(Vector3.Add) / Corners.Length;
+    public Vector3 Centre => GeometryUtils.FindAveragePoint(Corners);
 
     public Vector3 Normal => AreaVector.Normalized;
 
@@ -29,7 +31,7 @@ public sealed record Face(Vector3[] Corners, Paint Paint, Bone? Bone)
     public Face Facing(Vector3 outward) => Vector3.Dot(AreaVector, outward) < 0 ? Flipped() : this;
 
     public IEnumerable<Face> Triangles() =>
-        Enumerable
-            .Range(2, Corners.Length - 2)
-            .Select(i => this with { Corners = [Corners[0], Corners[i - 1], Corners[i]] });
+        Triangulator
+            .TriangulateConvexPolygon(Corners)
+            .Select(part => this with { Corners = [part.v1.position, part.v2.position, part.v3.position] });
 }
