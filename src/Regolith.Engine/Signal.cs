@@ -13,17 +13,13 @@ public abstract class SignalBase<TListener>
     protected TListener[] Listeners => listeners;
 
     /// <summary>Wires a listener for good, as a scene does: it is heard first and outlasts every removal.</summary>
-    public void Bind(TListener listener) =>
-        listeners = [.. listeners[..boundCount], listener, .. listeners[boundCount++..]];
+    public void Bind(TListener listener)
+    {
+        listeners = [.. listeners[..boundCount], listener, .. listeners[boundCount..]];
+        boundCount++;
+    }
 
     public void AddListener(TListener listener) => listeners = [.. listeners, listener];
-
-    public void RemoveListener(TListener listener)
-    {
-        var index = Array.IndexOf(listeners, listener, boundCount);
-        if (index >= 0)
-            listeners = [.. listeners[..index], .. listeners[(index + 1)..]];
-    }
 
     public void RemoveAllListeners() => listeners = listeners[..boundCount];
 

@@ -68,6 +68,8 @@ public static partial class Input
     /// <summary>A window without the focus never hears the releases.</summary>
     internal static void ReleaseEverything()
     {
+        foreach (var touch in CurrentTouches)
+            PostTouch(touch.Id, touch.Position, down: false);
         foreach (var button in Enum.GetValues<PointerButton>())
             PostButton(button, down: false);
         foreach (var key in Enum.GetValues<Key>())
@@ -93,8 +95,11 @@ public static partial class Input
             EventKind.Move => (buttons.Pressed | buttons.Released) != 0,
             EventKind.Button => buttons.HasChanged(next.Index),
             EventKind.Key => keys.HasChanged(next.Index),
-            EventKind.Touch => IndexOfFinger(next.Finger) is >= 0 and var index
-                && CurrentTouches[index].Phase is TouchPhase.Began or TouchPhase.Ended,
+            EventKind.Touch when IndexOfFinger(next.Finger) is >= 0 and var index => CurrentTouches[index].Phase
+                is TouchPhase.Began
+                    or TouchPhase.Ended,
+            // A finger that lands as the last one lifts is the first of a new gesture.
+            EventKind.Touch => WasReleased(PointerButton.Left),
             _ => false,
         };
 

@@ -11,9 +11,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    /// <summary>0 for a point inside.</summary>
-    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
-
     /// <summary>Where a line enters and leaves the box, in lengths of its direction. For a miss it leaves first.</summary>
     public (float Enter, float Leave) Span(Vector3 origin, Vector3 direction)
     {

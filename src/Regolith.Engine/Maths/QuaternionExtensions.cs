@@ -78,17 +78,6 @@ public static class QuaternionExtensions
             var turn = Quaternion.Conjugate(from) * to;
             return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * RadiansToDegrees;
         }
-
-        /// <summary>Like <see cref="Quaternion.Slerp"/>, but never beyond either end, and free of drift.</summary>
-        public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
-            Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
-
-        /// <summary>A turn toward a rotation that lands exactly on it once it is within reach.</summary>
-        public static Quaternion RotateTowards(Quaternion current, Quaternion target, float maxDegrees)
-        {
-            var angle = Angle(current, target);
-            return angle <= maxDegrees ? target : SlerpClamped(current, target, maxDegrees / angle);
-        }
     }
 
     private static Vector3 Wrapped(float pitch, float yaw, float roll) =>

@@ -22,17 +22,6 @@ public sealed class RandomSource
         }
     }
 
-    public Vector3 OnUnitSphere
-    {
-        get
-        {
-            var height = Range(-1f, 1f);
-            var (sin, cos) = MathF.SinCos(Fraction * MathF.Tau);
-            var radius = MathF.Sqrt(1 - height * height);
-            return new Vector3(cos * radius, height, sin * radius);
-        }
-    }
-
     public void Reseed(int seed)
     {
         state = 0;

@@ -9,7 +9,6 @@ public static class VectorExtensions
     extension(Vector3 v)
     {
         public static Vector3 Right => Vector3.UnitX;
-        public static Vector3 Left => -Vector3.UnitX;
         public static Vector3 Up => Vector3.UnitY;
         public static Vector3 Down => -Vector3.UnitY;
         public static Vector3 Forward => Vector3.UnitZ;
@@ -42,9 +41,5 @@ public static class VectorExtensions
         /// <summary>The unsigned angle between two directions, 0…180.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Scalar.RadiansToDegrees;
-
-        /// <summary>The angle between two directions, negative where the turn runs against the axis.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
     }
 }

@@ -16,9 +16,6 @@ internal sealed class ColliderGrid
     /// <summary>Raised when a collider has moved or left.</summary>
     public event Action<Collider>? Vacated;
 
-    public static (int X, int Z) CellOf(Vector3 point) =>
-        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
-
     public void Add(Collider collider)
     {
         var entry = collider.GridEntry = new Entry(this, collider);
@@ -121,6 +118,9 @@ internal sealed class ColliderGrid
                 Cell(x, z)!.Remove(entry);
         }
     }
+
+    private static (int X, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
     private ref List<Entry>? Cell(int x, int z) => ref cells[(z & Side - 1) * Side + (x & Side - 1)];
 

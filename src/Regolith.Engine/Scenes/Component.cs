@@ -53,8 +53,6 @@ public abstract class Component : SceneMember
     /// <summary>Runs a routine up to its first wait. It ends when this is destroyed or its object is switched off.</summary>
     public Routine StartRoutine(IEnumerable<Wait> body) => Scene.Routines.Start(this, body);
 
-    public void StopRoutine(Routine? routine) => routine?.Stop();
-
     public void StopAllRoutines() => RoutineGeneration++;
 
     /// <summary>Runs while the object is being instantiated, whether it is active or not.</summary>

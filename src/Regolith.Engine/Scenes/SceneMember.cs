@@ -28,7 +28,4 @@ public static class SceneMemberExtensions
 {
     public static T? OrNull<T>(this T? member)
         where T : SceneMember => member is { IsDestroyed: false } ? member : null;
-
-    public static Transform? OrNull(this Transform? transform) =>
-        transform is { Owner.IsDestroyed: false } ? transform : null;
 }

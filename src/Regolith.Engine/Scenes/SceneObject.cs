@@ -40,7 +40,7 @@ public sealed partial class SceneObject : SceneMember
     /// <summary>This object's place among its parent's children.</summary>
     public int SiblingIndex => Parent?.children!.IndexOf(this) ?? 0;
 
-    public ReadOnlySpan<Component> Components => new(components, 0, componentCount);
+    private ReadOnlySpan<Component> Components => new(components, 0, componentCount);
 
     /// <summary>This object's own switch.</summary>
     public bool ActiveSelf { get; private set; } = true;

@@ -9,7 +9,6 @@ public static class TransformTweens
         (t, v) => t.LocalPosition = v,
         Vector3.Lerp
     );
-    private static readonly Channel<Vector3> Scale = new(t => t.LocalScale, (t, v) => t.LocalScale = v, Vector3.Lerp);
     private static readonly Channel<Quaternion> Rotation = new(
         t => t.Rotation,
         (t, q) => t.Rotation = q,
@@ -28,8 +27,6 @@ public static class TransformTweens
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             new PoseTween<Vector3>(transform, LocalPosition, to, seconds);
-
-        public Tween TweenScale(Vector3 to, float seconds) => new PoseTween<Vector3>(transform, Scale, to, seconds);
 
         public Tween TweenRotation(Quaternion to, float seconds) =>
             new PoseTween<Quaternion>(transform, Rotation, to, seconds);

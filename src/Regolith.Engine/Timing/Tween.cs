@@ -47,12 +47,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween After(float delay)
-    {
-        elapsed = -delay;
-        return this;
-    }
-
     public Tween OnComplete(Action callback)
     {
         completion = callback;
@@ -78,7 +72,7 @@ public abstract class Tween
         elapsed += inGameTime ? Time.Delta : Time.UnscaledDelta;
         if (elapsed >= duration)
             Finish();
-        else if (elapsed >= 0)
+        else
             Show(ease.At(elapsed / duration));
     }
 

@@ -41,16 +41,32 @@ public sealed class InputTests : EngineBench
     }
 
     [Fact]
+    public void TapsThatArriveTogetherAllActAsTheMouse()
+    {
+        foreach (var finger in (int[])[10, 20])
+        {
+            Input.PostTouch(finger, new Vector2(finger, 0), down: true);
+            Input.PostTouch(finger, new Vector2(finger, 0), down: false);
+        }
+
+        Frames(1);
+
+        Assert.Equal(["down 10", "up 10", "down 20", "up 20"], seen);
+    }
+
+    [Fact]
     public void LosingTheFocusLetsGoOfEverything()
     {
         Input.PostKey(Key.W, down: true);
         Input.PostButton(Left, down: true);
+        Input.PostTouch(7, Vector2.One, down: true);
         Frames(1);
 
         Runtime.SetFocused(false);
-        Frames(1);
+        Frames(2);
 
         Assert.False(Input.IsHeld(Key.W) || Input.IsHeld(Left));
+        Assert.Empty(Input.Touches);
     }
 
     private void Watch()
