@@ -34,7 +34,8 @@ internal static class GameScene
         world.prefubController = host.Add(CreateCatalog());
         world.vFXController = host.Add(EffectTemplates.CreateController());
         world.objectsController = host.Add(new ObjectsController { fractionsSettings = [.. FactionColours.All] });
-        world.systemConfig = host.Add(SurvivalRules.Create());
+        world.systemConfig = host.Add<SystemConfig>();
+        host.Add<SurvivalRules>();
         world.wavesController = host.Add<WavesController>();
         world.learningController = host.Add<LearningController>();
         world.saveController = host.Add<SaveController>();

@@ -17,16 +17,23 @@ public sealed class SurvivalBalanceTests
     ];
 
     [Fact]
-    public void DoingNothingLosesEvenOnEasy()
+    public void DoingNothingLosesEvenOnEasyButNotAtOnce()
     {
-        using var game = Driver.Survival();
+        var survived = Enumerable.Range(1, 5).Select(SecondsHeldByDoingNothing).Order().ToList();
 
-        Assert.True(game.TryWaitUntil(() => game.World.systemConfig.gameOver, seconds: 600));
+        Assert.InRange(survived[2], 120, 400);
     }
 
     // One game can go badly whatever the prices are, so the player gets a few tries.
     [Fact]
     public void SpendingTheIncomeHoldsEasyForTenWaves() => Assert.Contains(Enumerable.Range(1, 3), HoldsTenWaves);
+
+    private static float SecondsHeldByDoingNothing(int seed)
+    {
+        using var game = Driver.Survival(seed);
+        game.TryWaitUntil(() => game.World.systemConfig.gameOver, seconds: 600);
+        return game.World.timeController.TimePassed();
+    }
 
     private static bool HoldsTenWaves(int seed)
     {
