@@ -58,19 +58,13 @@ public sealed class World : Component
     {
         instance = this;
         seed = Rand.Rules.Range(int.MinValue, int.MaxValue);
+
+        // This early, so that it hears of settings that cannot be read or stored.
+        LogHandler.Start();
     }
 
     protected override void OnFirstFrame()
     {
-        try
-        {
-            Runtime.Current.Service<LogHandler>();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // A data folder that cannot hold the error log is no reason not to play.
-        }
-
         Runtime.Current.Platform.KeepScreenAwake = true;
         Runtime.Current.Platform.TargetFrameRate = TargetFrameRate;
     }

@@ -63,7 +63,7 @@ internal sealed class Playtest(string program, DataFolder data, Driver twin)
             {
                 player.ClickAt(Screen.Size * new Vector2(0.1f, 0.5f));
                 return twin.Settings.learningGameDone
-                    && Read<GameConfigData>(GameConfigFiles.RecordName).learningGameDone;
+                    && Read<GameConfigData>(GameConfigFiles.gameConfigFilePath).learningGameDone;
             },
             "the tutorial's end"
         );

@@ -157,7 +157,7 @@ public abstract partial class BasicUnit
         var toGoal = goal.GetCenterPos() - from;
         var length = MathF.Min(toGoal.Length(), unitWeapon.attackDistance);
         using var hits = Scratch<RaycastHit>.Rent();
-        Raycaster.CastAll(new Ray(from, toGoal.Normalized), length, Layer.Default, hits.List);
+        Raycaster.CastAll(new Ray(from, toGoal.Normalized), length, LayerUtils.defaultLayer, hits.List);
         foreach (var hit in hits.List)
         {
             var found = hit.Collider.Owner.GetInParents<BasicMapObject>();

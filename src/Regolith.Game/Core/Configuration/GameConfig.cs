@@ -1,5 +1,3 @@
-using GameConfigVersion_9;
-
 namespace Regolith.Game.Core.Configuration;
 
 /// <summary>The player's settings and the next game's setup. They pass from scene to scene through their files.</summary>
@@ -31,8 +29,6 @@ public sealed partial class GameConfig : WorldComponent
 
     protected override void OnCreate()
     {
-        // The hub only starts the error log in its first frame, too late for a data folder that fails us here.
-        LogHandler.Start();
         gameConfigData = Files.LoadOrCreateGameConfig();
 
         // A load that was cut short must not be tried again by the next game.

@@ -60,18 +60,18 @@ public sealed partial class SystemConfig : WorldComponent
     /// <summary>Set once the player holds a base, and so can lose it.</summary>
     public bool survivalStarted;
 
-    public bool IsSurvival => Config.gameMode == GameMode.survival;
+    public bool IsSurvival => Settings.gameMode == GameMode.survival;
 
     /// <summary>Whether factions of one colour but different races fight each other.</summary>
-    public bool AllEnemies => IsSurvival ? survival_allEnemies : Config.allEnemies;
+    public bool AllEnemies => IsSurvival ? survival_allEnemies : Settings.allEnemies;
 
-    public int AttackerLimit => IsSurvival ? survival_attackerUnitCount : Config.attackerUnitCount;
+    public int AttackerLimit => IsSurvival ? survival_attackerUnitCount : Settings.attackerUnitCount;
 
-    public int DefenderLimit => IsSurvival ? survival_defenderUnitCount : Config.defenderUnitsCount;
+    public int DefenderLimit => IsSurvival ? survival_defenderUnitCount : Settings.defenderUnitsCount;
 
-    public float ProductionTime => IsSurvival ? survival_unitsSpawnFromBaseTime : Config.unitsSpawnTime;
+    public float ProductionTime => IsSurvival ? survival_unitsSpawnFromBaseTime : Settings.unitsSpawnTime;
 
-    private static GameConfigData Config => world.gameConfig.gameConfigData;
+    private static GameConfigData Settings => world.gameConfig.gameConfigData;
 
     public bool GetGameOverState() => gameOver;
 
@@ -102,8 +102,17 @@ public sealed partial class SystemConfig : WorldComponent
         if (gameOver)
             return;
 
+        UpdatePassedTimeCounter();
+        if (IsSurvival && world.loadController.loaded)
+            CheckGameOver();
+    }
+
+    private static void UpdatePassedTimeCounter() =>
         world.windowsController.countersPanel.TimePassedUpdate(world.timeController.TimePassed());
-        if (IsSurvival && world.loadController.loaded && survivalStarted && HasLostEveryBase())
+
+    private void CheckGameOver()
+    {
+        if (survivalStarted && HasLostEveryBase())
             EndGame();
     }
 

@@ -75,7 +75,9 @@ public sealed class WavesController : WorldComponent
             return;
 
         restTimerTime -= Time.Delta;
-        if (restTimerTime > 0)
+
+        // On a slow machine the first rest can run out before there is any ground for the nests.
+        if (restTimerTime > 0 || !world.loadController.loaded)
             return;
 
         SetRest(false);

@@ -92,13 +92,6 @@ public abstract partial class BasicMapObject
         }
     }
 
-    /// <summary>Allows or forbids building on the nine nodes around the object's origin.</summary>
-    public void ClearNeiboursNodes(bool canSetItems)
-    {
-        foreach (var node in NodesIn(Corner.x - 1, Corner.z - 1, 3, 3))
-            node.canSetItem = canSetItems;
-    }
-
     /// <summary>The nodes of the footprint, widened by a margin, that lie on the map.</summary>
     protected IEnumerable<Node> Footprint(int margin = 0)
     {

@@ -7,29 +7,22 @@ public abstract partial class BasicObject
 
     // Both are made on first use: most objects are never see-through, and many carry no colour.
     private Dictionary<Renderer, Material[]>? originMaterialsDict;
-    private (Renderer Renderer, int Index)[]? factionMaterials;
+    private Dictionary<Renderer, int>? factionMaterialsDict;
 
     /// <summary>Colours this object alone; the materials stay shared. Neutral objects keep their own colours.</summary>
     public virtual void SetFactionColor(Faction? factionAsset)
     {
-        if (factionAsset is null || factionAsset.race == Race.neutral)
-            return;
-
-        foreach (var (renderer, index) in factionMaterials ??= FindFactionMaterials(Owner))
-            renderer.SetColor(index, factionAsset.factionMaterialColor);
+        if (factionAsset is { race: not Race.neutral })
+            Paint(factionMaterialsDict ??= CreateFactionMaterialsDict(Owner), factionAsset);
     }
 
     /// <summary>Call it after giving renderers other materials, and before colouring them again.</summary>
-    protected void ForgetMaterials() => (originMaterialsDict, factionMaterials) = (null, null);
+    protected void ForgetMaterials() => (originMaterialsDict, factionMaterialsDict) = (null, null);
 
     protected void ReplaceMaterials(Converter<Material, Material> replacement)
     {
-        originMaterialsDict ??= [];
-        foreach (var renderer in Owner.GetAllInChildren<Renderer>(includeInactive: true))
-        {
-            originMaterialsDict.TryAdd(renderer, renderer.Materials);
-            renderer.Materials = Array.ConvertAll(originMaterialsDict[renderer], replacement);
-        }
+        foreach (var (renderer, materials) in originMaterialsDict ??= CreateRenderersDict())
+            renderer.Materials = Array.ConvertAll(materials, replacement);
     }
 
     protected void RestoreMaterials()
@@ -39,13 +32,27 @@ public abstract partial class BasicObject
         originMaterialsDict = null;
     }
 
-    private static (Renderer, int)[] FindFactionMaterials(SceneObject root)
+    /// <summary>Colours something that has come off this object, such as its corpse.</summary>
+    protected void PaintLoosePart(SceneObject part) => Paint(CreateFactionMaterialsDict(part), factionAsset);
+
+    private Dictionary<Renderer, Material[]> CreateRenderersDict() =>
+        Owner
+            .GetAllInChildren<Renderer>(includeInactive: true)
+            .ToDictionary(renderer => renderer, renderer => renderer.Materials);
+
+    private static Dictionary<Renderer, int> CreateFactionMaterialsDict(SceneObject root)
     {
-        using var found = Scratch<(Renderer, int)>.Rent();
+        Dictionary<Renderer, int> found = [];
         foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
             if (Array.FindIndex(renderer.Materials, IsFactionMaterial) is >= 0 and var index)
-                found.List.Add((renderer, index));
-        return [.. found.List];
+                found[renderer] = index;
+        return found;
+    }
+
+    private static void Paint(Dictionary<Renderer, int> factionMaterials, Faction faction)
+    {
+        foreach (var (renderer, index) in factionMaterials)
+            renderer.SetColor(index, faction.factionMaterialColor);
     }
 
     private static bool IsFactionMaterial(Material material) => material.Name.Contains(FactionMaterialName);

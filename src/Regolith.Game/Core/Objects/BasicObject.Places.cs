@@ -5,16 +5,6 @@ public abstract partial class BasicObject
 {
     private const float FanStep = 15;
 
-    // Scratch lists: nothing that runs while they are in use comes back here.
-    private static readonly List<Vector3> Fan = [];
-    private static readonly List<Node> Neighbours = [];
-
-    /// <summary>The node under a position; none off the map.</summary>
-    public static Node? NodeAt(Vector3 position) => NodeAt((int)position.X, (int)position.Z);
-
-    public static Node? NodeAt(int x, int y) =>
-        world.pathFinding.IsInside(x, y) ? world.pathFinding.pathfindingGrid.GetNodeAt(x, y) : null;
-
     public T? GetClosestObjectByDistance<T>(Predicate<T>? condition, params ReadOnlySpan<T?> objects)
         where T : BasicObject
     {
@@ -31,11 +21,10 @@ public abstract partial class BasicObject
         if (NodeAt(GetCenterPos()) is not { } centre)
             return null;
 
-        Neighbours.AddRange(centre.neighbors);
-        Neighbours.Shuffle();
-        var free = Neighbours.Find(static node => node.walkable);
-        Neighbours.Clear();
-        return free ?? (centre.walkable ? centre : null);
+        using var neighbours = Scratch<Node>.Rent();
+        neighbours.List.AddRange(centre.neighbors);
+        neighbours.List.Shuffle();
+        return neighbours.List.Find(static node => node.walkable) ?? (centre.walkable ? centre : null);
     }
 
     /// <summary>
@@ -67,18 +56,18 @@ public abstract partial class BasicObject
         if (objNode is not { } start)
             return Vector3.Zero;
 
-        Fan.Clear();
+        using var fan = Scratch<Vector3>.Rent();
         for (var angle = minAngle; angle <= maxAngle; angle += FanStep)
         {
-            Fan.Add(Quaternion.AngleAxis(angle, Vector3.Up) * force);
+            fan.List.Add(Quaternion.AngleAxis(angle, Vector3.Up) * force);
             if (angle % 180 != 0)
-                Fan.Add(Quaternion.AngleAxis(-angle, Vector3.Up) * force);
+                fan.List.Add(Quaternion.AngleAxis(-angle, Vector3.Up) * force);
         }
 
         if (randomOrder)
-            Fan.Shuffle();
+            fan.List.Shuffle();
 
-        foreach (var offset in Fan)
+        foreach (var offset in fan.List)
             if (
                 NodeAt(Transform.Position + offset) is { } goal
                 && GetNearestFreePlaceOnPath(start, goal) is { IsNearZero: false } place
@@ -86,4 +75,9 @@ public abstract partial class BasicObject
                 return place;
         return Vector3.Zero;
     }
+
+    /// <summary>The node under a position; none off the map.</summary>
+    protected static Node? NodeAt(Vector3 position) => world.pathFinding.NodeAt(position);
+
+    protected static Node? NodeAt(int x, int y) => world.pathFinding.NodeAt(x, y);
 }

@@ -66,9 +66,6 @@ public abstract partial class BasicObject
             PlayOneOf(unitType == UnitType.vehicle ? factionAsset.tanksSpawnSounds : factionAsset.spawnSounds);
     }
 
-    private void PlayOneOf(List<AudioClip> clips)
-    {
-        if (clips.Count > 0)
-            world.soundLibrary.MakeFullSoundFromSource(source, clips[Rand.Looks.Range(0, clips.Count)]);
-    }
+    private void PlayOneOf(List<AudioClip> clips) =>
+        world.soundLibrary.MakeFullSoundFromSource(source, clips.GetRandom(Rand.Looks));
 }

@@ -39,14 +39,12 @@ public abstract class ObjectPool
 }
 
 /// <summary>Short-lived objects of one kind, reused instead of destroyed. An object is free while it is not active.</summary>
-public sealed class ObjectPool<T> : ObjectPool, IReadOnlyList<T>
+public sealed class ObjectPool<T> : ObjectPool, IReadOnlyCollection<T>
     where T : BasicObject
 {
     private readonly List<T> objects = [];
 
     public int Count => objects.Count;
-
-    public T this[int index] => objects[index];
 
     public T? FirstFree => LowestFreeSlot() is { } slot ? objects[slot] : null;
 

@@ -44,7 +44,7 @@ public sealed partial class ObjectsController : WorldComponent
         if (colliders is null)
             return;
 
-        var surface = BasicObject.NodeAt(transform.Position)?.nodeType.nodeSurfaceName switch
+        var surface = world.pathFinding.NodeAt(transform.Position)?.nodeType.nodeSurfaceName switch
         {
             NodeSurfaceName.iceSnowGround => world.tilesController.snowMaterial,
             NodeSurfaceName.iceGround => world.tilesController.iceMaterial,

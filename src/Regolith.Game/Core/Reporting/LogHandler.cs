@@ -19,7 +19,11 @@ public sealed class LogHandler : IDisposable
     private readonly Queue<string> trace = [];
     private int errorNum;
 
-    public LogHandler() => Log.Logged += HandleLog;
+    public LogHandler()
+    {
+        Log.Logged += HandleLog;
+        TryOnDisk(() => Directory.CreateDirectory(data.PathOf(folder_base)));
+    }
 
     /// <summary>The day's file, so that a later run replaces that of an earlier one.</summary>
     private static string FileName
@@ -54,14 +58,14 @@ public sealed class LogHandler : IDisposable
         if (errorNum == 0)
             log.Append(DeviceHeader());
         log.Append($"error #{errorNum++}\n- log:\n{logString}\n-stack:\n{stackTrace}\n");
-        WriteFile();
+        TryOnDisk(() => data.Write(FileName, Encoding.UTF8.GetBytes(log.ToString())));
     }
 
-    private void WriteFile()
+    private static void TryOnDisk(Action operation)
     {
         try
         {
-            data.Write(FileName, Encoding.UTF8.GetBytes(log.ToString()));
+            operation();
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {

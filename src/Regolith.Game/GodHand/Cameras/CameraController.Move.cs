@@ -99,7 +99,7 @@ public sealed partial class CameraController
         if (!unit.isFlyingUnit)
             return node.walkable;
 
-        Raycaster.CastAll(new Ray(centre, direction), reach, Layer.Default, hits);
+        Raycaster.CastAll(new Ray(centre, direction), reach, LayerUtils.defaultLayer, hits);
         return !hits.Exists(static obstacle =>
             obstacle.Collider.Owner.GetInParents<BasicHealthObject>() is BasicMapObject or TurretUnit
         );
@@ -109,7 +109,7 @@ public sealed partial class CameraController
     {
         var position = unit.Transform.Position;
         var way = new Ray(unit.GetCenterPos(), Vector3.Up * flyingHeightDir);
-        if (flyingHeightDir != 0 && FirstHitBeyond(unit, way, step, Layer.Default) is not null)
+        if (flyingHeightDir != 0 && FirstHitBeyond(unit, way, step, LayerUtils.defaultLayer) is not null)
             return;
 
         unit.plannedHeight = Math.Clamp(position.Y + step * flyingHeightDir, 0, world.mapController.maxHeight);

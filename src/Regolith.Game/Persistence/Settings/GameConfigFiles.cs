@@ -5,8 +5,9 @@ namespace Regolith.Game.Persistence.Settings;
 /// <summary>The two settings files: reading them at whatever version they have, and writing them whole.</summary>
 public sealed class GameConfigFiles
 {
-    public const string RecordName = "gameConfig_32.json";
-    public const string VersionName = "gameConfigVersion.json";
+    // Both lie in the data folder.
+    public const string gameConfigFilePath = "gameConfig_32.json";
+    public const string gameConfigVersionPath = "gameConfigVersion.json";
     private const string BackupSuffix = ".bak";
 
     private readonly DataFolder data = Runtime.Current.Data;
@@ -21,8 +22,8 @@ public sealed class GameConfigFiles
 
         try
         {
-            if (data.Exists(RecordName))
-                return ReadAnyVersion(StatedVersion());
+            if (data.Exists(gameConfigFilePath))
+                return data.Exists(gameConfigVersionPath) ? LoadStatedVersion() : TryLoadOldestPossibleConfig();
         }
         catch (Exception exception) when (RecordFiles.IsFailure(exception))
         {
@@ -38,8 +39,11 @@ public sealed class GameConfigFiles
     {
         try
         {
-            var version = new GameConfigVer { gameConfigVersion = GameConfigVersions.currenConfigVersion };
-            data.WriteTogether((RecordName, RecordFiles.Pack(settings)), (VersionName, RecordFiles.Pack(version)));
+            var gameConfigVer = new GameConfigVer { gameConfigVersion = GameConfigVersions.currenConfigVersion };
+            data.WriteTogether(
+                (gameConfigFilePath, RecordFiles.Pack(settings)),
+                (gameConfigVersionPath, RecordFiles.Pack(gameConfigVer))
+            );
             unstored = null;
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
@@ -52,10 +56,11 @@ public sealed class GameConfigFiles
 
     private static GameConfigData CreateLatestGameConfig() => new() { lang = GameConfig.GetSystemLaguage() };
 
-    private int StatedVersion() =>
-        data.Exists(VersionName)
-            ? RecordFiles.Read<GameConfigVer>(VersionName).gameConfigVersion
-            : GameConfigVersions.migrationStartVersion;
+    private GameConfigData LoadStatedVersion() =>
+        ReadAnyVersion(RecordFiles.Read<GameConfigVer>(gameConfigVersionPath).gameConfigVersion);
+
+    /// <summary>The oldest settings were written before there was a version file.</summary>
+    private GameConfigData TryLoadOldestPossibleConfig() => ReadAnyVersion(GameConfigVersions.migrationStartVersion);
 
     private GameConfigData ReadAnyVersion(int stated)
     {
@@ -75,7 +80,7 @@ public sealed class GameConfigFiles
     {
         try
         {
-            var record = RecordFiles.Read(GameConfigVersions.gameConfig_types[version], RecordName);
+            var record = RecordFiles.Read(GameConfigVersions.gameConfig_types[version], gameConfigFilePath);
             // A language that we don't have is read as English, and is no reason to drop the rest.
             var choices = record
                 .GetType()
@@ -96,7 +101,7 @@ public sealed class GameConfigFiles
     {
         try
         {
-            foreach (var name in new[] { RecordName, VersionName }.Where(data.Exists))
+            foreach (var name in new[] { gameConfigFilePath, gameConfigVersionPath }.Where(data.Exists))
                 data.Write(name + BackupSuffix, data.Read(name));
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))

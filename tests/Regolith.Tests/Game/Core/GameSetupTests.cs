@@ -73,6 +73,19 @@ public sealed class GameSetupTests
     }
 
     [Fact]
+    public void TheClockKeepsTimeInAGameThatIsDaysOld()
+    {
+        using var game = Driver.Sandbox(setUp: Driver.Bare);
+        var clock = game.World.timeController;
+        clock.gameTime = 200_000;
+        clock.SetTimeSpeed((int)TimeSpeed.x0_25);
+
+        game.Wait(4);
+
+        Assert.Equal(200_001, clock.gameTime, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void ASpeedChosenInPauseAppliesWhenThePauseEnds()
     {
         using var game = Driver.Sandbox(setUp: Driver.Bare);

@@ -22,8 +22,8 @@ public sealed class SettingsFileTests : EngineBench
     {
         Files.Store(Files.LoadOrCreateGameConfig());
 
-        Assert.Equal([0, 0, 1, 0, 9, 0, 0, 0], Unpacked(VersionName));
-        Assert.Equal((179, 32), (Unpacked(RecordName).Length, Unpacked(RecordName)[2]));
+        Assert.Equal([0, 0, 1, 0, 9, 0, 0, 0], Unpacked(gameConfigVersionPath));
+        Assert.Equal((179, 32), (Unpacked(gameConfigFilePath).Length, Unpacked(gameConfigFilePath)[2]));
         Assert.Empty(Warnings);
     }
 
@@ -80,18 +80,18 @@ public sealed class SettingsFileTests : EngineBench
     [Theory]
     [InlineData(6, null)]
     [InlineData(10, null)]
-    [InlineData(9, RecordName)]
-    [InlineData(9, VersionName)]
+    [InlineData(9, gameConfigFilePath)]
+    [InlineData(9, gameConfigVersionPath)]
     public void SettingsThatCannotBeUsedAreSetAsideWithAWarning(int stated, string? damaged)
     {
         Write(new GameConfigData { storyDone = true }, stated);
         if (damaged != null)
             Data.Write(damaged, Data.Read(damaged)[..^3]);
-        var old = Data.Read(RecordName);
+        var old = Data.Read(gameConfigFilePath);
 
         Assert.False(Files.LoadOrCreateGameConfig().storyDone);
 
-        Assert.Equal(old, Data.Read(RecordName + ".bak"));
+        Assert.Equal(old, Data.Read(gameConfigFilePath + ".bak"));
         Assert.Single(Warnings);
     }
 
@@ -99,21 +99,21 @@ public sealed class SettingsFileTests : EngineBench
     public void AFailedWriteKeepsTheOldFilesAndStillReachesTheNextScene()
     {
         Files.Store(new GameConfigData());
-        var old = Data.Read(RecordName);
-        Directory.CreateDirectory(Data.PathOf(VersionName + ".tmp"));
+        var old = Data.Read(gameConfigFilePath);
+        Directory.CreateDirectory(Data.PathOf(gameConfigVersionPath + ".tmp"));
 
         Files.Store(new GameConfigData { mapSize = 256 });
 
-        Assert.Equal(old, Data.Read(RecordName));
+        Assert.Equal(old, Data.Read(gameConfigFilePath));
         Assert.Equal(256, Files.LoadOrCreateGameConfig().mapSize);
         Assert.Single(TakeErrors());
     }
 
     private void Write(object record, int? statedVersion)
     {
-        Data.Write(RecordName, RecordFiles.Pack(record));
+        Data.Write(gameConfigFilePath, RecordFiles.Pack(record));
         if (statedVersion is { } version)
-            Data.Write(VersionName, RecordFiles.Pack(new GameConfigVer { gameConfigVersion = version }));
+            Data.Write(gameConfigVersionPath, RecordFiles.Pack(new GameConfigVer { gameConfigVersion = version }));
     }
 
     private byte[] Unpacked(string name)

@@ -12,7 +12,7 @@ public sealed class LogHandlerTests : EngineBench
         LogHandler.Start();
         for (var i = 0; i < 1000; i++)
             Log.Message($"message {i}");
-        Assert.False(Directory.Exists(Folder));
+        Assert.Empty(Directory.GetFiles(Folder));
 
         for (var i = 0; i < 103; i++)
         {
