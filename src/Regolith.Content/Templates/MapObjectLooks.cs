@@ -9,6 +9,9 @@ internal static class MapObjectLooks
     private const float ColliderInset = 0.04f;
     private const int ShadowPixels = 64;
 
+    /// <summary>Any smaller, and a flag or a base would be lost on a large map.</summary>
+    private const float SmallestIconDepth = 130;
+
     public static readonly Sprite Shadow = new(new Texture(ShadowPixels, ShadowPixels, PaintShadow));
 
     /// <summary>Gives a map object the child that turns with it, sized for a square footprint.</summary>
@@ -45,7 +48,14 @@ internal static class MapObjectLooks
     {
         var icon = mapObject.model.AddChild("Icon", Vector3.Up * size / 2);
         icon.Transform.LocalScale = new Vector3(size);
-        icon.Add(new SpriteRenderer { Facing = SpriteFacing.Camera, DetailLevels = LODItem.Icon });
+        icon.Add(
+            new SpriteRenderer
+            {
+                Facing = SpriteFacing.Camera,
+                DetailLevels = LODItem.Icon,
+                SteadyBeyond = SmallestIconDepth,
+            }
+        );
     }
 
     public static void AddShadow(this SceneObject part, float width)

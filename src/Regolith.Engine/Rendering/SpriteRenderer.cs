@@ -29,6 +29,9 @@ public sealed class SpriteRenderer : PlacedRenderer
     public Color Color { get; set; } = Color.White;
     public SpriteFacing Facing { get; set; }
 
+    /// <summary>The depth past which the picture keeps its size on the screen.</summary>
+    public float SteadyBeyond { get; set; } = float.PositiveInfinity;
+
     /// <inheritdoc cref="Material.RenderQueue"/>
     public int RenderQueue { get; set; } = Material.TransparentQueue;
 
@@ -41,7 +44,7 @@ public sealed class SpriteRenderer : PlacedRenderer
             return;
 
         var (right, up) = Axes(World, list.View);
-        var size = sprite.WorldSize;
+        var size = sprite.WorldSize * MathF.Max(1, list.View.DepthOf(World.Translation) / SteadyBeyond);
         right *= size.X;
         up *= size.Y;
         var center = World.Translation + right * (0.5f - sprite.Pivot.X) + up * (0.5f - sprite.Pivot.Y);
