@@ -75,9 +75,7 @@ public sealed class WavesController : WorldComponent
             return;
 
         restTimerTime -= Time.Delta;
-
-        // On a slow machine the first rest can run out before there is any ground for the nests.
-        if (restTimerTime > 0 || !world.loadController.loaded)
+        if (restTimerTime > 0)
             return;
 
         SetRest(false);

@@ -29,20 +29,6 @@ public sealed class SurvivalTests
     }
 
     [Fact]
-    public void TheFirstWaveWaitsForASlowlyGeneratedWorld()
-    {
-        using var game = Driver.Dashboard(setUp: settings => settings.gameMode = GameMode.survival);
-        game.Runtime.LoadScene(GameConfig.GameSceneIndex);
-        game.Step();
-        game.World.timeController.SetTimeSpeed((int)TimeSpeed.x4);
-        game.FrameSeconds = 0.3f;
-
-        game.WaitUntil(() => !game.World.wavesController.isRestNow, 60);
-
-        Assert.Single(game.World.objectsController.nSpawners);
-    }
-
-    [Fact]
     public void TheCountersSumTheAlliesAndARefundGoesToTheRoomiest()
     {
         using var game = Driver.Survival();
