@@ -37,18 +37,13 @@ public static class Log
 
     private static void Dispatch(string text, string stackTrace, LogType type)
     {
-        // A listener that logs would otherwise hear itself for ever.
+        // A listener that logs, or fails, would otherwise hear itself for ever.
         if (dispatching)
             return;
 
         dispatching = true;
-        try
-        {
-            Logged?.Invoke(text, stackTrace, type);
-        }
-        finally
-        {
-            dispatching = false;
-        }
+        foreach (var listener in Delegate.EnumerateInvocationList(Logged))
+            Guard.Run(() => listener(text, stackTrace, type));
+        dispatching = false;
     }
 }

@@ -7,11 +7,4 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
     public Vector3 Direction { get; } = direction.Normalized;
 
     public Vector3 PointAt(float distance) => Origin + Direction * distance;
-
-    /// <summary>Where the ray meets the level plane at a height, if it does.</summary>
-    public Vector3? PointAtHeight(float height)
-    {
-        var distance = (height - Origin.Y) / Direction.Y;
-        return float.IsFinite(distance) && distance >= 0 ? PointAt(distance).WithY(height) : null;
-    }
 }

@@ -30,11 +30,4 @@ public static class Scalar
         var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped < 0 || wrapped >= length ? 0 : wrapped;
     }
-
-    /// <summary>The shortest signed turn from one angle to another.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var turn = Repeat(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
 }

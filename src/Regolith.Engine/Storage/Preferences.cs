@@ -13,6 +13,10 @@ public sealed class Preferences(DataFolder folder)
 
     public void SetFloat(string key, float value)
     {
+        // JSON cannot hold these, and one of them would keep every later value from being stored.
+        if (!float.IsFinite(value))
+            return;
+
         Values[key] = value;
         try
         {

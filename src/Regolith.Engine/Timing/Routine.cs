@@ -27,8 +27,6 @@ public sealed class Routine
     /// <summary>The frame number as the host counts frames.</summary>
     private long Frame => host.RunsPerPicture ? Time.PictureCount : Time.FrameCount;
 
-    public void Stop() => body = null;
-
     /// <summary>Goes on if the wait is over and this is a step in which the host runs.</summary>
     internal void Resume()
     {
@@ -53,7 +51,7 @@ public sealed class Routine
         }
         catch (Exception exception)
         {
-            Stop();
+            body = null;
             Log.Exception(exception);
         }
     }

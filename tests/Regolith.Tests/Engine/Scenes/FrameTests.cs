@@ -113,6 +113,21 @@ public sealed class FrameTests : EngineBench
         Assert.Contains("boom", Assert.Single(TakeErrors()));
     }
 
+    [Fact]
+    public void ALogListenerThatFailsDoesNotEndTheFrame()
+    {
+        LogListener failing = (_, _, _) => throw new IOException("The console is gone.");
+        Add(new Probe { Frame = () => throw new InvalidOperationException("boom"), AfterFrame = Note("after") });
+
+        Log.Logged += failing;
+        var escaped = Record.Exception(() => Frames(1));
+        Log.Logged -= failing;
+
+        Assert.Null(escaped);
+        Assert.Equal(["after"], events);
+        Assert.Single(TakeErrors());
+    }
+
     [Theory]
     [InlineData(1 / 60f, 1, 1, 1 / 60f)]
     [InlineData(1 / 60f, 4, 4, 4 / 60f)]

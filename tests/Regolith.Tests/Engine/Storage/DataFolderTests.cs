@@ -20,6 +20,7 @@ public sealed class DataFolderTests : EngineBench
     [Fact]
     public void PreferencesOutlastARunAndADamagedFileCountsAsEmpty()
     {
+        Runtime.Preferences.SetFloat("damaged", float.NaN);
         Runtime.Preferences.SetFloat("best", 12.5f);
         Assert.Equal(12.5f, new Preferences(Runtime.Data).GetFloat("best"));
 

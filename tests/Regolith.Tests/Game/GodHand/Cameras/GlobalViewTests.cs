@@ -12,7 +12,7 @@ public sealed class GlobalViewTests : IDisposable
 
     private float Distance => -Rig.cam.Transform.LocalPosition.Z;
 
-    private float Heading => Scalar.DeltaAngle(0, Rig.rotor.EulerAngles.Y);
+    private float Heading => MathF.IEEERemainder(Rig.rotor.EulerAngles.Y, 360);
 
     public void Dispose() => game.Dispose();
 
@@ -22,7 +22,8 @@ public sealed class GlobalViewTests : IDisposable
     public void TheGrabbedGroundCatchesUpWithThePointerAtAnyFrameRate(int framesPerSecond)
     {
         game.FrameSeconds = 1f / framesPerSecond;
-        var grabbed = Rig.cam.ScreenPointToRay(Middle).PointAtHeight(0)!.Value;
+        var sight = Rig.cam.ScreenPointToRay(Middle);
+        var grabbed = sight.PointAt(-sight.Origin.Y / sight.Direction.Y);
         var target = Middle + new Vector2(300, -120);
 
         game.MoveTo(Middle);
