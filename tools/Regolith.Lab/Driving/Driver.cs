@@ -151,14 +151,12 @@ public sealed partial class Driver : IDisposable
 
     private Driver Configured(Action<GameConfigData>? setUp)
     {
-        var settings = new GameConfigData
-        {
-            storyDone = true,
-            learningGameDone = true,
-            showTips = false,
-        };
+        var files = Runtime.Service<GameConfigFiles>();
+        var settings = files.LoadOrCreateGameConfig();
+        (settings.storyDone, settings.learningGameDone, settings.showTips) = (true, true, false);
+        (settings.gameMode, settings.loadFromSaveNow) = (GameMode.sandBox, false);
         setUp?.Invoke(settings);
-        Runtime.Service<GameConfigFiles>().Store(settings);
+        files.Store(settings);
         return this;
     }
 
