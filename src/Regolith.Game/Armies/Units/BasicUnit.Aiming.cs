@@ -16,7 +16,7 @@ public abstract partial class BasicUnit
         if (tVec.IsNearZero)
             return;
 
-        var heading = (unitWeapon is BulletRangeWeapon gun && target is { } goal ? Aim(gun, goal, tVec) : tVec).WithY(
+        var heading = (target is { } goal && unitWeapon is BulletRangeWeapon gun ? Aim(gun, goal, tVec) : tVec).WithY(
             0
         );
         if (!heading.IsNearZero)

@@ -85,7 +85,7 @@ public abstract partial class BasicUnit
     private void Advance()
     {
         MoveActionTimer();
-        MoveOnPoints(currentPath);
+        MoveOnPoints();
         if (IsAttackTarget(target))
             CheckDistanceToEnemy();
     }

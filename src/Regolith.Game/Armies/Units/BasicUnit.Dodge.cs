@@ -97,8 +97,7 @@ public abstract partial class BasicUnit
     private void Land()
     {
         dodgeMoveStarted = false;
-        if (pathIndex < currentPath.Count)
-            currentPath[pathIndex] = new GridPos(Cell.x, Cell.y);
+        ResumePathFromHere();
     }
 
     private void MakeDodgeVfx(Vector3 hVec)

@@ -196,7 +196,7 @@ public abstract partial class BasicUnit
     /// <summary>Plans the way to the goal, or to a free cell beside it. False when there is none.</summary>
     private bool CalculatePathToAttackTarget(BasicHealthObject goal)
     {
-        currentPath.Clear();
+        ClearPath();
         var node = NodeOf(goal);
         var hasFootprint = node.roomNum == Node.NoRoom && goal is BasicMapObject or TurretUnit;
         var place = hasFootprint ? PlaceBeside(goal) : PathFinding.GetPosFromNode(node);

@@ -15,6 +15,9 @@ public abstract partial class BasicUnit
     private int pathIndex;
     private Vector3 toTurnVecPos;
 
+    /// <summary>The cell at <see cref="pathIndex"/>, kept at hand; none at the end of the path.</summary>
+    private GridPos? waypoint;
+
     public List<GridPos> currentPath => pathLoan.List;
 
     public void SetCurrentPath(Vector3 fVec) => SetCurrentPath((int)fVec.X, (int)fVec.Z);
@@ -54,7 +57,7 @@ public abstract partial class BasicUnit
             return false;
 
         var start = new GridPos(here.x, here.y);
-        pathIndex = 0;
+        ClearPath();
         if (isFlyingUnit)
             PathFinding.FindPathOnEmptyGrid(start, goal, currentPath);
         else
@@ -71,48 +74,55 @@ public abstract partial class BasicUnit
         if (world.chunkController.drawPaths)
             world.chunkController.DrawPath(currentPath);
         currentPath.RemoveAt(0);
-        HeadFor(currentPath[0]);
+        HeadFor(0);
         return true;
     }
 
-    private void HeadFor(GridPos waypoint)
+    private void ClearPath()
     {
-        var position = Transform.Position;
-        toTurnVecPos = (PathFinding.GetPosFromGridPos(waypoint) - position).WithY(position.Y);
+        currentPath.Clear();
+        waypoint = null;
     }
 
-    private void MoveOnPoints(List<GridPos> path)
+    private void HeadFor(int index)
     {
-        // A save can hold a unit on its way to a cell that has since been shut off.
-        if (path.Count == 0)
-        {
-            if (aiMovement)
-                SetAllBehavoursIdleState();
-            return;
-        }
+        pathIndex = index;
+        waypoint = index < currentPath.Count ? currentPath[index] : null;
+        if (waypoint is { } cell)
+            toTurnVecPos = PathFinding.GetPosFromGridPos(cell) - Transform.Position.WithY(0);
+    }
 
-        var position = Transform.Position;
-        if (pathIndex < path.Count && PathFinding.GetPosFromGridPos(path[pathIndex]) == position.WithY(0))
-        {
-            if (++pathIndex < path.Count)
-                HeadFor(path[pathIndex]);
-        }
+    /// <summary>After a leap, the way goes on from the cell where the unit came down.</summary>
+    private void ResumePathFromHere()
+    {
+        if (waypoint is not null)
+            waypoint = currentPath[pathIndex] = new GridPos(Cell.x, Cell.y);
+    }
 
-        if (pathIndex >= path.Count)
-        {
+    private void MoveOnPoints()
+    {
+        if (waypoint is { } current && PathFinding.GetPosFromGridPos(current) == Transform.Position.WithY(0))
+            HeadFor(pathIndex + 1);
+
+        if (waypoint is { } next)
+            StepToward(next);
+        else if (currentPath.Count > 0)
             FinalPosAction();
-            return;
-        }
+        else if (aiMovement)
+            SetAllBehavoursIdleState(); // A save can hold a unit on its way to a cell that it cannot reach.
+    }
 
+    private void StepToward(GridPos cell)
+    {
         RotateToMovePos(toTurnVecPos);
-        var waypoint = PathFinding.GetPosFromGridPos(path[pathIndex]);
-        var blocked = FrontCollisionCheck(path[pathIndex], out var obstacle);
+        var centre = PathFinding.GetPosFromGridPos(cell);
+        var blocked = FrontCollisionCheck(cell, out var obstacle);
         if (isFlyingUnit)
-            FlyToward(waypoint, obstacle);
+            FlyToward(centre, obstacle);
         else if (blocked)
             StopAtObstacle();
         else
-            Transform.Position = Vector3.MoveTowards(position, waypoint, GetCurrentMoveDistance());
+            Transform.Position = Vector3.MoveTowards(Transform.Position, centre, GetCurrentMoveDistance());
     }
 
     private static bool FrontCollisionCheck(GridPos cell, out BasicMapObject? basicMapObject)
@@ -138,7 +148,7 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>A flyer climbs to the top of whatever is in its way before it moves on.</summary>
-    private void FlyToward(Vector3 waypoint, BasicMapObject? obstacle)
+    private void FlyToward(Vector3 centre, BasicMapObject? obstacle)
     {
         var position = Transform.Position;
         var top = obstacle?.objectHeight ?? float.NegativeInfinity;
@@ -148,7 +158,7 @@ public abstract partial class BasicUnit
         var wouldSinkIn = plannedHeight < position.Y && top >= position.Y - climb;
         var height = wouldSinkIn ? position.Y : Scalar.MoveTowards(position.Y, plannedHeight, climb);
         if (height >= top)
-            position = Vector3.MoveTowards(position, waypoint.WithY(position.Y), GetCurrentMoveDistance());
+            position = Vector3.MoveTowards(position, centre.WithY(position.Y), GetCurrentMoveDistance());
         Transform.Position = position.WithY(height);
     }
 }

@@ -67,9 +67,10 @@ public sealed class QuadTree(Rect bounds)
                 if (entry.IsAliveUnitOf(enemies) && ChooseFunc((BasicUnit)entry.Item))
                     return (BasicUnit)entry.Item;
             }
-            foreach (var child in node.Children)
+            for (var quarter = 0; quarter < node.Children.Length; quarter++)
             {
-                if ((child.FactionsPresent & enemies) != 0 && child.Overlaps(area))
+                var child = node.Children[quarter];
+                if (node.Reaches(area, quarter) && (child.FactionsPresent & enemies) != 0)
                     frontier.Enqueue(child);
             }
         }
@@ -78,10 +79,10 @@ public sealed class QuadTree(Rect bounds)
 
     private static void CollectObjects(QuadTreeNode node, in Rect area, List<BasicObject> found)
     {
-        foreach (var child in node.Children)
+        for (var quarter = 0; quarter < node.Children.Length; quarter++)
         {
-            if (child.Overlaps(area))
-                CollectObjects(child, area, found);
+            if (node.Reaches(area, quarter))
+                CollectObjects(node.Children[quarter], area, found);
         }
         foreach (var entry in node.data.Entries)
             found.Add(entry.Item);
@@ -89,9 +90,10 @@ public sealed class QuadTree(Rect bounds)
 
     private static void CollectUnits(QuadTreeNode node, in Rect area, uint factions, List<BasicUnit> found)
     {
-        foreach (var child in node.Children)
+        for (var quarter = 0; quarter < node.Children.Length; quarter++)
         {
-            if ((child.FactionsPresent & factions) != 0 && child.Overlaps(area))
+            var child = node.Children[quarter];
+            if (node.Reaches(area, quarter) && (child.FactionsPresent & factions) != 0)
                 CollectUnits(child, area, factions, found);
         }
         foreach (var entry in node.data.Entries)

@@ -72,8 +72,13 @@ public sealed class QuadTreeNode
     internal bool SurelyHolds(Vector3 point) =>
         IsLeaf && point.X > min.X && point.X < max.X && point.Z > min.Y && point.Z < max.Y;
 
-    internal bool Overlaps(in Rect area) =>
-        area.X + area.Width > min.X && area.X < max.X && area.Y + area.Height > min.Y && area.Y < max.Y;
+    /// <summary>Whether an area that touches this node reaches into a quarter; the quarter itself is not visited.</summary>
+    internal bool Reaches(in Rect area, int quarter)
+    {
+        var middle = (min + max) / 2;
+        return (quarter is 0 or 3 ? area.X + area.Width > middle.X : area.X < middle.X)
+            && (quarter >= 2 ? area.Y + area.Height > middle.Y : area.Y < middle.Y);
+    }
 
     private void Place(Entry entry)
     {
