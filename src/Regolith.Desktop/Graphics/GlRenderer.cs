@@ -58,9 +58,6 @@ public sealed partial class GlRenderer : IGraphics, IDisposable
             worldTarget = new RenderTarget(gl, width, height, smoothing);
         }
         Draw(list, worldTarget, RenderTarget.Window);
-        meshes.EndPicture();
-        textures.EndPicture();
-        boneTextures.EndPicture();
     }
 
     public Texture Capture(DrawList list)
@@ -98,6 +95,9 @@ public sealed partial class GlRenderer : IGraphics, IDisposable
         DrawWorld(list, world);
         world.CopyInto(destination, SizeOf(list));
         DrawOverlay(list);
+        meshes.EndPicture(list.SceneSerial);
+        textures.EndPicture(list.SceneSerial);
+        boneTextures.EndPicture(list.SceneSerial);
     }
 
     /// <summary>OpenGL has no common way to ask; this is the one extension that most drivers offer.</summary>

@@ -1,6 +1,6 @@
 namespace Regolith.Desktop.Graphics;
 
-/// <summary>The graphics card's copies of engine objects: made on first use, freed when long unused.</summary>
+/// <summary>The graphics card's copies of engine objects: made on first use, freed when unused for long or for a whole scene.</summary>
 internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposable
     where TKey : notnull
     where TCopy : IDisposable
@@ -10,6 +10,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposa
     private Dictionary<TKey, TCopy> recent = [];
     private Dictionary<TKey, TCopy> idle = [];
     private int pictures;
+    private int scene;
 
     public TCopy this[TKey key]
     {
@@ -22,10 +23,11 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create) : IDisposa
         }
     }
 
-    public void EndPicture()
+    public void EndPicture(int sceneSerial)
     {
-        if (++pictures % PicturesBetweenSweeps == 0)
+        if (++pictures % PicturesBetweenSweeps == 0 || sceneSerial != scene)
             Sweep();
+        scene = sceneSerial;
     }
 
     public void Dispose()

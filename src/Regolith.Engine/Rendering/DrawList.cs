@@ -8,15 +8,12 @@ namespace Regolith.Engine.Rendering;
 /// </summary>
 public sealed class DrawList
 {
-    private const int PicturesBetweenSweeps = 600;
-
     private static readonly Atmosphere Vacuum = new();
 
     private readonly Dictionary<MeshKey, MeshBatch> meshBatches = [];
     private readonly Dictionary<(Texture, int), QuadBatch> quadBatches = [];
     private readonly List<Batch> ordered = [];
     private View view;
-    private int pictures;
     private int batchesMade;
 
     public ref readonly View View => ref view;
@@ -27,12 +24,25 @@ public sealed class DrawList
     public float Time { get; private set; }
     public Overlay Overlay { get; } = new();
 
+    /// <summary>Tells the scenes apart, so that what was kept for one can be let go when the next is drawn.</summary>
+    public int SceneSerial
+    {
+        get;
+        internal set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            meshBatches.Clear();
+            quadBatches.Clear();
+        }
+    }
+
     /// <summary>Empties the list for a new picture.</summary>
     public void Begin(in View view, Atmosphere atmosphere, Color background, float time)
     {
         (this.view, Atmosphere, Background, Time) = (view, atmosphere, background, time);
-        if (++pictures % PicturesBetweenSweeps == 0)
-            ForgetUnusedBatches();
         foreach (var batch in meshBatches.Values)
             batch.Clear();
         foreach (var batch in quadBatches.Values)
@@ -104,17 +114,6 @@ public sealed class DrawList
         {
             Serial = batchesMade++,
         };
-    }
-
-    // A batch keeps its mesh and textures alive, and those of a scene that has ended must be let go.
-    private void ForgetUnusedBatches()
-    {
-        foreach (var (key, batch) in meshBatches)
-            if (batch.IsEmpty)
-                meshBatches.Remove(key);
-        foreach (var (key, batch) in quadBatches)
-            if (batch.IsEmpty)
-                quadBatches.Remove(key);
     }
 
     private readonly record struct MeshKey(

@@ -15,6 +15,9 @@ public interface IDrawSource
 /// <summary>Knows all that a scene shows and turns it into a draw list. It does no work between pictures.</summary>
 public sealed class RenderSystem : SceneSystem
 {
+    private static int scenesSoFar;
+
+    private readonly int sceneSerial = ++scenesSoFar;
     private readonly List<IDrawSource> sources = [];
 
     public Atmosphere Atmosphere { get; set; } = new();
@@ -39,6 +42,7 @@ public sealed class RenderSystem : SceneSystem
     /// <summary>Fills the list with what a camera sees, without the interface.</summary>
     public void DrawWorld(DrawList list, Camera? camera, int width, int height)
     {
+        list.SceneSerial = sceneSerial;
         if (camera is null)
         {
             list.BeginBlank(width, height);
