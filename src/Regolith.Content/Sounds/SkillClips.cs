@@ -27,7 +27,7 @@ internal static class SkillClips
             Clip(
                 "meteor",
                 1.8f,
-                Medium,
+                Quiet,
                 () => Whoosh(1.8f, 900, 220) + ImpactClips.Flames(1.8f).Faded(0.7f, 0.3f) * 0.7f
             ),
             Clip(
@@ -38,7 +38,7 @@ internal static class SkillClips
             )
         ),
         [GodSkillName.iceComet] = (
-            Clip("ice-comet", 1.8f, Quiet, () => Whoosh(1.8f, 5200, 1300) + Shimmer(1.8f, 2600, 1500) * 0.25f),
+            Clip("ice-comet", 1.8f, Faint, () => Whoosh(1.8f, 3800, 1100) + Shimmer(1.8f, 2600, 1500) * 0.25f),
             Clip(
                 "ice-comet-impact",
                 1.8f,

@@ -5,7 +5,6 @@ public static class SoundSetup
 {
     /// <summary>What is heard everywhere would otherwise drown what happens on the ground.</summary>
     private const float SharedWorldVolume = 0.7f;
-    private const float MusicVolume = 0.4f;
 
     private static bool warmedUp;
 
@@ -19,7 +18,7 @@ public static class SoundSetup
             new AudioSource { Bus = SoundLibrary.SoundsBus, Volume = SharedWorldVolume }
         );
 
-        var musicSource = host.Add(new AudioSource { Bus = SoundLibrary.MusicBus, Volume = MusicVolume });
+        var musicSource = host.Add(new AudioSource { Bus = SoundLibrary.MusicBus });
         host.Add(new MusicController { musicSource = musicSource, dashboardMusicList = MusicClips.Tracks });
         WarmUp();
     }

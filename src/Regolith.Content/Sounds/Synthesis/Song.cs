@@ -13,7 +13,8 @@ namespace Regolith.Content.Sounds.Synthesis;
 /// <param name="Verses">Tunes in eighths, where "." lets the last note ring on and "|" marks a bar.</param>
 internal sealed record Song(string Name, float Tempo, string[] Chords, int[] Ripple, string[] Verses)
 {
-    private const float Level = 0.42f;
+    /// <summary>Nearly full scale: the music setting starts out 20 dB down.</summary>
+    private const float Level = 0.88f;
     private const float TailSeconds = 7;
     private const float HallSeconds = 3.6f;
     private const int EighthsPerBar = 8;
