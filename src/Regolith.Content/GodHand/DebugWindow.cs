@@ -7,6 +7,9 @@ internal static class DebugWindow
 {
     private const float ReadoutTop = -110;
 
+    /// <summary>Leaves room for the window between the two on the narrowest screen.</summary>
+    private const float ReadoutWidth = 210;
+
     public static UiWindow Build(Canvas canvas, Canvas hud, DebugController debug)
     {
         (debug.onBtnSprite, debug.offBtnSprite) = (Theme.SwitchOn, Theme.SwitchOff);
@@ -18,10 +21,10 @@ internal static class DebugWindow
             .Fitted()
             .Hidden();
         debug.fpsGO = fps.With(new FpsCounter { text = fps.Caption("FPS").Wide(70) }).Owner;
-        (debug.taskViewerObj, debug.tasklogText) = Readout(hud, Theme.Gap, 230);
-        (debug.logObj, debug.logText) = Readout(hud, 2 * Theme.Gap + 230, 320);
+        (debug.taskViewerObj, debug.tasklogText) = Readout(hud, Anchor.TopLeft, Theme.Gap);
+        (debug.logObj, debug.logText) = Readout(hud, Anchor.TopRight, -Theme.Gap);
 
-        var frame = new WindowFrame(canvas, "debug", SymbolKind.Wrench, 440);
+        var frame = new WindowFrame(canvas, "debug", SymbolKind.Wrench, 350);
         var body = frame.Body;
         debug.fpsButtonImage = Switch(body, "debugFps", SymbolKind.Speedometer, debug.SwitchFPSShow);
         debug.logButton = Switch(body, "debugLog", SymbolKind.AlertCircle, debug.SwitchLogShow);
@@ -44,12 +47,12 @@ internal static class DebugWindow
     private static Image Switch(UiRect body, string key, SymbolKind symbol, Action flip) =>
         body.Setting(key, symbol).Switch().Button.OnClick(flip).Face;
 
-    private static (SceneObject Frame, Text Text) Readout(Canvas hud, float x, float width)
+    private static (SceneObject Frame, Text Text) Readout(Canvas hud, Vector2 corner, float x)
     {
         var frame = hud.Column(padding: 6)
             .Backed(Theme.Plate)
-            .At(Anchor.TopLeft, x, ReadoutTop)
-            .Sized(width, 270)
+            .At(corner, x, ReadoutTop)
+            .Sized(ReadoutWidth, 270)
             .Hidden();
         return (frame.Owner, frame.Scroll().Grows().Content.Caption("", 11).Wrapped().Aligned(Align.Start));
     }

@@ -19,9 +19,9 @@ internal sealed partial class Dock
         AddHandTool("eraser", SymbolKind.Eraser, new UIEraseButton());
         tabs.Child("Gap").Wide(2);
 
-        AddArmy(ButtonCategory.humans, Offer.Humans, FactionName.Blue);
-        AddArmy(ButtonCategory.aliens, Offer.Aliens, FactionName.Violete);
-        AddArmy(ButtonCategory.mutants, Offer.Mutants, FactionName.Red);
+        AddArmy(ButtonCategory.humans, Offer.Humans);
+        AddArmy(ButtonCategory.aliens, Offer.Aliens);
+        AddArmy(ButtonCategory.mutants, Offer.Mutants);
         AddBeasts();
         AddSkills();
         AddScenery();
@@ -38,10 +38,10 @@ internal sealed partial class Dock
             tool
         );
 
-    private void AddArmy(ButtonCategory category, Offer.Army army, FactionName tabColour)
+    private void AddArmy(ButtonCategory category, Offer.Army army)
     {
         var race = PrefubController.ButtonCategoryToRace(category);
-        var page = Page(category, ModelIcons.Unit(army.Soldiers[0], tabColour));
+        var page = Page(category, ModelIcons.Unit(army.Soldiers[0], Livery.ColourOf(race)));
         foreach (var side in Bar.factionSettingsList)
         {
             var colour = side.factionName;
@@ -140,9 +140,9 @@ internal sealed partial class Dock
         Bar.saveLoadButton = MenuButton(row, "menuSaveLoad", SymbolKind.ContentSave);
         Bar.rulesButton = MenuButton(row, "menuRules", SymbolKind.TuneVariant);
         Bar.settingsButton = MenuButton(row, "menuSettings", SymbolKind.Cog);
-        Bar.newGameButton = MenuButton(row, "menuNewGame", SymbolKind.Restart);
-        Bar.changeLogButton = MenuButton(row, "menuChangeLog", SymbolKind.Newspaper);
-        Bar.socialsButton = MenuButton(row, "menuLinks", SymbolKind.Link);
+        Bar.newGameButton = MenuButton(row, "menuNewGame", SymbolKind.EarthPlus);
+        Bar.changeLogButton = MenuButton(row, "menuChangeLog", SymbolKind.NewspaperVariant);
+        Bar.socialsButton = MenuButton(row, "menuLinks", SymbolKind.Heart);
         Bar.bugReportButton = MenuButton(row, "menuBugReport", SymbolKind.Bug);
         Bar.exitButton = MenuButton(row, "menuExit", SymbolKind.ExitToApp);
     }

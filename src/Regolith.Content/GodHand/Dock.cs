@@ -56,7 +56,7 @@ internal sealed partial class Dock
     public UiRect Shelf { get; }
 
     private static Button TurnButton(UiRect parent, string name, SymbolKind symbol) =>
-        parent.SymbolButton(name, symbol, TurnButtonSize, Theme.RoundButton);
+        parent.SymbolButton(name, symbol, TurnButtonSize, Theme.RoundButton).Hinted("hintTurnCamera");
 
     /// <summary>The name of the armed tool. It fades away, so it must not keep clicks from the world.</summary>
     private void AddDescription()
@@ -67,15 +67,15 @@ internal sealed partial class Dock
             .Tall(28)
             .Fitted()
             .With(new CanvasGroup { Alpha = 0 });
-        line.Image(Theme.Rounded).Tinted(Theme.Navy.WithAlpha(0.7f)).Stretched();
-        Bar.descriptionText = line.Caption("", Theme.TextSize + 1);
+        line.Image(Theme.Plate).Stretched();
+        Bar.descriptionText = line.Caption("", Theme.TextSize - 1);
         Bar.textHideTweener = line.Owner.Add<ButtonsTextHideTweener>();
     }
 
     private void AddColourTabs()
     {
         const float Side = (TileSize - 2) / 2;
-        Bar.factionsPanel = pages.Grid(2, Side, Side, spacing: 2).Named("Colours").Hidden().Owner;
+        Bar.factionsPanel = pages.Grid(2, Side, Side, spacing: 2).Named("Colours").Hinted("hintColour").Hidden().Owner;
         Bar.factionSettingsList = [.. Colours.Select(colour => new UIFactionButtonSettings { factionName = colour })];
         Bar.factionButtonPrefab = Template.Of(
             "Colour",
@@ -155,7 +155,7 @@ internal sealed partial class Dock
     /// <summary>Adds a tool's tile, named by its text key.</summary>
     private void Tool(UiRect row, ButtonCategory category, Enum kind, Sprite picture, UiButton tool)
     {
-        var tile = row.BlankButton($"{kind}").Sized(TileSize, TileSize);
+        var tile = row.BlankButton($"{kind}").Sized(TileSize, TileSize).Hinted($"{kind}");
         tool.icon = tile.Icon(picture).Stretched(new Insets(3, 2, 3, 4));
         Enlist(tile, category, $"{kind}", tool);
     }

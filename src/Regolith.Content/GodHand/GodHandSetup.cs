@@ -1,5 +1,6 @@
 using Regolith.Content.Effects;
 using Regolith.Content.Interface;
+using Regolith.Content.Interface.Hud;
 
 namespace Regolith.Content.GodHand;
 
@@ -34,6 +35,7 @@ public static class GodHandSetup
         windows.unitSpawnPanel = ToolPanels.UnitSpawn(dock.Shelf);
         windows.wallToolsPanel = ToolPanels.WallTools(dock.Shelf);
         windows.brushPanel = ToolPanels.BrushPanel(dock.Shelf);
+        windows.observePanel = HudPanels.Observe(dock.Shelf);
 
         var dialogs = Ui.Canvas(scene, "Tool windows", CanvasOrder.Windows);
         windows.brushWindow = ToolPanels.BrushWindow(dialogs);

@@ -20,7 +20,7 @@ internal static class ToolPanels
     {
         var strip = Strip(shelf, "Unit spawn panel");
         var mode = EitherOr(strip, "Spawn mode", "spawnSingle", "spawnStream");
-        var sizes = strip.Row(4).Named("Region").Hidden();
+        var sizes = strip.Row(4).Named("Region").Hinted("hintSpread").Hidden();
         var (changer, current, list) = FoldingList(sizes, "Region size", ToolPictures.SpawnRegions);
         return strip.Owner.Add(
             new UIUnitSpawnPanel
@@ -49,7 +49,10 @@ internal static class ToolPanels
                 toolChangerButton = changer,
                 currentToolImage = current,
                 wallToolsPanel = list,
-                resetSizeButton = strip.SymbolButton("Reset size", SymbolKind.Restore, ButtonSize).Hidden(),
+                resetSizeButton = strip
+                    .SymbolButton("Reset size", SymbolKind.Restore, ButtonSize)
+                    .Hinted("hintResetSize")
+                    .Hidden(),
             }
         );
     }
@@ -58,7 +61,11 @@ internal static class ToolPanels
     {
         var strip = Strip(shelf, "Brush panel");
         var mode = EitherOr(strip, "Brush mode", "brushPaints", "brushMoves");
-        var brush = strip.BlankButton("Brush options").Tall(ButtonSize).AsRow(2, new Insets(0, 0, 8, 2));
+        var brush = strip
+            .BlankButton("Brush options")
+            .Hinted("brush")
+            .Tall(ButtonSize)
+            .AsRow(2, new Insets(0, 0, 8, 2));
         var shape = brush.Child("Shape").Sized(36, 36).Icon(Symbols.Of(ShapeSymbols[0])).Stretched(13);
         return strip.Owner.Add(
             new UIBrushPanel

@@ -30,6 +30,13 @@ public static class Brush
         return new Sprite(texture) { PixelsPerUnit = density, Border = border * density };
     }
 
+    /// <summary>Paints large pictures in the background, in order, so that neither the start nor a page turn waits.</summary>
+    public static void PaintAhead(params Sprite[] pictures)
+    {
+        if (Runtime.Current.Graphics is not null)
+            ThreadPool.QueueUserWorkItem(state => Array.ForEach(pictures, picture => _ = picture.Texture.Pixels));
+    }
+
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     public static SKPaint Fill(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };

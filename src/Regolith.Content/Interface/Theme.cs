@@ -32,6 +32,9 @@ public static class Theme
     public static Sprite Plate { get; } =
         Frames.Plate(10, Color.Hex(0x172246, 0.86f), Color.Hex(0x101833, 0.86f), Color.Hex(0x7F9BE8, 0.32f));
 
+    /// <summary>The back of a hint, which must stand out from any panel.</summary>
+    public static Sprite Bubble { get; } = Frames.Plate(7, Navy, Navy, Accent.WithAlpha(0.7f));
+
     /// <summary>A sunken area: a field, a track, a list.</summary>
     public static Sprite Well { get; } =
         Frames.Plate(8, Color.Hex(0x050918, 0.62f), Color.Hex(0x070C20, 0.55f), Color.Hex(0x7F9BE8, 0.14f));

@@ -16,6 +16,23 @@ public static partial class Ui
             return image;
         }
 
+        /// <summary>An illustration, cropped to fill a rounded frame.</summary>
+        public Image Picture(Sprite? sprite = null)
+        {
+            var picture = parent.Image(sprite).Named("Picture");
+            (picture.Fit, picture.CornerRadius) = (ImageFit.Cover, 8);
+            picture.Image(Theme.Outline).Tinted(Theme.Navy).Stretched(-1);
+            return picture;
+        }
+
+        /// <summary>A dot for each page, lit up to the one that is showing.</summary>
+        public UiRect PageDots(int count, Func<int> pagesShown)
+        {
+            var row = parent.Row(5, justify: Align.Center).Named("Pages");
+            Image[] dots = [.. Enumerable.Range(0, count).Select(_ => row.Icon(Theme.Disc, 8))];
+            return row.With(new PageDots(dots, pagesShown));
+        }
+
         public Image Symbol(SymbolKind kind, float size = 22) => parent.Icon(Symbols.Of(kind), size);
 
         /// <summary>A thin line across a column.</summary>

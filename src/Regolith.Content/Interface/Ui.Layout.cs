@@ -62,6 +62,9 @@ public static partial class Ui
             return widget;
         }
 
+        /// <summary>Is named by a localized text while the mouse rests on it.</summary>
+        public T Hinted(string key) => widget.With(new Hint(key));
+
         public T Hidden()
         {
             widget.Owner.SetActive(false);

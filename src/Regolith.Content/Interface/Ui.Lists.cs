@@ -23,7 +23,8 @@ public static partial class Ui
             var frame = parent.Child("Scroll").Catching();
             var content = frame.Row(padding: new Insets(0, 0, 0, ScrollBarRoom + 2));
             content.Spanning(Anchor.BottomLeft, Anchor.TopLeft).Fitted(height: false);
-            var bar = frame.Child("Bar").Spanning(Anchor.BottomLeft, Anchor.BottomRight).Tall(ScrollBarWidth);
+            var bar = frame.Child("Bar").Spanning(Anchor.BottomLeft, Anchor.BottomRight).Tall(ScrollBarWidth - 2);
+            bar.Position = new(0, 3);
             return Scrolling(frame, bar, new ScrollView { Content = content, Axis = Axis.Horizontal });
         }
     }

@@ -24,7 +24,7 @@ internal static class AboutLayouts
     public static UiWindow Credits(Canvas canvas)
     {
         var frame = new WindowFrame(canvas, "credits", SymbolKind.Heart, 660);
-        frame.Body.Paragraph("creditsAbout", 14).Tinted(Theme.Muted);
+        frame.Body.Paragraph("creditsAbout", 14).Tinted(Theme.Muted).Tall(24);
         var grid = frame.Body.Grid(2, 0, 48, spacing: 6);
         foreach (var (name, licence, homePage) in Projects)
         {
@@ -45,7 +45,7 @@ internal static class AboutLayouts
     {
         var frame = new WindowFrame(canvas, "bugReport", SymbolKind.Bug, 540);
         frame.Body.Paragraph("bugReportAbout");
-        var well = frame.Body.Column(padding: 10).Backed(Theme.Well);
+        var well = frame.Body.Column(padding: new Insets(0, 4)).Column(padding: 10).Backed(Theme.Well);
         well.Caption(InLines(Runtime.Current.Data.PathOf("logs")), 14).Tinted(Theme.Accent);
         frame.Body.Paragraph("bugReportAdvice");
         return frame.Host(new UiWindow());
@@ -53,7 +53,7 @@ internal static class AboutLayouts
 
     public static UiWindow ChangeLog(Canvas canvas)
     {
-        var frame = new WindowFrame(canvas, "changeLog", SymbolKind.NewspaperVariant, 560);
+        var frame = new WindowFrame(canvas, "changeLog", SymbolKind.NewspaperVariant, 660);
         var release = frame.Body.Row(10);
         release.Caption(Runtime.Version, 19).Tinted(Theme.Accent);
         release.Label("changeLogRelease", 19);

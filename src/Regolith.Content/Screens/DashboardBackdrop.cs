@@ -36,6 +36,15 @@ internal sealed class DashboardBackdrop
         PixelsPerUnit = 64,
     };
 
+    private static readonly Sprite Halo = Brush.Paint(
+        64,
+        64,
+        canvas => SkyPainter.Glow(canvas, 32, 32, 32, Color.White.WithAlpha(0.35f))
+    ) with
+    {
+        PixelsPerUnit = 56,
+    };
+
     private readonly SceneObject stage;
 
     private DashboardBackdrop(Scene scene) => stage = scene.Create("Backdrop");
@@ -97,7 +106,18 @@ internal sealed class DashboardBackdrop
             (flag, 0, 1.3f, -4.6f),
         ];
         foreach (var (type, variant, x, z) in scenery)
+        {
             Prop(SceneryModels.VariantsOf(type)[variant], new(x, z), heading: 150 + 17 * x, Figure.UnownedColor);
+            if (type == explodingCrystal)
+                AddHalo(new(x, z));
+        }
+    }
+
+    private void AddHalo(Vector2 place)
+    {
+        var halo = stage.AddChild("Halo", LittleMoon.At(place) + new Vector3(0, 1, -0.8f));
+        halo.Add(new SpriteRenderer { Sprite = Halo, Color = Color.Hex(0xFF6FD0) });
+        halo.Add<FaceToCamera>();
     }
 
     private void AddArmies()

@@ -1,4 +1,5 @@
 using Regolith.Content.Balance;
+using Regolith.Content.Interface;
 using Regolith.Content.Modelling;
 using Regolith.Content.Models.Buildings;
 using Regolith.Content.Models.Scenery;
@@ -12,6 +13,9 @@ namespace Regolith.Content.Screens;
 // A figure stands with its feet at (x, y), and its longer side measures "size".
 internal sealed partial class Illustration
 {
+    public const float FacingRight = 130;
+    public const float FacingLeft = 228;
+
     private const float ThreeQuarters = 215;
 
     public void Stand(
@@ -109,23 +113,4 @@ internal sealed partial class Illustration
         var area = SKRect.Create(place.X - size / 2, place.Y - hover - feet * size, size, size);
         Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
     }
-}
-
-/// <summary>The colour that each race wears in the menus' pictures.</summary>
-internal static class Livery
-{
-    public static Color Of(Race race) =>
-        FactionColours.Paint(
-            race switch
-            {
-                Race.humans => FactionName.Blue,
-                Race.aliens => FactionName.Violete,
-                Race.mutants => FactionName.Red,
-                _ => FactionName.Neutral,
-            }
-        );
-
-    /// <summary>A kind's name starts with its race's.</summary>
-    public static Color Of(UnitName kind) =>
-        Of(Enum.GetValues<Race>().First(race => $"{kind}".StartsWith($"{race}".TrimEnd('s'))));
 }

@@ -11,7 +11,7 @@ internal static class NewGameLayouts
 
     public static UIGenerateSandboxMapWindow Sandbox(Canvas canvas)
     {
-        var frame = new WindowFrame(canvas, "sandbox", SymbolKind.Earth, 580);
+        var frame = new WindowFrame(canvas, "sandbox", SymbolKind.EarthPlus, 580);
         var tabs = frame.Body.Row(RowGap).Tall(Theme.ControlHeight + RowGap).Across(Align.Start);
         var pages = frame.Body.Child("Pages").Tall(PageHeight + Theme.Gap);
         var group = new ToggleGroup();
@@ -42,7 +42,7 @@ internal static class NewGameLayouts
     public static UIGenerateSurvivalMapWindow Survival(Canvas canvas)
     {
         var frame = new WindowFrame(canvas, "survival", SymbolKind.ShieldSword, 520);
-        frame.Body.Image(StoryPictures.Survival).Tall(170).Fit = ImageFit.Cover;
+        frame.Body.Picture(StoryPictures.Survival).Tall(226);
         var choices = frame.Body.Row(padding: new Insets(0, 4)).Tall(92);
         var group = new ToggleGroup();
         Difficulty("difficultyEasy", SymbolKind.EmoticonHappy, Theme.Good);
@@ -136,7 +136,7 @@ internal static class NewGameLayouts
         var row = page.Setting(key, symbol).Row(4);
         return (
             row.Field(key + " field").Wide(ChoiceWidth + 36),
-            row.SymbolButton(key + " roll", SymbolKind.DiceMultiple, 32)
+            row.SymbolButton(key + " roll", SymbolKind.DiceMultiple, 32).Hinted("hintRoll")
         );
     }
 }

@@ -10,14 +10,15 @@ public static class ScreensSetup
 
     public static void InstallDashboard(Scene scene, World world)
     {
-        PaintAhead(StoryPictures.Curtain, Logo.Sprite);
-        PaintAhead(DashboardBackdrop.Sky);
-        PaintAhead([.. StoryPictures.Pages, StoryPictures.Survival]);
+        Brush.PaintAhead(StoryPictures.Curtain, Logo.Sprite);
+        Brush.PaintAhead(DashboardBackdrop.Sky);
+        Brush.PaintAhead([.. StoryPictures.Pages, StoryPictures.Survival]);
         DashboardBackdrop.Install(scene);
         var canvas = InstallShared(scene, world);
         var windows = world.windowsController;
-        windows.dashboardMainWindow = DashboardLayouts.MainMenu(canvas);
-        windows.storyWindow = DashboardLayouts.Story(canvas);
+        var story = new StoryController { storySprites = StoryPictures.Pages };
+        windows.dashboardMainWindow = DashboardLayouts.MainMenu(canvas, windows);
+        windows.storyWindow = DashboardLayouts.Story(canvas, story);
         windows.gameModSelectionWindow = DashboardLayouts.ModeSelection(canvas);
         windows.generateSurvivalMapWindow = NewGameLayouts.Survival(canvas);
         windows.dashboardSettingsWindow = SettingsLayouts.Dashboard(canvas);
@@ -28,7 +29,7 @@ public static class ScreensSetup
         );
 
         // After the main menu, which must be registered before the story can put it away.
-        world.storyController = scene.Create("Story").Add(new StoryController { storySprites = StoryPictures.Pages });
+        world.storyController = scene.Create("Story").Add(story);
     }
 
     public static void InstallGame(Scene scene, World world)
@@ -42,14 +43,14 @@ public static class ScreensSetup
         windows.loadsWindow = SaveLayouts.Slots<UILoadsWindow>(canvas, "loadGame", SymbolKind.FolderOpen);
         windows.sureExitWindow = DialogLayouts.Question<UISureExitWindow>(
             canvas,
-            "leaveGame",
+            "toMainMenu",
             SymbolKind.ExitToApp,
             "sureExit"
         );
         windows.sureNewGameWindow = DialogLayouts.Question<UISureNewGameWindow>(
             canvas,
             "newGame",
-            SymbolKind.Restart,
+            SymbolKind.EarthPlus,
             "sureNewGame"
         );
         windows.sureLoadWindow = DialogLayouts.Question<UISureLoadWindow>(
@@ -68,13 +69,6 @@ public static class ScreensSetup
         windows.linksWindow = AboutLayouts.Credits(canvas);
         windows.bugReportWindow = AboutLayouts.BugReport(canvas);
         windows.logWindow = AboutLayouts.ChangeLog(canvas);
-    }
-
-    /// <summary>Paints large pictures in the background, in order, so that neither the start nor a page turn waits.</summary>
-    private static void PaintAhead(params Sprite[] pictures)
-    {
-        if (Runtime.Current.Graphics is not null)
-            ThreadPool.QueueUserWorkItem(state => Array.ForEach(pictures, picture => _ = picture.Texture.Pixels));
     }
 
     private static Canvas InstallShared(Scene scene, World world)

@@ -1,4 +1,5 @@
 using Regolith.Content.Interface;
+using static Regolith.Content.Screens.Illustration;
 using static Regolith.Game.Core.BuildingType;
 using static Regolith.Game.Core.MapObjectType;
 using static Regolith.Game.Core.UnitName;
@@ -8,9 +9,6 @@ namespace Regolith.Content.Screens;
 /// <summary>The painted pictures of the menus. Each is painted when it is first shown.</summary>
 internal static class StoryPictures
 {
-    private const float FacingRight = 130;
-    private const float FacingLeft = 228;
-
     public static Sprite[] Pages { get; } =
     [
         Illustration.Of(1, Awakening),

@@ -22,8 +22,10 @@ internal static class InterfaceClips
         () => Whoosh(0.24f, 550, 2300) + Shimmer(0.22f, 330, 495) * 0.18f
     );
 
-    public static readonly AudioClip FirstKey = KeyStroke("key1", 1250);
-    public static readonly AudioClip SecondKey = KeyStroke("key2", 1600);
+    public static readonly AudioClip ShortTyping = Typing("typing-short", 4);
+
+    /// <summary>Outlasts the longest text of the tutorial, which cuts it off.</summary>
+    public static readonly AudioClip LongTyping = Typing("typing-long", 7);
 
     public static readonly AudioClip GameOver = Clip(
         "game-over",
@@ -67,12 +69,21 @@ internal static class InterfaceClips
             + (Hiss(0.5f * k, 3000 * k) * 0.22f).After(0.22f)
     );
 
-    private static AudioClip KeyStroke(string name, float pitch) =>
+    private static AudioClip Typing(string name, float seconds) =>
         Clip(
             name,
-            0.08f,
+            seconds,
             Faint,
             () =>
-                Clank(0.04f, pitch) + Thump(0.05f, pitch / 7) * 0.6f + (Crack(0.015f, pitch * 2) * 0.35f).After(0.035f)
+            {
+                var dice = DiceFor(seconds);
+                var recording = new float[Wave.LengthOf(seconds)];
+                for (var time = 0f; time < seconds - 0.1f; time += dice.Range(0.06f, 0.13f))
+                    KeyStroke(dice.Range(1200f, 1700f)).MixInto(recording, time, dice.Range(0.6f, 1f));
+                return new Wave(recording);
+            }
         );
+
+    private static Wave KeyStroke(float pitch) =>
+        Clank(0.04f, pitch) + Thump(0.05f, pitch / 7) * 0.6f + (Crack(0.015f, pitch * 2) * 0.35f).After(0.035f);
 }

@@ -14,7 +14,7 @@ public static class SoundBank
     public static IEnumerable<AudioClip> Effects =>
         new IEnumerable<AudioClip>[]
         {
-            [InterfaceClips.Click, InterfaceClips.WindowSlide, InterfaceClips.FirstKey, InterfaceClips.SecondKey],
+            [InterfaceClips.Click, InterfaceClips.WindowSlide, InterfaceClips.ShortTyping, InterfaceClips.LongTyping],
             [.. InterfaceClips.Painting, .. InterfaceClips.Erasing, .. InterfaceClips.Landing],
             RaceClips.ByRace.Values.SelectMany<RaceVoice, AudioClip>(voice =>
                 [.. voice.Spawn, .. voice.VehicleSpawn, .. voice.Death, voice.Capture]

@@ -65,8 +65,8 @@ public static class SoundSetup
             eraseSounds = InterfaceClips.Erasing,
             windowsMoveSound = InterfaceClips.WindowSlide,
             uiClickSound = InterfaceClips.Click,
-            typeWriter1Sound = InterfaceClips.FirstKey,
-            typeWriter2Sound = InterfaceClips.SecondKey,
+            typeWriter1Sound = InterfaceClips.ShortTyping,
+            typeWriter2Sound = InterfaceClips.LongTyping,
             gameOverSound = InterfaceClips.GameOver,
         };
 }

@@ -37,6 +37,7 @@ public static class PreviewTemplates
         overlay.handleMark = arrows
             .Child("Build")
             .Backed(Ring)
+            .Hinted("hintBuild")
             .With(new DraggablePreviewButton { previewMapObject = overlay });
         var chip = overlay
             .handleMark.Child("Hammer")

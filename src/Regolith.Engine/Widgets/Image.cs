@@ -44,6 +44,9 @@ public sealed class Image : Graphic
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>Rounds off a picture that has no rim of its own. No mask cuts such a picture.</summary>
+    public float CornerRadius { get; set; }
+
     internal override void Paint(in Painter painter, Color color)
     {
         if (Fill <= 0)
@@ -53,6 +56,8 @@ public sealed class Image : Graphic
         var shown = FillMode == FillMode.Horizontal ? new Vector2(Fill, 1) : new Vector2(1, Fill);
         if (FillMode == FillMode.Radial && Fill < 1)
             PaintSector(painter, sprite.Texture, area, uv, color);
+        else if (CornerRadius > 0)
+            PaintRounded(painter, sprite.Texture, area, uv, color);
         else if (sprite.Border > 0)
             PaintSliced(painter, sprite, new Rect(area.Min, area.Size * shown), color);
         else
@@ -94,6 +99,22 @@ public sealed class Image : Graphic
 
         static Rect Slice(ReadOnlySpan<Vector2> edges, int column, int row) =>
             Rect.FromMinMax(new(edges[column].X, edges[row].Y), new(edges[column + 1].X, edges[row + 1].Y));
+    }
+
+    private void PaintRounded(in Painter painter, Texture texture, Rect area, Rect uv, Color color)
+    {
+        const int PointsPerCorner = 6;
+        var radius = new Vector2(CornerRadius) / area.Size;
+        for (var i = 0; i < 4 * PointsPerCorner; i++)
+            painter.Triangle(texture, area, uv, Anchor.Center, Rim(i), Rim(i + 1), color);
+
+        Vector2 Rim(int point)
+        {
+            var (corner, step) = Math.DivRem(point % (4 * PointsPerCorner), PointsPerCorner);
+            var (sin, cos) = MathF.SinCos((corner + step / (PointsPerCorner - 1f)) * MathF.PI / 2);
+            var side = new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1);
+            return Anchor.Center + side * (Anchor.Center - radius) + new Vector2(sin, cos) * radius;
+        }
     }
 
     private void PaintSector(in Painter painter, Texture texture, Rect area, Rect uv, Color color)

@@ -25,6 +25,9 @@ public sealed class InputField : Control
     /// <summary>A child of the label, anchored at its left; it also shows the selection.</summary>
     public required Image Caret { get; init; }
 
+    /// <summary>Stands in for the text while there is none and none is being typed.</summary>
+    public Graphic? Placeholder { get; set; }
+
     /// <summary>How many characters can be typed.</summary>
     public int MaxLength { get; set; } = 40;
 
@@ -95,6 +98,8 @@ public sealed class InputField : Control
         var caretX = IsFocused ? WidthUpTo(caret) : 0;
         var shift = width <= room ? (room - width) * Label.Align.Share() : MathF.Min(room - caretX, 0);
         Label.Transform.LocalPosition = new Vector3(shift, 0, 0);
+
+        Placeholder?.Enabled = !IsFocused && Value.Length == 0;
 
         var blinkedOn = (Time.RealNow - blinkStart) % BlinkSeconds < BlinkSeconds / 2;
         Caret.Enabled = IsFocused && (allSelected || blinkedOn);

@@ -43,8 +43,11 @@ internal readonly struct Painter(Overlay overlay, GlyphAtlas glyphs, Placement p
     public Vector2 Line(ReadOnlySpan<char> text, Vector2 pen, float size, Color color)
     {
         var pixelSize = GlyphAtlas.NearestSize(size * placement.Scale);
+        var previous = 0;
         foreach (var rune in text.EnumerateRunes())
         {
+            pen.X += Kerning.Between(previous, rune.Value) * size;
+            previous = rune.Value;
             if (upright)
                 SharpGlyph(rune.Value, placement.ToScreen(pen), pixelSize, color);
             else

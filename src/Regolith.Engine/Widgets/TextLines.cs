@@ -15,9 +15,12 @@ internal sealed class TextLines
 
     public static float WidthOf(ReadOnlySpan<char> text)
     {
-        var width = 0f;
+        var (width, previous) = (0f, 0);
         foreach (var rune in text.EnumerateRunes())
-            width += Font.Advance(rune.Value);
+        {
+            width += Kerning.Between(previous, rune.Value) + Font.Advance(rune.Value);
+            previous = rune.Value;
+        }
         return width;
     }
 
@@ -27,11 +30,11 @@ internal sealed class TextLines
         width = lineWidth;
         if (width <= maxWidth + Tolerance)
             return line;
-        for (width += WidthOf(Ellipsis); width > maxWidth && !line.IsEmpty; )
+        while (width > maxWidth && !line.IsEmpty)
         {
-            Rune.DecodeLastFromUtf16(line, out var last, out var length);
-            width -= Font.Advance(last.Value);
+            Rune.DecodeLastFromUtf16(line, out _, out var length);
             line = line[..^length];
+            width = WidthOf(line) + WidthOf(Ellipsis);
         }
         return line;
     }
@@ -56,7 +59,7 @@ internal sealed class TextLines
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var length);
             if (rune.Value == ' ')
                 lastBlank = i;
-            width += Font.Advance(rune.Value);
+            width += Kerning.Between(i > start ? text[i - 1] : 0, rune.Value) + Font.Advance(rune.Value);
             i += length;
             if (width <= maxWidth + Tolerance || lastBlank <= start)
                 continue;

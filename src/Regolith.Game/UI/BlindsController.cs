@@ -40,9 +40,9 @@ public sealed class BlindsController : WorldComponent
     /// <param name="stepName">Already in the player's language.</param>
     /// <param name="maxValue">How many items the step works through.</param>
     public void NextLoadingStep(string stepName, float maxValue) =>
-        StartRoutine(NextFrame(() => ShowStep(currentLoadingStep + 1, stepName, maxValue)));
+        StartRoutine(NextLoadingStep_Cor(stepName, maxValue));
 
-    public void UpdateLoadingStep(float curValue) => StartRoutine(NextFrame(() => Progress.Value = curValue));
+    public void UpdateLoadingStep(float curValue) => StartRoutine(UpdateLoadingStep_Cor(curValue));
 
     /// <summary>Shows step 0, whose bar fills by itself while nothing reports progress yet.</summary>
     public void InitLoadingBegin()
@@ -68,10 +68,16 @@ public sealed class BlindsController : WorldComponent
         });
     }
 
-    private static IEnumerable<Wait> NextFrame(Action action)
+    private IEnumerable<Wait> NextLoadingStep_Cor(string stepName, float maxValue)
     {
         yield return Wait.Frame;
-        action();
+        ShowStep(currentLoadingStep + 1, stepName, maxValue);
+    }
+
+    private IEnumerable<Wait> UpdateLoadingStep_Cor(float curValue)
+    {
+        yield return Wait.Frame;
+        Progress.Value = curValue;
     }
 
     private void ShowStep(int number, string name, float maxValue)

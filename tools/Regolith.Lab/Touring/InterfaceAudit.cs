@@ -1,3 +1,5 @@
+using Regolith.Content.Interface;
+
 namespace Regolith.Lab.Touring;
 
 /// <summary>Finds what is wrong with the texts and controls that are showing.</summary>
@@ -7,12 +9,14 @@ public static class InterfaceAudit
     private const float Slack = 1;
 
     public static IEnumerable<string> MissingTexts(WidgetSystem widgets) =>
-        widgets
-            .Showing<Text>()
-            .Where(text => text.Value.Contains(LocalizedTextManager.missingTextString))
-            .Select(text => $"{Describe(text)} has no translation");
+        from widget in widgets.Showing<Widget>()
+        let words = (widget as Text)?.Value ?? (widget as Hint)?.Text ?? ""
+        where words.Contains(LocalizedTextManager.missingTextString)
+        select $"{Describe(widget)} has no translation";
 
-    public static IEnumerable<string> Clipped(WidgetSystem widgets) =>
+    public static IEnumerable<string> Clipped(WidgetSystem widgets) => Misfits(widgets).Concat(Overlaps(widgets));
+
+    private static IEnumerable<string> Misfits(WidgetSystem widgets) =>
         from widget in widgets.Showing<Widget>()
         // What follows a point of the world may leave the screen with it.
         where
@@ -21,6 +25,26 @@ public static class InterfaceAudit
         let fault = FaultOf(widget)
         where fault is not null
         select $"{Describe(widget)} {fault}";
+
+    private static IEnumerable<string> Overlaps(WidgetSystem widgets)
+    {
+        // What lies under a veil is out of play, and may be covered.
+        var images = widgets.Showing<Image>();
+        var veil = images.FindLastIndex(image =>
+            image.TakesInput && Holds(image.Box.ScreenRect, new Rect(Vector2.Zero, Screen.Size))
+        );
+        var panels = images.Skip(veil + 1).Where(IsPanel).ToList();
+        return from lower in panels.Index()
+            from upper in panels.Skip(lower.Index + 1)
+            let shared = lower.Item.Box.ScreenRect.Intersect(upper.Box.ScreenRect)
+            where shared is { Width: > Slack, Height: > Slack }
+            select $"{Describe(upper)} overlaps {Describe(lower.Item)}";
+    }
+
+    private static bool IsPanel(Image image) =>
+        (image.Sprite == Theme.Panel || image.Sprite == Theme.Plate)
+        && image.Owner.GetInParents<ScrollView>() is null
+        && image.Owner.GetInParents<CanvasGroup>() is not { Alpha: 0 };
 
     private static string? FaultOf(Widget widget)
     {

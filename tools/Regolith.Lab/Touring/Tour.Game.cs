@@ -31,6 +31,11 @@ public sealed partial class Tour
             Visit($"palette-{tab.categoryName}");
         }
 
+        Open(ButtonCategory.godSkills);
+        game.MoveTo(game.Widgets.FindControl(nameof(GodSkillName.nuke))!.Box.ScreenRect.Center);
+        game.Wait(SettleSeconds);
+        Look("hint");
+
         Open(ButtonCategory.paint);
         Visit("brush", nameof(NodeSurfaceName.meadowGrass));
         Visit("brush-options", "Brush options");

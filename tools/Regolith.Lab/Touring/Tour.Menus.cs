@@ -2,8 +2,6 @@ namespace Regolith.Lab.Touring;
 
 public sealed partial class Tour
 {
-    private const int TipCount = 13;
-
     private static readonly string[] Refusals =
     [
         "notAvaliable",
@@ -77,7 +75,7 @@ public sealed partial class Tour
         Visit("new-sandbox", "yes");
         Click("Close");
 
-        foreach (var key in Refusals.Concat(Enumerable.Range(1, TipCount).Select(tip => "tip" + tip)))
+        foreach (var key in Refusals.Concat(Enumerable.Range(1, MessageController.TipCount).Select(tip => "tip" + tip)))
         {
             Windows.messageBoxWindow.Show(LocalizedTextManager.GetText(key));
             game.Wait(SettleSeconds);
@@ -99,7 +97,7 @@ public sealed partial class Tour
         Visit("sure-exit", "no", "menuExit");
         Click("yes");
         game.WaitForScene();
-        Visit("dashboard-load-slots", "settings", "loadGame");
+        Visit("dashboard-load-slots", "loadGame");
         Click("Close");
     }
 }

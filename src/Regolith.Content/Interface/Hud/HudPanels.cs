@@ -10,7 +10,7 @@ internal static class HudPanels
     {
         var root = canvas.Child("Counters").At(Anchor.TopLeft);
         var column = root.Column(4).At(Anchor.TopLeft, Margin, -Margin).Fitted();
-        var clock = column.Row(6, new Insets(10, 0)).Tall(32).Backed(Theme.Plate);
+        var clock = column.Row(6, new Insets(10, 0)).Tall(32).Backed(Theme.Plate).Hinted("statsTime");
         clock.Symbol(SymbolKind.TimerOutline, 20).Tinted(Theme.Accent);
         var stock = column.Column(0, new Insets(6, 4, 8, 4)).Backed(Theme.Plate);
         return root.Owner.Add(
@@ -67,7 +67,7 @@ internal static class HudPanels
         var root = pause.Child("Speed controls").At(Anchor.TopRight, -Margin - KeySize - 6, -Margin);
         var row = root.Row(6).At(Anchor.TopRight).Tall(KeySize).Fitted(height: false);
         var drawer = row.Row(padding: new Insets(6, 0)).Backed(Theme.Plate).Hidden();
-        var button = row.BlankButton("Speed").Wide(56);
+        var button = row.BlankButton("Speed").Wide(56).Hinted("hintSpeed");
         return root.Owner.Add(
             new UITimeSpeedPanel
             {
@@ -82,28 +82,30 @@ internal static class HudPanels
         );
     }
 
-    public static UIObservePanel Observe(Canvas canvas)
+    /// <summary>Stands where the armed tool's panel would, as the two are never open together.</summary>
+    public static UIObservePanel Observe(UiRect shelf)
     {
-        var root = canvas.Child("Observe").At(Anchor.Bottom, 0, HudSetup.PaletteHeight + Margin);
-        var row = root.Row(6, 6).At(Anchor.Bottom).Sized(290, 56).Backed(Theme.Plate).Hidden();
+        var row = shelf.Row(6, 6).Named("Observe").Sized(290, 56).Backed(Theme.Plate).Hidden();
         var icon = row.Icon(null, 44);
         var middle = row.Column(3, justify: Align.Center).Grows();
-        return root.Owner.Add(
+        return shelf.Owner.Add(
             new UIObservePanel
             {
                 panel = row.Owner,
                 currentObjectIcon = icon,
                 currentObjectName = middle.Caption("", Theme.TextSize - 1).Aligned(Align.Start),
                 healthSlider = middle.Bar(Theme.Good, 12),
-                showCurrentInfoButton = row.SymbolButton("Show info", SymbolKind.InformationVariant, 34),
-                stopObserveButton = row.SymbolButton("Stop following", SymbolKind.Close, 34),
+                showCurrentInfoButton = row.SymbolButton("Show info", SymbolKind.InformationVariant, 34)
+                    .Hinted("hintInfo"),
+                stopObserveButton = row.SymbolButton("Stop following", SymbolKind.Close, 34)
+                    .Hinted("hintStopFollowing"),
             }
         );
     }
 
     private static UICountersPanel.ResCountersSettings Counter(UiRect stock, ResItemType resource)
     {
-        var row = stock.Row(5).Named(resource + " counter").Tall(30);
+        var row = stock.Row(5).Named(resource + " counter").Tall(30).Catching().Hinted($"{resource}");
         row.Icon(IconTables.Resource(resource), 28);
         return new()
         {

@@ -23,7 +23,6 @@ public static class HudSetup
         windows.wavePanel = HudPanels.Waves(ui.canvas);
         windows.pausePanel = HudPanels.Pause(ui.canvas);
         windows.timeSpeedPanel = HudPanels.Speed(windows.pausePanel);
-        windows.observePanel = HudPanels.Observe(ui.canvas);
         windows.objectInfoWindow = InfoWindowLayout.Build(ui.canvas);
         ui.unitBaseSpawnControl = InfoRowTemplates.SpawnControl;
         ui.taskPanelPrefab = InfoRowTemplates.Task;
@@ -31,10 +30,15 @@ public static class HudSetup
 
         var front = Ui.Canvas(scene, "Sheets", CanvasOrder.Tutorial);
         windows.survivalModeStatsWindow = StatisticsLayout.Build(front);
-        windows.learningPanel = TutorialLayout.Build(front);
+        windows.learningPanel = TutorialLayout.Build(front, world.learningController);
+        world.loadController.EndLoading.Bind(() =>
+        {
+            if (!world.gameConfig.gameConfigData.learningGameDone)
+                Brush.PaintAhead(TutorialPictures.Stages);
+        });
     }
 
-    /// <summary>Both scenes have the message box.</summary>
+    /// <summary>Both scenes have the message box and the hints.</summary>
     public static void InstallMessages(Scene scene, World world)
     {
         var canvas = Ui.Canvas(scene, "Messages", CanvasOrder.Messages);
@@ -50,6 +54,10 @@ public static class HudSetup
             new UIMessageBoxWindow { text = text, windowSide = UiWindow.WindowSide.topToMinus30 }
         );
         world.messageController = canvas.Owner.Add<MessageController>();
+
+        var bubble = canvas.Row(padding: new Insets(9, 4)).Named("Hint").At(Anchor.BottomLeft).Fitted().Hidden();
+        bubble.Backed(Theme.Bubble).Pivot = Anchor.Bottom;
+        canvas.With(new HintBubble { Bubble = bubble, Label = bubble.Caption("", Theme.SmallTextSize) });
     }
 
     private static void InstallOverlays(Scene scene, UIController ui)

@@ -4,7 +4,7 @@ namespace Regolith.Content.Interface.Hud;
 internal static class InfoWindowLayout
 {
     private const float Width = 240;
-    private const float TallestList = 296;
+    private const float TallestList = 294;
     private const float Small = Theme.SmallTextSize;
 
     public static UIObjectInfoWindow Build(Canvas canvas)
@@ -22,9 +22,9 @@ internal static class InfoWindowLayout
         AddSkill(window, list);
         AddResources(window, list);
         AddTasks(window, list);
-        window.spawnControl = list.Column(2).Named("Production").Owner;
+        window.spawnControl = list.Column(2).Named("Production").Hinted("hintWeights").Owner;
 
-        var buttons = frame.Body.Row(6);
+        var buttons = frame.Body.Row(6, new Insets(0, 2, 0, 0));
         window.bottomButtonsPanel = buttons.Owner;
         window.observeButton = buttons.Button("infoObserve", textSize: Small + 1).Tall(34).Grows();
         window.controlButton = buttons
@@ -41,16 +41,22 @@ internal static class InfoWindowLayout
         window.objectIcon = row.Child("Portrait").Sized(64, 64).Backed(Theme.Well).Icon(null).Stretched(2);
 
         var gauges = row.Column(3, justify: Align.Center).Grows();
-        (window.healthSlider, window.healthText) = Gauge(gauges, SymbolKind.Heart, Color.Hex(0x36A648));
-        (window.armorSlider, window.armorText) = Gauge(gauges, SymbolKind.Shield, Color.Hex(0x6D7FB0));
-        (window.satietySlider, window.satietyText) = Gauge(gauges, SymbolKind.FoodDrumstick, Color.Hex(0xC47F22));
+        (window.healthSlider, window.healthText) = Gauge(gauges, "hintHealth", SymbolKind.Heart, Color.Hex(0x36A648));
+        (window.armorSlider, window.armorText) = Gauge(gauges, "hintArmour", SymbolKind.Shield, Color.Hex(0x6D7FB0));
+        (window.satietySlider, window.satietyText) = Gauge(
+            gauges,
+            "hintSatiety",
+            SymbolKind.FoodDrumstick,
+            Color.Hex(0xC47F22)
+        );
         (window.spawnProgressSlider, window.spawnProgressText) = Gauge(
             gauges,
+            "hintProduction",
             SymbolKind.AccountPlus,
             Color.Hex(0x2F84D6)
         );
 
-        var age = gauges.Row(4, new Insets(4, 0)).Tall(18);
+        var age = gauges.Row(4, new Insets(4, 0)).Tall(18).Catching().Hinted("hintAge");
         age.Symbol(SymbolKind.ClockOutline, 14).Tinted(Theme.Muted);
         window.agePanel = age.Owner;
         window.ageText = age.Caption("", Small).Tinted(Theme.Muted);
@@ -61,6 +67,12 @@ internal static class InfoWindowLayout
         var name = list.Row(4);
         window.personalNamePanel = name.Owner;
         window.personalNameInputField = name.Field("Personal name").Tall(28).Grows();
+        var field = window.personalNameInputField;
+        field.Placeholder = field
+            .Label("infoUnnamed", Small)
+            .Tinted(Theme.Muted)
+            .Aligned(Align.Start)
+            .Stretched(new Insets(8, 0));
         window.editIcon = name.Symbol(SymbolKind.Pencil, 16).Tinted(Theme.Muted);
 
         var stats = StatGrid(list);
@@ -84,7 +96,7 @@ internal static class InfoWindowLayout
         job.Label("infoJob", Small).Tinted(Theme.Muted).Aligned(Align.Start).Grows();
         window.engineerTaskTypeIcon = job.Icon(null, 20).Tinted(Theme.Accent);
         window.engineerTaskIcon = job.Icon(null, 30);
-        window.engineerTaskButton = job.SymbolButton("Home base", SymbolKind.Home, 30);
+        window.engineerTaskButton = job.SymbolButton("Home base", SymbolKind.Home, 30).Hinted("mainBuilding");
     }
 
     private static void AddSkill(UIObjectInfoWindow window, UiRect list)
@@ -138,9 +150,9 @@ internal static class InfoWindowLayout
         return (button, InfoRowTemplates.FoldArrow(button), board.Column(2).Hidden().Owner);
     }
 
-    private static (Slider, Text) Gauge(UiRect column, SymbolKind symbol, Color color)
+    private static (Slider, Text) Gauge(UiRect column, string hintKey, SymbolKind symbol, Color color)
     {
-        var bar = column.Bar(color, 19);
+        var bar = column.Bar(color, 19).Hinted(hintKey);
         bar.Symbol(symbol, 13).At(Anchor.Left, 5);
         return (bar, bar.Caption("", Small - 1).Shadowed().Stretched(new Insets(18, 0, 4, 0)));
     }

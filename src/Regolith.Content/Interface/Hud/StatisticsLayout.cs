@@ -6,11 +6,11 @@ namespace Regolith.Content.Interface.Hud;
 /// <summary>The window that sums a lost survival game up.</summary>
 internal static class StatisticsLayout
 {
-    private static readonly (Race Race, UnitName Face, FactionName Colour)[] Races =
+    private static readonly (Race Race, UnitName Face)[] Races =
     [
-        (Race.humans, UnitName.humanAutoGun, FactionName.Blue),
-        (Race.aliens, UnitName.alienRifle, FactionName.Violete),
-        (Race.mutants, UnitName.mutantMounth, FactionName.Red),
+        (Race.humans, UnitName.humanAutoGun),
+        (Race.aliens, UnitName.alienRifle),
+        (Race.mutants, UnitName.mutantMounth),
     ];
 
     public static UISurvivalStatsWindow Build(Canvas canvas)
@@ -27,9 +27,9 @@ internal static class StatisticsLayout
 
         var units = Total(body, "statsUnits", SymbolKind.AccountGroup);
         var races = body.Grid(columns: 3, cellWidth: 0, cellHeight: 40, spacing: 4);
-        foreach (var (race, face, colour) in Races)
+        foreach (var (race, face) in Races)
         {
-            var count = Tally(races, ModelIcons.Unit(face, colour), race.ToString());
+            var count = Tally(races, ModelIcons.Unit(face, Livery.ColourOf(race)), $"{race}", labelled: true);
             count.With(new UIRaceStats { race = race, text = count });
         }
 
@@ -37,7 +37,7 @@ internal static class StatisticsLayout
         var skills = body.Grid(columns: 5, cellWidth: 0, cellHeight: 40, spacing: 4);
         foreach (var skill in Roster.CastSkills)
         {
-            var count = Tally(skills, ModelIcons.Skill(skill));
+            var count = Tally(skills, ModelIcons.Skill(skill), $"{skill}", labelled: false);
             count.With(new UISkillsStats { skillName = skill, text = count });
         }
 
@@ -82,14 +82,14 @@ internal static class StatisticsLayout
         return row.Caption("", 18).Tinted(Theme.Accent);
     }
 
-    private static Text Tally(UiRect grid, Sprite icon, string? key = null)
+    private static Text Tally(UiRect grid, Sprite icon, string key, bool labelled)
     {
         var tile = grid.Row(4, new Insets(4, 0, 10, 0)).Backed(Theme.Well);
         tile.Icon(icon, 34);
-        if (key is null)
-            tile.Spacer();
-        else
+        if (labelled)
             tile.Label(key, Theme.SmallTextSize).Aligned(Align.Start).Grows();
+        else
+            tile.Hinted(key).Spacer();
         return tile.Caption();
     }
 }

@@ -9,7 +9,7 @@ internal static class TutorialLayout
 
     private static readonly Sprite Veil = Brush.Paint(4, 64, PaintVeil);
 
-    public static UILearningPanel Build(Canvas canvas)
+    public static UILearningPanel Build(Canvas canvas, LearningController tutorial)
     {
         var root = canvas.Child("Tutorial").Stretched();
         var sheet = root.Child("Next stage").Stretched().Catching();
@@ -22,9 +22,10 @@ internal static class TutorialLayout
         header.Symbol(SymbolKind.School, 26).Tinted(Theme.Accent);
 
         var title = header.Caption("", Theme.TitleSize).Aligned(Align.Start).Grows();
+        header.PageDots(LearningController.StageCount, () => tutorial.stage);
         var pictures = card.Child("Pictures").Tall(PictureHeight);
-        for (var stage = 0; stage < LearningController.StageCount; stage++)
-            AddStage(pictures, stage);
+        foreach (var (stage, picture) in TutorialPictures.Stages.Index())
+            pictures.Picture(picture).Named($"Stage {stage}").Stretched();
         return root.Owner.Add(
             new UILearningPanel
             {
@@ -36,17 +37,6 @@ internal static class TutorialLayout
                 nextStageText = card.Caption("", Theme.SmallTextSize).Tinted(Theme.Accent).Tall(18),
             }
         );
-    }
-
-    private static void AddStage(UiRect pictures, int stage)
-    {
-        var picture = pictures.Image(TutorialPictures.Stages[stage]).Named($"Stage {stage}").Stretched();
-        picture.Fit = ImageFit.Cover;
-
-        // Lifted into the card's header.
-        var progress = picture.Row(5).At(Anchor.TopRight, 0, 27).Fitted();
-        for (var i = 0; i < LearningController.StageCount; i++)
-            progress.Icon(Theme.Disc, 8).Tinted(i <= stage ? Theme.Accent : Theme.Hairline);
     }
 
     private static void PaintVeil(SkiaSharp.SKCanvas canvas) =>

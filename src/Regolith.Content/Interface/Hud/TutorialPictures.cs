@@ -1,4 +1,5 @@
 using Regolith.Content.Screens;
+using static Regolith.Content.Screens.Illustration;
 using static Regolith.Game.Core.BuildingType;
 using static Regolith.Game.Core.MapObjectType;
 using static Regolith.Game.Core.UnitName;
@@ -8,8 +9,6 @@ namespace Regolith.Content.Interface.Hud;
 /// <summary>The picture of each tutorial stage. The card crops a little off the top and the bottom of a page.</summary>
 internal static class TutorialPictures
 {
-    private const float FacingRight = 130;
-    private const float FacingLeft = 228;
     private const uint Dust = 0xC9B8AE;
 
     public static Sprite[] Stages { get; } =
@@ -59,9 +58,9 @@ internal static class TutorialPictures
         foreach (var (place, colour) in colours.Index())
         {
             var x = 96 + 180 * place;
-            page.Stand(humanAutoGun, x, 310, 160, place % 2 == 0 ? FacingRight : FacingLeft, colour: colour);
+            page.Stand(humanAutoGun, x, 310, 150, heading: 165, colour: colour);
             if (place > 0)
-                page.Badge(SymbolKind.SwordCross, x - 90, 178, 22);
+                page.Badge(SymbolKind.SwordCross, x - 90, 215, 22);
         }
     }
 

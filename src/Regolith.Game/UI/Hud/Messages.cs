@@ -21,7 +21,7 @@ public sealed class MessageController : WorldComponent
     private const float timeForTipCONST = 90;
     private const float tipShowTimeConst = 5;
 
-    private static readonly string[] tipsListCONST = [.. Enumerable.Range(1, TipCount).Select(i => $"tip{i}")];
+    private static readonly string[] tipsListCONST = MakeTipsList();
 
     /// <summary>The tips that this round has not shown yet.</summary>
     private readonly List<string> tipsListForUse = [];
@@ -62,6 +62,8 @@ public sealed class MessageController : WorldComponent
                 ShowTip();
         }
     }
+
+    private static string[] MakeTipsList() => [.. Enumerable.Range(1, TipCount).Select(number => $"tip{number}")];
 
     private static bool RunsOut(ref float countdown, float period)
     {

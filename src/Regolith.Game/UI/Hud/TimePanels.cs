@@ -60,11 +60,14 @@ public sealed class UIWavePanel : UIPanel
     public required SceneObject timerPanel;
     public required Text timerText;
 
+    private float shownSeconds = -1;
+
     protected override void OnFrame()
     {
         var waves = world.wavesController;
         timerPanel.SetActive(waves.isRestNow);
-        if (waves.isRestNow)
-            timerText.Value = TimeText.Clock(MathF.Ceiling(waves.restTimerTime));
+        var seconds = MathF.Ceiling(waves.restTimerTime);
+        if (waves.isRestNow && seconds != shownSeconds)
+            timerText.Value = TimeText.Clock(shownSeconds = seconds);
     }
 }

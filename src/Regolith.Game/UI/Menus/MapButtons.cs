@@ -49,7 +49,5 @@ public abstract class BasicSettingButton : Component;
 /// <summary>Enters the game scene at once, without the curtain.</summary>
 public sealed class StartGameButton : BasicSettingButton
 {
-    private const int GameSceneIndex = 1;
-
-    public void StartGame() => Runtime.Current.LoadScene(GameSceneIndex);
+    public void StartGame() => Runtime.Current.LoadScene(GameConfig.GameSceneIndex);
 }

@@ -5,10 +5,13 @@ public sealed class LearningController : WorldComponent
 {
     public const int StageCount = 8;
 
-    private const float StartDelay = 1;
     private const float SecondsPerCharacter = 0.03f;
     private const float HeadingSeconds = 0.1f;
 
+    /// <summary>Real seconds from the end of loading to the first stage.</summary>
+    private float startTime = 1;
+    private bool timerDone;
+    private bool stageEnded = true;
     private Tween? typing;
 
     /// <summary>From the end of loading to the last click. The pause button is refused meanwhile.</summary>
@@ -16,6 +19,8 @@ public sealed class LearningController : WorldComponent
 
     /// <summary>The next stage to show.</summary>
     public int stage { get; private set; }
+
+    protected override Cadence Cadence => Cadence.Picture;
 
     private static UILearningPanel Panel => world.windowsController.learningPanel;
 
@@ -25,8 +30,9 @@ public sealed class LearningController : WorldComponent
     /// <summary>Completes the text that is being typed, or else goes on.</summary>
     public void ChangeGameStageLearning()
     {
-        if (typing is { IsRunning: true })
-            typing.Finish();
+        world.soundLibrary.uiSource.Stop();
+        if (!stageEnded)
+            typing?.Finish();
         else if (stage >= StageCount)
             EndTutorial();
         else
@@ -37,37 +43,53 @@ public sealed class LearningController : WorldComponent
     {
         Panel.HidePanel();
         if (!world.gameConfig.gameConfigData.learningGameDone)
-            world.loadController.EndLoading.AddListener(() => StartRoutine(BeginTutorial()));
+            world.loadController.EndLoading.AddListener(() => learningStarted = true);
     }
 
-    private IEnumerable<Wait> BeginTutorial()
+    protected override void OnFrame()
     {
-        learningStarted = true;
-        yield return Wait.RealSeconds(StartDelay);
+        if (!learningStarted || timerDone)
+            return;
 
+        startTime -= Time.UnscaledDelta;
+        timerDone = startTime <= 0;
+        if (timerDone)
+            ChangeGameStageLearning();
+    }
+
+    private static void OpenTutorial()
+    {
         world.gameConfig.SetPause();
         Panel.ShowPanel();
+        Panel.ResetTitleLearnText();
         Type(Panel.titleText, LocalizedTextManager.GetText("learningTimeBig"), HeadingSeconds);
         Type(Panel.nextStageText, LocalizedTextManager.GetText("pressAnyWhere"), HeadingSeconds);
-        ShowNextStage();
     }
 
     private void ShowNextStage()
     {
+        if (stage == 0)
+            OpenTutorial();
+
         var text = LocalizedTextManager.GetText($"learnGameStage{stage}Text");
         var seconds = text.Length * SecondsPerCharacter;
+        stageEnded = false;
+        Panel.ResetLearnText();
         typing = Type(Panel.text, text, seconds).OnComplete(StageEndState);
         Panel.ShowStage(stage);
 
         var sounds = world.soundLibrary;
-        sounds.uiSource.Stop();
         sounds.MakeUiSoundOneShot(
             seconds <= sounds.typeWriter1Sound.Seconds ? sounds.typeWriter1Sound : sounds.typeWriter2Sound
         );
         SteerPalette(stage++);
     }
 
-    private static void StageEndState() => world.soundLibrary.uiSource.Stop();
+    private void StageEndState()
+    {
+        stageEnded = true;
+        world.soundLibrary.uiSource.Stop();
+    }
 
     private void EndTutorial()
     {
@@ -125,11 +147,6 @@ public sealed class LearningController : WorldComponent
             view.ScrollTo(view.Range * fraction);
     }
 
-    private static Tween Type(Text label, string text, float seconds)
-    {
-        label.Value = "";
-        return Tween
-            .Value(label, 0, text.Length, seconds, typed => label.Value = text[..(int)typed])
-            .WithEase(Ease.Linear);
-    }
+    private static Tween Type(Text label, string text, float seconds) =>
+        Tween.Value(label, 0, text.Length, seconds, typed => label.Value = text[..(int)typed]).WithEase(Ease.Linear);
 }

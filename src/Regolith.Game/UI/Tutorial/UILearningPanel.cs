@@ -16,6 +16,10 @@ public sealed class UILearningPanel : UIPanel
             picture.SetActive(stage == index);
     }
 
+    public void ResetLearnText() => text.Value = "";
+
+    public void ResetTitleLearnText() => titleText.Value = "";
+
     protected override void OnCreate() =>
         world.uiController.OnResolutionOrOrientationChanged.AddListener(ApplySafeArea);
 

@@ -13,7 +13,7 @@ public sealed class TourTests
     [InlineData(Language.pt)]
     [InlineData(Language.tr)]
     [InlineData(Language.es)]
-    public void A_new_player_gets_through_every_screen_and_everything_fits(Language language)
+    public void ANewPlayerGetsThroughEveryScreenAndEverythingFits(Language language)
     {
         var tour = Tour.Take(language, new DriverOptions { ScreenSize = (1024, 768) });
 
@@ -23,7 +23,7 @@ public sealed class TourTests
     }
 
     [Fact]
-    public void The_audit_sees_each_way_of_not_fitting()
+    public void TheAuditSeesEachWayOfNotFitting()
     {
         using var game = Driver.Dashboard();
         var canvas = Ui.Canvas(game.Runtime.Scene, "Faults", 0);
@@ -32,9 +32,11 @@ public sealed class TourTests
         canvas.BlankButton("Outside").Sized(40, 40).At(Anchor.Left, -10);
         canvas.Scroll().Sized(50, 50).Content.Child("Holder").Tall(20).BlankButton("Cut").Sized(90, 20);
         canvas.Label("noSuchKey").Fitted();
+        canvas.Child("Under").Sized(60, 60).At(Anchor.TopLeft).Backed(Theme.Plate).Hinted("noSuchHint");
+        canvas.Child("Over").Sized(60, 60).At(Anchor.TopLeft, 40).Backed(Theme.Panel);
         game.Step();
 
-        Assert.Equal(4, InterfaceAudit.Clipped(game.Widgets).Count());
-        Assert.Single(InterfaceAudit.MissingTexts(game.Widgets));
+        Assert.Equal(5, InterfaceAudit.Clipped(game.Widgets).Count());
+        Assert.Equal(2, InterfaceAudit.MissingTexts(game.Widgets).Count());
     }
 }

@@ -7,7 +7,7 @@ public sealed class ControlTests : WidgetBench
     private readonly List<string> heard = [];
 
     [Fact]
-    public void A_release_goes_to_the_pressed_button_and_clicks_only_over_it()
+    public void AReleaseGoesToThePressedButtonAndClicksOnlyOverIt()
     {
         var row = Canvas.Row().Sized(200, 40);
         Button left = Listened(row.BlankButton("left").Grows()),
@@ -22,7 +22,7 @@ public sealed class ControlTests : WidgetBench
     }
 
     [Fact]
-    public void The_highest_canvas_that_takes_input_gets_the_pointer()
+    public void TheHighestCanvasThatTakesInputGetsThePointer()
     {
         var upper = Ui.Canvas(Scene, "Upper", 5);
         var covering = Listened(upper.BlankButton("upper").Sized(50, 50));
@@ -36,7 +36,7 @@ public sealed class ControlTests : WidgetBench
     }
 
     [Fact]
-    public void A_button_lying_in_the_world_is_hit_where_the_camera_sees_it()
+    public void AButtonLyingInTheWorldIsHitWhereTheCameraSeesIt()
     {
         var camera = Scene.Create("Camera").Add<Camera>();
         camera.Transform.SetPose(new Vector3(0, 10, -10), Quaternion.Euler(45, 10, 0));
@@ -53,7 +53,7 @@ public sealed class ControlTests : WidgetBench
     }
 
     [Fact]
-    public void A_group_turns_the_old_choice_off_before_the_new_one_on_and_always_keeps_one()
+    public void AGroupTurnsTheOldChoiceOffBeforeTheNewOneOnAndAlwaysKeepsOne()
     {
         var (row, group) = (Canvas.Row().Sized(200, 40), new ToggleGroup());
         Toggle[] choices = [row.Choice("a", group).Grows(), row.Choice("b", group).Grows()];
@@ -68,7 +68,7 @@ public sealed class ControlTests : WidgetBench
     }
 
     [Fact]
-    public void A_slider_reports_each_new_step_whether_dragged_set_or_squeezed_by_its_range()
+    public void ASliderReportsEachNewStepWhetherDraggedSetOrSqueezedByItsRange()
     {
         var slider = Canvas.Slider("Speed", 0, 4, 2).Wide(220);
         slider.Changed.AddListener(value => heard.Add($"{value}"));
@@ -81,7 +81,7 @@ public sealed class ControlTests : WidgetBench
     }
 
     [Fact]
-    public void A_list_scrolls_by_wheel_and_by_a_drag_that_then_is_no_click()
+    public void AListScrollsByWheelAndByADragThatThenIsNoClick()
     {
         var list = Canvas.Scroll(spacing: 0).Sized(200, 100);
         var buttons = Enumerable.Range(0, 6).Select(i => Listened(list.Content.BlankButton($"{i}").Tall(50))).ToList();
@@ -107,7 +107,7 @@ public sealed class ControlTests : WidgetBench
     [InlineData("Backspace|Backspace", "")]
     [InlineData("a😀|Backspace|\u0007b", "ab")]
     [InlineData("1234567😀|89", "12345678")]
-    public void A_field_edits_its_text(string strokes, string expected)
+    public void AFieldEditsItsText(string strokes, string expected)
     {
         var input = Canvas.Field("Name").Wide(200);
         (input.Value, input.MaxLength) = ("seed", 8);
@@ -130,7 +130,7 @@ public sealed class ControlTests : WidgetBench
     }
 
     [Fact]
-    public void A_hidden_field_gives_the_keyboard_back()
+    public void AHiddenFieldGivesTheKeyboardBack()
     {
         var input = Canvas.Field("Name").Wide(200);
         Click(input);
@@ -139,7 +139,7 @@ public sealed class ControlTests : WidgetBench
     }
 
     [Fact]
-    public void Two_fingers_work_a_joystick_and_a_button_at_once()
+    public void TwoFingersWorkAJoystickAndAButtonAtOnce()
     {
         var stick = Canvas.Joystick("Stick", 100).At(Anchor.BottomLeft);
         var fire = Listened(Canvas.BlankButton("fire").Sized(50, 50).At(Anchor.BottomRight));

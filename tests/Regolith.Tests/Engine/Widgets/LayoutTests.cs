@@ -5,7 +5,7 @@ namespace Regolith.Tests.Engine.Widgets;
 public sealed class LayoutTests : WidgetBench
 {
     [Fact]
-    public void Anchors_follow_the_screen_and_the_transform_applies_on_top()
+    public void AnchorsFollowTheScreenAndTheTransformAppliesOnTop()
     {
         var corner = Canvas.Child("Corner").Sized(100, 50).At(Anchor.TopRight, -10, -20);
         Assert.Equal(new Rect(1380, 1060, 200, 100), corner.ScreenRect);
@@ -16,7 +16,7 @@ public sealed class LayoutTests : WidgetBench
     }
 
     [Fact]
-    public void A_row_shares_out_its_spare_room_and_closes_up_over_a_hidden_member()
+    public void ARowSharesOutItsSpareRoomAndClosesUpOverAHiddenMember()
     {
         var row = Canvas.Row(spacing: 10, padding: 5).Sized(330, 40).At(Anchor.BottomLeft);
         var first = row.Child("Fixed").Sized(60, 10);
@@ -31,7 +31,7 @@ public sealed class LayoutTests : WidgetBench
     }
 
     [Fact]
-    public void A_fitted_column_grows_when_a_text_deep_inside_it_wraps()
+    public void AFittedColumnGrowsWhenATextDeepInsideItWraps()
     {
         var column = Canvas.Column().Wide(120).Fitted(width: false).At(Anchor.Top);
         var text = column.Row().Caption("Ay", size: 20).Wrapped().Grows();
@@ -46,7 +46,7 @@ public sealed class LayoutTests : WidgetBench
     [InlineData(1.0f, false)]
     [InlineData(0.75f, false)]
     [InlineData(0.6f, true)]
-    public void A_text_shrinks_only_so_far_and_then_is_cut_short(float roomForIt, bool overflows)
+    public void ATextShrinksOnlySoFarAndThenIsCutShort(float roomForIt, bool overflows)
     {
         var text = Canvas.Caption("Hayatta kalma").Fitted();
         var natural = text.Box.ScreenRect.Size / Canvas.ScaleFactor;
@@ -59,7 +59,7 @@ public sealed class LayoutTests : WidgetBench
     }
 
     [Fact]
-    public void A_text_is_whole_again_one_picture_after_the_glyph_atlas_ran_full()
+    public void ATextIsWholeAgainOnePictureAfterTheGlyphAtlasRanFull()
     {
         var text = Canvas.Caption("ABCDEFGHЖЩЮ").Fitted();
         var gaps = 0;
@@ -72,7 +72,7 @@ public sealed class LayoutTests : WidgetBench
     }
 
     [Fact]
-    public void A_mask_cuts_what_is_drawn_and_what_is_hit()
+    public void AMaskCutsWhatIsDrawnAndWhatIsHit()
     {
         var mask = Canvas.Child("Mask").Sized(100, 100).With(new Mask());
         var big = mask.Child("Big").Sized(300, 300).Backed(Theme.Panel);
@@ -85,7 +85,7 @@ public sealed class LayoutTests : WidgetBench
     }
 
     [Fact]
-    public void A_resting_interface_allocates_nothing()
+    public void ARestingInterfaceAllocatesNothing()
     {
         var column = Canvas.Scroll().Sized(200, 100).Content;
         column.Field("Name").Value = "Имя";

@@ -10,7 +10,7 @@ public sealed class LocalizationTests
     private static readonly IResources Shipped = new RegolithGame().Resources;
 
     [Fact]
-    public void The_five_tables_hold_the_same_keys_once_each_in_letters_that_the_font_has()
+    public void TheFiveTablesHoldTheSameKeysOnceEachInLettersThatTheFontHas()
     {
         using var font = new SkiaSharp.SKFont(Font.Typeface);
         var english = Entries(Language.en).ConvertAll(entry => entry.Name);
@@ -34,7 +34,7 @@ public sealed class LocalizationTests
     [InlineData("{ \"newGame\": \"Нов", "New game", 1)]
     [InlineData("[1, 2]", "New game", 1)]
     [InlineData("{ \"newGame\": \"Вперёд\", \"tagline\": 7 }", "Вперёд", 0)]
-    public void What_a_table_lacks_is_shown_in_English(string? russianTable, string newGame, int errors)
+    public void WhatATableLacksIsShownInEnglish(string? russianTable, string newGame, int errors)
     {
         var options = new DriverOptions { Game = new RegolithGame { Resources = new WithRussian(russianTable) } };
         using var game = Driver.Dashboard(setUp: settings => settings.lang = Language.ru, options: options);
@@ -46,7 +46,7 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void An_unknown_stored_language_is_English()
+    public void AnUnknownStoredLanguageIsEnglish()
     {
         using var game = Driver.Dashboard(setUp: settings => settings.lang = (Language)7);
 

@@ -11,7 +11,7 @@ public sealed class MenuTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void The_story_opens_by_itself_until_it_has_been_read_and_survival_waits_for_the_tutorial()
+    public void TheStoryOpensByItselfUntilItHasBeenReadAndSurvivalWaitsForTheTutorial()
     {
         using (var first = Driver.Launch(options: SameFolder))
         {
@@ -34,7 +34,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void Language_volumes_and_rules_survive_a_restart()
+    public void LanguageVolumesAndRulesSurviveARestart()
     {
         using (var first = Driver.Sandbox(setUp: Driver.Bare, options: SameFolder))
             Click(
@@ -58,7 +58,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("menuSettings")]
     [InlineData("menuNewGame", "yes", "tabMap")]
     [InlineData("menuNewGame", "yes", "tabFlags")]
-    public void Every_stepper_and_switch_changes_its_own_row_and_no_other(params string[] way)
+    public void EveryStepperAndSwitchChangesItsOwnRowAndNoOther(params string[] way)
     {
         using var game = Driver.Sandbox(setUp: settings =>
             (settings.startFlagsCount, settings.attackerUnitCount) = (2, 9)
@@ -85,7 +85,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void Any_text_makes_a_seed_or_a_flag_count()
+    public void AnyTextMakesASeedOrAFlagCount()
     {
         using var game = Driver.Dashboard(setUp: settings => (settings.mapSize, settings.centralFlag) = (128, false));
         Click(game, "New game", "Sandbox", "tabSeeds");
@@ -109,7 +109,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void The_map_options_follow_a_change_of_language_and_of_symmetry()
+    public void TheMapOptionsFollowAChangeOfLanguageAndOfSymmetry()
     {
         using var game = Driver.Dashboard(setUp: settings =>
             (settings.flagsPosition, settings.mapSymmetry) = (FlagsPosition.CIRCULAR, MapSymmetry.NO_SYMMETRY)
@@ -134,7 +134,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void The_survival_window_shows_the_stored_difficulty_and_its_best_time()
+    public void TheSurvivalWindowShowsTheStoredDifficultyAndItsBestTime()
     {
         using var game = Driver.Dashboard(setUp: settings => settings.difficulty = Difficulty.hard);
         game.Runtime.Preferences.SetFloat("hardsurvival", 3725);
@@ -150,7 +150,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void Slots_that_left_the_folder_leave_the_window()
+    public void SlotsThatLeftTheFolderLeaveTheWindow()
     {
         using var game = Driver.Sandbox(setUp: Driver.Bare, options: SameFolder);
         Click(game, "menuSaveLoad", "saveGame", "Slot 5", "ok", "menuSaveLoad", "loadGame");

@@ -10,7 +10,7 @@ public sealed class SmallBehaviourTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_fading_text_holds_for_three_seconds_from_its_latest_showing()
+    public void AFadingTextHoldsForThreeSecondsFromItsLatestShowing()
     {
         var owner = game.Runtime.Scene.Create("Description");
         var (group, fader) = (owner.Add<CanvasGroup>(), owner.Add<ButtonsTextHideTweener>());
@@ -26,7 +26,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_showcase_model_swings_there_and_back_in_six_seconds()
+    public void AShowcaseModelSwingsThereAndBackInSixSeconds()
     {
         var model = game.Runtime.Scene.Create("Model").Add<UnitsShopRotator>().Transform;
         foreach (var yaw in new[] { 130, 230, 130 })
@@ -37,7 +37,7 @@ public sealed class SmallBehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_map_button_describes_its_map_and_stores_its_slot()
+    public void AMapButtonDescribesItsMapAndStoresItsSlot()
     {
         var canvas = Ui.Canvas(game.Runtime.Scene, "Maps", CanvasOrder.Windows);
         var body = canvas.Column();

@@ -5,7 +5,7 @@ namespace Regolith.Tests.Game.UI;
 public sealed class WindowTests
 {
     [Fact]
-    public void Windows_slide_in_pause_and_one_reopened_on_its_way_out_stays()
+    public void WindowsSlideInPauseAndOneReopenedOnItsWayOutStays()
     {
         using var game = Driver.Sandbox(setUp: Driver.Bare);
         var windows = game.World.windowsController;
@@ -23,7 +23,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void Survival_refuses_a_closed_window_with_a_message_that_leaves_others_open()
+    public void SurvivalRefusesAClosedWindowWithAMessageThatLeavesOthersOpen()
     {
         using var game = Driver.Survival();
         var windows = game.World.windowsController;
@@ -37,7 +37,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_main_menu_is_there_exactly_when_no_other_window_is()
+    public void TheMainMenuIsThereExactlyWhenNoOtherWindowIs()
     {
         using var game = Driver.Dashboard();
         var windows = game.World.windowsController;
@@ -55,7 +55,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void A_double_click_does_not_close_the_window_that_it_opened()
+    public void ADoubleClickDoesNotCloseTheWindowThatItOpened()
     {
         using var game = Driver.Dashboard();
         game.Click("New game");
@@ -66,7 +66,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void A_scene_change_asked_for_while_the_curtain_opens_keeps_it_shut_and_happens_once()
+    public void ASceneChangeAskedForWhileTheCurtainOpensKeepsItShutAndHappensOnce()
     {
         using var game = Driver.Dashboard();
         var (dashboard, curtain) = (game.World, game.World.blindsController);
@@ -82,7 +82,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_curtain_numbers_its_steps_a_frame_later_and_ends_the_opening_fill()
+    public void TheCurtainNumbersItsStepsAFrameLaterAndEndsTheOpeningFill()
     {
         using var game = Driver.Dashboard();
         var curtain = game.World.blindsController;
@@ -99,7 +99,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void Only_web_links_are_opened()
+    public void OnlyWebLinksAreOpened()
     {
         using var game = Driver.Sandbox(setUp: Driver.Bare);
         game.Click("menuLinks");

@@ -11,7 +11,7 @@ public sealed class SoundLibraryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Everything_that_can_be_heard_has_a_clip()
+    public void EverythingThatCanBeHeardHasAClip()
     {
         var catalog = game.World.prefubController;
 
@@ -26,7 +26,7 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Fact]
-    public void A_kind_of_sound_is_heard_once_in_a_tenth_of_a_real_second_even_in_pause()
+    public void AKindOfSoundIsHeardOnceInATenthOfARealSecondEvenInPause()
     {
         game.World.gameConfig.SetPause();
 
@@ -39,7 +39,7 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Fact]
-    public void A_volume_steps_between_its_ends_and_reaches_the_mixer_and_the_settings()
+    public void AVolumeStepsBetweenItsEndsAndReachesTheMixerAndTheSettings()
     {
         for (var press = 0; press < 7; press++)
         {
@@ -54,7 +54,7 @@ public sealed class SoundLibraryTests : IDisposable
     }
 
     [Fact]
-    public void The_next_track_starts_at_the_first_check_after_one_has_ended()
+    public void TheNextTrackStartsAtTheFirstCheckAfterOneHasEnded()
     {
         var music = game.Runtime.Scene.FindAll<MusicController>().Single().musicSource;
         var length = music.Clip!.Seconds;

@@ -16,8 +16,11 @@ public sealed class TutorialTests
         for (var stage = 0; stage < LearningController.StageCount; stage++)
         {
             var text = LocalizedTextManager.GetText($"learnGameStage{stage}Text");
+            game.Wait(2);
             Assert.NotEqual(text, panel.text.Value);
+            Assert.True(world.soundLibrary.uiSource.IsPlaying);
             game.ClickAt(Screen.Size / 2);
+            Assert.False(world.soundLibrary.uiSource.IsPlaying);
             Assert.Equal(text, panel.text.Value);
             Assert.Equal($"Stage {stage}", panel.stagesParent.Owner.Children.Single(child => child.ActiveSelf).Name);
             game.ClickAt(Screen.Size / 2);

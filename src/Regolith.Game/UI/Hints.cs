@@ -1,0 +1,64 @@
+namespace Regolith.Game.UI;
+
+/// <summary>Names a picture or a wordless button for a mouse that rests on it.</summary>
+public sealed class Hint(string key) : Widget
+{
+    public string Text => LocalizedTextManager.GetText(key);
+}
+
+/// <summary>Shows the hint under the mouse, above what it names, or below it at the top of the screen.</summary>
+public sealed class HintBubble : WorldComponent
+{
+    private const float RestSeconds = 0.35f;
+    private const float Gap = 5;
+
+    private Hint? pointed;
+    private float rested;
+    private Vector2? lastPress;
+
+    /// <summary>Anchored by the middle of its lower edge at the bottom left of a scaled canvas.</summary>
+    public required UiRect Bubble { get; init; }
+
+    public required Text Label { get; init; }
+
+    protected override Cadence Cadence => Cadence.Picture;
+
+    protected override void OnAfterFrame()
+    {
+        var hint = HintUnderMouse();
+
+        // Once one hint shows, those of its neighbours follow without a wait.
+        if (hint is null || (hint != pointed && rested < RestSeconds))
+            rested = 0;
+        pointed = hint;
+        rested += Time.UnscaledDelta;
+        Bubble.Owner.SetActive(hint is not null && rested >= RestSeconds);
+        if (Bubble.Owner.ActiveSelf)
+            Show(hint!);
+    }
+
+    private Hint? HintUnderMouse()
+    {
+        if (Input.IsHeld(PointerButton.Left))
+            lastPress = Input.PointerPosition;
+
+        // Whoever has clicked, or tapped, needs no hint until the pointer moves on.
+        return Input.PointerPosition == lastPress || Runtime.Current.Platform.PointerCaptured
+            ? null
+            : Scene.System<WidgetSystem>().HitTest(Input.PointerPosition)?.Owner.GetInParents<Hint>();
+    }
+
+    private void Show(Hint hint)
+    {
+        Label.Value = hint.Text;
+        var scale = world.uiController.canvas.ScaleFactor;
+        var (target, size, screen) = (hint.Box.ScreenRect, Bubble.ScreenRect.Size / scale, Screen.Size / scale);
+        var margin = size.X / 2 + Gap;
+        var above = target.YMax / scale + Gap;
+        Bubble.Transform.LocalPosition = new Vector3(
+            MathF.Max(margin, MathF.Min(target.Center.X / scale, screen.X - margin)),
+            above + size.Y <= screen.Y ? above : target.Y / scale - Gap - size.Y,
+            0
+        );
+    }
+}
