@@ -5,9 +5,9 @@ namespace Regolith.Content.GodHand;
 /// <summary>The hidden developer window, and the read-outs that its switches put on the screen.</summary>
 internal static class DebugWindow
 {
-    private const float ReadoutTop = -110;
+    private const float ReadoutTop = -58;
 
-    /// <summary>Leaves room for the window between the two on the narrowest screen.</summary>
+    /// <summary>Leaves room for the window on the narrowest screen.</summary>
     private const float ReadoutWidth = 210;
 
     public static UiWindow Build(Canvas canvas, Canvas hud, DebugController debug)
@@ -15,14 +15,14 @@ internal static class DebugWindow
         (debug.onBtnSprite, debug.offBtnSprite) = (Theme.SwitchOn, Theme.SwitchOff);
         debug.showAllTasks = debug.showAllProgressTasks = true;
 
-        var fps = hud.Row(padding: new Insets(8, 3))
-            .Backed(Theme.Plate)
-            .At(Anchor.TopLeft, Theme.Gap, ReadoutTop + 30)
-            .Fitted()
-            .Hidden();
+        // On the right, clear of the counters of a survival game.
+        var readouts = hud.Column(4).Named("Read-outs").Across(Align.End);
+        readouts.At(Anchor.TopRight, -Theme.Gap, ReadoutTop).Wide(ReadoutWidth).Fitted(width: false);
+
+        var fps = readouts.Row(padding: new Insets(8, 3)).Backed(Theme.Plate).Fitted().Hidden();
         debug.fpsGO = fps.With(new FpsCounter { text = fps.Caption("FPS").Wide(70) }).Owner;
-        (debug.taskViewerObj, debug.tasklogText) = Readout(hud, Anchor.TopLeft, Theme.Gap);
-        (debug.logObj, debug.logText) = Readout(hud, Anchor.TopRight, -Theme.Gap);
+        (debug.logObj, debug.logText) = Readout(readouts, "debugErrors", tallest: 110);
+        (debug.taskViewerObj, debug.tasklogText) = Readout(readouts, "debugTasks", tallest: 200);
 
         var frame = new WindowFrame(canvas, "debug", SymbolKind.Wrench, 350);
         var body = frame.Body;
@@ -47,13 +47,11 @@ internal static class DebugWindow
     private static Image Switch(UiRect body, string key, SymbolKind symbol, Action flip) =>
         body.Setting(key, symbol).Switch().Button.OnClick(flip).Face;
 
-    private static (SceneObject Frame, Text Text) Readout(Canvas hud, Vector2 corner, float x)
+    /// <summary>A headed plate that grows with its text until that has to scroll.</summary>
+    private static (SceneObject Frame, Text Text) Readout(UiRect column, string headingKey, float tallest)
     {
-        var frame = hud.Column(padding: 6)
-            .Backed(Theme.Plate)
-            .At(corner, x, ReadoutTop)
-            .Sized(ReadoutWidth, 270)
-            .Hidden();
-        return (frame.Owner, frame.Scroll().Grows().Content.Caption("", 11).Wrapped().Aligned(Align.Start));
+        var frame = column.Column(0, padding: 6).Backed(Theme.Plate).Hidden();
+        frame.Label(headingKey, Theme.SmallTextSize).Tinted(Theme.Accent).Aligned(Align.Start);
+        return (frame.Owner, frame.Scroll().AtMost(tallest).Content.Caption("", 11).Wrapped().Aligned(Align.Start));
     }
 }

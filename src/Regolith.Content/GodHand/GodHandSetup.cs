@@ -18,7 +18,8 @@ public static class GodHandSetup
             {
                 unselectedCategory = ToolPictures.Tab,
                 selectedCategory = Theme.ChosenButton,
-                survivalClosedIcon = ToolPictures.Lock,
+                survivalClosedIcon = ToolPictures.Shade,
+                padlock = ToolPictures.Emblem(SymbolKind.Lock),
             }
         );
 
@@ -46,7 +47,7 @@ public static class GodHandSetup
     private static UIButtonPrice PriceTag(SceneObject root)
     {
         var tag = Ui.BoxOf(root).AsRow(1, new Insets(3, 0, 1, 0), Align.End).Tall(13).Fitted(height: false);
-        tag.Backed(Theme.Rounded, Theme.Navy.WithAlpha(0.7f));
+        tag.Backed(Theme.Rounded, Color.Black.WithAlpha(0.6f));
         return root.Add(new UIButtonPrice { text = tag.Caption("", 11).Shadowed(), icon = tag.Icon(null, 12) });
     }
 }

@@ -31,18 +31,9 @@ internal static class ToolPictures
     /// <summary>A white bead, to be tinted in a faction's colour.</summary>
     public static Sprite Swatch { get; } = Frames.Circle(Color.White, Color.Hex(0xC8C8C8), Color.White);
 
-    /// <summary>The shade over a tool that cannot be paid for, densest in the shape of a padlock. It is tinted black.</summary>
-    public static Sprite Lock { get; } =
-        Paint(
-            73,
-            58,
-            canvas =>
-            {
-                canvas.DrawRoundRect(SKRect.Create(73, 58), 8, 8, Fill(Color.White.WithAlpha(0.6f)));
-                canvas.Translate(1, 31);
-                Symbols.Draw(canvas, SymbolKind.Lock, Color.White);
-            }
-        );
+    /// <summary>Tinted black, it dims a tool that cannot be paid for and still lets its picture be told.</summary>
+    public static Sprite Shade { get; } =
+        Frames.Plate(8, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.7f), Color.Clear);
 
     /// <summary>One for each size of the region over which a held press scatters units.</summary>
     public static Sprite[] SpawnRegions { get; } = [.. Enumerable.Range(0, RegionSteps).Select(Region)];

@@ -22,6 +22,9 @@ public sealed class RandomSource
         }
     }
 
+    /// <summary>A turn about the vertical axis.</summary>
+    public Quaternion Heading => Quaternion.Euler(0, Range(0f, 360f), 0);
+
     public void Reseed(int seed)
     {
         state = 0;

@@ -82,7 +82,7 @@ public sealed partial class MapObjectController : WorldComponent
         mapObject.SetOrientation(rotateAngle);
         mapObject.Init(FactionName.Neutral);
         if (randomRot)
-            mapObject.SetModelRotation(Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0));
+            mapObject.SetModelRotation(Rand.Rules.Heading);
 
         var reach = HalfDiagonal * Math.Max(mapObject.objectSize.x, mapObject.objectSize.y);
         world.chunkController.MoveUnitsAway(mapObject.GetCenterPos(), reach, reach);

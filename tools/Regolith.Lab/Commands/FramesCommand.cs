@@ -58,11 +58,10 @@ public sealed class FramesCommand : ICommand
         var kinds = world.prefubController.allUnitPrefabsDict.Values.ToArray();
         for (var i = 0; i < count; i++)
         {
-            var unit = kinds[i % kinds.Length]
-                .Instantiate(GroundInView(dice), Quaternion.Euler(0, dice.Range(0f, 360f), 0));
-            var colours = FactionColours.Of(unit.race);
-            unit.Init(colours[dice.Range(0, colours.Length)]);
-            unit.onHold = true;
+            var kind = kinds[i % kinds.Length];
+            var colours = FactionColours.Of(kind.Prototype.race);
+            var colour = colours[dice.Range(0, colours.Length)];
+            var unit = DebugController.CreateUnit(GroundInView(dice), kind, colour, onHold: true);
 
             // An attack clip that deals real blows would thin the ranks.
             var pose = Poses[i % Poses.Length];

@@ -66,7 +66,7 @@ public sealed partial class MainBuilding : StorageBuilding
             return;
 
         var position = PathFinding.GetPosFromNode(node);
-        var heading = Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
+        var heading = Rand.Rules.Heading;
         var engineer = factionAsset.engineerPrefub!.Instantiate(position, heading);
         engineer.Init(factionName);
         world.soundLibrary.MakeFullSoundFromSource(engineer.source, factionAsset.spawnSounds.GetRandom(Rand.Looks));

@@ -107,7 +107,7 @@ public sealed class NeutralSpawner : BasicMapObject
 
     private void Hatch(UnitName kind)
     {
-        var heading = Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
+        var heading = Rand.Rules.Heading;
         var beast = world
             .prefubController.allUnitPrefabsDict[kind]
             .Instantiate(PathFinding.GetPosFromNode(Site), heading);

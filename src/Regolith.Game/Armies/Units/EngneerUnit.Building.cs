@@ -131,7 +131,7 @@ public sealed partial class EngneerUnit
 
     private TurretUnit RaiseTurret(BuildItem item, MainBuilding home)
     {
-        var heading = Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
+        var heading = Rand.Rules.Heading;
         var turret = (TurretUnit)Deliver(RaceTemplates.turretUnit!, item.node, heading);
         turret.mainBuilding = home;
         turret.Init(factionName);

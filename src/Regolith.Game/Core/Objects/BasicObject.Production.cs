@@ -52,7 +52,7 @@ public abstract partial class BasicObject
     private BasicUnit PlaceUnit(ITemplate<BasicUnit> template, Node node)
     {
         var height = Transform.Position.Y;
-        var heading = Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
+        var heading = Rand.Rules.Heading;
         var unit = template.Instantiate(PathFinding.GetPosFromNode(node).WithY(height), heading);
         unit.needDropStart |= height > 0;
         unit.Init(factionName);

@@ -8,6 +8,20 @@ public sealed partial class DebugController
     private bool debugSpawnStarted;
     private float testUnitSpawnTime = testUnitSpawnTimeCONST;
 
+    /// <summary>Puts a unit on the map free of charge. One on hold stands still and does nothing.</summary>
+    public static BasicUnit CreateUnit(
+        Vector3 position,
+        ITemplate<BasicUnit> template,
+        FactionName factionName,
+        bool onHold = false
+    )
+    {
+        var unit = template.Instantiate(position, Rand.Rules.Heading);
+        unit.Init(factionName);
+        unit.onHold = onHold;
+        return unit;
+    }
+
     private static void SpawnTestBatch()
     {
         SpawnTestUnit(RandomRace(last: Race.neutral), RandomNode());
@@ -18,8 +32,11 @@ public sealed partial class DebugController
     private static void SpawnTestUnit(Race race, Node node)
     {
         if (node.walkable)
-            Place(world.prefubController.GetRandomUnit(race), node, GodFingerActions.RandomHeading())
-                .Init(RandomColour(race));
+            CreateUnit(
+                PathFinding.GetPosFromNode(node),
+                world.prefubController.GetRandomUnit(race),
+                RandomColour(race)
+            );
     }
 
     private static void SpawnTestSkill(Node node, ITemplate<BasicGodSkill> template)
@@ -33,7 +50,7 @@ public sealed partial class DebugController
         if (!node.canSetItem)
             return;
 
-        var skill = Place(template, node, GodFingerActions.RandomHeading());
+        var skill = Place(template, node, Rand.Rules.Heading);
         skill.Init(kind is MiniMutantBomb ? RandomColour(Race.mutants) : FactionName.Neutral);
 
         // Only a skill that stays on its cell gives the cell back.

@@ -18,41 +18,56 @@ public sealed partial class DebugController
 
     private string DescribeTasks()
     {
-        var text = new StringBuilder();
-        foreach (
-            var home in world
-                .unitController.factionList.SelectMany(faction => faction.allFactionBuildingsList)
-                .OfType<MainBuilding>()
-        )
+        var myTaskLog = new StringBuilder();
+        var mainBuildingsList = world.unitController.factionList.SelectMany(faction => MainBuilding.AllOf(faction));
+        foreach (var home in mainBuildingsList)
         {
-            text.Append("\n MewMainBuilding");
-            if (showAllTasks)
-                DescribeBoard(text, home.taskController, home.factionAsset);
+            myTaskLog.Append("\n MewMainBuilding");
+            if (!showAllTasks)
+                continue;
+
+            var waiting = home.taskController.allNewTasks;
+            var underWay = showAllProgressTasks ? home.taskController.allTaskInProgress : [];
+            DescribeMining(myTaskLog, waiting, underWay);
+            DescribeBuilding(myTaskLog, waiting, underWay, home.factionAsset);
         }
 
-        return text.ToString();
+        return myTaskLog.ToString();
     }
 
-    private void DescribeBoard(StringBuilder text, TaskController board, Faction faction)
+    private static void DescribeMining(StringBuilder text, IEnumerable<Task> waiting, IEnumerable<Task> underWay)
     {
+        var allTaskResForMiningDict = Tally(waiting, TaskType.mining, task => task.miningTaskType);
+        var allProgressTaskResForMiningDict = Tally(underWay, TaskType.mining, task => task.miningTaskType);
+
         text.Append("\n Mining AllTasks/InProcess\n ");
-        foreach (var resource in Enum.GetValues<ResItemType>())
-            text.Append(
-                $"\n {resource}: {Tally(task => task.taskType == TaskType.mining && task.miningTaskType == resource)}"
-            );
+        foreach (var (resource, count) in allTaskResForMiningDict)
+            text.Append($"\n {resource}: {count}/{allProgressTaskResForMiningDict[resource]}");
+    }
+
+    private static void DescribeBuilding(
+        StringBuilder text,
+        IEnumerable<Task> waiting,
+        IEnumerable<Task> underWay,
+        Faction faction
+    )
+    {
+        var allTaskBuildingsForBuildDict = Tally(waiting, TaskType.building, task => task.buildingTaskType);
+        var allProgressTaskBuildingsForBuildDict = Tally(underWay, TaskType.building, task => task.buildingTaskType);
 
         text.Append("\n \nCurBuildings/AllTasks/InProcess\n ");
-        foreach (var type in Enum.GetValues<BuildingType>())
+        foreach (var (type, count) in allTaskBuildingsForBuildDict)
         {
             var standing = faction.friends.Sum(friend => CountStanding(friend, type));
-            text.Append(
-                $"\n {type}: {standing}/{Tally(task => task.taskType == TaskType.building && task.buildingTaskType == type)}"
-            );
+            text.Append($"\n {type}: {standing}/{count}/{allProgressTaskBuildingsForBuildDict[type]}");
         }
-
-        string Tally(Func<Task, bool> counts) =>
-            $"{board.allNewTasks.Count(counts)}/{(showAllProgressTasks ? board.allTaskInProgress.Count(counts) : 0)}";
     }
+
+    /// <summary>Counts the tasks of one type for every value of an enumeration, in its order.</summary>
+    private static Dictionary<T, int> Tally<T>(IEnumerable<Task> tasks, TaskType type, Func<Task, T> subject)
+        where T : struct, Enum =>
+        Enum.GetValues<T>()
+            .ToDictionary(key => key, key => tasks.Count(task => task.taskType == type && subject(task).Equals(key)));
 
     private static int CountStanding(Faction faction, BuildingType type) =>
         type == BuildingType.turretBuilding

@@ -3,7 +3,8 @@ namespace Regolith.Game.GodHand.Debugging;
 /// <summary>The switches of the hidden developer window.</summary>
 public sealed partial class DebugController : WorldComponent
 {
-    private const int ClicksToOpen = 3;
+    /// <summary>How many clicks on the hidden opener do nothing before one counts.</summary>
+    private const int maxClicks = 2;
 
     public Sprite offBtnSprite = null!,
         onBtnSprite = null!;
@@ -27,6 +28,7 @@ public sealed partial class DebugController : WorldComponent
     /// <summary>The slot lists mark saves of older versions.</summary>
     public bool markOldSaves;
 
+    private string myLog = "";
     private bool fps;
     private bool log;
     private int clicks;
@@ -34,9 +36,11 @@ public sealed partial class DebugController : WorldComponent
     /// <summary>Every third call opens the window, or closes it again.</summary>
     public void OpenDebugWindow()
     {
-        clicks = (clicks + 1) % ClicksToOpen;
-        if (clicks == 0)
-            world.windowsController.debugWindow.SwitchWindow(true);
+        if (++clicks <= maxClicks)
+            return;
+
+        clicks = 0;
+        world.windowsController.debugWindow.SwitchWindow(true);
     }
 
     public void SwitchQuickEngeneers() => Flip(ref quickEngeneers, quickEngenneerButtonImage);
@@ -87,7 +91,8 @@ public sealed partial class DebugController : WorldComponent
         if (!log || !type.IsError)
             return;
 
-        logText.Value += $"\n [{type}] : {message}";
+        myLog += $"\n [{type}] : {message}";
+        logText.Value = myLog;
         world.gameConfig.SetPause();
     }
 }

@@ -5,22 +5,11 @@ public sealed partial class GodFingerActions
     /// <summary>Moves the placement previews to the tapped cell. Nothing is built until they are confirmed.</summary>
     public void FingerBuildingSpawn()
     {
-        if (Touched<BasicMapObject>() is { isPreview: false, objectNodes: [var corner, ..] })
-        {
-            CleanNode(corner);
-            return;
-        }
-
-        if (TappedNode is not { } node)
+        if (GetTouchedMapObject() is { } touched && !HandleTouchedMapObject(touched))
             return;
 
-        if (!IsFree(node))
-            CleanNode(node);
-        else if (HandleSpawnerOrFlagNode(node))
-            world.previewController.previewInstancing.SpawnMapObjectPreview(
-                firstSpawnPos: false,
-                destroyPrevious: false
-            );
+        if (TappedNode is { } node && Building_HandleCleanNode(node) && HandleSpawnerOrFlagNode(node))
+            InstantiateBuilding();
     }
 
     public void FingerGodSkill()
@@ -30,13 +19,43 @@ public sealed partial class GodFingerActions
 
         if (template.Prototype is FloorGodSkill skill)
             HandleFloorGodSkill(template, node, skill.explodeInstanly);
-        else if (CanStrikeNow() && Pay(template))
-            InstantiateGodSkill(template, FallingGodSkill.DropPoint(node), Quaternion.Identity);
+        else
+            HandleFallingGodSkill(template, node);
+    }
+
+    private BasicMapObject? GetTouchedMapObject() => Touched<BasicMapObject>();
+
+    /// <summary>Whether the tap goes on. It does through a preview; anything real is cleared instead.</summary>
+    private static bool HandleTouchedMapObject(BasicMapObject touched)
+    {
+        if (touched is { isPreview: false, objectNodes: [var corner, ..] })
+            CleanNode(corner);
+
+        return touched.isPreview;
+    }
+
+    /// <summary>Whether the cell is free to build on. One that is not is cleared for the next tap.</summary>
+    private static bool Building_HandleCleanNode(Node node)
+    {
+        if (node is { walkable: true, canSetItem: true, mapObject: null, nodeUnit: null })
+            return true;
+
+        CleanNode(node);
+        return false;
     }
 
     private static bool HandleSpawnerOrFlagNode(Node node) =>
         node.canSetSpawnerOrFlag
         || world.buttonsController.currentUIButton is not UIMapObjectButton { mapObjectType: MapObjectType.flag };
+
+    private static void InstantiateBuilding() =>
+        world.previewController.previewInstancing.SpawnMapObjectPreview(firstSpawnPos: false, destroyPrevious: false);
+
+    private void HandleFallingGodSkill(ITemplate<BasicGodSkill> template, Node node)
+    {
+        if (CanStrikeNow() && Pay(template))
+            InstantiateGodSkill(template, FallingGodSkill.DropPoint(node), Quaternion.Identity);
+    }
 
     private void HandleFloorGodSkill(ITemplate<BasicGodSkill> template, Node node, bool instant)
     {
@@ -55,7 +74,7 @@ public sealed partial class GodFingerActions
             return;
 
         var position = PathFinding.GetPosFromNode(node);
-        InstantiateGodSkill(template, position, RandomHeading());
+        InstantiateGodSkill(template, position, Rand.Rules.Heading);
         if (instant)
             return;
 

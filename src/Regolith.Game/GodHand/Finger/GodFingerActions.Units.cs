@@ -14,7 +14,7 @@ public sealed partial class GodFingerActions
     {
         if (!godFinger.enabledMultipleUnitsSpawn)
         {
-            UnitSpawn(hit.Point);
+            SingleUnitSpawn();
             return;
         }
 
@@ -25,6 +25,8 @@ public sealed partial class GodFingerActions
         if (godFinger.godFingerInput.clickTime >= GodFingerInput.clickSec)
             MultipleUnitsSpawn();
     }
+
+    private void SingleUnitSpawn() => UnitSpawn(hit.Point);
 
     private void MultipleUnitsSpawn()
     {
@@ -69,7 +71,7 @@ public sealed partial class GodFingerActions
 
     private static BasicUnit InstantiateUnit(ITemplate<BasicUnit> template, Vector3 point)
     {
-        var unit = template.Instantiate(point, RandomHeading());
+        var unit = template.Instantiate(point, Rand.Rules.Heading);
         unit.Init(Match.currentFacionNameForSpawn);
         unit.pricesDict = template.Prototype.pricesDict;
         return unit;

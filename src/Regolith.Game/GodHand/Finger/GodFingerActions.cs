@@ -57,11 +57,6 @@ public sealed partial class GodFingerActions(GodFinger godFinger)
 
     private static bool IsOccupied(Node node) => node is not { mapObject: null, nodeUnit: null, flooreGodSkill: null };
 
-    private static bool IsFree(Node node) =>
-        node is { walkable: true, canSetItem: true, mapObject: null, nodeUnit: null };
-
-    public static Quaternion RandomHeading() => Quaternion.Euler(0, Rand.Rules.Range(0f, 360f), 0);
-
     private T? Touched<T>()
         where T : Component => hit.Collider.Owner.GetInParents<T>().OrNull();
 }

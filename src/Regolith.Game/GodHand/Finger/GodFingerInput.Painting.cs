@@ -7,10 +7,25 @@ public sealed partial class GodFingerInput
     private const int SmallestRoundBrush = 4;
     private const int UnlimitedFloodSize = 64;
     private const int FloodReachPerSize = 10;
+    private const int NoCell = -1;
 
     private bool fingerPainPressOn;
     private float gradualPaintTimer;
-    private Node? lastPainted;
+    private int lastPaintX = NoCell;
+    private int lastPaintZ = NoCell;
+
+    private Node PointedNode => world.pathFinding.pathfindingGrid.GetNodeAt(xX, zZ);
+
+    private static NodeSurfaceName? ArmedSurface =>
+        (world.buttonsController.currentUIButton as UITileButton)?.nodeSurfaceName;
+
+    private Func<Node, Node, float> BrushDistance =>
+        godFinger.brushShape switch
+        {
+            BrushShape.circle => CircleDistanceFunc,
+            BrushShape.diamond => DiamondDistanceFunc,
+            _ => SquareDistanceFunc,
+        };
 
     private void PaintTouch()
     {
@@ -20,16 +35,10 @@ public sealed partial class GodFingerInput
         if (WasPressed)
             world.soundLibrary.MakeFullSound(world.soundLibrary.GetPaintSound());
 
-        if (world.buttonsController.currentUIButton is not UITileButton { nodeSurfaceName: var surface })
-            return;
-
-        var node = world.pathFinding.pathfindingGrid.GetNodeAt(xX, zZ);
         if (godFinger.brushFillingMode == BrushFillingMode.floodfill)
-            FloodFillNodes(node, surface);
-        else if (godFinger.brushFillingMode == BrushFillingMode.gradual)
-            PaintGradually(node, surface);
-        else
-            PaintNodes(node, surface);
+            FloodFillNodes();
+        else if (IsDabDue())
+            PaintNodes();
     }
 
     private bool Paint_HandleMouseButtonInput()
@@ -37,7 +46,7 @@ public sealed partial class GodFingerInput
         if (WasPressed)
         {
             fingerPainPressOn = !IsOverInterface;
-            lastPainted = null;
+            lastPaintX = lastPaintZ = NoCell;
         }
 
         fingerPainPressOn &= IsHeld;
@@ -47,19 +56,25 @@ public sealed partial class GodFingerInput
     private bool IsHitInsideMap() =>
         hit.Point is { X: > 0, Z: > 0 } point && MathF.Max(point.X, point.Z) < world.mapController.mapSize;
 
-    private void PaintNodes(Node centre, NodeSurfaceName surface)
-    {
-        if (centre == lastPainted)
-            return;
+    /// <summary>The spray works by the clock; the solid brush once for each cell that it enters.</summary>
+    private bool IsDabDue() =>
+        godFinger.brushFillingMode == BrushFillingMode.gradual
+            ? Countdown.RunsOut(ref gradualPaintTimer, gradualPaintTimerCONST, Time.UnscaledDelta)
+            : (xX, zZ) != (lastPaintX, lastPaintZ);
 
-        lastPainted = centre;
-        world.tilesController.SetMultipleTiles(BrushNodes(centre), surface);
+    private void PaintNodes()
+    {
+        SetMultipleNodesPaint(BrushNodes(PointedNode));
+        (lastPaintX, lastPaintZ) = (xX, zZ);
     }
 
-    private void PaintGradually(Node centre, NodeSurfaceName surface)
+    private void SetMultipleNodesPaint(HashSet<Node> nodes)
     {
-        if (Countdown.RunsOut(ref gradualPaintTimer, gradualPaintTimerCONST, Time.UnscaledDelta))
-            world.tilesController.SetMultipleTiles(GetGradualNodes(BrushNodes(centre), surface), surface);
+        if (ArmedSurface is not { } surface)
+            return;
+
+        var gradual = godFinger.brushFillingMode == BrushFillingMode.gradual;
+        world.tilesController.SetMultipleTiles(gradual ? GetGradualNodes(nodes, surface) : nodes, surface);
     }
 
     private HashSet<Node> BrushNodes(Node centre)
@@ -79,7 +94,7 @@ public sealed partial class GodFingerInput
     }
 
     /// <summary>A tenth of the brush, picked at random among the cells that it has not turned yet.</summary>
-    private static List<Node> GetGradualNodes(HashSet<Node> nodes, NodeSurfaceName nodeSurfaceName)
+    private static HashSet<Node> GetGradualNodes(HashSet<Node> nodes, NodeSurfaceName nodeSurfaceName)
     {
         var candidates = nodes.Where(node => node.nodeType.nodeSurfaceName != nodeSurfaceName).ToList();
         candidates.Shuffle();
@@ -87,21 +102,26 @@ public sealed partial class GodFingerInput
         return [.. candidates.Take(share)];
     }
 
-    private void FloodFillNodes(Node start, NodeSurfaceName surface)
+    private void FloodFillNodes()
     {
-        if (start.nodeType.nodeSurfaceName == surface)
+        var start = PointedNode;
+        if (ArmedSurface is not { } surface || start.nodeType.nodeSurfaceName == surface)
             return;
 
-        var radius =
+        SetMultipleNodesPaint(
             godFinger.brushSize == UnlimitedFloodSize
-                ? float.PositiveInfinity
-                : godFinger.brushSize * FloodReachPerSize;
-        world.tilesController.SetMultipleTiles(GetLimitedFloodFillNodes(start, radius), surface);
+                ? GetFloodFillNodes(start)
+                : GetLimitedFloodFillNodes(start, godFinger.brushSize * FloodReachPerSize)
+        );
     }
+
+    private HashSet<Node> GetFloodFillNodes(Node startNode) =>
+        GetLimitedFloodFillNodes(startNode, float.PositiveInfinity);
 
     /// <summary>The cells of the start's surface that are joined to it side by side, within the radius.</summary>
     private HashSet<Node> GetLimitedFloodFillNodes(Node startNode, float radius)
     {
+        var distance = BrushDistance;
         HashSet<Node> area = [startNode];
         Queue<Node> frontier = new(area);
         while (frontier.TryDequeue(out var node))
@@ -109,7 +129,7 @@ public sealed partial class GodFingerInput
             foreach (var next in node.neighbors)
             {
                 var joined = (next.x == node.x || next.y == node.y) && next.nodeType == startNode.nodeType;
-                if (joined && BrushDistance(startNode, next) <= radius && area.Add(next))
+                if (joined && distance(startNode, next) <= radius && area.Add(next))
                     frontier.Enqueue(next);
             }
         }
@@ -117,14 +137,9 @@ public sealed partial class GodFingerInput
         return area;
     }
 
-    private float BrushDistance(Node a, Node b)
-    {
-        var (dx, dy) = (Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
-        return godFinger.brushShape switch
-        {
-            BrushShape.circle => MathF.Sqrt(dx * dx + dy * dy),
-            BrushShape.diamond => dx + dy,
-            _ => Math.Max(dx, dy),
-        };
-    }
+    private static float CircleDistanceFunc(Node a, Node b) => new Vector2(a.x - b.x, a.y - b.y).Length();
+
+    private static float DiamondDistanceFunc(Node a, Node b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
+
+    private static float SquareDistanceFunc(Node a, Node b) => Math.Max(Math.Abs(a.x - b.x), Math.Abs(a.y - b.y));
 }

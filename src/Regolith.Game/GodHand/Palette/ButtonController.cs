@@ -26,7 +26,10 @@ public sealed class ButtonController : WorldComponent
 
     public Sprite unselectedCategory = null!;
     public Sprite selectedCategory = null!;
+
+    /// <summary>The shade over a tool that cannot be paid for, and the badge on that shade.</summary>
     public Sprite survivalClosedIcon = null!;
+    public Sprite padlock = null!;
 
     public UICategoryButton? currentCategoryButton { get; private set; }
 
@@ -38,24 +41,23 @@ public sealed class ButtonController : WorldComponent
     /// <summary>Acts as a click on the category's tab.</summary>
     public void SetCategory(ButtonCategory category) => TabOf(category)?.SetCategory();
 
+    /// <summary>Shows the menu, which fills the palette while no category is open.</summary>
     public void ActivateSettingButtons()
     {
         if (TabOf(ButtonCategory.settings) is { } tab)
-            ShowPage(tab);
+            ShowPage(tab, shown: true);
     }
 
     public void ActivateCategoryButtons(UICategoryButton tab)
     {
-        DeactivateCategoryButton(currentCategoryButton);
-        ShowPage(tab);
+        DeactivateAllButtons();
+        ShowPage(tab, shown: true);
         currentCategoryButton = tab;
-        tab.categoryBg.Sprite = selectedCategory;
     }
 
-    public void DeactivateCategoryButton(UICategoryButton? tab)
+    public void DeactivateCategoryButton(UICategoryButton tab)
     {
-        tab?.categoryBg.Sprite = unselectedCategory;
-        DeactivateAllButtons();
+        ShowPage(tab, shown: false);
         currentCategoryButton = null;
     }
 
@@ -144,14 +146,17 @@ public sealed class ButtonController : WorldComponent
         }
     }
 
-    // Every listed button lies on its category's page, and goes with it.
     private void DeactivateAllButtons()
     {
         foreach (var tab in categoryButtons)
-            tab.categoryPanel.SetActive(false);
+            ShowPage(tab, shown: false);
     }
 
-    private static void ShowPage(UICategoryButton tab) => tab.categoryPanel.SetActive(true);
+    private void ShowPage(UICategoryButton tab, bool shown)
+    {
+        tab.categoryPanel.SetActive(shown);
+        tab.categoryBg.Sprite = shown ? selectedCategory : unselectedCategory;
+    }
 
     private UICategoryButton? TabOf(ButtonCategory category) =>
         categoryButtons.Find(tab => tab.categoryName == category);

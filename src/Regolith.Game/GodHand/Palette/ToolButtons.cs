@@ -11,11 +11,16 @@ public sealed class UIUnitButton : UiButton
 
     protected override void Arm()
     {
-        SwitchTool(FingerState.unitSpawn, world.windowsController.unitSpawnPanel);
-        Match.currentFacionNameForSpawn = buttonFractionName;
+        ForSetUnitSpawnFunction();
         Match.buildingForSpawn = null;
         Match.unitForSpawn = world.prefubController.allUnitPrefabsDict[unitName];
         Match.unitForSpawn.Prototype.pricesDict = pricesDict;
+    }
+
+    private void ForSetUnitSpawnFunction()
+    {
+        SwitchTool(FingerState.unitSpawn, world.windowsController.unitSpawnPanel);
+        Match.currentFacionNameForSpawn = buttonFractionName;
     }
 }
 
@@ -37,13 +42,23 @@ public class UIMapObjectButton : UiButton
 
     protected override void Arm()
     {
+        ForSetBuildingSpawn();
+        SetMapObjectButton();
+    }
+
+    private void ForSetBuildingSpawn()
+    {
         SwitchTool(FingerState.buildingSpawn, Options);
+        Match.currentFacionNameForSpawn = buttonFractionName;
         if (mapObjectType == MapObjectType.flag)
             world.tilesController.ActivateSetFlagMap();
         else
             world.tilesController.ActivateCanSetMap();
+    }
 
-        Match.currentFacionNameForSpawn = buttonFractionName;
+    /// <summary>Arms the button's template and shows its previews.</summary>
+    private void SetMapObjectButton()
+    {
         Match.buildingForSpawn = PickTemplate();
         Match.buildingForSpawn?.Prototype.pricesDict = pricesDict;
 
@@ -81,10 +96,12 @@ public sealed class UIGodSkillButton : UiButton
 
     protected override void Arm()
     {
-        SwitchTool(FingerState.godSkill);
+        ForSetGodSkillState();
         Match.godSkillForSpawn = world.prefubController.godSkillPrefabsDict[godSkillName];
         Match.godSkillForSpawn.Prototype.pricesDict = pricesDict;
     }
+
+    private static void ForSetGodSkillState() => SwitchTool(FingerState.godSkill);
 }
 
 /// <summary>Paints a surface.</summary>
@@ -94,7 +111,9 @@ public sealed class UITileButton : UiButton
 
     protected override bool IsSandboxOnly => true;
 
-    protected override void Arm()
+    protected override void Arm() => ForSetPaintState();
+
+    private static void ForSetPaintState()
     {
         SwitchTool(FingerState.paint, world.windowsController.brushPanel);
         world.windowsController.brushPanel.SetPaintIcon();

@@ -14,27 +14,37 @@ public abstract partial class UiButton
     private const float PriceTagRoom = 10;
     private const float PriceColumnWidth = 15;
     private const float PriceTagMargin = 2;
+    private const float PadlockSize = 26;
 
     private static readonly Color ShortOfResource = new(1, 0, 0);
 
     private readonly Dictionary<ResItemType, UIButtonPrice> uiPricesDict = [];
     private Image survivalClosedIconImage = null!;
+    private Image padlock = null!;
 
-    public bool closedInSurvivalMode
-    {
-        get;
-        private set
-        {
-            field = value;
-            survivalClosedIconImage.Alpha = value ? LockedAlpha : 0;
-        }
-    }
+    public bool closedInSurvivalMode { get; private set; }
 
     public void CheckSurvivalAvaliable()
     {
-        closedInSurvivalMode = !Match.HasEnoughResources(pricesDict, out var enough) || IsSandboxOnly;
+        if (Match.HasEnoughResources(pricesDict, out var enough) && !IsSandboxOnly)
+            SetEnoughForUseSurvival();
+        else
+            SetNotEnoughForUseSurvival();
+
         foreach (var (resource, tag) in uiPricesDict)
             tag.text.Color = enough[resource] ? Color.White : ShortOfResource;
+    }
+
+    private void SetEnoughForUseSurvival()
+    {
+        closedInSurvivalMode = padlock.Shown = false;
+        survivalClosedIconImage.Alpha = 0;
+    }
+
+    private void SetNotEnoughForUseSurvival()
+    {
+        closedInSurvivalMode = padlock.Shown = true;
+        survivalClosedIconImage.Alpha = LockedAlpha;
     }
 
     private void CreatePrices()
@@ -73,10 +83,21 @@ public abstract partial class UiButton
         var front = Owner.AddChild("SurvivalClosedFront");
         front.Add(new UiRect { AnchorMin = Anchor.BottomLeft, AnchorMax = Anchor.TopRight });
         survivalClosedIconImage = front.Add(
-            new Image { Sprite = world.buttonsController.survivalClosedIcon, Color = Color.Black.WithAlpha(0) }
+            new Image { Sprite = world.buttonsController.survivalClosedIcon, Color = Color.Black }
         );
 
-        // The shade goes under the tags, whose red figures say what is missing.
-        Owner.Find("Prices")?.SetSiblingIndex(Owner.Children.Count);
+        var badge = front.AddChild("Padlock");
+        badge.Add(
+            new UiRect
+            {
+                AnchorMin = Anchor.BottomLeft,
+                AnchorMax = Anchor.BottomLeft,
+                Pivot = Anchor.BottomLeft,
+                Position = new Vector2(PriceTagMargin),
+                SizeDelta = new Vector2(PadlockSize),
+            }
+        );
+        padlock = badge.Add(new Image { Sprite = world.buttonsController.padlock });
+        SetEnoughForUseSurvival();
     }
 }

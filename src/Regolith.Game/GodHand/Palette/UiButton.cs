@@ -30,7 +30,7 @@ public abstract partial class UiButton : WorldComponent
 
     protected virtual bool IsSandboxOnly => false;
 
-    /// <summary>A listed button lies on its category's page; the others are always at hand.</summary>
+    /// <summary>Only a button that is listed in its category can be locked in survival.</summary>
     protected virtual bool IsListed => true;
 
     public void Init()
@@ -41,16 +41,17 @@ public abstract partial class UiButton : WorldComponent
             return;
         }
 
-        if (HasFaction)
-            world.unitController.GetFaction(Race, buttonFractionName)?.allButtons.Add(this);
+        if (HasFaction && world.unitController.GetFaction(Race, buttonFractionName) is { } buttonFaction)
+            buttonFaction.allButtons.Add(this);
         if (IsListed)
             world.buttonsController.buttonsByCategories[buttonCategory].Add(this);
 
         pricesDict = Price?.pricesDict ?? pricesDict;
         if (Match.IsSurvival)
         {
-            CreatePrices();
+            // The tags come second, to lie over the shade: their red figures say what is missing.
             AddSurvivalClosedItem();
+            CreatePrices();
         }
     }
 

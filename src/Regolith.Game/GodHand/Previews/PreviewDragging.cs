@@ -70,18 +70,22 @@ public sealed class PreviewDragging(PreviewController previewController)
     /// <summary>Cuts a move short where the leading edge of what is dragged would leave the map.</summary>
     private GridPos LimitPreviewByMapEdges(PreviewMapObject piece, GridPos offset)
     {
-        var footprint = piece.basicMapObject.GetWorldObjectSize();
-        var (low, size) =
-            piece.underControl || world.godFinger.Selected_SingleWall_Or_NotWall()
-                ? (piece.Cell, new GridPos(footprint.x, footprint.y))
-                : (previewInstancing.Shape.LowCorner, previewInstancing.Shape.Size);
-        return new GridPos(Limit(offset.x, low.x, size.x), Limit(offset.y, low.y, size.y));
+        var dragged = piece.underControl ? piece.Footprint : previewInstancing.Shape;
+        var checkVec = Calculate_CheckVector(dragged, offset);
+        return offset + ClampCurrentPreviewPosition(checkVec) - checkVec;
+    }
 
-        static int Limit(int move, int low, int size)
-        {
-            var edge = move < 0 ? low : low + size - 1;
-            return Math.Clamp(edge + move, 0, world.mapController.mapSize - 1) - edge;
-        }
+    /// <summary>The cell that the leading corner would come to.</summary>
+    private static GridPos Calculate_CheckVector(WallExtent dragged, GridPos offset)
+    {
+        var (low, high) = (dragged.LowCorner, dragged.HighCorner);
+        return new GridPos(offset.x < 0 ? low.x : high.x, offset.y < 0 ? low.y : high.y) + offset;
+    }
+
+    private static GridPos ClampCurrentPreviewPosition(GridPos checkVec)
+    {
+        var last = world.mapController.mapSize - 1;
+        return new GridPos(Math.Clamp(checkVec.x, 0, last), Math.Clamp(checkVec.y, 0, last));
     }
 
     private void ModifyPreview(PreviewMapObject piece, GridPos offset)
@@ -94,24 +98,31 @@ public sealed class PreviewDragging(PreviewController previewController)
 
     private void ChangePreviewSize(GridPos handle, GridPos offset)
     {
-        previewInstancing.Shape = previewInstancing.Shape.UpdateMinMaxVectors(handle, offset);
-        previewInstancing.Redraw();
-
-        // The redraw deals the pooled pieces out anew, so another one may now be the handle under the finger.
-        draggingMapObject = previewInstancing.GetPreviewObjectByPos(handle + offset) ?? draggingMapObject;
+        previewInstancing.ShiftMultiplePreview(handle, offset);
+        SetDraggingMapObject(handle + offset);
     }
+
+    /// <summary>A redraw deals the pooled pieces out anew, so another one may now be the handle under the finger.</summary>
+    private void SetDraggingMapObject(GridPos newPos) =>
+        draggingMapObject = previewInstancing.GetPreviewObjectByPos(newPos) ?? draggingMapObject;
 
     private void MovePreview(GridPos offset)
     {
         var pieces = previewInstancing.ActivePreviews.Select(preview => preview.basicMapObject).ToList();
-        foreach (var piece in pieces)
-        {
-            piece.CleanCanSetNodes();
-            piece.Transform.Position += new Vector3(offset.x, 0, offset.y);
-        }
 
-        pieces.ForEach(PostTranslatePreviewTasks);
+        // All old marks go before any new one is made, or a piece would wipe out its neighbour's.
+        foreach (var piece in pieces)
+            TranslatePreview(piece, offset);
+        foreach (var piece in pieces)
+            PostTranslatePreviewTasks(piece);
+
         previewInstancing.UpdatePreviewBounds(offset);
+    }
+
+    private static void TranslatePreview(BasicMapObject piece, GridPos offset)
+    {
+        piece.CleanCanSetNodes();
+        piece.Transform.Position += new Vector3(offset.x, 0, offset.y);
     }
 
     private static void PostTranslatePreviewTasks(BasicMapObject piece)
@@ -125,15 +136,4 @@ public sealed class PreviewDragging(PreviewController previewController)
         wall.Init(wall.factionName);
         world.pathFinding.RotateWallsAround(wall, rotateReal: false, rotatePreview: true);
     }
-}
-
-/// <summary>The handle in the middle of a preview.</summary>
-public sealed class DraggablePreviewButton : WorldComponent, IPointerHandler
-{
-    public PreviewMapObject previewMapObject = null!;
-
-    public void OnPointerDown(PointerEvent pointer) =>
-        world.previewController.previewDragging.BeginDrag(previewMapObject);
-
-    public void OnPointerUp(PointerEvent pointer) => world.previewController.previewDragging.EndDrag();
 }

@@ -8,11 +8,38 @@ public sealed partial class PreviewInstancing(PreviewController previewControlle
 
     private readonly List<PreviewMapObject> previewMapObjects = [];
 
+    /// <summary>Where the player last touched a handle.</summary>
+    public GridPos FocusedCell { get; set; }
+
     public IEnumerable<PreviewMapObject> ActivePreviews => previewMapObjects.Where(preview => preview.active);
 
     private static World world => World.instance;
 
-    public int CountActiveAndSpawnablePreview() => ActivePreviews.Count(preview => preview.basicMapObject.CheckNodes());
+    public int CountActiveAndSpawnablePreview()
+    {
+        var count = 0;
+        foreach (var preview in previewMapObjects)
+            count += preview.active && preview.basicMapObject.CheckNodes() ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>The handle nearest to <see cref="FocusedCell"/>. Pieces are dealt out anew at every redraw; cells stay.</summary>
+    public PreviewMapObject? FocusedHandle()
+    {
+        PreviewMapObject? nearest = null;
+        var least = int.MaxValue;
+        foreach (var preview in previewMapObjects)
+        {
+            if (!preview.clickButtons.IsActive)
+                continue;
+
+            var (dx, dy) = preview.Cell - FocusedCell;
+            if (dx * dx + dy * dy < least)
+                (nearest, least) = (preview, dx * dx + dy * dy);
+        }
+
+        return nearest;
+    }
 
     public PreviewMapObject? GetPreviewObjectByPos(GridPos cell) =>
         ActivePreviews.FirstOrDefault(preview => preview.Cell == cell);
@@ -55,7 +82,14 @@ public sealed partial class PreviewInstancing(PreviewController previewControlle
 
     private void ConfirmValidPreviewObjects()
     {
-        if (previewMapObjects.RemoveAll(preview => preview.active && preview.ConfirmPreviewBuild()) > 0)
+        HashSet<PreviewMapObject> built = [];
+        foreach (var preview in ActivePreviews)
+        {
+            if (preview.ConfirmPreviewBuild())
+                built.Add(preview);
+        }
+
+        if (previewMapObjects.RemoveAll(built.Contains) > 0)
             world.soundLibrary.MakeFullSound(world.soundLibrary.GetBuildingSpawnSound());
     }
 
@@ -75,7 +109,7 @@ public sealed partial class PreviewInstancing(PreviewController previewControlle
         if (placed is not Wall)
             placed.SetOrientation(previousPreviewOrientation);
         if (natural)
-            placed.SetModelRotation(Quaternion.Euler(0, Rand.Looks.Range(0f, 360f), 0));
+            placed.SetModelRotation(Rand.Looks.Heading);
 
         placed.Init(world.systemConfig.currentFacionNameForSpawn);
         if (placed is Wall wall)
@@ -84,7 +118,7 @@ public sealed partial class PreviewInstancing(PreviewController previewControlle
 
     private BasicMapObject GetOrCreatePreviewObject(ITemplate<BasicMapObject> template, GridPos cell, bool underControl)
     {
-        var position = new Vector3(cell.x + 0.5f, 0, cell.y + 0.5f);
+        var position = PathFinding.GetPosFromGridPos(cell);
         var preview =
             previewMapObjects.Find(pooled => !pooled.active && CanReusePreview(pooled, template.Prototype))
             ?? CreatePreview(template, position);

@@ -10,8 +10,11 @@ public sealed partial class PreviewMapObject
     public Canvas centerButtonCanvas = null!;
     public UiRect centerButtonRectTransform = null!;
 
-    /// <summary>The ring around a handle, which wears the sign for building.</summary>
+    /// <summary>The ring around a handle.</summary>
     public UiRect handleMark = null!;
+
+    /// <summary>The sign among the buttons that shows that a click builds.</summary>
+    public UiRect buildMark = null!;
 
     public Button moveLeftButton = null!,
         moveRightButton = null!,
@@ -33,13 +36,10 @@ public sealed partial class PreviewMapObject
         Wire(moveDownButton, () => MovePreview(new GridPos(0, -1)));
         Wire(rotateLeftButton, () => RotatePreview(-1));
         Wire(rotateRightButton, () => RotatePreview(1));
-    }
-
-    protected override void OnAfterFrame()
-    {
-        UpdateButtonsScale();
         RecalcPreviewButtons();
     }
+
+    protected override void OnAfterFrame() => UpdateButtonsScale();
 
     private static void Wire(Button button, Action action) =>
         button.Clicked.AddListener(() =>
@@ -67,9 +67,10 @@ public sealed partial class PreviewMapObject
         var (width, depth) = basicMapObject.GetWorldObjectSize();
         var (right, up) = (offset * (width + 1) / 2, offset * (depth + 1) / 2);
 
-        previewButtons.Transform.Position = basicMapObject.GetCenterPos();
+        previewButtons.Transform.Position = basicMapObject.model.Transform.Position;
         centerButtonRectTransform.Transform.LocalScale = new Vector3(width, depth, 1);
         handleMark.SizeDelta = new Vector2(right, up);
+        buildMark.Position = new Vector2(right, -up);
         moveLeftButton.Box.Position = new Vector2(-right, 0);
         moveRightButton.Box.Position = new Vector2(right, 0);
         moveUpButton.Box.Position = new Vector2(0, up);

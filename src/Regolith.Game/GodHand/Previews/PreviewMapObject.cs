@@ -20,6 +20,15 @@ public sealed partial class PreviewMapObject : WorldComponent
             (int)MathF.Floor(basicMapObject.Transform.Position.Z)
         );
 
+    public WallExtent Footprint
+    {
+        get
+        {
+            var (width, depth) = basicMapObject.GetWorldObjectSize();
+            return new WallExtent(Cell, Cell + new GridPos(width - 1, depth - 1));
+        }
+    }
+
     private static PreviewInstancing previewInstancing => world.previewController.previewInstancing;
 
     private static bool IsSingle => world.godFinger.Selected_SingleWall_Or_NotWall();
@@ -92,8 +101,7 @@ public sealed partial class PreviewMapObject : WorldComponent
         }
         else
         {
-            previewInstancing.Shape = previewInstancing.Shape.UpdateMinMaxVectors(Cell, dir);
-            previewInstancing.Redraw();
+            previewInstancing.ShiftMultiplePreview(Cell, dir);
         }
 
         world.cameraMovement.Transform.Position += new Vector3(dir.x, 0, dir.y);
@@ -101,9 +109,8 @@ public sealed partial class PreviewMapObject : WorldComponent
 
     private bool HandleMapEdge(GridPos dir)
     {
-        var (low, size) = (Cell + dir, basicMapObject.GetWorldObjectSize());
-        return world.pathFinding.IsInside(low.x, low.y)
-            && world.pathFinding.IsInside(low.x + size.x - 1, low.y + size.y - 1);
+        var (low, high) = Footprint + dir;
+        return world.pathFinding.IsInside(low.x, low.y) && world.pathFinding.IsInside(high.x, high.y);
     }
 
     private void RotatePreview(int direction)
@@ -111,13 +118,12 @@ public sealed partial class PreviewMapObject : WorldComponent
         if (IsSingle)
         {
             basicMapObject.Rotate(direction);
+            RecalcPreviewButtons();
             world.previewController.UpdateResourcesDelta();
         }
         else
         {
-            var shape = previewInstancing.Shape;
-            previewInstancing.Shape = (shape - shape.Middle).Turned + shape.Middle;
-            previewInstancing.Redraw();
+            previewInstancing.TurnShape();
         }
 
         previewInstancing.previousPreviewOrientation = basicMapObject.rotateAngle;

@@ -33,8 +33,10 @@ public sealed class MeteorSkillImpact : ScorchingSkillImpact
     public override void SetActive()
     {
         base.SetActive();
-        ScatterDeposits(MapObjectType.resStone, reach: 1, chance: 0.2f, most: 2);
+        MakeStones();
     }
+
+    private void MakeStones() => ScatterDeposits(MapObjectType.resStone, reach: 1, chance: 0.2f, most: 2);
 }
 
 /// <summary>A comet's burst, which leaves up to three ice crystals.</summary>
@@ -43,8 +45,10 @@ public sealed class IceCometSkillImpact : GodSkillImpact
     public override void SetActive()
     {
         base.SetActive();
-        ScatterDeposits(MapObjectType.iceCrystal, reach: 2, chance: 0.1f, most: 3);
+        MakeCrystals();
     }
+
+    private void MakeCrystals() => ScatterDeposits(MapObjectType.iceCrystal, reach: 2, chance: 0.1f, most: 3);
 }
 
 /// <summary>A strike of lightning. It comes from above, so flying high is no protection.</summary>

@@ -44,15 +44,12 @@ public sealed class UIButtonsPanel : UIPanel
         var palette = world.buttonsController;
         if (palette.currentCategoryButton is { } tab)
         {
-            tab.categoryBg.Sprite = palette.unselectedCategory;
             backButton.Shown = false;
             palette.DeactivateCategoryButton(tab);
         }
 
         palette.ActivateSettingButtons();
-        world.windowsController.ResetGodFinger();
-        world.tilesController.DeactivateSetFlagMap();
-        world.tilesController.DeactivateCanSetMap();
+        ButtonController.Disarm();
         factionsPanel.SetActive(false);
     }
 

@@ -32,8 +32,10 @@ public sealed class UIBrushPanel : UIPanel
     private void SetMoveState()
     {
         world.godFinger.SetFingerState(FingerState.empty);
-        brushOrMoveImage.Sprite = world.uiController.rightRadioSprite;
+        SetMoveIcon();
     }
+
+    private void SetMoveIcon() => brushOrMoveImage.Sprite = world.uiController.rightRadioSprite;
 
     private void SetPaintState()
     {
@@ -45,15 +47,8 @@ public sealed class UIBrushPanel : UIPanel
     private static void SetDefaultPaintButton()
     {
         var palette = world.buttonsController;
-        if (
-            palette
-            is not {
-                currentUIButton: null,
-                currentCategoryButton.categoryName: var category and (ButtonCategory.paint or ButtonCategory.mapObjects)
-            }
-        )
-            return;
-
-        palette.buttonsByCategories[category].Find(button => button is UITileButton or UIMapObjectButton)?.SetItem();
+        var page = palette.currentCategoryButton?.categoryName;
+        if (palette.currentUIButton is null && page is ButtonCategory.paint or ButtonCategory.mapObjects)
+            palette.buttonsByCategories[page.Value].FirstOrDefault()?.SetItem();
     }
 }

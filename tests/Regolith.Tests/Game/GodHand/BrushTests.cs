@@ -20,7 +20,7 @@ public sealed class BrushTests : IDisposable
     [InlineData(BrushShape.circle, 3, 61)]
     [InlineData(BrushShape.diamond, 2, 13)]
     [InlineData(BrushShape.square, 2, 25)]
-    public void A_tap_paints_the_brush_once(BrushShape shape, int sizeStep, int cells)
+    public void ATapPaintsTheBrushOnce(BrushShape shape, int sizeStep, int cells)
     {
         SetBrush(shape, sizeStep, BrushFillingMode.immediate);
         Game.Tap(64, 64);
@@ -29,7 +29,7 @@ public sealed class BrushTests : IDisposable
     }
 
     [Fact]
-    public void A_new_press_paints_the_same_cell_again_but_moving_the_view_does_not()
+    public void ANewPressPaintsTheSameCellAgainButMovingTheViewDoesNot()
     {
         Game.Use(NodeSurfaceName.soilGround, 64, 64);
         Game.Use(Grass, 64, 64);
@@ -40,7 +40,7 @@ public sealed class BrushTests : IDisposable
     }
 
     [Fact]
-    public void The_spray_turns_a_tenth_of_the_brush_at_a_time()
+    public void TheSprayTurnsATenthOfTheBrushAtATime()
     {
         SetBrush(BrushShape.square, 3, BrushFillingMode.gradual);
 
@@ -54,7 +54,7 @@ public sealed class BrushTests : IDisposable
     [Theory]
     [InlineData(0, 21 * 21)]
     [InlineData(6, 128 * 127 / 2)]
-    public void A_fill_stops_at_its_radius_or_at_a_diagonal_border(int sizeStep, int cells)
+    public void AFillStopsAtItsRadiusOrAtADiagonalBorder(int sizeStep, int cells)
     {
         var diagonal = arena.World.pathFinding.mapNodes.Where(node => node.x == node.y);
         arena.World.tilesController.SetMultipleTiles(diagonal, NodeSurfaceName.iceGround);

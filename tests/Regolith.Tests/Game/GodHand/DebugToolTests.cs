@@ -21,7 +21,7 @@ public sealed class DebugToolTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void The_log_lists_errors_and_pauses_on_them()
+    public void TheLogListsErrorsAndPausesOnThem()
     {
         arena.Game.Click("debugLog switch");
 
@@ -35,7 +35,7 @@ public sealed class DebugToolTests : IDisposable
     }
 
     [Fact]
-    public void The_task_viewer_counts_what_a_base_has()
+    public void TheTaskViewerCountsWhatABaseHas()
     {
         arena.Build(Race.humans, BuildingType.mainBuilding, FactionName.Red, 64, 64);
         arena.Game.Click("debugTasks switch");
@@ -46,7 +46,7 @@ public sealed class DebugToolTests : IDisposable
     }
 
     [Fact]
-    public void The_test_spawner_fills_the_map_and_keeps_it_sound()
+    public void TheTestSpawnerFillsTheMapAndKeepsItSound()
     {
         var checks = new WorldChecks();
         arena.Game.Click("debugSpawner switch");

@@ -16,7 +16,7 @@ public sealed class FingerTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void A_short_click_spawns_at_the_very_point_and_a_long_one_does_not()
+    public void AShortClickSpawnsAtTheVeryPointAndALongOneDoesNot()
     {
         Game.Arm(Soldier);
 
@@ -32,7 +32,7 @@ public sealed class FingerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_press_on_the_interface_never_reaches_the_world(bool stream)
+    public void APressOnTheInterfaceNeverReachesTheWorld(bool stream)
     {
         Game.Arm(Soldier);
         if (stream)
@@ -53,7 +53,7 @@ public sealed class FingerTests : IDisposable
     }
 
     [Fact]
-    public void A_held_press_streams_units_over_its_region_and_hovering_does_nothing()
+    public void AHeldPressStreamsUnitsOverItsRegionAndHoveringDoesNothing()
     {
         Game.Arm(Soldier);
         Game.Click("Spawn mode");
@@ -74,7 +74,7 @@ public sealed class FingerTests : IDisposable
     }
 
     [Fact]
-    public void A_click_off_the_map_or_into_the_sky_does_nothing()
+    public void AClickOffTheMapOrIntoTheSkyDoesNothing()
     {
         Game.Arm(Soldier);
         Game.LookAt(0, 64);
@@ -89,7 +89,7 @@ public sealed class FingerTests : IDisposable
     }
 
     [Fact]
-    public void A_turret_clears_its_cell_first_and_then_stands_in_the_middle_of_it()
+    public void ATurretClearsItsCellFirstAndThenStandsInTheMiddleOfIt()
     {
         arena.Place(MapObjectType.resStone, 64, 64);
         Game.Arm(UnitName.humanGunTurret);
@@ -103,7 +103,7 @@ public sealed class FingerTests : IDisposable
     }
 
     [Fact]
-    public void The_selector_shows_what_is_tapped_and_the_eraser_removes_it()
+    public void TheSelectorShowsWhatIsTappedAndTheEraserRemovesIt()
     {
         BasicHealthObject[] things =
         [

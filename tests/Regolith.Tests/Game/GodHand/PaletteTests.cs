@@ -14,7 +14,7 @@ public sealed class PaletteTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void Every_unit_of_every_faction_and_every_surface_is_offered()
+    public void EveryUnitOfEveryFactionAndEverySurfaceIsOffered()
     {
         foreach (var faction in arena.World.unitController.factionList)
             Assert.Equal(
@@ -29,7 +29,7 @@ public sealed class PaletteTests : IDisposable
     }
 
     [Fact]
-    public void Every_tool_arms_and_is_named()
+    public void EveryToolArmsAndIsNamed()
     {
         foreach (var tool in Palette.toolButtons)
         {
@@ -43,7 +43,7 @@ public sealed class PaletteTests : IDisposable
     }
 
     [Fact]
-    public void Barracks_of_every_colour_produce_though_no_tab_was_opened()
+    public void BarracksOfEveryColourProduceThoughNoTabWasOpened()
     {
         var factions = arena.World.unitController.factionList.FindAll(faction => faction.race != Race.neutral);
         foreach (var (index, faction) in factions.Index())
@@ -65,7 +65,7 @@ public sealed class PaletteTests : IDisposable
     }
 
     [Fact]
-    public void Bases_draw_their_units_by_weight()
+    public void BasesDrawTheirUnitsByWeight()
     {
         var faction = arena.Faction(Race.humans, FactionName.Red);
         faction.spawnWeights[UnitName.humanArtillery] = 3;
@@ -81,7 +81,7 @@ public sealed class PaletteTests : IDisposable
     }
 
     [Fact]
-    public void A_colour_tab_carries_the_tool_and_the_open_group_over()
+    public void AColourTabCarriesTheToolAndTheOpenGroupOver()
     {
         Game.Arm(UnitName.alienMech);
         Game.Click("Blue tab");
@@ -97,7 +97,7 @@ public sealed class PaletteTests : IDisposable
     [InlineData("humans tab")]
     [InlineData("godSkills tab")]
     [InlineData("Back")]
-    public void These_clicks_put_the_tool_down(string control)
+    public void TheseClicksPutTheToolDown(string control)
     {
         Game.Arm(BuildingType.wall);
         Game.Click(control);
@@ -111,7 +111,7 @@ public sealed class PaletteTests : IDisposable
     }
 
     [Fact]
-    public void A_list_of_choices_is_folded_again_when_its_panel_comes_back()
+    public void AListOfChoicesIsFoldedAgainWhenItsPanelComesBack()
     {
         Game.Arm(BuildingType.wall);
         Game.Click("Wall tool");

@@ -18,7 +18,7 @@ public sealed class PreviewTests : IDisposable
     [InlineData(3, 3, "(0,0) (1,0) (1,1) (2,1) (2,2) (3,2) (3,3)")]
     [InlineData(-1, -3, "(0,0) (0,-1) (-1,-1) (-1,-2) (-1,-3)")]
     [InlineData(0, 0, "(0,0)")]
-    public void A_line_steps_so_that_its_pieces_touch(int x, int y, string cells) =>
+    public void ALineStepsSoThatItsPiecesTouch(int x, int y, string cells) =>
         Assert.Equal(
             cells,
             string.Join(" ", new WallExtent(default, new(x, y)).DrawLine().Select(piece => piece.Cell))
@@ -28,7 +28,7 @@ public sealed class PreviewTests : IDisposable
     [InlineData(WallTool.single, 1)]
     [InlineData(WallTool.line, 7)]
     [InlineData(WallTool.rectangle, 24)]
-    public void A_click_on_the_handle_builds_the_whole_shape(WallTool tool, int pieces)
+    public void AClickOnTheHandleBuildsTheWholeShape(WallTool tool, int pieces)
     {
         Game.Use(BuildingType.wall, 55, 70);
         Game.ChooseWallTool(tool);
@@ -40,7 +40,7 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
-    public void A_corner_stretches_the_rectangle_and_a_side_moves_it()
+    public void ACornerStretchesTheRectangleAndASideMovesIt()
     {
         Game.Use(BuildingType.wall, 55, 70);
         Game.ChooseWallTool(WallTool.rectangle);
@@ -63,7 +63,23 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
-    public void A_line_starts_at_the_end_of_a_wall_and_turns_about_its_middle()
+    public void OnlyTheCornerTouchedLastShowsArrowsAndKeepsThemAsItMoves()
+    {
+        Game.Use(BuildingType.wall, 55, 70);
+        Game.ChooseWallTool(WallTool.rectangle);
+        Game.MoveTo(Driver.ScreenPointOf(Arena.Centre(58, 73)));
+
+        for (var click = 0; click < 4; click++)
+        {
+            Assert.Single(Game.Previews, preview => preview.moveLeftButton.Owner.IsActive);
+            Game.Click("Move left");
+        }
+
+        Assert.Equal(new WallExtent(new(52, 67), new(54, 73)), Shape);
+    }
+
+    [Fact]
+    public void ALineStartsAtTheEndOfAWallAndTurnsAboutItsMiddle()
     {
         arena.Build(Race.humans, BuildingType.wall, FactionName.Red, 50, 72);
         Game.Arm(BuildingType.wall);
@@ -77,7 +93,7 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
-    public void A_quick_drag_moves_the_preview_without_building_it()
+    public void AQuickDragMovesThePreviewWithoutBuildingIt()
     {
         Game.Use(BuildingType.factoryBuilding, 50, 72);
 
@@ -87,7 +103,7 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
-    public void Neither_dragging_nor_the_arrows_take_a_preview_off_the_map()
+    public void NeitherDraggingNorTheArrowsTakeAPreviewOffTheMap()
     {
         Game.Arm(BuildingType.factoryBuilding);
         Game.LookAt(124, 64);
@@ -101,7 +117,7 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
-    public void A_preview_is_reused_across_taps_and_colours_and_leaves_no_trace()
+    public void APreviewIsReusedAcrossTapsAndColoursAndLeavesNoTrace()
     {
         Game.Use(BuildingType.mainBuilding, 50, 72);
         Game.Tap(75, 72);
@@ -117,7 +133,7 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
-    public void A_placing_tool_clears_what_it_is_aimed_at_and_flags_keep_their_distance()
+    public void APlacingToolClearsWhatItIsAimedAtAndFlagsKeepTheirDistance()
     {
         var stone = arena.Place(MapObjectType.resStone, 50, 72);
         Game.Use(MapObjectType.flag, 50, 72);
@@ -136,7 +152,7 @@ public sealed class PreviewTests : IDisposable
     [InlineData(BuildingType.barrackBuilding)]
     [InlineData(MapObjectType.neutralSpawner)]
     [InlineData(MapObjectType.flag)]
-    public void A_preview_takes_no_part_in_the_game(Enum kind)
+    public void APreviewTakesNoPartInTheGame(Enum kind)
     {
         Game.Use(kind, 50, 72);
         var bystander = arena.Dummy(FactionName.Blue, 51, 74);

@@ -21,7 +21,7 @@ public sealed class SkillTests : IDisposable
     [InlineData(iceComet, iceGround, 21, iceSnowGround, 16)]
     [InlineData(slurmBomb, slurmGround, 37, darkExploded, 0)]
     [InlineData(pushRocket, lightExploded, 0, darkExploded, 0)]
-    public void A_falling_skill_leaves_its_mark(
+    public void AFallingSkillLeavesItsMark(
         GodSkillName skill,
         NodeSurfaceName inner,
         int innerCells,
@@ -36,7 +36,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void Every_skill_of_the_palette_can_be_cast_in_a_corner_and_leaves_nothing_behind()
+    public void EverySkillOfThePaletteCanBeCastInACornerAndLeavesNothingBehind()
     {
         foreach (var button in arena.World.buttonsController.allButtons.OfType<UIGodSkillButton>().ToList())
         {
@@ -53,7 +53,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void Dynamite_goes_off_only_by_another_blast_and_passes_it_on()
+    public void DynamiteGoesOffOnlyByAnotherBlastAndPassesItOn()
     {
         Game.Use(dinamit, 60, 64);
         Game.Use(dinamit, 63, 64);
@@ -74,12 +74,7 @@ public sealed class SkillTests : IDisposable
     [InlineData(mina, UnitName.mutantTank, 1, true)]
     [InlineData(slurmMina, UnitName.mutantTank, 1, false)]
     [InlineData(slurmMina, UnitName.humanTank, 1, true)]
-    public void A_mine_goes_off_under_those_it_is_meant_for(
-        GodSkillName mine,
-        UnitName kind,
-        int distance,
-        bool goesOff
-    )
+    public void AMineGoesOffUnderThoseItIsMeantFor(GodSkillName mine, UnitName kind, int distance, bool goesOff)
     {
         Game.Use(mine, 64, 64);
         arena.Spawn(kind, FactionName.Red, 64 + distance, 64).onHold = true;
@@ -89,7 +84,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void Only_taking_a_charge_back_lowers_a_count_and_only_its_own()
+    public void OnlyTakingAChargeBackLowersACountAndOnlyItsOwn()
     {
         var used = arena.World.systemConfig.skillsUsed;
         arena.Place(MapObjectType.resStone, 60, 64);
@@ -107,7 +102,7 @@ public sealed class SkillTests : IDisposable
     [InlineData(meteor, 0)]
     [InlineData(lighting, 0)]
     [InlineData(mina, 1)]
-    public void Only_charges_can_be_placed_in_pause(GodSkillName skill, int cast)
+    public void OnlyChargesCanBePlacedInPause(GodSkillName skill, int cast)
     {
         arena.World.gameConfig.SetPause();
         Game.Use(skill, 64, 64);
@@ -117,7 +112,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void A_thrown_bomb_leaves_a_mines_cell_alone_and_survives_leaving_the_map()
+    public void AThrownBombLeavesAMinesCellAloneAndSurvivesLeavingTheMap()
     {
         var mine = Cast(mina, Arena.Centre(64, 64));
         arena.Step();
@@ -136,7 +131,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void An_erased_skill_never_goes_off_and_a_spent_one_closes_its_window()
+    public void AnErasedSkillNeverGoesOffAndASpentOneClosesItsWindow()
     {
         var erased = Cast(rocket, new(64, 0.9f, 64));
         arena.Step();
@@ -154,7 +149,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void Lightning_reaches_what_flies_and_the_push_rocket_hurts_nobody()
+    public void LightningReachesWhatFliesAndThePushRocketHurtsNobody()
     {
         var flyer = arena.Dummy(FactionName.Red, 40, 64);
         flyer.Transform.Position += Vector3.Up * 6;
@@ -171,7 +166,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void The_anti_slurm_rocket_washes_only_slurm()
+    public void TheAntiSlurmRocketWashesOnlySlurm()
     {
         arena.World.tilesController.SetTile(arena.NodeAt(64, 64), slurmGround);
         arena.World.tilesController.SetTile(arena.NodeAt(65, 64), iceGround);
@@ -182,7 +177,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void A_tornado_stirs_the_ground_without_losing_any_and_keeps_to_the_map()
+    public void ATornadoStirsTheGroundWithoutLosingAnyAndKeepsToTheMap()
     {
         var patch = arena.World.pathFinding.MakeSquareNodes(arena.NodeAt(2, 2), 2);
         arena.World.tilesController.SetMultipleTiles(patch, meadowGrass);
@@ -204,7 +199,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void Random_meteors_keep_their_period_and_wait_out_a_pause()
+    public void RandomMeteorsKeepTheirPeriodAndWaitOutAPause()
     {
         var events = arena.World.randomEventController;
         Game.Settings.spawnRandomMeteor = true;
@@ -222,7 +217,7 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
-    public void A_lightning_tornado_strikes_around_itself_until_it_has_blown_out()
+    public void ALightningTornadoStrikesAroundItselfUntilItHasBlownOut()
     {
         var strikes = arena.World.objectsController.godSkillImpactsDict[lighting];
         Cast(tornadoLightning, Arena.Centre(64, 64));

@@ -28,7 +28,7 @@ public sealed class SurvivalToolTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_players_colour_and_the_warlike_tabs_remain()
+    public void OnlyThePlayersColourAndTheWarlikeTabsRemain()
     {
         var palette = game.World.buttonsController;
 
@@ -49,7 +49,7 @@ public sealed class SurvivalToolTests : IDisposable
     }
 
     [Fact]
-    public void A_line_with_two_blocked_cells_builds_and_charges_five()
+    public void ALineWithTwoBlockedCellsBuildsAndChargesFive()
     {
         foreach (var x in new[] { 39, 42 })
             game.World.mapObjectController.SpawnMapObject(NodeAt(x, 44), MapObjectType.resStone, RotateAngle._0, false);
@@ -65,7 +65,7 @@ public sealed class SurvivalToolTests : IDisposable
     }
 
     [Fact]
-    public void A_unit_is_paid_for_and_refunded_when_erased()
+    public void AUnitIsPaidForAndRefundedWhenErased()
     {
         var before = Wealth;
         game.Use(UnitName.humanTank, 40, 44);
@@ -77,7 +77,7 @@ public sealed class SurvivalToolTests : IDisposable
     }
 
     [Fact]
-    public void A_mine_is_erased_without_a_refund_and_a_deposit_not_at_all()
+    public void AMineIsErasedWithoutARefundAndADepositNotAtAll()
     {
         game.World.mapObjectController.SpawnMapObject(NodeAt(44, 44), MapObjectType.resStone, RotateAngle._0, false);
         game.Use(GodSkillName.mina, 40, 44);
@@ -93,7 +93,7 @@ public sealed class SurvivalToolTests : IDisposable
     }
 
     [Fact]
-    public void A_tool_that_cannot_be_paid_for_is_locked_and_spawns_nothing()
+    public void AToolThatCannotBePaidForIsLockedAndSpawnsNothing()
     {
         game.Arm(UnitName.humanTank);
         var button = game.World.buttonsController.currentUIButton!;
@@ -109,7 +109,7 @@ public sealed class SurvivalToolTests : IDisposable
     }
 
     [Fact]
-    public void The_counters_show_the_cost_of_the_armed_building_and_of_no_other()
+    public void TheCountersShowTheCostOfTheArmedBuildingAndOfNoOther()
     {
         game.Use(BuildingType.factoryBuilding, 40, 44);
         game.Use(BuildingType.wall, 36, 44);
