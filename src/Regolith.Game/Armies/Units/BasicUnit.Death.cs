@@ -14,6 +14,7 @@ public abstract partial class BasicUnit
 
     private RigidBody? dollRb;
     private IReadOnlyList<Collider>? deadColliders;
+    private GridPos? slidingCell;
     private bool erased;
     private bool removed;
 
@@ -180,7 +181,7 @@ public abstract partial class BasicUnit
         }
 
         Transform.Position = dollRb.Position;
-        world.objectsController.UpdateObjectSliding(Transform, deadColliders);
+        world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
     }
 
     private IEnumerable<Wait> RemoveUnitCoroutine()

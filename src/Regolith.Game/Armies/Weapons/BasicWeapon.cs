@@ -27,6 +27,7 @@ public abstract class BasicWeapon : BasicStuff
     public Renderer? basicRenderer;
 
     private List<Collider>? deadColliders;
+    private GridPos? slidingCell;
     private RigidBody? looseBody;
 
     public BasicUnit? weaponOwner
@@ -114,7 +115,7 @@ public abstract class BasicWeapon : BasicStuff
         if (weaponOwner is { alive: true } owner)
             BulletShootTimer(owner);
         else if (looseBody is { IsMoving: true })
-            world.objectsController.UpdateObjectSliding(Transform, deadColliders);
+            world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
         else
             Ticking = false;
     }

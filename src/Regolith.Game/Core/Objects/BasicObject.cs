@@ -49,6 +49,9 @@ public abstract partial class BasicObject : WorldComponent, IHasPosition, IUpdat
     /// <summary>The icon that stands for the object from far away.</summary>
     public SpriteRenderer? spriteRenderer { get; private set; }
 
+    /// <summary>A corpse or a dropped weapon sleeps while it lies still.</summary>
+    public bool IsAsleep => !Ticking;
+
     public QuadTreeNode? currentQuadNode { get; set; }
 
     /// <summary>The node under the object; none off the map.</summary>

@@ -39,11 +39,14 @@ public sealed partial class ObjectsController : WorldComponent
         fallingGodSkillsDict[skill.godSkillName].fallingGodSkillsToDelete.Add(skill);
 
     /// <summary>Gives a loose body the friction of the ground under it, so that it slides on snow and ice.</summary>
-    public void UpdateObjectSliding(Transform transform, IReadOnlyList<Collider>? colliders)
+    /// <remarks>The body keeps <paramref name="lastCell"/>, so that the ground is only looked up as it enters a new one.</remarks>
+    public void UpdateObjectSliding(Transform transform, IReadOnlyList<Collider>? colliders, ref GridPos? lastCell)
     {
-        if (colliders is null)
+        var cell = new GridPos((int)transform.Position.X, (int)transform.Position.Z);
+        if (colliders is null || cell == lastCell)
             return;
 
+        lastCell = cell;
         var surface = world.pathFinding.NodeAt(transform.Position)?.nodeType.nodeSurfaceName switch
         {
             NodeSurfaceName.iceSnowGround => world.tilesController.snowMaterial,

@@ -43,6 +43,7 @@ public sealed class MiniMutantBomb : FloorGodSkill
     public RigidBody rb = null!;
 
     private List<Collider> colliders = [];
+    private GridPos? slidingCell;
 
     private static WeaponSetting Thrower => world.weaponsSettings.weaponSettingsDict[UnitName.mutantBombThrower];
 
@@ -63,7 +64,7 @@ public sealed class MiniMutantBomb : FloorGodSkill
     protected override void OnFrame()
     {
         base.OnFrame();
-        world.objectsController.UpdateObjectSliding(Transform, colliders);
+        world.objectsController.UpdateObjectSliding(Transform, colliders, ref slidingCell);
     }
 
     protected override void PrepareFuse()

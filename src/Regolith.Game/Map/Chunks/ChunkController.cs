@@ -47,9 +47,15 @@ public sealed partial class ChunkController : WorldComponent
 
         foreach (var faction in world.unitController.factionList)
         foreach (var unit in faction.allFactionUnitsList)
-            quadTree.UpdateBasicObjectInQuadTree(unit);
+            Follow(unit);
         foreach (var weapon in world.objectsController.weapons)
-            quadTree.UpdateBasicObjectInQuadTree(weapon);
+            Follow(weapon);
+
+        void Follow(BasicObject item)
+        {
+            if (!item.IsAsleep)
+                quadTree.UpdateBasicObjectInQuadTree(item);
+        }
     }
 
     public void MakeChunks()
