@@ -17,7 +17,5 @@ public abstract class Graphic : Widget
     /// <summary>How the control that this graphic stands for shades it.</summary>
     internal Color Tint { get; set; } = Color.White;
 
-    public Tween TweenAlpha(float to, float seconds) => Tween.Value(this, Alpha, to, seconds, alpha => Alpha = alpha);
-
     internal abstract void Paint(in Painter painter, Color color);
 }

@@ -6,9 +6,6 @@ public enum FillMode
     /// <summary>From the left edge.</summary>
     Horizontal,
 
-    /// <summary>From the bottom edge.</summary>
-    Vertical,
-
     /// <summary>Clockwise from twelve o'clock.</summary>
     Radial,
 }
@@ -53,7 +50,7 @@ public sealed class Image : Graphic
             return;
         var sprite = Sprite ?? Sprite.White;
         var (area, uv) = Fitted(sprite);
-        var shown = FillMode == FillMode.Horizontal ? new Vector2(Fill, 1) : new Vector2(1, Fill);
+        var shown = new Vector2(Fill, 1);
         if (FillMode == FillMode.Radial && Fill < 1)
             PaintSector(painter, sprite.Texture, area, uv, color);
         else if (CornerRadius > 0)

@@ -41,8 +41,6 @@ public sealed class Slider : Control
         }
     }
 
-    public Axis Axis { get; init; }
-
     public Image? FillImage
     {
         get;
@@ -69,13 +67,13 @@ public sealed class Slider : Control
     private protected override void OnPress(PointerEvent pointer) => OnDrag(pointer);
 
     private protected override void OnDrag(PointerEvent pointer) =>
-        Value = Scalar.Lerp(Min, Max, FractionOf(Handle?.Parent ?? Box, pointer)[(int)Axis]);
+        Value = Scalar.Lerp(Min, Max, FractionOf(Handle?.Parent ?? Box, pointer).X);
 
     private void ShowValue()
     {
         var fraction = Max > Min ? (Value - Min) / (Max - Min) : 0;
         FillImage?.Fill = fraction;
         if (Handle is not null)
-            Handle.AnchorMin = Handle.AnchorMax = Axis == Axis.Horizontal ? new(fraction, 0.5f) : new(0.5f, fraction);
+            Handle.AnchorMin = Handle.AnchorMax = new(fraction, 0.5f);
     }
 }

@@ -13,8 +13,8 @@ public sealed class HintBubble : WorldComponent
     private const float Gap = 5;
 
     private Hint? pointed;
+    private Hint? dismissed;
     private float rested;
-    private Vector2? lastPress;
 
     /// <summary>Anchored by the middle of its lower edge at the bottom left of a scaled canvas.</summary>
     public required UiRect Bubble { get; init; }
@@ -39,13 +39,13 @@ public sealed class HintBubble : WorldComponent
 
     private Hint? HintUnderMouse()
     {
-        if (Input.IsHeld(PointerButton.Left))
-            lastPress = Input.PointerPosition;
+        if (Runtime.Current.Platform.PointerCaptured)
+            return null;
 
-        // Whoever has clicked, or tapped, needs no hint until the pointer moves on.
-        return Input.PointerPosition == lastPress || Runtime.Current.Platform.PointerCaptured
-            ? null
-            : Scene.System<WidgetSystem>().HitTest(Input.PointerPosition)?.Owner.GetInParents<Hint>();
+        // What has been clicked, or tapped, needs no hint until the pointer has left it.
+        var hint = Scene.System<WidgetSystem>().HitTest(Input.PointerPosition)?.Owner.GetInParents<Hint>();
+        dismissed = hint == dismissed || Input.IsHeld(PointerButton.Left) ? hint : null;
+        return hint == dismissed ? null : hint;
     }
 
     private void Show(Hint hint)

@@ -42,6 +42,8 @@ internal static class StatisticsLayout
         }
 
         var buttons = body.Row(padding: new Insets(0, 8, 0, 0));
+
+        // Hung high, so that a last hurried click at the palette lands on neither button.
         return frame.Host(
             new UISurvivalStatsWindow
             {
@@ -52,7 +54,8 @@ internal static class StatisticsLayout
                 overallSkillsUsedText = casts,
                 exitButton = buttons.Button("toMainMenu", SymbolKind.Home).Grows(),
                 restartButton = buttons.Button("playAgain", SymbolKind.Restart, Theme.AccentButton).Grows(),
-            }
+            },
+            UiWindow.WindowSide.topToMinus30
         );
     }
 
