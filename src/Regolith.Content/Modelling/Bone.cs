@@ -17,4 +17,19 @@ public sealed class Bone(string name, int index, Vector3 pivot, Bone? parent)
 
     /// <summary>The same joint on the other side of the body, which mirrored shapes follow.</summary>
     public Bone? Twin { get; internal set; }
+
+    /// <summary>How far from the pivot its shapes still cling to the parent, so that they bend rather than swivel.</summary>
+    public float Give { get; init; }
+
+    /// <summary>How this bone and its parent share a point of its shapes; none where it has the point to itself.</summary>
+    public BoneWeights? WeightsAt(Vector3 point)
+    {
+        var distance = Vector3.Distance(point, Pivot);
+        if (Parent is null || distance >= Give)
+            return null;
+
+        var own = distance / Give;
+        var (strong, weak, share) = own >= .5f ? (this, Parent, own) : (Parent, this, 1 - own);
+        return new(new(strong.Index, weak.Index, 0, 0), new(share, 1 - share, BoneWeights.Unused, BoneWeights.Unused));
+    }
 }

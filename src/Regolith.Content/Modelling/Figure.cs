@@ -38,7 +38,11 @@ public sealed class Figure(string name, IReadOnlyList<Face> faces, IReadOnlyList
 
             var glow = paint.Finish == Finish.Glow ? byte.MaxValue : byte.MinValue;
             foreach (var corner in corners)
-                vertices.Add(new Vertex(corner, paint.Color, glow, (byte)(bone?.Index ?? 0)));
+            {
+                var weights = bone?.WeightsAt(corner);
+                var strongest = (byte)(weights?.Bones.X ?? bone?.Index ?? 0);
+                vertices.Add(new Vertex(corner, paint.Color, glow, strongest, Weights: weights));
+            }
         }
 
         return new Mesh(

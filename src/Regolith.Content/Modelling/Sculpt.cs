@@ -17,9 +17,10 @@ public sealed partial class Sculpt(bool isFar)
     public IEnumerable<Face> Faces => shapes.SelectMany(shape => shape.Faces);
 
     /// <summary>Adds a joint; the shapes that follow move with it.</summary>
-    public Bone Bone(string name, Point pivot, Bone? parent = null)
+    /// <param name="give">For a supple joint, how far it bends. The far model's are all stiff.</param>
+    public Bone Bone(string name, Point pivot, Bone? parent = null, double give = 0)
     {
-        bones.Add(new Bone(name, bones.Count, pivot, parent ?? bones[0]));
+        bones.Add(new Bone(name, bones.Count, pivot, parent ?? bones[0]) { Give = IsFar ? 0 : (float)give });
         return currentBone = bones[^1];
     }
 

@@ -44,9 +44,7 @@ public sealed partial class GlRenderer
     private void DrawMeshes(MeshBatch batch)
     {
         var material = batch.Material;
-        var switches =
-            (batch.Bones is null ? 0 : ShaderSwitches.SKINNED) | (batch.CrossFades ? ShaderSwitches.CROSS_FADE : 0);
-        var program = UseMaterial("Mesh.vert", material, switches);
+        var program = UseMaterial("Mesh.vert", material, SkinningOf(batch));
         if (batch.Bones is { } bones)
         {
             ChooseUnit(program["bones"], BoneUnit);
@@ -60,6 +58,13 @@ public sealed partial class GlRenderer
         Switch(GLEnum.PolygonOffsetFill, false);
         DrawCalls++;
     }
+
+    private static ShaderSwitches SkinningOf(MeshBatch batch) =>
+        batch.Bones is null
+            ? ShaderSwitches.None
+            : ShaderSwitches.SKINNED
+                | (batch.CrossFades ? ShaderSwitches.CROSS_FADE : 0)
+                | (batch.Mesh.HasWeights ? ShaderSwitches.WEIGHTED : 0);
 
     private void DrawSky(Material sky, in View view, RenderTarget target)
     {

@@ -6,12 +6,14 @@ namespace Regolith.Desktop.Graphics;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceInput = 5;
+    private const uint FirstWeightInput = 11;
 
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly uint instanceBuffer;
+    private readonly uint weightBuffer;
     private readonly uint indexCount;
 
     public GpuMesh(GL gl, WeldedMesh mesh)
@@ -23,6 +25,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, [.. mesh.Indices], GLEnum.StaticDraw);
         UploadVertices(mesh);
         DescribeInstances();
+        if (mesh.HasWeights)
+            weightBuffer = UploadWeights(mesh);
     }
 
     public void Draw(ReadOnlySpan<MeshInstance> instances)
@@ -36,7 +40,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertexBuffer, indexBuffer, instanceBuffer]);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer, instanceBuffer, weightBuffer]);
     }
 
     private void UploadVertices(WeldedMesh mesh)
@@ -51,6 +55,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         inputs.Floats(2);
     }
 
+    private uint UploadWeights(WeldedMesh mesh)
+    {
+        var buffer = gl.GenBuffer();
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData<Pull>(GLEnum.ArrayBuffer, [.. mesh.Vertices.Select(Pull.On)], GLEnum.StaticDraw);
+        var inputs = new VertexLayout<Pull>(gl, FirstWeightInput);
+        inputs.Floats(4);
+        inputs.Floats(4);
+        return buffer;
+    }
+
     private void DescribeInstances()
     {
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
@@ -61,6 +76,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         inputs.Color();
         inputs.Floats(2);
         inputs.Floats(4);
+    }
+
+    private readonly record struct Pull(Vector4 Bones, Vector4 Weights)
+    {
+        public static Pull On(WeldedVertex welded)
+        {
+            var (bones, weights) = welded.Vertex.Weights ?? BoneWeights.Rigid(welded.Vertex.Bone);
+            return new Pull(bones, weights);
+        }
     }
 
     private readonly record struct Corner(

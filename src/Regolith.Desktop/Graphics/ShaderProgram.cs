@@ -14,6 +14,7 @@ internal enum ShaderSwitches
     BLENDED = 16,
     OVERLAY = 32,
     PLAIN = 64,
+    WEIGHTED = 128,
 }
 
 /// <summary>Says which program is meant: two shader files, their switches, and perhaps a surface to append.</summary>

@@ -3,13 +3,15 @@ namespace Regolith.Engine.Rendering;
 /// <summary>A corner of a mesh.</summary>
 /// <param name="Color">Multiplies the material's colour.</param>
 /// <param name="Glow">0 is lit by the sun, 255 shines with its own colour.</param>
-/// <param name="Bone">The one bone that moves it when the mesh is drawn with a bone texture.</param>
+/// <param name="Bone">The bone that moves it when the mesh is drawn with a bone texture; of several, the strongest.</param>
+/// <param name="Weights">None unless several bones share it.</param>
 public readonly record struct Vertex(
     Vector3 Position,
     Color32 Color,
     byte Glow = 0,
     byte Bone = 0,
-    Vector2 Uv = default
+    Vector2 Uv = default,
+    BoneWeights? Weights = null
 );
 
 /// <summary>
@@ -27,6 +29,7 @@ public sealed class Mesh
         {
             min = Vector3.Min(min, vertex.Position);
             max = Vector3.Max(max, vertex.Position);
+            HasWeights |= vertex.Weights is not null;
         }
         Center = (min + max) / 2;
         Size = max - min;
@@ -52,7 +55,13 @@ public sealed class Mesh
     public Vector3 Size { get; }
     public float Radius { get; }
 
+    /// <summary>Bones share some of its vertices, which makes all of them dearer to draw.</summary>
+    public bool HasWeights { get; }
+
     public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
+
+    /// <summary>A copy in which every vertex is changed.</summary>
+    public Mesh With(Func<Vertex, Vertex> change) => new(Name, [.. Vertices.Select(change)], [.. SubMeshes]);
 
     private static Vertex GroundCorner(float x, float z) => new(new(x, 0, z), Color32.White, Uv: new(x, z));
 }

@@ -18,6 +18,7 @@ public sealed class WeldedMesh
 
     public WeldedMesh(Mesh mesh, int subMesh)
     {
+        HasWeights = mesh.HasWeights;
         var source = mesh.SubMeshes[subMesh];
         for (var i = 0; i + 2 < source.Length; i += 3)
             AddTriangle([mesh.Vertices[source[i]], mesh.Vertices[source[i + 1]], mesh.Vertices[source[i + 2]]]);
@@ -25,6 +26,9 @@ public sealed class WeldedMesh
 
     public IReadOnlyList<WeldedVertex> Vertices => vertices;
     public IReadOnlyList<int> Indices => indices;
+
+    /// <inheritdoc cref="Mesh.HasWeights"/>
+    public bool HasWeights { get; }
 
     private void AddTriangle(ReadOnlySpan<Vertex> corners)
     {

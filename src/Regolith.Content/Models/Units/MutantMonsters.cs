@@ -136,7 +136,12 @@ public static class MutantMonsters
                 for (var i = 0; i < Tentacles; i++)
                 {
                     var heading = 70 + 220.0 * i / (Tentacles - 1);
-                    s.Bone($"Tentacle{i}", Quaternion.Euler(0, (float)heading, 0) * new Vector3(0, 1.1f, .7f), body);
+                    s.Bone(
+                        $"Tentacle{i}",
+                        Quaternion.Euler(0, (float)heading, 0) * new Vector3(0, 1.1f, .7f),
+                        body,
+                        give: 1.4
+                    );
                     s.Tube(
                             RawFlesh,
                             4,

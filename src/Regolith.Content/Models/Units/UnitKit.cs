@@ -22,10 +22,9 @@ public sealed class UnitKit(string name, UnitDesign design)
 
     public Model? Base { get; } = design.Base is { } stand ? new(name + " base", stand.Recipe) : null;
 
-    public TroupePrototype BodyPrototype =>
-        field ??= Prototype(Body, [.. Body.Near.Bones.Select(bone => new RestBone(bone.Name, bone.BindPose))]);
+    public TroupePrototype BodyPrototype => field ??= Prototype(Body, isSkinned: true);
 
-    public TroupePrototype? WeaponPrototype => field ??= Weapon is null ? null : Prototype(Weapon, []);
+    public TroupePrototype? WeaponPrototype => field ??= Weapon is null ? null : Prototype(Weapon, isSkinned: false);
 
     /// <summary>The animation file.</summary>
     public byte[] Baked => field ??= AnimationBaker.Bake(Body.Near.Bones, Sockets(), design.Clips);
@@ -69,10 +68,19 @@ public sealed class UnitKit(string name, UnitDesign design)
             shape.Scale(1.55, 1.3, 1.2);
     }
 
-    private static TroupePrototype Prototype(Model model, RestBone[] bones)
+    private static TroupePrototype Prototype(Model model, bool isSkinned)
     {
-        var near = new LodInfo(model.Mesh, model.Materials);
-        return new TroupePrototype(model.Name, [near, near, new LodInfo(model.Far.Mesh, model.Far.Materials)], bones);
+        var near = Level(model.Near);
+        return new TroupePrototype(model.Name, near, near, Level(model.Far));
+
+        LodInfo Level(Figure figure) =>
+            new(
+                new ModelPart(
+                    figure.Mesh,
+                    figure.Materials,
+                    isSkinned ? [.. figure.Bones.Select(bone => new RestBone(bone.Name, bone.BindPose))] : []
+                )
+            );
     }
 
     private Bone[] Sockets() =>

@@ -11,6 +11,11 @@ layout(location = 8) in vec4 instanceTint;
 layout(location = 9) in vec2 glowAndProgress;
 layout(location = 10) in vec4 poseBlocks;
 
+#ifdef WEIGHTED
+layout(location = 11) in vec4 boneIndices;
+layout(location = 12) in vec4 boneWeights;
+#endif
+
 out vec4 tint;
 #ifdef SURFACE
 out vec3 worldPosition;
@@ -25,12 +30,25 @@ const float contactHeight = 0.7;
 #ifdef SKINNED
 uniform sampler2D bones;
 
-mat3x4 poseAt(vec2 block) {
-    ivec2 texel = ivec2(block.x, block.y + glowAndBone.y);
+mat3x4 boneAt(vec2 block, float bone) {
+    ivec2 texel = ivec2(block.x, block.y + bone);
     return mat3x4(
         texelFetch(bones, texel, 0),
         texelFetch(bones, texel + ivec2(1, 0), 0),
         texelFetch(bones, texel + ivec2(2, 0), 0));
+}
+
+mat3x4 poseAt(vec2 block) {
+#ifdef WEIGHTED
+    // A place without a bone has a weight below zero.
+    mat3x4 pose = boneAt(block, boneIndices.x) * boneWeights.x;
+    for (int i = 1; i < 4 && boneWeights[i] > 0.0; i++) {
+        pose += boneAt(block, boneIndices[i]) * boneWeights[i];
+    }
+    return pose;
+#else
+    return boneAt(block, glowAndBone.y);
+#endif
 }
 #endif
 

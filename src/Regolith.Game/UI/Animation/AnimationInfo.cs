@@ -59,4 +59,7 @@ public interface IAnimationEventReceiver
 }
 
 /// <summary>Bones that move no vertex of the model, but carry attachments. They follow its own in the textures.</summary>
-public sealed record ExtraBoneInfo(string[] extraBone, Matrix4x4[] extraBindPose);
+public sealed record ExtraBoneInfo(string[] extraBone, Matrix4x4[] extraBindPose)
+{
+    public IEnumerable<RestBone> Bones => extraBone.Zip(extraBindPose, (name, pose) => new RestBone(name, pose));
+}

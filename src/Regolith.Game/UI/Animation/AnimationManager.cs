@@ -13,13 +13,19 @@ public sealed partial class AnimationManager : WorldComponent
     /// <summary>Opens an archive by its path; none when it cannot be opened.</summary>
     public required Func<string, IResources?> openArchive;
 
-    /// <summary>Serves until the archive is open, and for good if it does not open.</summary>
+    /// <summary>Serves before the first frame, and for good if the archive does not open.</summary>
     public required IResources packagedFiles;
 
     /// <summary>A model whose file could not be read has an empty entry, so that it is reported only once.</summary>
     private readonly Dictionary<TroupePrototype, InstanceAnimationInfo?> m_animationInfo = [];
     private readonly List<CreateAnimationRequest> currentRequests = [];
+
+    /// <summary>What was asked for while the archive was being opened.</summary>
+    private readonly List<CreateAnimationRequest> m_requestList = [];
     private IResources? m_mainBundle;
+
+    /// <summary>The archive is open, or about to be.</summary>
+    private bool m_useBundle;
 
     public int requestsCount => currentRequests.Count;
 
@@ -28,10 +34,14 @@ public sealed partial class AnimationManager : WorldComponent
     {
         if (m_animationInfo.TryGetValue(template, out var known))
             return known;
-        if (m_mainBundle is not { } archive)
+        if (!m_useBundle)
             return CreateAnimationInfoFromFile(template);
 
-        StartRoutine(LoadAnimationInfoFromArchive(new CreateAnimationRequest(template, instance), archive));
+        var request = new CreateAnimationRequest(template, instance);
+        if (m_mainBundle is null)
+            m_requestList.Add(request);
+        else
+            StartRoutine(LoadAnimationInfoFromArchive(request));
         return null;
     }
 
@@ -46,39 +56,50 @@ public sealed partial class AnimationManager : WorldComponent
     public void StopLoading()
     {
         StopAllRoutines();
+        m_requestList.Clear();
+        m_useBundle = m_mainBundle is not null;
         foreach (var request in currentRequests.ToArray())
             RemoveFromCurrentRequests(request);
     }
 
-    protected override void OnFirstFrame() => LoadAnimationArchive(ArchiveName);
+    protected override void OnFirstFrame() => StartRoutine(LoadAnimationArchive(ArchiveName));
 
-    private void LoadAnimationArchive(string path)
+    private IEnumerable<Wait> LoadAnimationArchive(string path)
     {
-        m_mainBundle = openArchive(path);
-        if (m_mainBundle is null)
-            Log.Error("The animation archive is not open.");
-        else
+        m_useBundle = true;
+        yield return Wait.Frame;
+
+        Guard.Run(() => m_mainBundle = openArchive(path));
+        m_useBundle = m_mainBundle is not null;
+        if (m_useBundle)
             Log.Message($"Opened the animation archive {path}.");
+        else
+            Log.Error("The animation archive is not open.");
+
+        foreach (var request in m_requestList)
+            StartRoutine(LoadAnimationInfoFromArchive(request));
+        m_requestList.Clear();
     }
 
-    private IEnumerable<Wait> LoadAnimationInfoFromArchive(CreateAnimationRequest request, IResources archive)
+    private IEnumerable<Wait> LoadAnimationInfoFromArchive(CreateAnimationRequest request)
     {
         AddToCurrentRequests(request);
         yield return Wait.Frame;
 
-        Guard.Run(() => Serve(request, archive));
+        Guard.Run(() => Serve(request));
         RemoveFromCurrentRequests(request);
     }
 
-    private void Serve(CreateAnimationRequest request, IResources archive)
+    private void Serve(CreateAnimationRequest request)
     {
         var (template, instance) = request;
         if (instance.IsDestroyed)
             return;
 
-        var info = m_animationInfo.TryGetValue(template, out var known)
-            ? known
-            : Read(template, archive, template.Name);
+        var info =
+            m_animationInfo.TryGetValue(template, out var known) ? known
+            : m_mainBundle is { } archive ? Read(template, archive, template.Name)
+            : CreateAnimationInfoFromFile(template);
         if (info is not null)
             instance.Prepare(info.listAniInfo, info.extraBoneInfo);
     }

@@ -9,9 +9,9 @@ public sealed partial class Troupe
     /// <summary>Draws a plain model on one of this one's bones, in this one's clip.</summary>
     public void Attach(string boneName, Troupe attachment)
     {
-        if (FindBone(boneName) is not var (index, restPose))
+        if (FindBone(boneName) is null)
             return;
-        if (attachment.prototype is not { Levels.Count: > 0 } carried)
+        if (attachment.prototype is not { HasRenderer: true } carried)
         {
             Log.Error("The attachment has no renderer.");
             return;
@@ -19,7 +19,7 @@ public sealed partial class Troupe
 
         attachment.parentInstance?.Deattach(attachment);
         attachment.parentInstance = this;
-        attachment.lodInfo = manager!.BindAttachment(prototype!, carried, index, restPose);
+        attachment.renderData = manager!.AddAttachment(carried, renderData!, boneName);
         listAttachment = [.. listAttachment, attachment];
     }
 
@@ -36,28 +36,21 @@ public sealed partial class Troupe
     public void GetBonePositionAndRotation(string boneName, out Vector3 position, out Quaternion rotation)
     {
         var pose = FindBone(boneName)?.RestPose ?? Matrix4x4.Identity;
-        position = pose.Translation;
-        rotation = Quaternion.LookRotation(pose.Z.AsVector3(), pose.Y.AsVector3());
+        (position, rotation) = (pose.Translation, QuaternionFromMatrix(pose));
     }
 
-    private (int Index, Matrix4x4 RestPose)? FindBone(string name)
-    {
-        if (prototype is { Bones: var bones } && IsReady())
-        {
-            for (var i = 0; i < bones.Count; i++)
-                if (bones[i].Name == name)
-                    return (i, Inverse(bones[i].BindPose));
+    private static Quaternion QuaternionFromMatrix(Matrix4x4 m) =>
+        Quaternion.LookRotation(m.Z.AsVector3(), m.Y.AsVector3());
 
-            if (extraBones?.extraBone.IndexOf(name) is { } extra and >= 0)
-                return (bones.Count + extra, Inverse(extraBones.extraBindPose[extra]));
-        }
+    private RestBone? FindBone(string name)
+    {
+        foreach (var bone in renderData?.allTransforms ?? [])
+            if (bone.Name == name)
+                return bone;
 
         Log.Error("Unknown bone.");
         return null;
     }
-
-    private static Matrix4x4 Inverse(Matrix4x4 matrix) =>
-        Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 
     private void EnableAttachments(bool enabled)
     {

@@ -10,7 +10,7 @@ public sealed partial class Troupe
 
     internal void UpdateAnimation(float delta)
     {
-        if (playing is not { } clip || IsPause())
+        if (GetCurrentAnimationInfo() is not { } clip || IsPause())
             return;
 
         if (applyRootMotion && clip.rootMotion)
@@ -36,7 +36,7 @@ public sealed partial class Troupe
         transitionTimer += delta;
         transitionProgress = MathF.Min(transitionTimer / transitionDuration, 1);
         if (transitionProgress == 1)
-            (isInTransition, previous) = (false, null);
+            (isInTransition, preAniIndex, preAniFrame) = (false, NoClip, -1);
     }
 
     private Stretch Loop(float travel, int last)

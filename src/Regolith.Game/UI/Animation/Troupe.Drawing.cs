@@ -6,9 +6,11 @@ public sealed partial class Troupe
     private const float NearSquared = 50;
     private const float MiddleSquared = 500;
 
-    /// <summary>The render data of each level of detail.</summary>
-    private VertexCache[] lodInfo = [];
-    private float boundingRadius;
+    /// <summary>How many bones may share a vertex, from 1 to 4. With fewer, joints are stiffer and cheaper to draw.</summary>
+    public int bonePerVertex = BoneWeights.MostBones;
+
+    /// <summary>None until the model is prepared, or attached.</summary>
+    private RenderData? renderData;
 
     /// <inheritdoc cref="Renderer.DetailLevels"/>
     public byte DetailLevels { get; set; } = Renderer.AllDetailLevels;
@@ -18,30 +20,37 @@ public sealed partial class Troupe
 
     internal void Draw(DrawList list)
     {
-        if (playing is not { } clip || !IsRunning)
+        if (GetCurrentAnimationInfo() is not { } clip || !IsRunning)
             return;
 
         ref readonly var view = ref list.View;
         var position = worldTransform.Position;
-        if ((DetailLevels & (1 << view.DetailAt(position))) == 0 || !view.Sees(position, boundingRadius))
+        if ((DetailLevels & (1 << view.DetailAt(position))) == 0 || !view.Sees(position, prototype!.BoundingRadius))
             return;
 
-        // The shader reads one texture, so there is no fading from a clip that lies in another.
-        var fades = isInTransition && previous?.textureIndex == clip.textureIndex;
+        var frameIndex = clip.animationIndex + curFrame;
         var instance = new SkinnedInstance(
             worldTransform.LocalToWorld,
-            clip.animationIndex + curFrame,
-            fades ? previous!.animationIndex + preAniFrame : -1,
+            frameIndex,
+            PreFrameIndex(),
             transitionProgress,
-            basicObject?.factionAsset?.factionMaterialColor ?? OwnColor ?? lodInfo[0].UnownedColor
+            Color.White
         );
-
-        var level = LodAt(((position - view.Position) / view.Magnification).LengthSquared());
-        CacheAt(level).Add(list, clip.textureIndex, instance);
+        var color = basicObject?.factionAsset?.factionMaterialColor ?? OwnColor;
+        var lodLevel = LodAt(((position - view.Position) / view.Magnification).LengthSquared());
+        renderData!.Add(list, lodLevel, clip.textureIndex, instance, color);
         foreach (var attachment in listAttachment)
             if (attachment.IsRunning)
-                attachment.CacheAt(level).Add(list, clip.textureIndex, instance);
+                attachment.renderData!.Add(list, lodLevel, clip.textureIndex, instance, color);
     }
+
+    // The shader reads one texture, so there is no fading from a clip that lies in another.
+    private float PreFrameIndex() =>
+        isInTransition
+        && GetPreAnimationInfo() is { } previous
+        && previous.textureIndex == aniInfo![aniIndex].textureIndex
+            ? previous.animationIndex + preAniFrame
+            : -1;
 
     private static int LodAt(float distanceSquared) =>
         distanceSquared switch
@@ -50,9 +59,4 @@ public sealed partial class Troupe
             < MiddleSquared => 1,
             _ => 2,
         };
-
-    private VertexCache CacheAt(int level) => lodInfo[Math.Min(level, lodInfo.Length - 1)];
-
-    // The sphere lies around the model's feet, so it holds the body whichever way it leans.
-    private void CalcBoundingSphere(Mesh mesh) => boundingRadius = mesh.Center.Length() + mesh.Radius;
 }

@@ -5,12 +5,14 @@ namespace Regolith.Game.UI.Animation;
 // Choosing what plays.
 public sealed partial class Troupe
 {
+    private const int NoClip = -1;
+
     /// <summary>Shared by all copies of the model; none until it is prepared.</summary>
     private List<AnimationInfo>? aniInfo;
-    private AnimationInfo? playing;
+    private int aniIndex = NoClip;
 
     /// <summary>The clip that a cross-fade comes from, frozen at <see cref="preAniFrame"/>.</summary>
-    private AnimationInfo? previous;
+    private int preAniIndex = NoClip;
     private float preAniFrame;
     private float transitionDuration;
     private float transitionTimer;
@@ -34,31 +36,30 @@ public sealed partial class Troupe
     public void PlayAnimation(string name) => PlayAnimation(FindAnimationInfo(AnimationInfo.HashOf(name)));
 
     /// <summary>Starts a clip at once. The one that is playing goes on undisturbed, unless it is paused.</summary>
-    public void PlayAnimation(int index) => CrossFade(index, 0);
+    public void PlayAnimation(int index)
+    {
+        if (aniInfo is null || (index >= 0 && index == aniIndex && !IsPause()))
+            return;
+
+        BeginTransition(0);
+        if (ClipAt(index) is not { } clip)
+        {
+            Log.Warning("No clip at that index.");
+            return;
+        }
+
+        (preAniIndex, preAniFrame) = (aniIndex, (int)(curFrame + 0.5f));
+        (aniIndex, curFrame, Mode, speedParameter) = (index, 0, clip.wrapMode, 1);
+        clipChanges++;
+    }
 
     public void CrossFade(string animationName, float duration) =>
         CrossFade(FindAnimationInfo(AnimationInfo.HashOf(animationName)), duration);
 
     public void CrossFade(int index, float duration)
     {
-        if (aniInfo is null)
-            return;
-
-        var clip = index >= 0 && index < aniInfo.Count ? aniInfo[index] : null;
-        if (clip is not null && clip == playing && !IsPause())
-            return;
-
-        isInTransition = clip is not null && duration > 0;
-        (transitionDuration, transitionTimer, transitionProgress) = (duration, 0, isInTransition ? 0 : 1);
-        if (clip is null)
-        {
-            Log.Warning("No clip at that index.");
-            return;
-        }
-
-        (previous, preAniFrame) = (playing, (int)(curFrame + 0.5f));
-        (playing, curFrame, Mode, speedParameter) = (clip, 0, clip.wrapMode, 1);
-        clipChanges++;
+        PlayAnimation(index);
+        BeginTransition(duration);
     }
 
     /// <summary>The index of the clip whose name has this hash; negative when there is none.</summary>
@@ -74,11 +75,11 @@ public sealed partial class Troupe
 
     public void Stop()
     {
-        (playing, previous, curFrame) = (null, null, 0);
+        (aniIndex, preAniIndex, curFrame) = (NoClip, NoClip, 0);
         clipChanges++;
     }
 
-    public bool IsPlaying() => playing is not null || isMeshRender;
+    public bool IsPlaying() => aniIndex != NoClip || isMeshRender;
 
     public bool IsReady() => aniInfo is not null;
 
@@ -88,17 +89,25 @@ public sealed partial class Troupe
 
     public int GetAnimationCount() => aniInfo?.Count ?? 0;
 
-    public AnimationInfo? GetCurrentAnimationInfo() => playing;
+    public AnimationInfo? GetCurrentAnimationInfo() => ClipAt(aniIndex);
 
-    public AnimationInfo? GetPreAnimationInfo() => previous;
+    public AnimationInfo? GetPreAnimationInfo() => ClipAt(preAniIndex);
 
     /// <summary>The place in the playing clip as a share of its frames; 0 without a clip.</summary>
-    public float GetCurrentAnimationTime() => playing is null ? 0 : curFrame / playing.totalFrame;
+    public float GetCurrentAnimationTime() => curFrame / GetCurrentAnimationInfo()?.totalFrame ?? 0;
 
-    public void SetAnimationTime(float normalizedTime)
+    public void SetAnimationTime(float normalized)
     {
-        if (playing is not null && float.IsFinite(normalizedTime))
-            curFrame = Math.Clamp(playing.totalFrame * normalizedTime, 0, playing.totalFrame - 1);
+        if (GetCurrentAnimationInfo() is { } clip && float.IsFinite(normalized))
+            curFrame = Math.Clamp(clip.totalFrame * normalized, 0, clip.totalFrame - 1);
+    }
+
+    private AnimationInfo? ClipAt(int index) => index >= 0 && index < aniInfo?.Count ? aniInfo[index] : null;
+
+    private void BeginTransition(float duration)
+    {
+        isInTransition = duration > 0;
+        (transitionDuration, transitionTimer, transitionProgress) = (duration, 0, isInTransition ? 0 : 1);
     }
 
     private readonly struct NameHash(int hash) : IComparable<AnimationInfo>

@@ -18,7 +18,6 @@ public sealed partial class Troupe : WorldComponent
 
     private TroupeMgr? manager;
     private BasicObject? basicObject;
-    private ExtraBoneInfo? extraBones;
 
     /// <summary>A plain model without bones or clips, which moves with the one that carries it.</summary>
     public bool isMeshRender => prototype is { Bones.Count: 0 };
@@ -35,8 +34,8 @@ public sealed partial class Troupe : WorldComponent
             return;
         }
 
-        (aniInfo, extraBones) = (infoList, extraBoneInfo);
-        lodInfo = manager!.AddMeshVertex(prototype!);
+        renderData = manager!.AddMeshVertex(prototype!, extraBoneInfo, bonePerVertex);
+        aniInfo = infoList;
         if (startAnimationName == "")
             PlayAnimation(0);
         else
@@ -52,6 +51,11 @@ public sealed partial class Troupe : WorldComponent
             Fail("The model has no prototype.");
             return false;
         }
+        if (!prototype.HasRenderer)
+        {
+            Fail($"Troupe on '{Owner.Name}' has no valid LOD info.");
+            return false;
+        }
 
         if (!isMeshRender && manager.animationManager.FindAnimationInfo(prototype, this) is { } info)
             Prepare(info.listAniInfo, info.extraBoneInfo);
@@ -61,10 +65,9 @@ public sealed partial class Troupe : WorldComponent
     protected override void OnCreate()
     {
         worldTransform ??= Transform;
-        if (prototype is { Levels.Count: 0 })
+        bonePerVertex = Math.Clamp(bonePerVertex, 1, BoneWeights.MostBones);
+        if (prototype is { HasRenderer: false })
             Fail($"Troupe on '{Owner.Name}' has no valid renderer data.");
-        else if (prototype is not null)
-            CalcBoundingSphere(prototype.Levels[0].Mesh);
     }
 
     protected override void OnFirstFrame()

@@ -3,60 +3,69 @@ namespace Regolith.Game.UI.Animation;
 // Render data, shared by all copies of a model, and the pass that fills it for a picture.
 public sealed partial class TroupeMgr
 {
-    /// <summary>One cache for each level of detail. A carried model has a set for every bone that carries it.</summary>
-    private readonly Dictionary<RenderKey, VertexCache[]> vertexCachePool = [];
+    private readonly Dictionary<RenderKey, RenderData> vertexCachePool = [];
+    private readonly List<VertexCache> allCaches = [];
 
     public void Draw(DrawList list)
     {
         foreach (var troupe in aniInstancingList)
             troupe?.Draw(list);
-
-        foreach (var levels in vertexCachePool.Values)
-        foreach (var cache in levels)
+        foreach (var cache in allCaches)
             cache.Render(list);
     }
 
     /// <summary>The render data of a model whose bone textures have been imported.</summary>
-    internal VertexCache[] AddMeshVertex(TroupePrototype model) => CachesFor(new(model, model, Bone: -1), null);
+    internal RenderData AddMeshVertex(TroupePrototype model, ExtraBoneInfo? extraBones, int bonePerVertex)
+    {
+        var key = new RenderKey(model, model, Alias: null, bonePerVertex);
+        return vertexCachePool.GetValueOrDefault(key) ?? Create(key, [.. model.Bones, .. extraBones?.Bones ?? []]);
+    }
 
     /// <summary>The render data of a plain model that rides on one bone of another.</summary>
-    internal VertexCache[] BindAttachment(
-        TroupePrototype parent,
-        TroupePrototype attachment,
-        int boneIndex,
-        Matrix4x4 restPose
-    ) => CachesFor(new(attachment, parent, boneIndex), restPose);
+    internal RenderData AddAttachment(TroupePrototype model, RenderData parent, string boneName)
+    {
+        var key = new RenderKey(model, parent.Skeleton, boneName, BonePerVertex: 1);
+        return vertexCachePool.GetValueOrDefault(key) ?? Create(key, parent.allTransforms);
+    }
 
-    private VertexCache[] CachesFor(RenderKey key, Matrix4x4? restPose) =>
-        vertexCachePool.GetValueOrDefault(key) ?? (vertexCachePool[key] = CreateCaches(key, restPose));
-
-    private VertexCache[] CreateCaches(RenderKey key, Matrix4x4? restPose)
+    private RenderData Create(RenderKey key, RestBone[] bones)
     {
         var textures = FindTexture(key.Skeleton.Name)!.boneTexture;
         var caches = key
-            .Model.Levels.Distinct()
-            .ToDictionary(
-                level => level,
-                level => new VertexCache(
-                    restPose is { } pose ? Bound(level.Mesh, key.Bone, pose) : level.Mesh,
-                    level.Materials,
-                    textures
-                )
-            );
-        return [.. key.Model.Levels.Select(level => caches[level])];
+            .Model.Levels.SelectMany(level => level.Parts)
+            .Distinct()
+            .ToDictionary(part => part, part => new VertexCache(Fit(part), part.Materials, textures));
+        allCaches.AddRange(caches.Values);
+        return vertexCachePool[key] = new RenderData(
+            key.Skeleton,
+            bones,
+            [.. key.Model.Levels.Select(level => Array.ConvertAll(level.Parts, part => caches[part]))]
+        );
+
+        Mesh Fit(ModelPart part) =>
+            part.IsSkinned && key.Alias is null
+                ? Skinning.BindSkinned(part, bones, key.BonePerVertex)
+                : Skinning.BindAttachment(part.Mesh, bones, key.Alias ?? part.ParentBone);
     }
 
-    /// <summary>A copy of a mesh that lies where a bone rests, and follows that bone.</summary>
-    private static Mesh Bound(Mesh mesh, int bone, Matrix4x4 restPose)
+    /// <param name="Alias">The bone of <paramref name="Skeleton"/> that carries an attachment.</param>
+    private readonly record struct RenderKey(
+        TroupePrototype Model,
+        TroupePrototype Skeleton,
+        string? Alias,
+        int BonePerVertex
+    );
+}
+
+/// <summary>A model made ready for the bone textures of a skeleton: its own, or that of the model that carries it.</summary>
+/// <param name="allTransforms">The skeleton's bones and then its extra ones, as the textures have them.</param>
+/// <param name="lodInfo">For each level of detail, a cache for each mesh.</param>
+internal sealed record RenderData(TroupePrototype Skeleton, RestBone[] allTransforms, VertexCache[][] lodInfo)
+{
+    /// <summary>A model that lacks the level shows the last one it has.</summary>
+    public void Add(DrawList list, int lodLevel, int textureIndex, in SkinnedInstance instance, Color? color)
     {
-        Vertex Place(Vertex vertex) =>
-            vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, restPose),
-                Bone = (byte)bone,
-            };
-        return new Mesh(mesh.Name, [.. mesh.Vertices.Select(Place)], [.. mesh.SubMeshes]);
+        foreach (var cache in lodInfo[Math.Min(lodLevel, lodInfo.Length - 1)])
+            cache.Add(list, textureIndex, instance, color);
     }
-
-    private readonly record struct RenderKey(TroupePrototype Model, TroupePrototype Skeleton, int Bone);
 }

@@ -13,22 +13,22 @@ internal sealed class VertexCache
 
     /// <summary>The sub-mesh that takes each copy's own colour, or -1.</summary>
     private readonly int factionMaterialIndex;
+    private readonly Color unownedColor;
 
     public VertexCache(Mesh mesh, Material[] given, BoneTexture[] textures)
     {
         this.mesh = mesh;
         materials = [.. mesh.SubMeshes.Select((_, i) => given.ElementAtOrDefault(i) ?? FallbackFor(i))];
         factionMaterialIndex = Array.FindIndex(materials, material => material.Name.Contains("factionMaterial"));
+        unownedColor = materials.ElementAtOrDefault(factionMaterialIndex)?.Color ?? Color.White;
         packageList = Array.ConvertAll(textures, texture => new InstancingPackage(texture));
     }
 
-    /// <summary>The colour of a copy that belongs to no faction.</summary>
-    public Color UnownedColor => factionMaterialIndex >= 0 ? materials[factionMaterialIndex].Color : Color.White;
-
-    public void Add(DrawList list, int textureIndex, in SkinnedInstance instance)
+    /// <param name="color">The faction's; none for a copy that belongs to nobody.</param>
+    public void Add(DrawList list, int textureIndex, in SkinnedInstance instance, Color? color)
     {
         var package = packageList[textureIndex];
-        package.instanceData[package.instancingCount++] = instance;
+        package.instanceData[package.instancingCount++] = instance with { Tint = color ?? unownedColor };
         if (package.instancingCount == InstancingSizePerPackage)
             Render(list, package);
     }

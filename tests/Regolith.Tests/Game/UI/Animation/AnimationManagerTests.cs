@@ -76,6 +76,22 @@ public sealed class AnimationManagerTests
         Assert.StartsWith("The animation archive is not open.", Assert.Single(stage.Game.Errors));
     }
 
+    [Theory]
+    [InlineData(true, "early")]
+    [InlineData(false, "AnimationTexture/early.bytes")]
+    public void WhatIsAskedWhileTheArchiveOpensIsServedWhetherItDoesOrNot(bool archiveOpens, string path)
+    {
+        using var stage = new Stage(archiveOpens, steps: 1);
+        stage.Files[path] = FileOf(Clip("clip", 5));
+
+        var troupe = stage.Show(Prototype("early"));
+        stage.Game.Step();
+        Assert.Empty(stage.PathsRead);
+        stage.Game.Step();
+
+        Assert.Equal((true, 0), (troupe.IsReady(), stage.Loader.requestsCount));
+    }
+
     [Fact]
     public void ABadFileIsReportedOnceByNameAndHoldsNothingUp()
     {

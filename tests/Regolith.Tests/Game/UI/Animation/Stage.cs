@@ -9,13 +9,14 @@ internal sealed class Stage : IResources, IDisposable
 {
     public const int Fps = 64;
 
-    public Stage(bool archiveOpens = true)
+    /// <param name="steps">The archive is open after the second.</param>
+    public Stage(bool archiveOpens = true, int steps = 2)
     {
         Game.FrameSeconds = 1f / Fps;
         var host = Game.Runtime.Scene.Create("Test animation");
         Loader = host.Add(new AnimationManager { openArchive = _ => archiveOpens ? this : null, packagedFiles = this });
         Game.World.troupeManager = host.Add(new TroupeMgr { animationManager = Loader });
-        Game.Step();
+        Game.Step(steps);
     }
 
     public Driver Game { get; } = Driver.Sandbox(setUp: Driver.Bare);
@@ -40,8 +41,9 @@ internal sealed class Stage : IResources, IDisposable
             eventList = [.. events.Select(cue => new AnimationEvent(cue.Name, cue.Frame / Fps))],
         };
 
-    /// <summary>Room for 64 frames of one bone.</summary>
-    public static BoneTexture Texture() => new(24, 8, 3, 1, new byte[24 * 8 * TroupeMgr.BytesPerTexel]);
+    /// <summary>Room for 64 frames.</summary>
+    public static BoneTexture Texture(int bones = 1) =>
+        new(24, 8 * bones, 3, bones, new byte[24 * 8 * bones * TroupeMgr.BytesPerTexel]);
 
     public static byte[] FileOf(params AnimationInfo[] clips) => AnimationFile.Write(clips, null, Texture());
 
@@ -51,8 +53,7 @@ internal sealed class Stage : IResources, IDisposable
         var box = new Model("box", s => s.Box(Palette.Steel, 1, 1, 1));
         return new(
             name,
-            [new LodInfo(box.Mesh, box.Materials)],
-            hasBone ? [new RestBone("Root", Matrix4x4.Identity)] : []
+            new LodInfo(new ModelPart(box.Mesh, box.Materials, hasBone ? [new("Root", Matrix4x4.Identity)] : []))
         );
     }
 

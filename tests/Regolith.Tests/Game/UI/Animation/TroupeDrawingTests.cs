@@ -102,6 +102,58 @@ public sealed class TroupeDrawingTests
     }
 
     [Fact]
+    public void TheMeshesOfOneModelShareOneListOfBones()
+    {
+        using var stage = new Stage();
+        static RestBone Bone(string name, float height) => new(name, Matrix4x4.CreateTranslation(0, -height, 0));
+        var model = new TroupePrototype(
+            "rider",
+            new LodInfo(
+                Part("legs", new Vertex { Bone = 1 }, Bone("Hip", 1), Bone("Knee", .5f)),
+                Part("chest", new Vertex { Bone = 0 }, Bone("Neck", 3), Bone("Hip", 2)),
+                Part("belt", default) with
+                {
+                    ParentBone = "Hip",
+                }
+            )
+        );
+        stage.Files["rider"] = AnimationFile.Write([Clip("clip", 5)], null, Texture(bones: 3));
+
+        stage.Game.WaitUntil(stage.Show(model).IsReady);
+
+        Assert.Equal(["Hip", "Knee", "Neck"], model.Bones.Select(bone => bone.Name));
+        Assert.Equal(
+            [("legs", 1, 0), ("chest", 2, 0), ("belt", 0, 2)],
+            Skinned()
+                .Select(batch =>
+                    (batch.Mesh.Name, (int)batch.Mesh.Vertices[0].Bone, (int)batch.Mesh.Vertices[0].Position.Y)
+                )
+        );
+    }
+
+    [Fact]
+    public void AModelLimitsHowManyBonesShareAVertex()
+    {
+        const float Unused = BoneWeights.Unused;
+        using var stage = new Stage();
+        var shared = new Vertex { Weights = new(new(0, 1, 2, 3), new(.375f, .375f, .1875f, .0625f)) };
+        var model = new TroupePrototype(
+            "eel",
+            new LodInfo(Part("eel", shared, [.. "abcd".Select(name => new RestBone($"{name}", Matrix4x4.Identity))]))
+        );
+        stage.Files["eel"] = AnimationFile.Write([Clip("clip", 5)], null, Texture(bones: 4));
+
+        foreach (var limit in new[] { 1, 2, 3, 4 })
+            stage.Show(model).bonePerVertex = limit;
+        stage.Game.Step(2);
+
+        Assert.Equal(
+            [null, new(.5f, .5f, Unused, Unused), new(.4f, .4f, .2f, Unused), shared.Weights.Weights],
+            Skinned().Select(batch => batch.Mesh.Vertices[0].Weights?.Weights)
+        );
+    }
+
+    [Fact]
     public void AFallenSoldierLeavesABodyInHisColourAndHisWeapon()
     {
         using var arena = new Arena();
@@ -132,6 +184,9 @@ public sealed class TroupeDrawingTests
 
         Assert.Empty(Skinned());
     }
+
+    private static ModelPart Part(string name, Vertex corner, params RestBone[] bones) =>
+        new(new Mesh(name, [corner], [0, 0, 0]), [new Material(name)], bones);
 
     private static List<MeshBatch> Skinned() => Batches().FindAll(batch => batch.Bones is not null);
 

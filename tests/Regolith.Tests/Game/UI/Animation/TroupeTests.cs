@@ -108,7 +108,7 @@ public sealed class TroupeTests : IDisposable
         stage.Advance(troupe, 4);
 
         troupe.PlayAnimation("clip");
-        troupe.CrossFade("unknown", 1);
+        troupe.PlayAnimation("unknown");
         Assert.Equal((4f, 1f), (troupe.curFrame, troupe.transitionProgress));
         Assert.Equal(["No clip at that index."], stage.Game.Warnings);
 
