@@ -39,7 +39,7 @@ public sealed class Arguments
     }
 
     /// <summary>The options of a game on the folder given with <c>--data</c>, or else on a temporary one.</summary>
-    public DriverOptions DriverOptions => new() { DataFolder = Text(DataOption) };
+    public DriverOptions DriverOptions => new() { DataFolder = Text(DataOption), LeavesProgress = true };
 
     public string this[int index] => positional[index];
 

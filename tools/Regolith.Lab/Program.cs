@@ -20,10 +20,13 @@ internal static class Program
         if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } chosen)
             return Refuse("Name a command. Each takes --data DIR to run on that data folder.", commands);
 
+        // The output is the result alone; what the game prints on the way goes with the errors.
+        var output = Console.Out;
+        Console.SetOut(Console.Error);
         ShowFirstErrors();
         try
         {
-            Console.WriteLine(JsonSerializer.Serialize(chosen.Run(new Arguments(args[1..], chosen.Usage)), Json));
+            output.WriteLine(JsonSerializer.Serialize(chosen.Run(new Arguments(args[1..], chosen.Usage)), Json));
             return 0;
         }
         catch (UsageException problem)

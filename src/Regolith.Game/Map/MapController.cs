@@ -53,7 +53,11 @@ public sealed class MapController : WorldComponent
         var config = world.gameConfig.gameConfigData;
         if (config.loadFromSaveNow && world.loadController.loadedGameSlotData is { } save)
             return save.mapSize;
-        return config.gameMode == GameMode.survival ? world.systemConfig.survival_mapSize : config.mapSize;
+        if (config.gameMode == GameMode.survival)
+            return world.systemConfig.survival_mapSize;
+
+        // The settings file can hold any number; the map window shows the smallest size for one that it does not know.
+        return GameConfig.mapSizesList.Contains(config.mapSize) ? config.mapSize : GameConfig.mapSizesList[0];
     }
 
     private void SetMaxZoom() =>

@@ -14,6 +14,9 @@ public sealed record DriverOptions
     /// <summary>None runs the game without drawing anything.</summary>
     public IGraphics? Graphics { get; init; }
 
+    /// <summary>The story, the tutorial and the tips that the driver skips are left for the folder's player to see.</summary>
+    public bool LeavesProgress { get; init; }
+
     public string SystemLanguage { get; init; } = "en";
 
     public IGame Game { get; init; } = new RegolithGame();
@@ -28,11 +31,14 @@ public sealed partial class Driver : IDisposable
     private const float LongestLoad = 30;
 
     private readonly DirectoryInfo? temporaryFolder;
+    private readonly bool leavesProgress;
+    private (bool Story, bool Tutorial, bool Tips)? progressToRestore;
 
     private Driver(int seed, DriverOptions? options)
     {
         options ??= new DriverOptions();
         temporaryFolder = options.DataFolder == null ? Directory.CreateTempSubdirectory("regolith-") : null;
+        leavesProgress = options.LeavesProgress;
         Platform = new HeadlessPlatform { SystemLanguage = options.SystemLanguage };
         Screen.Resize(options.ScreenSize.Width, options.ScreenSize.Height);
         Runtime = new Runtime(
@@ -144,6 +150,11 @@ public sealed partial class Driver : IDisposable
 
     public void Dispose()
     {
+        if (progressToRestore is { } progress)
+        {
+            (Settings.storyDone, Settings.learningGameDone, Settings.showTips) = progress;
+            World.gameConfig.SaveGameConfigData();
+        }
         Runtime.Dispose();
         Log.Logged -= Record;
         temporaryFolder?.Delete(recursive: true);
@@ -153,6 +164,8 @@ public sealed partial class Driver : IDisposable
     {
         var files = Runtime.Service<GameConfigFiles>();
         var settings = files.LoadOrCreateGameConfig();
+        if (leavesProgress)
+            progressToRestore = (settings.storyDone, settings.learningGameDone, settings.showTips);
         (settings.storyDone, settings.learningGameDone, settings.showTips) = (true, true, false);
         (settings.gameMode, settings.loadFromSaveNow) = (GameMode.sandBox, false);
         setUp?.Invoke(settings);

@@ -100,7 +100,6 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
 
     private void OnModelPrepared()
     {
-        shownStateName = null;
         SetTroupeFromUnitState();
         AttachWeapon();
     }
@@ -118,10 +117,12 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
         if (ReferenceEquals(stateName, shownStateName))
             return;
 
-        shownStateName = stateName;
-        if (troupe is null || statesClipsDict?.GetValueOrDefault(stateName) is not { Length: > 0 } clip)
+        // A model that is not prepared yet shows nothing, and is asked again once it is.
+        if (troupe?.GetCurrentAnimationInfo() is not { } playing)
             return;
-        if (troupe.GetCurrentAnimationInfo()?.animationName != clip)
+
+        shownStateName = stateName;
+        if (statesClipsDict?.GetValueOrDefault(stateName) is { Length: > 0 } clip && playing.animationName != clip)
             troupe.CrossFade(clip, CrossFadeSeconds);
     }
 

@@ -23,7 +23,12 @@ public abstract class FallingGodSkill : BasicGodSkill
             rb.Velocity = -Transform.Up * speed;
     }
 
-    protected override void OnFrame() => CheckPositionForExplode();
+    protected override void OnFrame()
+    {
+        // What a strike leaves behind would be taken for part of the save, and get neither id nor health.
+        if (!IsRestoring)
+            CheckPositionForExplode();
+    }
 
     public override void EraseObject()
     {

@@ -40,7 +40,7 @@ public abstract class FloorGodSkill : BasicGodSkill
 
     protected override void OnFrame()
     {
-        if (!fireUp)
+        if (!fireUp || IsRestoring)
             return;
 
         timeForExplode -= Time.Delta;

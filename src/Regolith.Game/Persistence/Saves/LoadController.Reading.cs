@@ -9,7 +9,8 @@ public sealed partial class LoadController
     {
         var files = new SaveSlotInfo(slot);
         ShowStep("readSaveFile", 0);
-        var version = RecordFiles.Read<SaveSlotName>(files.filePathSlotName).saveVersion;
+        var loadedSlotName = RecordFiles.Read<SaveSlotName>(files.filePathSlotName);
+        var version = loadedSlotName.saveVersion;
         ShowStep("decypherSave", 0);
         if (version > currentVersionForSaves)
             throw new InvalidDataException(
@@ -32,7 +33,7 @@ public sealed partial class LoadController
                 done => world.blindsController.UpdateLoadingStep(done)
             );
         }
-        return FlawOf(save) is { } flaw ? throw new InvalidDataException(flaw) : save;
+        return SaveInspection.Admit(save);
     }
 
     private static object ReadRecord(SaveSlotInfo files, int version)
@@ -47,16 +48,4 @@ public sealed partial class LoadController
             return RecordFiles.Read<SaveSlot>(files.filePathSlot);
         }
     }
-
-    /// <summary>What makes the record unfit to build a map from, if anything.</summary>
-    private static string? FlawOf(SaveSlot save) =>
-        !GameConfig.mapSizesList.Contains(save.mapSize) ? $"No map has the size {save.mapSize}."
-        : save.nodesForSave?.Count != save.mapSize * save.mapSize ? "Its ground does not fit its size."
-        : !save.nodesForSave.TrueForAll(node => node != null && (uint)node.t < NodeType.All.Count)
-            ? "It has unknown surfaces."
-        : !Enum.IsDefined(save.noiseType) ? "It has an unknown kind of noise."
-        : !save.cameraPos.AllFinite ? "Its camera is nowhere."
-        : !new Vector3(save.gameTime, save.lastMeteorSpawnTime, save.lastRocketSpawnTime).AllFinite
-            ? "Its clock is broken."
-        : null;
 }

@@ -60,13 +60,13 @@ public sealed class SaveController : WorldComponent
     {
         try
         {
-            var header = new SaveSlotName { saveVersion = SaveVersions.currentVersionForSaves };
+            var saveSlotname = new SaveSlotName { saveVersion = SaveVersions.currentVersionForSaves };
             var record = new WorldSnapshot(world).InitSaveSlot();
             Data.WriteTogether(
                 (Slot.filePathSlot, RecordFiles.Pack(record)),
-                (Slot.filePathSlotName, RecordFiles.Pack(header))
+                (Slot.filePathSlotName, RecordFiles.Pack(saveSlotname))
             );
-            return header;
+            return saveSlotname;
         }
         catch (Exception exception)
         {

@@ -1,4 +1,5 @@
 using SaveVersion_12;
+using static Regolith.Game.Persistence.Saves.SaveInspection;
 
 namespace Regolith.Game.Persistence.Saves;
 
@@ -8,24 +9,18 @@ internal sealed partial class WorldRebuild
     private const int FramesForRooms = 2;
 
     private IEnumerable<Wait> LoadMapItems() =>
-        ObjectStage(
-                "loadingMapObjects",
-                save.mapObjectsForSave,
-                TryLoadMapObject,
-                saved => $"{saved.mot} at ({saved.x},{saved.z})"
-            )
+        Stage("loadingMapObjects", save.mapObjectsForSave, ObjectBatchSize, LoadMapObject)
             .Concat(Enumerable.Repeat(Wait.Frame, FramesForRooms));
 
-    private bool TryLoadMapObject(MapObjectForSave saved)
+    private void LoadMapObject(MapObjectForSave saved)
     {
-        var isSound =
-            AreFinite(saved.hp, saved.full_hp, saved.yRot, saved.spawnTime)
-            && saved.full_hp >= 0
-            && (saved.hp > 0 || saved.full_hp == 0);
-        if (!isSound || !Enum.IsDefined(saved.orientation) || Place(saved) is not { } mapObject)
-            return false;
+        if (!IsSound(saved) || Place(saved) is not { } mapObject)
+        {
+            Skip($"{saved.mot} at ({saved.x},{saved.z})");
+            return;
+        }
 
-        (mapObject.hp, mapObject.startHp) = (saved.hp, saved.full_hp);
+        SetHealth(mapObject, saved.hp, saved.full_hp);
         mapObject.SetModelRotation(Quaternion.Euler(0, saved.yRot, 0));
         mapObject.id = ClaimId(saved.id);
         mapObject.spawnTime = saved.spawnTime;
@@ -39,8 +34,13 @@ internal sealed partial class WorldRebuild
         mapObject.LoadGameTime();
         if (mapObject is BasicBuilding building)
             fixUps.Add(() => AssignMapObjectParams(building, saved));
-        return true;
     }
+
+    /// <summary>What cannot be hurt, like a flag, has no health at all.</summary>
+    private static bool IsSound(MapObjectForSave saved) =>
+        AreSane(saved.hp, saved.full_hp, saved.yRot, saved.spawnTime)
+        && saved is { hp: > 0 } or { hp: 0, full_hp: 0 }
+        && Enum.IsDefined(saved.orientation);
 
     private void AssignMapObjectParams(BasicBuilding building, MapObjectForSave saved) =>
         building.mainBuilding = Find<MainBuilding>(saved.mainBuildingId);
@@ -96,8 +96,8 @@ internal sealed partial class WorldRebuild
         headquarters.taskController.allNewTasks.AddRange(saved.tasks.Select(TaskFrom).OfType<Task>());
     }
 
-    private IEnumerable<Node> NodesAt(List<Vector2Int> cells) =>
-        cells.Select(cell => Paths.NodeAt(cell.X, cell.Y)).OfType<Node>();
+    private IEnumerable<Node> NodesAt(List<Vector2Int>? cells) =>
+        cells?.Select(cell => Paths.NodeAt(cell.X, cell.Y)).OfType<Node>() ?? [];
 
     private static Task? TaskFrom(SaveVersion_11.TaskForSave? saved) =>
         saved != null
@@ -109,7 +109,6 @@ internal sealed partial class WorldRebuild
                 taskType = saved.taskType,
                 miningTaskType = saved.miningTaskType,
                 buildingTaskType = saved.buildingTaskType,
-                repairingTargetId = saved.repairingTargetId,
             }
             : null;
 }

@@ -1,4 +1,5 @@
 using SaveVersion_12;
+using static Regolith.Game.Persistence.Saves.SaveInspection;
 
 namespace Regolith.Game.Persistence.Saves;
 
@@ -6,51 +7,56 @@ namespace Regolith.Game.Persistence.Saves;
 internal sealed partial class WorldRebuild
 {
     private IEnumerable<Wait> LoadFloorGodSkills() =>
-        KindStage("loadingFloorGodSkills", save.floorGodSkillsForSave, TryLoadFloorSkill);
+        SkillStage("loadingFloorGodSkills", save.floorGodSkillsForSave, TryLoadFloorSkill);
 
     private IEnumerable<Wait> LoadFallingGodSkills() =>
-        KindStage("loadingFallingGodSkills", save.fallingGodSkillsForSave, TryLoadFallingSkill);
+        SkillStage("loadingFallingGodSkills", save.fallingGodSkillsForSave, TryLoadFallingSkill);
 
     private IEnumerable<Wait> LoadBullets() =>
-        ObjectStage(
-            "loadingProjectiles",
-            save.bulletsForSave,
-            TryLoadBullet,
-            saved => $"{saved.bulletType} projectile"
-        );
+        Stage("loadingProjectiles", save.bulletsForSave, ObjectBatchSize, LoadBullet);
 
     private IEnumerable<Wait> LoadImpacts() =>
-        KindStage(
-                "loadingUnitImpacts",
-                save.unitImpactsForSave,
-                (kind, saved) => TryLoadImpact(Catalog.unitImpactPrefabsDict.GetValueOrDefault(kind), saved)
-            )
+        ImpactStage("loadingUnitImpacts", save.unitImpactsForSave, Catalog.unitImpactPrefabsDict)
             .Concat(
-                KindStage(
-                    "loadingGodSkillsImpacts",
-                    save.godSkillImpactsForSave,
-                    (kind, saved) => TryLoadImpact(Catalog.godSkillImpactPrefabsDict.GetValueOrDefault(kind), saved)
-                )
+                ImpactStage("loadingGodSkillsImpacts", save.godSkillImpactsForSave, Catalog.godSkillImpactPrefabsDict)
             );
 
-    private IEnumerable<Wait> KindStage<TKind, T>(
+    private IEnumerable<Wait> SkillStage<T>(
         string textKey,
-        Dictionary<TKind, List<T>> byKind,
-        Func<TKind, T, bool> tryLoad
+        Dictionary<GodSkillName, List<T>> byKind,
+        Func<GodSkillName, T, bool> tryLoad
+    ) => Stage(textKey, byKind.Values.Sum(skills => skills.Count), KindByKind(byKind, tryLoad));
+
+    private IEnumerable<Wait> ImpactStage<TKind, TTemplate>(
+        string textKey,
+        Dictionary<TKind, List<ImpactForSave>> byKind,
+        IReadOnlyDictionary<TKind, TTemplate> templates
     )
-        where TKind : notnull =>
-        ObjectStage(
+        where TKind : notnull
+        where TTemplate : ITemplate<BasicImpact> =>
+        Stage(
             textKey,
-            byKind.SelectMany(entry => entry.Value, (entry, saved) => (Kind: entry.Key, Saved: saved)).ToList(),
-            item => tryLoad(item.Kind, item.Saved),
-            item => $"{item.Kind}"
+            byKind.Count,
+            KindByKind(byKind, (kind, saved) => TryLoadImpact(templates.GetValueOrDefault(kind), saved))
         );
+
+    private IEnumerable<Wait> KindByKind<TKind, T>(Dictionary<TKind, List<T>> byKind, Func<TKind, T, bool> tryLoad)
+        where TKind : notnull
+    {
+        return byKind.SelectMany(kind => InBatches(kind.Value, ObjectBatchSize, saved => Load(kind.Key, saved)));
+
+        void Load(TKind kind, T saved)
+        {
+            if (!tryLoad(kind, saved))
+                Skip($"{kind}");
+        }
+    }
 
     private bool TryLoadFloorSkill(GodSkillName name, FloorGodSkillForSave saved)
     {
         if (
             !world.objectsController.floorGodSkillsDict.ContainsKey(name)
-            || !AreFinite(saved.timeForExplode, saved.velocity.Length(), saved.angularVelocity.Length())
+            || !AreSane(saved.timeForExplode, saved.velocity.Length(), saved.angularVelocity.Length())
         )
             return false;
         if (
@@ -70,7 +76,7 @@ internal sealed partial class WorldRebuild
     {
         if (
             !world.objectsController.fallingGodSkillsDict.ContainsKey(name)
-            || !AreFinite(saved.velocity.Length(), saved.angularVelocity.Length())
+            || !AreSane(saved.velocity.Length(), saved.angularVelocity.Length())
         )
             return false;
         if (
@@ -83,26 +89,16 @@ internal sealed partial class WorldRebuild
         return true;
     }
 
-    private bool TryLoadBullet(BulletForSave saved)
+    private void LoadBullet(BulletForSave saved)
     {
-        if (
-            !AreFinite(saved.velocity.Length(), saved.angularVelocity.Length(), saved.damage, saved.speed)
-            || !Enum.IsDefined(saved.upDownMoveType)
-        )
-            return false;
-        if (
-            Create(
-                Catalog.bulletPrefabsDict.GetValueOrDefault(saved.bulletType),
-                saved.pos,
-                saved.rotAngles,
-                saved.faction
-            )
-            is not { } bullet
-        )
-            return false;
-
-        fixUps.Add(() => AssignBulletParams(bullet, saved));
-        return true;
+        var isSound =
+            AreSane(saved.velocity.Length(), saved.angularVelocity.Length(), saved.damage, saved.speed)
+            && Enum.IsDefined(saved.upDownMoveType);
+        var template = Catalog.bulletPrefabsDict.GetValueOrDefault(saved.bulletType);
+        if (isSound && Create(template, saved.pos, saved.rotAngles, saved.faction) is { } bullet)
+            fixUps.Add(() => AssignBulletParams(bullet, saved));
+        else
+            Skip($"{saved.bulletType} projectile");
     }
 
     private void AssignBulletParams(BasicBullet bullet, BulletForSave saved)
@@ -122,7 +118,7 @@ internal sealed partial class WorldRebuild
 
     private bool TryLoadImpact(ITemplate<BasicImpact>? template, ImpactForSave saved)
     {
-        if (!AreFinite(saved.lifeTime) || Create(template, saved.pos, saved.rotAngles, saved.faction) is not { } impact)
+        if (!AreSane(saved.lifeTime) || Create(template, saved.pos, saved.rotAngles, saved.faction) is not { } impact)
             return false;
 
         impact.Restore(saved.faction);
@@ -137,7 +133,7 @@ internal sealed partial class WorldRebuild
         where T : BasicObject =>
         template != null
         && IsOnMap(position)
-        && angles.AllFinite
+        && AreSane(angles.Length())
         && (colour == null || HasFaction(template.Prototype, colour.Value))
             ? template.Instantiate(position, Quaternion.Euler(angles))
             : null;

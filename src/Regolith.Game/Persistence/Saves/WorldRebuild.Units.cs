@@ -1,19 +1,25 @@
 using SaveVersion_12;
+using static Regolith.Game.Persistence.Saves.SaveInspection;
 
 namespace Regolith.Game.Persistence.Saves;
 
 internal sealed partial class WorldRebuild
 {
     private IEnumerable<Wait> LoadUnits() =>
-        ObjectStage("loadingUnits", save.unitsForSave, TryLoadUnit, saved => $"{saved.unitName} at {saved.pos}");
+        Stage(
+            "loadingUnits",
+            save.unitsForSave.Count,
+            InBatches(save.unitsForSave, ObjectBatchSize, LoadUnit, showsLast: true)
+        );
 
-    private bool TryLoadUnit(UnitForSave saved)
+    private void LoadUnit(UnitForSave saved)
     {
-        if (
-            !Catalog.allUnitPrefabsDict.TryGetValue(saved.unitName, out var template)
-            || !CanStand(template.Prototype, saved)
-        )
-            return false;
+        var template = Catalog.allUnitPrefabsDict.GetValueOrDefault(saved.unitName);
+        if (template == null || !CanStand(template.Prototype, saved))
+        {
+            Skip($"{saved.unitName} at {saved.pos}");
+            return;
+        }
 
         var unit = template.Instantiate(
             saved.pos,
@@ -24,19 +30,19 @@ internal sealed partial class WorldRebuild
         unit.spawnerId = saved.spawnedBaseId;
         unit.nameEditedByPlayer = saved.nameEditedByPlayer;
         unit.personalName = saved.nameEditedByPlayer ? saved.personalName ?? "" : unit.GeneratePersonalName();
-        (unit.hp, unit.armorPoints) = (saved.hp, Math.Max(0, saved.armor));
+        SetHealth(unit, saved.hp, unit.startHp);
+        unit.armorPoints = Math.Max(0, saved.armor);
         Resume(unit, saved);
         unit.unitWeapon.bulletReloadTime = saved.bulletReloadTime;
         unit.spawnTime = saved.spawnTime;
         unit.LoadGameTime();
         fixUps.Add(() => AssignUnitParams(unit, saved));
-        return true;
     }
 
     private bool CanStand(BasicUnit kind, UnitForSave saved) =>
         HasFaction(kind, saved.faction)
         && IsOnMap(saved.pos)
-        && AreFinite(saved.rot.Length(), saved.hp, saved.animationTime, saved.bulletReloadTime, saved.spawnTime)
+        && AreSane(saved.rot.Length(), saved.hp, saved.animationTime, saved.bulletReloadTime, saved.spawnTime)
         && saved.hp > 0
         && (kind is not TurretUnit || Paths.NodeAt(saved.pos) is { nodeUnit: null, mapObject: null });
 
@@ -83,6 +89,7 @@ internal sealed partial class WorldRebuild
             return;
 
         task.owner = Find<EngneerUnit>(saved.task!.owner_id);
+        task.repairingTargetId = saved.task.repairingTargetId;
         engineer.currentTask = task;
         home?.taskController.allTaskInProgress.Add(task);
         if (

@@ -1,4 +1,5 @@
 using SaveVersion_12;
+using static Regolith.Game.Persistence.Saves.SaveInspection;
 
 namespace Regolith.Game.Persistence.Saves;
 
@@ -13,6 +14,9 @@ internal sealed partial class WorldRebuild(World world, SaveSlot save)
 
     /// <summary>Nothing in the game is this far above or below the ground.</summary>
     private const float FarthestHeight = 1000;
+
+    /// <summary>Leaves the registry room to go on counting.</summary>
+    private const uint HighestId = uint.MaxValue - (1 << 24);
 
     private readonly List<Action> fixUps = [];
     private readonly HashSet<uint> takenIds = [];
@@ -81,16 +85,15 @@ internal sealed partial class WorldRebuild(World world, SaveSlot save)
 
     private void LoadFaction(FactionForSave saved)
     {
-        if (!UnitController.AllFactions.Contains((saved.race, saved.factionName)))
+        var side = (saved.race, saved.factionName);
+        if (!UnitController.AllFactions.Contains(side) || savedFactions.ContainsKey(side))
         {
             Skip($"faction {saved.race}{saved.factionName}");
             return;
         }
 
-        var faction = savedFactions[(saved.race, saved.factionName)] = world.unitController.CreateFaction(
-            saved.factionName,
-            saved.race
-        );
+        var faction = world.unitController.CreateFaction(saved.factionName, saved.race);
+        savedFactions.Add(side, faction);
         Fill(faction.factionStorage, saved.resStorage);
     }
 
@@ -102,40 +105,38 @@ internal sealed partial class WorldRebuild(World world, SaveSlot save)
             storage.Init(amounts.ToDictionary(entry => entry.Key, entry => Math.Clamp(entry.Value, 0, Most)));
     }
 
-    /// <summary>Shows a step on the curtain and works through its items, a batch to a frame.</summary>
-    private IEnumerable<Wait> Stage<T>(string textKey, IReadOnlyList<T> items, int batchSize, Action<T> load)
+    /// <summary>Shows a step on the curtain and works through its items.</summary>
+    private IEnumerable<Wait> Stage<T>(string textKey, IReadOnlyList<T> items, int batchSize, Action<T> load) =>
+        Stage(textKey, items.Count, InBatches(items, batchSize, load));
+
+    private static IEnumerable<Wait> Stage(string textKey, int maxValue, IEnumerable<Wait> work)
     {
-        LoadController.ShowStep(textKey, items.Count);
-        for (var done = 0; done < items.Count; )
+        LoadController.ShowStep(textKey, maxValue);
+        foreach (var wait in work)
+            yield return wait;
+    }
+
+    /// <summary>A batch to a frame. The curtain shows the number of the batch's first item, or else of its last.</summary>
+    private IEnumerable<Wait> InBatches<T>(
+        IReadOnlyList<T> items,
+        int batchSize,
+        Action<T> load,
+        bool showsLast = false
+    )
+    {
+        for (var first = 0; first < items.Count; first += batchSize)
         {
-            for (var end = Math.Min(done + batchSize, items.Count); done < end; done++)
-                load(items[done]);
-            world.blindsController.UpdateLoadingStep(done);
+            var end = Math.Min(first + batchSize, items.Count);
+            for (var i = first; i < end; i++)
+                load(items[i]);
+            world.blindsController.UpdateLoadingStep(showsLast ? end : first + 1);
             yield return Wait.Frame;
         }
     }
 
-    /// <summary>A stage of objects, of which <paramref name="tryLoad"/> may refuse some.</summary>
-    private IEnumerable<Wait> ObjectStage<T>(
-        string textKey,
-        IReadOnlyList<T> items,
-        Func<T, bool> tryLoad,
-        Func<T, string> describe
-    ) =>
-        Stage(
-            textKey,
-            items,
-            ObjectBatchSize,
-            item =>
-            {
-                if (!tryLoad(item))
-                    Skip(describe(item));
-            }
-        );
-
     private static void Skip(string what) => Log.Warning($"The saved {what} cannot be restored and is left out.");
 
-    private static bool IsUsableId(uint id) => id is > 0 and <= int.MaxValue;
+    private static bool IsUsableId(uint id) => id is > 0 and <= HighestId;
 
     /// <summary>The saved id, or a new one where that is missing or belongs to another object.</summary>
     private uint ClaimId(uint saved) =>
@@ -145,18 +146,12 @@ internal sealed partial class WorldRebuild(World world, SaveSlot save)
     private T? Find<T>(uint id)
         where T : BasicHealthObject => world.objectsController.GetObjectById(id) as T;
 
+    /// <summary>The saved health holds, also where it is more than such an object has in full.</summary>
+    private static void SetHealth(BasicHealthObject restored, float hp, float fullHp) =>
+        (restored.hp, restored.startHp) = (hp, MathF.Max(hp, fullHp));
+
     private bool HasFaction(BasicObject kind, FactionName colour) => savedFactions.ContainsKey((kind.race, colour));
 
     private bool IsOnMap(Vector3 position) =>
         position.AllFinite && MathF.Abs(position.Y) < FarthestHeight && Paths.NodeAt(position) != null;
-
-    private static bool AreFinite(params ReadOnlySpan<float> numbers)
-    {
-        foreach (var number in numbers)
-        {
-            if (!float.IsFinite(number))
-                return false;
-        }
-        return true;
-    }
 }

@@ -4,18 +4,8 @@ namespace Regolith.Game.Persistence.Saves;
 
 internal sealed partial class WorldSnapshot
 {
-    /// <summary>Each object once, under the first of its nodes.</summary>
-    private List<MapObjectForSave> SaveMapObjects() =>
-        [
-            .. world
-                .pathFinding.mapNodes.Where(node => node.mapObject != null)
-                .DistinctBy(node => node.mapObject)
-                .Select(SaveMapObject),
-        ];
-
-    private MapObjectForSave SaveMapObject(Node anchor)
+    private MapObjectForSave SaveMapObject(BasicMapObject mapObject, Node anchor)
     {
-        var mapObject = anchor.mapObject!;
         var saved = new MapObjectForSave
         {
             x = anchor.x,

@@ -7,8 +7,9 @@ internal sealed partial class WorldSnapshot(World world)
 {
     private ObjectsController Registry => world.objectsController;
 
-    public SaveSlot InitSaveSlot() =>
-        new()
+    public SaveSlot InitSaveSlot()
+    {
+        var saveSlot = new SaveSlot
         {
             mapSize = world.mapController.mapSize,
             worldSeed = world.seed,
@@ -19,8 +20,6 @@ internal sealed partial class WorldSnapshot(World world)
             gameTime = world.timeController.gameTime,
             lastMeteorSpawnTime = world.randomEventController.lastMeteorSpawnTime,
             lastRocketSpawnTime = world.randomEventController.lastIceCometSpawnTime,
-            nodesForSave = SaveNodes(),
-            mapObjectsForSave = SaveMapObjects(),
             unitsForSave = SaveUnits(),
             bulletsForSave = SaveBullets(),
             floorGodSkillsForSave = SaveFloorGodSkills(),
@@ -29,6 +28,9 @@ internal sealed partial class WorldSnapshot(World world)
             godSkillImpactsForSave = SaveGodSkillImpacts(),
             factionsForSave = SaveFactions(),
         };
+        SaveNodesAndMapObjects(saveSlot);
+        return saveSlot;
+    }
 
     private static bool IsSaved(BasicUnit unit) => unit.alive && unit.hp > 0;
 
@@ -36,11 +38,20 @@ internal sealed partial class WorldSnapshot(World world)
     private static uint IdOf(BasicHealthObject? other) =>
         other is null || (other is BasicUnit unit && !IsSaved(unit)) ? 0 : other.id;
 
-    private List<NodeForSave> SaveNodes()
+    /// <summary>Each map object is saved once, under the first of its nodes.</summary>
+    private void SaveNodesAndMapObjects(SaveSlot saveSlot)
     {
         // A quarter of a million nodes can share the records of their two dozen surfaces.
         var records = Array.ConvertAll(Enum.GetValues<NodeSurfaceName>(), surface => new NodeForSave { t = surface });
-        return world.pathFinding.mapNodes.ConvertAll(node => records[(int)node.nodeType.nodeSurfaceName]);
+        var nodes = world.pathFinding.mapNodes;
+        HashSet<BasicMapObject> seen = [];
+        saveSlot.nodesForSave.Capacity = nodes.Count;
+        foreach (var node in nodes)
+        {
+            saveSlot.nodesForSave.Add(records[(int)node.nodeType.nodeSurfaceName]);
+            if (node.mapObject is { } mapObject && seen.Add(mapObject))
+                saveSlot.mapObjectsForSave.Add(SaveMapObject(mapObject, node));
+        }
     }
 
     private List<FactionForSave> SaveFactions() => world.unitController.factionList.ConvertAll(SaveFaction);

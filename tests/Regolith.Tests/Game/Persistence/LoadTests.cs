@@ -58,6 +58,34 @@ public sealed class LoadTests : SaveBench
     }
 
     [Fact]
+    public void AUnitGoesOnWithItsClipWhereItWasAndKeepsMoreHealthThanItsKindHas()
+    {
+        var save = EmptySave();
+        var saved = Soldier(3_000_000_000);
+        (saved.unitState, saved.animationTime, saved.hp) = (UnitState.Attack, 0.5f, 900);
+        save.unitsForSave = [saved];
+
+        Load(save);
+
+        var unit = Find<BasicUnit>(saved.id);
+        Assert.Equal(0.5f, unit.troupe!.GetCurrentAnimationTime(), 0.05f);
+        Assert.Equal((900, 900), (unit.hp, unit.startHp));
+    }
+
+    [Fact]
+    public void ASkillThatIsDueWaitsForTheWorldToBeWhole()
+    {
+        var save = EmptySave();
+        save.fallingGodSkillsForSave[GodSkillName.iceComet] = [new() { pos = new Vector3(50, 0.1f, 50) }];
+
+        Load(save);
+
+        var ice = World.objectsController.resObjectsDict[MapObjectType.iceCrystal];
+        Assert.NotEmpty(ice);
+        Assert.All(ice, deposit => Assert.True(deposit.id != 0 && deposit.hp > 0));
+    }
+
+    [Fact]
     public void ObjectsThatMakeNoSenseAreLeftOutAndTheRestLoads()
     {
         var save = EmptySave();
@@ -76,12 +104,14 @@ public sealed class LoadTests : SaveBench
             Soldier(8, kind: UnitName.neutralBull),
             Soldier(9),
             Soldier(9),
+            null!,
         ];
         save.bulletsForSave = [new() { bulletType = (BulletType)99 }];
+        save.unitImpactsForSave[ImpactType.bodyImpact] = null!;
 
         Load(save);
 
-        Assert.Equal(8, Game.Warnings.Count);
+        Assert.Equal(9, Game.Warnings.Count);
         Assert.Equal([9u, 10u], Units.Select(unit => unit.id));
         Assert.Same(Find<StorageBuilding>(1), World.pathFinding.NodeAt(41, 60)!.mapObject);
     }

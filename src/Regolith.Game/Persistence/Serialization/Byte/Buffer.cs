@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Varnel.Serialization.Byte;
 
 /// <summary>Bytes with a position. A writer's buffer grows; a reader's may be narrowed to one nested block.</summary>
@@ -23,11 +25,10 @@ public sealed class Buffer(byte[] buffer)
 
     public Span<byte> Written => m_Buffer.AsSpan(0, m_Pos);
 
-    public byte ReadByte() =>
-        m_Pos < End
-            ? m_Buffer[m_Pos++]
-            : throw new IndexOutOfRangeException($"ByteReader:ReadByte out of range:{this}");
+    [MethodImpl(Codec.PerRecord)]
+    public byte ReadByte() => m_Pos < End ? m_Buffer[m_Pos++] : throw PastTheEnd();
 
+    [MethodImpl(Codec.PerRecord)]
     public ReadOnlySpan<byte> ReadBytes(int count)
     {
         EnsureReadable(count);
@@ -38,13 +39,12 @@ public sealed class Buffer(byte[] buffer)
     /// <summary>Fails unless that many bytes remain. No stored size is believed before it has passed here.</summary>
     public void EnsureReadable(long count)
     {
-        if (count < 0)
-            throw new IndexOutOfRangeException($"ByteReader ReadBytes {count}");
-        if (count > End - m_Pos)
-            throw new IndexOutOfRangeException($"ByteReader:ReadBytes out of range: ({count}) {this}");
+        if (count < 0 || count > End - m_Pos)
+            throw Unreadable(count);
     }
 
     /// <summary>Moves past the next bytes and hands them out to be filled.</summary>
+    [MethodImpl(Codec.PerRecord)]
     public Span<byte> Append(int count)
     {
         WriteCheckForSpace(count);
@@ -52,14 +52,21 @@ public sealed class Buffer(byte[] buffer)
         return m_Buffer.AsSpan(m_Pos - count, count);
     }
 
+    public void WriteCheckForSpace(long count)
+    {
+        if (count >= Length - m_Pos)
+            Grow(m_Pos + count);
+    }
+
     public override string ToString() => $"Buffer sz:{Length} pos:{m_Pos}";
 
-    private void WriteCheckForSpace(int count)
-    {
-        var needed = (long)m_Pos + count;
-        if (needed < Length)
-            return;
+    private IndexOutOfRangeException PastTheEnd() => new($"ByteReader:ReadByte out of range:{this}");
 
+    private IndexOutOfRangeException Unreadable(long count) =>
+        new(count < 0 ? $"ByteReader ReadBytes {count}" : $"ByteReader:ReadBytes out of range: ({count}) {this}");
+
+    private void Grow(long needed)
+    {
         var capacity = Math.Max(Grown(Length), k_InitialSize);
         while (needed >= capacity)
         {
@@ -67,7 +74,10 @@ public sealed class Buffer(byte[] buffer)
             if (capacity > k_BufferSizeWarning)
                 Log.Warning($"Buffer size is {capacity} bytes!");
         }
-        Array.Resize(ref m_Buffer, capacity);
+
+        var larger = GC.AllocateUninitializedArray<byte>(capacity);
+        Written.CopyTo(larger);
+        m_Buffer = larger;
     }
 
     private static int Grown(int capacity) => checked((int)MathF.Ceiling(capacity * k_GrowthFactor));

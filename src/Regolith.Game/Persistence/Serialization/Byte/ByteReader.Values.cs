@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 
 namespace Varnel.Serialization.Byte;
 
@@ -51,6 +52,7 @@ public sealed partial class ByteReader
 
     public Rect ReadRect() => new(ReadVector2(), ReadVector2());
 
+    [MethodImpl(Codec.PerRecord)]
     private ReadOnlySpan<byte> ReadNumber(int size)
     {
         // A number that is cut short fails on the byte that is missing.

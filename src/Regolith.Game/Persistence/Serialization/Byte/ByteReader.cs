@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using System.Text;
 
@@ -49,9 +50,11 @@ public sealed partial class ByteReader(byte[] buffer)
     }
 
     /// <summary>Reads a block's size and confines reading to it. Hand the result to <see cref="LeaveBlock"/>.</summary>
+    [MethodImpl(Codec.PerRecord)]
     public int EnterBlock()
     {
-        var size = CheckCount(ReadInt32(), 1);
+        var size = ReadInt32();
+        m_buf.EnsureReadable(size);
         if (++blocks > MostBlocks || ++depth > DeepestNesting)
             throw new SerializationException("The data holds too many values, or nests them too deeply.");
 
@@ -61,6 +64,7 @@ public sealed partial class ByteReader(byte[] buffer)
     }
 
     /// <summary>Goes on behind the block, whatever is left of it.</summary>
+    [MethodImpl(Codec.PerRecord)]
     public void LeaveBlock(int outerEnd)
     {
         m_buf.ReadBytes(Remaining);

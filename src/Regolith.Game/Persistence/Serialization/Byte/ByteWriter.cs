@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Varnel.Serialization.Byte;
@@ -45,6 +46,9 @@ public sealed partial class ByteWriter(Buffer m_Buffer)
 
     public void WriteBytes(ReadOnlySpan<byte> bytes) => bytes.CopyTo(m_Buffer.Append(bytes.Length));
 
+    /// <summary>Makes room in one go for what would otherwise make the buffer grow again and again.</summary>
+    public void Expect(long count) => m_Buffer.WriteCheckForSpace(count);
+
     /// <summary>Leaves room for the size of a nested block, so that its content need not be copied in afterwards.</summary>
     public int BeginBlock()
     {
@@ -52,6 +56,7 @@ public sealed partial class ByteWriter(Buffer m_Buffer)
         return Position;
     }
 
+    [MethodImpl(Codec.PerRecord)]
     public void EndBlock(int start) =>
         BinaryPrimitives.WriteInt32LittleEndian(m_Buffer.Written[(start - 4)..], Position - start);
 }

@@ -39,5 +39,5 @@ public static class PrimitiveTypeMatcher
     internal static Codec? Find(Type type) => Codecs.GetValueOrDefault(type);
 
     private static Codec Primitive<T>(Func<ByteReader, T> read, Action<ByteWriter, T> write) =>
-        new(typeof(T), (writer, value) => write(writer, (T)value!), reader => read(reader)) { IsPrimitive = true };
+        new Codec<T>(typeof(T), write, reader => read(reader)) { IsPrimitive = true };
 }

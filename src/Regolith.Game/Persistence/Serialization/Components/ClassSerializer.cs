@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using Varnel.Serialization.Byte;
 
@@ -6,92 +7,105 @@ namespace Varnel.Serialization.Components;
 /// <summary>A record: the links down to its class, then for each marked class on the way its fields under their ids.</summary>
 internal sealed class ClassSerializer : SerializerComponent
 {
-    public override Codec? CodecFor(Type type)
-    {
-        if (!RecordClass.HasSerializeClass(type))
-            return null;
+    public override Codec? CodecFor(Type type) =>
+        RecordClass.HasSerializeClass(type) ? new RecordCodec(type) { IsMarked = true } : null;
 
-        var top = RecordClass.TopOf(type);
-        return Codec.Marked<object>(type, Write, reader => Read(reader, type, RecordClass.Of(top)));
-    }
-
-    private static void Write(ByteWriter writer, object record)
+    private sealed class RecordCodec(Type declared) : Codec(declared)
     {
-        var recordClass = RecordClass.Of(record.GetType());
-        writer.Write((byte)recordClass.Links.Length);
-        writer.WriteBytes(recordClass.Links);
-        foreach (var level in recordClass.Levels)
-            InternSerialize(writer, record, level);
-    }
+        // Both are looked up late: a class that is marked wrongly only fails once a record of it comes along.
+        private RecordClass? top;
+        private RecordClass? lastWritten;
 
-    private static void InternSerialize(ByteWriter writer, object record, SavedField[] level)
-    {
-        writer.Write(checked((byte)level.Length));
-        foreach (var saved in level)
+        [MethodImpl(PerRecord)]
+        protected override void WriteContent(ByteWriter writer, object record)
         {
-            writer.Write(saved.Id);
-            saved.Codec.WriteMember(writer, saved.Info.GetValue(record));
+            var recordClass = lastWritten;
+            if (recordClass == null || recordClass.Type != record.GetType())
+                lastWritten = recordClass = RecordClass.Of(record.GetType());
+
+            writer.Write((byte)recordClass.Links.Length);
+            foreach (var link in recordClass.Links)
+                writer.Write(link);
+            foreach (var level in recordClass.Levels)
+                InternSerialize(writer, record, level);
         }
-    }
 
-    private static object Read(ByteReader reader, Type declared, RecordClass recordClass)
-    {
-        for (var links = reader.ReadByte(); links > 0; links--)
-            recordClass = recordClass.GetInheritanceType(reader.ReadByte());
-
-        // The derived classes of old versions add nothing, so a record written with fewer links is still good.
-        var record = recordClass.Create();
-        if (!declared.IsInstanceOfType(record))
-            record = declared.IsSubclassOf(record.GetType())
-                ? RecordClass.Of(declared).Create()
-                : throw new SerializationException($"A {record.GetType().FullName} stands in its place.");
-
-        var level = 0;
-        do
+        [MethodImpl(PerRecord)]
+        protected override object ReadContent(ByteReader reader)
         {
-            if (level == recordClass.Levels.Length)
-                throw new SerializationException($"{reader.Remaining} bytes follow the record.");
-            InternDeSerialize(reader, record, recordClass.Levels[level++]);
-        } while (reader.Remaining > 0);
-        return record;
-    }
+            var recordClass = top ??= RecordClass.Of(RecordClass.TopOf(Type));
+            for (var links = reader.ReadByte(); links > 0; links--)
+                recordClass = recordClass.GetInheritanceType(reader.ReadByte());
 
-    private static void InternDeSerialize(ByteReader reader, object record, SavedField[] level)
-    {
-        Span<bool> isSet = stackalloc bool[level.Length];
-        var index = 0;
-        for (var count = reader.ReadByte(); count > 0; count--, index++)
-        {
-            // A bare value has no length to skip it by, so nothing behind an unknown id could be trusted.
-            var id = reader.ReadByte();
-            index = IndexOf(id, level, guess: index);
-            if (index < 0 || isSet[index])
+            var record = Activator.CreateInstance(
+                ReferenceEquals(recordClass.Type, Type) ? Type : ClassToCreate(recordClass.Type),
+                nonPublic: true
+            )!;
+            foreach (var level in recordClass.Levels)
             {
-                Console.WriteLine($"{id} not found!");
-                throw new SerializationException($"{id} not found!");
+                InternDeSerialize(reader, record, level);
+                if (reader.Remaining == 0)
+                    return record;
+            }
+            throw new SerializationException($"{reader.Remaining} bytes follow the record.");
+        }
+
+        /// <summary>The derived classes of old versions add nothing, so a record written with fewer links is still good.</summary>
+        private Type ClassToCreate(Type stored) =>
+            stored.IsSubclassOf(Type) ? stored
+            : Type.IsSubclassOf(stored) ? Type
+            : throw new SerializationException($"A {stored.FullName} stands in its place.");
+
+        [MethodImpl(PerRecord)]
+        private static void InternSerialize(ByteWriter writer, object record, SavedField[] level)
+        {
+            writer.Write(checked((byte)level.Length));
+            foreach (var saved in level)
+            {
+                writer.Write(saved.Id);
+                saved.Codec.WriteMember(writer, saved.Info.GetValue(record));
+            }
+        }
+
+        [MethodImpl(PerRecord)]
+        private static void InternDeSerialize(ByteReader reader, object record, SavedField[] level)
+        {
+            Span<bool> isSet = stackalloc bool[level.Length];
+            var count = reader.ReadByte();
+            for (var i = 0; i < count; i++)
+            {
+                var id = reader.ReadByte();
+                var index = i < level.Length && level[i].Id == id ? i : IndexOf(id, level);
+                if (index < 0 || isSet[index])
+                    throw UnknownField(id);
+
+                isSet[index] = true;
+                level[index].Info.SetValue(record, level[index].Codec.ReadMember(reader));
             }
 
-            isSet[index] = true;
-            level[index].Info.SetValue(record, level[index].Codec.ReadMember(reader));
+            if (count < level.Length)
+                ReportUnsetFields(reader, level, isSet);
         }
 
-        for (var i = 0; i < level.Length; i++)
-        {
-            if (!isSet[i] && reader.IsFirstRemarkOn(level[i]))
-                Console.WriteLine(
-                    level[i].Id + (level[i].IsOptional ? " is optional!" : " is not optional and not set!")
-                );
-        }
-    }
+        private static int IndexOf(byte id, SavedField[] level) => Array.FindIndex(level, saved => saved.Id == id);
 
-    private static int IndexOf(byte id, SavedField[] level, int guess)
-    {
-        for (var tried = 0; tried < level.Length; tried++)
+        /// <summary>A bare value has no length to skip it by, so nothing behind an unknown id could be trusted.</summary>
+        private static SerializationException UnknownField(byte id)
         {
-            var index = (guess + tried) % level.Length;
-            if (level[index].Id == id)
-                return index;
+            var remark = $"{id} not found!";
+            Console.WriteLine(remark);
+            return new SerializationException(remark);
         }
-        return -1;
+
+        private static void ReportUnsetFields(ByteReader reader, SavedField[] level, ReadOnlySpan<bool> isSet)
+        {
+            for (var i = 0; i < level.Length; i++)
+            {
+                if (!isSet[i] && reader.IsFirstRemarkOn(level[i]))
+                    Console.WriteLine(
+                        level[i].Id + (level[i].IsOptional ? " is optional!" : " is not optional and not set!")
+                    );
+            }
+        }
     }
 }

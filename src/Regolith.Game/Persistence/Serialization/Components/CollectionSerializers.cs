@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using Varnel.Serialization.Byte;
 
@@ -7,25 +8,35 @@ namespace Varnel.Serialization.Components;
 /// <summary>A list: its count, then its elements, each nested even if it is primitive.</summary>
 internal sealed class ListSerializer : SerializerComponent
 {
-    public override Codec? CodecFor(Type type)
+    public override Codec? CodecFor(Type type) =>
+        ArgumentsOf(type, typeof(List<>)) is [var elementType]
+            ? new ListCodec(type, Serializer.CodecFor(elementType)) { IsMarked = true }
+            : null;
+
+    private sealed class ListCodec(Type type, Codec element) : Codec(type)
     {
-        if (ArgumentsOf(type, typeof(List<>)) is not [var elementType])
-            return null;
+        /// <summary>The size of a long list is foreseen from this many elements.</summary>
+        private const int Sample = 1000;
 
-        var element = Serializer.CodecFor(elementType);
-        return Codec.Marked<IList>(type, Write, Read);
-
-        void Write(ByteWriter writer, IList list)
+        [MethodImpl(PerRecord)]
+        protected override void WriteContent(ByteWriter writer, object value)
         {
+            var list = (IList)value;
             writer.Write(list.Count);
-            foreach (var value in list)
-                element.WriteNested(writer, value);
+            var start = writer.Position;
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (i == Sample)
+                    writer.Expect((long)(writer.Position - start) * (list.Count - Sample) / Sample);
+                element.WriteNested(writer, list[i]);
+            }
         }
 
-        IList Read(ByteReader reader)
+        [MethodImpl(PerRecord)]
+        protected override object ReadContent(ByteReader reader)
         {
-            var count = reader.CheckCount((uint)reader.ReadInt32(), sizeof(int));
-            var list = (IList)Activator.CreateInstance(type)!;
+            var count = reader.CheckCount(reader.ReadUInt32(), sizeof(int));
+            var list = (IList)Activator.CreateInstance(Type)!;
             for (var i = 0; i < count; i++)
                 list.Add(element.ReadNested(reader));
             return list;

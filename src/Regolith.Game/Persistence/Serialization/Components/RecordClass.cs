@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 
 namespace Varnel.Serialization.Components;
@@ -9,12 +10,12 @@ internal sealed class RecordClass
 {
     private static readonly ConcurrentDictionary<Type, RecordClass> Known = [];
 
-    private readonly Type type;
     private readonly ClassInheritanceAttribute[] derivedClasses;
+    private readonly RecordClass?[] derivedByIndex = new RecordClass?[byte.MaxValue + 1];
 
     private RecordClass(Type type)
     {
-        this.type = type;
+        Type = type;
         derivedClasses = [.. type.GetCustomAttributes<ClassInheritanceAttribute>()];
         if (MarkedBaseOf(type) is { } above)
         {
@@ -25,6 +26,8 @@ internal sealed class RecordClass
         if (HasSerializeClass(type))
             Levels = [.. Levels, FieldContext.LoadFields(type)];
     }
+
+    public Type Type { get; }
 
     public byte[] Links { get; } = [];
 
@@ -37,27 +40,24 @@ internal sealed class RecordClass
 
     public static Type TopOf(Type type) => MarkedBaseOf(type) is { } above ? TopOf(above) : type;
 
-    public RecordClass GetInheritanceType(int _InheritanceIndex)
-    {
-        foreach (var link in derivedClasses)
-        {
-            if (link.Index == _InheritanceIndex && link.InheritanceType.IsSubclassOf(type))
-                return Of(link.InheritanceType);
-        }
-        throw new SerializationException($"{type.FullName} has no link {_InheritanceIndex}.");
-    }
-
-    public object Create() => Activator.CreateInstance(type, nonPublic: true)!;
+    [MethodImpl(Codec.PerRecord)]
+    public RecordClass GetInheritanceType(byte _InheritanceIndex) =>
+        derivedByIndex[_InheritanceIndex] ??= FollowLink(_InheritanceIndex);
 
     private static Type? MarkedBaseOf(Type type) =>
         type.BaseType is not { } parent ? null
         : HasSerializeClass(parent) ? parent
         : MarkedBaseOf(parent);
 
+    private RecordClass FollowLink(byte index) =>
+        Array.Find(derivedClasses, link => link.Index == index && link.InheritanceType.IsSubclassOf(Type)) is { } link
+            ? Of(link.InheritanceType)
+            : throw new SerializationException($"{Type.FullName} has no link {index}.");
+
     private byte GetInheritanceIndex(Type derived) =>
         Array.Find(derivedClasses, link => link.InheritanceType == derived) is { } link
             ? checked((byte)link.Index)
             : throw new SerializationException(
-                $"Base class: {type.FullName} has not set an ClassInheritanceAttribute for: {derived.FullName}"
+                $"Base class: {Type.FullName} has not set an ClassInheritanceAttribute for: {derived.FullName}"
             );
 }

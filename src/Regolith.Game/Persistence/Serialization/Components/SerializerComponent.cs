@@ -23,7 +23,7 @@ internal abstract class SerializerComponent : ISerializerComponent
             return false;
 
         var writer = new ByteWriter();
-        codec.WriteWhole(writer, _Object);
+        codec.Write(writer, _Object);
         _Bytes = writer.ToArray();
         return true;
     }
@@ -31,7 +31,7 @@ internal abstract class SerializerComponent : ISerializerComponent
     public bool DeSerialize(Type _Type, byte[] _Bytes, out object? _Object)
     {
         var codec = CodecFor(_Type);
-        _Object = codec?.ReadWhole(new ByteReader(_Bytes));
+        _Object = codec?.Read(new ByteReader(_Bytes));
         return codec != null;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using Varnel.Serialization.Byte;
 
@@ -28,11 +29,32 @@ internal sealed class EnumSerializer : SerializerComponent
         if (!type.IsEnum)
             return null;
 
-        if (PrimitiveTypeMatcher.Find(type.GetEnumUnderlyingType()) is not { } number)
-            return new Codec(type, (_, _) => throw Unsupported(), _ => throw Unsupported());
+        var underlying = type.GetEnumUnderlyingType();
+        if (underlying == typeof(int))
+            return new IntEnumCodec(type);
 
-        return new Codec(type, number.Write, reader => Enum.ToObject(type, number.Read(reader)!));
+        return PrimitiveTypeMatcher.Find(underlying) is { } number
+            ? new Codec<object>(type, number.Write, reader => Enum.ToObject(type, number.Read(reader)!))
+            : new Codec<object>(type, (_, _) => throw Unsupported(), _ => throw Unsupported());
     }
 
     private static SerializationException Unsupported() => new("The format has no signed 8-bit enumerations.");
+
+    /// <summary>The usual kind. Every cell of a map holds one, so the small values are boxed only once.</summary>
+    private sealed class IntEnumCodec(Type type) : Codec(type)
+    {
+        private readonly object?[] smallValues = new object?[64];
+
+        [MethodImpl(PerRecord)]
+        protected override void WriteContent(ByteWriter writer, object value) => writer.Write((int)value);
+
+        [MethodImpl(PerRecord)]
+        protected override object ReadContent(ByteReader reader)
+        {
+            var number = reader.ReadInt32();
+            return (uint)number < smallValues.Length
+                ? smallValues[number] ??= Enum.ToObject(Type, number)
+                : Enum.ToObject(Type, number);
+        }
+    }
 }

@@ -66,8 +66,14 @@ public static class Serializer
             throw new SerializationException("Cannot Decrypt Bytes! Bytes or Key are empty!");
 
         var bytes = _DeCompress ? CompressionHelper.DeCompress(_Bytes) : _Bytes;
-        TryDeSerialize(_Type, bytes, out var value);
-        return value;
+        try
+        {
+            return TryDeSerialize(_Type, bytes, out var value) ? value : null;
+        }
+        catch (Exception exception)
+        {
+            throw Codec.ReadFailure(_Type, exception);
+        }
     }
 
     public static T? DeSerialize<T>(byte[] _Bytes, bool _DeCompress, bool _Decrypt, string _DecryptionKey) =>
@@ -90,16 +96,28 @@ public static class Serializer
         if (_Type == null)
             throw new SerializationException("_Type is null!");
 
-        foreach (var component in serializerComponentList)
+        try
         {
-            if (component.Serialize(_Type, _Object, out var bytes))
-                return bytes;
+            return TrySerialize(_Type, _Object);
         }
-        return null;
+        catch (Exception exception)
+        {
+            throw Codec.WriteFailure(_Type, exception);
+        }
     }
 
     /// <summary>How values of a type are written inside other values.</summary>
     internal static Codec CodecFor(Type type) => Codecs.GetOrAdd(type, CreateCodec);
+
+    private static byte[]? TrySerialize(Type type, object? value)
+    {
+        foreach (var component in serializerComponentList)
+        {
+            if (component.Serialize(type, value, out var bytes))
+                return bytes;
+        }
+        return null;
+    }
 
     private static bool TryDeSerialize(Type type, byte[] bytes, out object? value)
     {
@@ -121,9 +139,9 @@ public static class Serializer
         }
 
         // Components from outside can only be asked value by value.
-        return new Codec(
+        return new Codec<object?>(
             type,
-            (writer, value) => writer.WriteBytes(Internal_Serialize(type, value) ?? throw Unhandled()),
+            (writer, value) => writer.WriteBytes(TrySerialize(type, value) ?? throw Unhandled()),
             reader =>
                 TryDeSerialize(type, reader.ReadBytes(reader.Remaining), out var value) ? value : throw Unhandled()
         );
