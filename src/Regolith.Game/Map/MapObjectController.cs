@@ -9,8 +9,6 @@ public sealed partial class MapObjectController : WorldComponent
     private const float geyserSpawnTimeCONST = 60;
     private const float HalfDiagonal = 0.70710677f;
 
-    private static readonly Vector3 EffectLift = Vector3.Up / 3;
-
     private readonly Countdown neutralSpawnerSpawnTime = new(neutralSpawnerSpawnTimeCONST);
     private readonly Countdown explodingCrystalSpawnTime = new(explodingCrystalSpawnTimeCONST);
     private readonly Countdown iceCrystalSpawnTime = new(iceCrystalSpawnTimeCONST);
@@ -123,8 +121,7 @@ public sealed partial class MapObjectController : WorldComponent
         }
     }
 
-    private static void RaiseDust(Vector3 position) =>
-        world.vFXController.MakeVfxwithRotation(world.vFXController.buildingSpawnVfxPrefub, position + EffectLift);
+    private static void RaiseDust(Vector3 position) => world.vFXController.RaiseDust(position + VFXController.Lift);
 
     private void ReplenishNeutralSpawners()
     {
@@ -141,7 +138,7 @@ public sealed partial class MapObjectController : WorldComponent
 
         world.vFXController.MakeVfx(
             world.vFXController.stoneDieVfxPrefub,
-            PathFinding.GetPosFromNode(node) + EffectLift
+            PathFinding.GetPosFromNode(node) + VFXController.Lift
         );
         SpawnMapObjectPrefab(node, template, RotateAngle._0, randomRot: true);
     }

@@ -53,7 +53,7 @@ public class UiWindow : WorldComponent
     {
         if (closedInSurvivalMode && Settings.gameMode == GameMode.survival)
         {
-            Windows.messageBoxWindow.Show(LocalizedTextManager.GetText("notAvaliable"));
+            Windows.messageBoxWindow.Say("notAvaliable");
             return;
         }
         if (!ifShowed && hideAnother)

@@ -36,7 +36,7 @@ public abstract class BasicBuilding : BasicMapObject
     protected override void Perish()
     {
         base.Perish();
-        ShowCollapse(Transform.Position + Rubble.Lift);
+        ShowCollapse(Transform.Position + VFXController.Lift);
     }
 
     protected override void ShowFarIcon() => spriteRenderer?.Sprite = world.uiController.GetObjectIcon(this);

@@ -77,7 +77,7 @@ public sealed partial class Flag : BasicMapObject
         var effects = world.vFXController;
         foreach (var wall in ownedWalls.Where(wall => !wall.IsErased))
         {
-            effects.MakeVfxwithRotation(effects.buildingSpawnVfxPrefub, wall.GetCenterPos() + Rubble.Lift);
+            effects.RaiseDust(wall.GetCenterPos() + VFXController.Lift);
             wall.EraseObject();
         }
     }

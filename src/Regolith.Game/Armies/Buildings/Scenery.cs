@@ -8,7 +8,7 @@ public sealed class Stone : BasicMapObject
     protected override void Perish()
     {
         base.Perish();
-        Rubble.Scatter(Transform.Position + Rubble.Lift);
+        Rubble.Scatter(Transform.Position + VFXController.Lift);
     }
 }
 

@@ -171,7 +171,7 @@ public sealed class NeutralUnit : BasicUnit
         Vanish();
         var kind = unitName == UnitName.neutralBull ? UnitName.neutralBigBull : UnitName.neutralBigShootingBull;
         var adult = Create(kind, Transform.Position);
-        world.vFXController.MakeVfx(world.vFXController.stoneDieVfxPrefub, Transform.Position + Vector3.Up / 3);
+        world.vFXController.MakeVfx(world.vFXController.stoneDieVfxPrefub, Transform.Position + VFXController.Lift);
         world.soundLibrary.MakeSound(adult.source, SoundLibrary.OneOf(factionAsset.tanksSpawnSounds));
     }
 

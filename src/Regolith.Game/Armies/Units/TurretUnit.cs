@@ -46,7 +46,7 @@ public sealed class TurretUnit : BasicUnit
     public override void MakBuildFx()
     {
         world.soundLibrary.MakeFullSoundFromSource(source, world.soundLibrary.GetBuildingSpawnSound());
-        world.vFXController.MakeVfxwithRotation(world.vFXController.buildingSpawnVfxPrefub, finalPos);
+        world.vFXController.RaiseDust(finalPos);
     }
 
     public override void EnemyFoundAction()
@@ -70,7 +70,10 @@ public sealed class TurretUnit : BasicUnit
 
     protected override void OnKilled()
     {
-        var blast = world.vFXController.MakeVfxReturn(factionAsset.baseDestroyFx, Transform.Position + Vector3.Up / 3);
+        var blast = world.vFXController.MakeVfxReturn(
+            factionAsset.baseDestroyFx,
+            Transform.Position + VFXController.Lift
+        );
         world.soundLibrary.MakeSound(blast.source, world.soundLibrary.GetBaseDestroySound());
     }
 

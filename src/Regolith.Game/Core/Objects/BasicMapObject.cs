@@ -68,7 +68,7 @@ public abstract partial class BasicMapObject : BasicHealthObject
     {
         RecalcObjectHeight();
         world.soundLibrary.MakeFullSoundFromSource(source, world.soundLibrary.GetBuildingSpawnSound());
-        world.vFXController.MakeVfxwithRotation(world.vFXController.buildingSpawnVfxPrefub, finalPos);
+        world.vFXController.RaiseDust(finalPos);
     }
 
     public override void Die()

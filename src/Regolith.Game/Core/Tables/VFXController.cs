@@ -17,6 +17,9 @@ public sealed class RaceVfx
 /// <summary>The table of effect templates. A copy made here plays and ends as its template decides.</summary>
 public sealed class VFXController : Component
 {
+    /// <summary>Flat effects float this far above their point, clear of the ground.</summary>
+    public static readonly Vector3 Lift = Vector3.Up / 3;
+
     private static readonly Quaternion LyingFlat = Quaternion.Euler(-90, 0, 0);
 
     public List<RaceVfx> raceVfxList = [];
@@ -41,6 +44,9 @@ public sealed class VFXController : Component
 
     public BasicFx MakeVfxwithRotation(ITemplate<BasicFx> template, Vector3 position) =>
         template.Instantiate(position, LyingFlat);
+
+    /// <summary>The ring of dust around whatever is put down or taken away.</summary>
+    public void RaiseDust(Vector3 position) => MakeVfxwithRotation(buildingSpawnVfxPrefub, position);
 
     protected override void OnFirstFrame() => raceVfxList.AddToDict(raceVfxDict, effects => effects.race);
 }

@@ -18,8 +18,6 @@ public sealed class GodFinger : WorldComponent
 
     public ITemplate<ParticleSystem> multipleSpawnParticlesPrefab = null!;
 
-    private ParticleSystem? multipleSpawnParticles;
-
     public GodFinger()
     {
         godFingerInput = new GodFingerInput(this);
@@ -33,6 +31,12 @@ public sealed class GodFinger : WorldComponent
     public bool IsMultiSpawning => enabledMultipleUnitsSpawn && fingerState == FingerState.unitSpawn;
 
     protected override Cadence Cadence => Cadence.Picture;
+
+    private ParticleSystem? multipleSpawnParticles
+    {
+        get => field.OrNull();
+        set;
+    }
 
     private static PreviewInstancing Previews => world.previewController.previewInstancing;
 
@@ -101,7 +105,7 @@ public sealed class GodFinger : WorldComponent
     /// <summary>Marks the region that a held press fills with units. The marker stays where it first appeared.</summary>
     public void ShowSpawnMarker(Vector3 point)
     {
-        if (multipleSpawnParticles.OrNull() is not null)
+        if (multipleSpawnParticles is not null)
             return;
 
         var rotation = multipleSpawnParticlesPrefab.Prototype.Transform.Rotation;
@@ -111,7 +115,7 @@ public sealed class GodFinger : WorldComponent
 
     public void HideSpawnMarker()
     {
-        multipleSpawnParticles.OrNull()?.Owner.Destroy();
+        multipleSpawnParticles?.Owner.Destroy();
         multipleSpawnParticles = null;
     }
 

@@ -2,6 +2,7 @@ namespace Regolith.Game.GodHand.Finger;
 
 public sealed partial class GodFingerActions
 {
+    /// <summary>Erases what was hit. A turned rock overhangs its cell, so the cell under the pointer may not be its own.</summary>
     public void FingerErasing()
     {
         if (TappedNode is not { } node)
@@ -12,11 +13,11 @@ public sealed partial class GodFingerActions
         else if (Touched<BasicGodSkill>() is { } skill)
             HandleGodSkillErasing(skill);
         else
-            CleanNode(node);
+            CleanNode(GetTouchedMapObject()?.Site ?? node);
     }
 
     /// <summary>Erases what stands on a cell. In survival only the player's own buildings go, and are refunded.</summary>
-    public static void CleanNode(Node node)
+    private static void CleanNode(Node node)
     {
         if (!IsOccupied(node) || !MayErase(node.mapObject))
             return;
@@ -61,11 +62,11 @@ public sealed partial class GodFingerActions
         if (unit.unitType == UnitType.unit)
             Sounds.MakeFullSound(Sounds.GetDieSound(unit.race));
 
-        var point = unit.GetCenterPos() + EffectLift;
+        var point = unit.GetCenterPos() + VFXController.Lift;
         if (unit.unitType == UnitType.turret)
-            RaiseDust(point);
+            Effects.RaiseDust(point);
         else
-            world.vFXController.MakeVfxwithRotation(unit.factionAsset.dieVfx, point);
+            Effects.MakeVfxwithRotation(unit.factionAsset.dieVfx, point);
     }
 
     /// <summary>Only skills on the move are erased by their bodies; a placed charge goes with its cell.</summary>
@@ -76,6 +77,6 @@ public sealed partial class GodFingerActions
 
         skill.EraseObject();
         Sounds.MakeFullSound(Sounds.GetEraseSound());
-        world.vFXController.MakeVfxwithRotation(world.vFXController.godSkillDiePrefub, skill.GetCenterPos());
+        Effects.MakeVfxwithRotation(Effects.godSkillDiePrefub, skill.GetCenterPos());
     }
 }

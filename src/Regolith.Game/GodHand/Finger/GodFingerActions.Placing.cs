@@ -80,7 +80,7 @@ public sealed partial class GodFingerActions
 
         node.canSetItem = false;
         Sounds.MakeFullSound(Sounds.GetPaintSound());
-        RaiseDust(position);
+        Effects.RaiseDust(position);
     }
 
     /// <summary>Clears the cell. A charge that the player takes back no longer counts as used.</summary>

@@ -82,14 +82,14 @@ public sealed partial class GodFingerActions
         var centre = unit.GetCenterPos();
         if (unit.unitType == UnitType.turret)
         {
-            RaiseDust(centre + EffectLift);
+            Effects.RaiseDust(centre + VFXController.Lift);
             Sounds.MakeFullSound(Sounds.GetBuildingSpawnSound());
             world.chunkController.MoveUnitsAway(centre, TurretElbowRoom, pushForce: 1);
             return;
         }
 
         var faction = unit.factionAsset;
-        world.vFXController.MakeVfx(faction.spawnVfx, centre);
+        Effects.MakeVfx(faction.spawnVfx, centre);
         Sounds.MakeFullSound(
             (unit.unitType == UnitType.vehicle ? faction.tanksSpawnSounds : faction.spawnSounds).GetRandom()
         );

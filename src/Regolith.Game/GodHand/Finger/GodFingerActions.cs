@@ -5,14 +5,13 @@ namespace Regolith.Game.GodHand.Finger;
 /// </summary>
 public sealed partial class GodFingerActions(GodFinger godFinger)
 {
-    /// <summary>Flat effects float a little above their point, clear of the ground.</summary>
-    public static readonly Vector3 EffectLift = Vector3.Up / 3;
-
     private static World world => World.instance;
 
     private static SystemConfig Match => world.systemConfig;
 
     private static SoundLibrary Sounds => world.soundLibrary;
+
+    private static VFXController Effects => world.vFXController;
 
     private RaycastHit hit => godFinger.godFingerInput.hit;
 
@@ -45,15 +44,11 @@ public sealed partial class GodFingerActions(GodFinger godFinger)
     }
 
     /// <summary>Tells the player why not. Always false, for the caller to pass on.</summary>
-    public static bool Refuse(string textKey)
+    private static bool Refuse(string textKey)
     {
-        world.windowsController.messageBoxWindow.Show(LocalizedTextManager.GetText(textKey));
+        world.windowsController.messageBoxWindow.Say(textKey);
         return false;
     }
-
-    /// <summary>The ring of dust that greets whatever is put down.</summary>
-    public static void RaiseDust(Vector3 point) =>
-        world.vFXController.MakeVfxwithRotation(world.vFXController.buildingSpawnVfxPrefub, point);
 
     private static bool IsOccupied(Node node) => node is not { mapObject: null, nodeUnit: null, flooreGodSkill: null };
 

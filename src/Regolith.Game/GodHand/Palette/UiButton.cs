@@ -62,7 +62,7 @@ public abstract partial class UiButton : WorldComponent
     {
         if (Match.IsSurvival && (IsSandboxOnly || closedInSurvivalMode))
         {
-            GodFingerActions.Refuse(IsSandboxOnly ? "notAvaliable" : "notEnough");
+            world.windowsController.messageBoxWindow.Say(IsSandboxOnly ? "notAvaliable" : "notEnough");
             return;
         }
 

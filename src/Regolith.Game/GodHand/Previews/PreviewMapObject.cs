@@ -82,7 +82,7 @@ public sealed partial class PreviewMapObject : WorldComponent
     {
         var centre = basicMapObject.GetCenterPos();
         if (underControl)
-            GodFingerActions.RaiseDust(centre + GodFingerActions.EffectLift);
+            world.vFXController.RaiseDust(centre + VFXController.Lift);
 
         var reach = HalfDiagonal * Math.Max(basicMapObject.objectSize.x, basicMapObject.objectSize.y);
         world.chunkController.MoveUnitsAway(centre, maxDistance: reach, pushForce: reach);

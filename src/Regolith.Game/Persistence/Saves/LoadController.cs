@@ -139,7 +139,7 @@ public sealed partial class LoadController : WorldComponent
     {
         Runtime.Current.Service<Outcome>().Failed = false;
         yield return Wait.EndOfFrame;
-        world.windowsController.messageBoxWindow.Show(LocalizedTextManager.GetText("saveDamaged"));
+        world.windowsController.messageBoxWindow.Say("saveDamaged");
     }
 
     /// <summary>Carries the news of a failed load into the next scene.</summary>

@@ -5,6 +5,9 @@ public sealed class UIMessageBoxWindow : UiWindow
 {
     public required Text text;
 
+    /// <summary>Shows the text of a key in the player's language.</summary>
+    public void Say(string textKey) => Show(LocalizedTextManager.GetText(textKey));
+
     public void Show(string message)
     {
         text.Value = message;
@@ -39,7 +42,7 @@ public sealed class MessageController : WorldComponent
 
         var key = tipsListForUse[Rand.Looks.Range(0, tipsListForUse.Count)];
         tipsListForUse.Remove(key);
-        Box.Show(LocalizedTextManager.GetText(key));
+        Box.Say(key);
     }
 
     public void SwitchShowTipsOptions()

@@ -83,7 +83,7 @@ public sealed partial class UIObjectInfoWindow : UiWindow
             return;
 
         if (unit.race == Race.neutral && world.systemConfig.IsSurvival)
-            Windows.messageBoxWindow.Show(LocalizedTextManager.GetText("notAvaliable"));
+            Windows.messageBoxWindow.Say("notAvaliable");
         else
             world.cameraController.SetControlledUnitAndUnitCamera(unit);
     }

@@ -61,7 +61,7 @@ public abstract class SaveSlotsWindow : UiWindow
     {
         if (refusal is null)
             return world.loadController.LoadFromSave(index);
-        Windows.messageBoxWindow.Show(LocalizedTextManager.GetText(refusal));
+        Windows.messageBoxWindow.Say(refusal);
         return false;
     }
 

@@ -103,6 +103,18 @@ public sealed class FingerTests : IDisposable
     }
 
     [Fact]
+    public void TheEraserTakesWhatItHitsAlsoWhereThatOverhangsAnotherCell()
+    {
+        var turned = arena.Place(MapObjectType.stone, 64, 64);
+        turned.SetModelRotation(Quaternion.Euler(0, 45, 0));
+        Game.Click("eraser");
+
+        Game.ClickAt(Driver.ScreenPointOf(new Vector3(64.5f, 0.1f, 63.9f)));
+
+        Assert.True(turned.IsDestroyed);
+    }
+
+    [Fact]
     public void TheSelectorShowsWhatIsTappedAndTheEraserRemovesIt()
     {
         BasicHealthObject[] things =
