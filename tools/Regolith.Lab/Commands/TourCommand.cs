@@ -30,7 +30,7 @@ public sealed class TourCommand : ICommand
             (name, game) => File.WriteAllBytes(Path.Join(folder, name + ".png"), game.Screenshot().EncodePng())
         );
         foreach (var finding in tour.Clipped.Concat(tour.MissingTexts))
-            Console.WriteLine(finding);
+            Console.Error.WriteLine(finding);
         return new
         {
             tour.Screens,

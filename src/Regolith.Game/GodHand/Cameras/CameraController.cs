@@ -74,7 +74,7 @@ public sealed partial class CameraController : WorldComponent
         (rig.minXpos, rig.maxXpos, rig.minYpos, rig.maxYpos) = (0, size, 0, size);
         rig.Transform.Position =
             world.gameConfig.gameConfigData.loadFromSaveNow && world.loadController.loadedGameSlotData is { } save
-                ? save.cameraPos
+                ? Vector3.Clamp(save.cameraPos, Vector3.Zero, new Vector3(size))
                 : new Vector3(size / 2, 0, size / 2);
     }
 }
