@@ -6,8 +6,10 @@ namespace Regolith.Content.Effects;
 internal static class Nuke
 {
     private const float BlastRadius = 14;
-    private const float CapHeight = 13;
-    private const float CapRadius = 5;
+
+    // Tall and slim, or from the usual tilt the cap would hide the stem.
+    private const float CapHeight = 19;
+    private const float CapRadius = 4;
 
     private static readonly Element Fire = Element.Fire with { Smoke = Color.Hex(0x8A7A7C) };
 
@@ -57,7 +59,7 @@ internal static class Nuke
             },
             Cloud with
             {
-                Count = 60,
+                Count = 76,
                 Over = 3.2f,
                 Path = Stem,
                 Size = (1.9f, 2.7f),
@@ -67,18 +69,18 @@ internal static class Nuke
             {
                 Count = 70,
                 Path = Rim,
-                Size = (2.6f, 3.8f),
+                Size = (2.2f, 3.2f),
             },
             Cloud with
             {
                 Count = 12,
                 Path = Crown,
-                Size = (3.8f, 5),
+                Size = (3.2f, 4.2f),
             },
             Ring(Element.Steam, 8) with
             {
                 Delay = .7f,
-                Offset = Vector3.Up * 6,
+                Offset = Vector3.Up * 8,
                 Life = 2.2f,
                 Sprite = Stamps.Shockwave,
             },
@@ -96,7 +98,7 @@ internal static class Nuke
     private static float Risen(float clock) => 1 - MathF.Exp(-clock * .85f);
 
     private static Vector3 Stem(float progress, float clock, Dice dice) =>
-        (dice.NextOffset() * .7f).WithY(MathF.Min(progress * 1.3f, Risen(clock)) * CapHeight * .9f);
+        (dice.NextOffset() * .7f).WithY(MathF.Min(progress * 1.3f, Risen(clock)) * CapHeight * .95f);
 
     // Up through the middle, out over the top and down the outside, like a smoke ring.
     private static Vector3 Rim(float progress, float clock, Dice dice)

@@ -83,13 +83,14 @@ public static class WorldEffects
     };
 
     private static readonly ParticleEffect GeyserSmoke = new(
-        Smoke(Steam, 1.2f, 1) with
+        Mist(Steam.WithAlpha(.7f), 1.1f, 1) with
         {
-            Rate = 3.5f,
-            Angle = (0, 14),
-            Radius = 0,
-            Life = (1.5f, 2.2f),
-            Glow = .3f,
+            Rate = 3,
+            Angle = (0, 12),
+            Speed = (1.8f, 2.4f),
+            Drag = 1.2f,
+            Life = (1.7f, 2.3f),
+            Growth = new Curve((0, .3f), (.3f, .75f), (1, 1.3f)),
         }
     );
 

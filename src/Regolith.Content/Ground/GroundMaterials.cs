@@ -1,14 +1,19 @@
 namespace Regolith.Content.Ground;
 
 /// <summary>The materials that show a map's pictures as ground.</summary>
-public static class GroundMaterials
+internal static class GroundMaterials
 {
+    /// <summary>The camera's height at which the details of single cells have faded away.</summary>
+    public const float DetailCeiling = 28;
+
     private const float Reach = 700;
 
     // Depth gets coarser with distance; the ground gives way so that marks and shadows at height 0 never flicker.
     private const float SinkPerHeight = 0.001f;
 
-    private static readonly SurfaceShader GroundShader = Shader("Land", "Ground");
+    // Software renderers pay for a branch even where it is not taken, so the details have a shader of their own.
+    private static readonly SurfaceShader NearShader = Shader("Land", "Details", "Ground");
+    private static readonly SurfaceShader FarShader = Shader("Land", "Ground");
     private static readonly SurfaceShader MiniMapShader = Shader("Land", "MiniMap");
     private static readonly SurfaceShader OverlayShader = Shader("Overlay");
 
@@ -23,28 +28,35 @@ public static class GroundMaterials
             ThreadPool.QueueUserWorkItem(state => _ = picture.Pixels);
     }
 
-    public static Material Ground(GroundMap ground) =>
+    public static Material Ground(GroundMap ground, bool withDetails) =>
         new("ground")
         {
-            Shader = GroundShader,
+            Shader = withDetails ? NearShader : FarShader,
             RenderQueue = Material.GroundQueue,
             Textures =
             {
                 ["corners"] = ground.Corners,
+                ["stains"] = ground.Stains,
                 ["relief"] = Relief.Picture,
+                ["tones"] = SurfaceAtlas.Tones,
                 ["patterns"] = SurfaceAtlas.Patterns,
                 ["details"] = SurfaceAtlas.Details,
             },
             Values = { ["mapSize"] = new Vector4(ground.Size) },
         };
 
-    public static Material MiniMap(Texture pixels) =>
+    public static Material MiniMap(Texture pixels, GroundMap ground) =>
         new("minimap")
         {
             Shader = MiniMapShader,
             RenderQueue = Material.GroundQueue,
             Color = NodeType.Of(NodeSurfaceName.simpleMoonGround).surfaceColor,
-            Textures = { ["pixels"] = pixels, ["relief"] = Relief.Picture },
+            Textures =
+            {
+                ["pixels"] = pixels,
+                ["stains"] = ground.Stains,
+                ["relief"] = Relief.Picture,
+            },
             Values = { ["mapSize"] = new Vector4(pixels.Width) },
         };
 
@@ -67,7 +79,7 @@ public static class GroundMaterials
     }
 
     /// <summary>A shader made of the named files, with the numbers that it shares with the code in front.</summary>
-    internal static SurfaceShader Shader(params string[] files) =>
+    public static SurfaceShader Shader(params string[] files) =>
         new(
             files[^1],
             $"""
@@ -76,11 +88,21 @@ public static class GroundMaterials
             const float dangerWidth = {WorldGenerator.DANGER_WIDTH};
             const float patternSpan = {PatternBrush.Span};
             const float reliefSpan = {Relief.Span};
-            const int moltenLava = {(int)NodeSurfaceName.moltenLava};
-            const int slurm = {(int)NodeSurfaceName.slurmGround};
+            const float fullStain = {GroundMap.FullStain};
+            const float detailCeiling = {DetailCeiling};
+            const float moltenLava = {(int)NodeSurfaceName.moltenLava};
+            {Constants("soot", NodeSurfaceName.darkExploded)}
+            {Constants("ash", NodeSurfaceName.lightExploded)}
+            {Constants("slime", NodeSurfaceName.slurmGround)}
             {string.Concat(files.Select(Read))}
             """
         );
+
+    private static string Constants(string name, NodeSurfaceName stain)
+    {
+        var (red, green, blue, _) = SurfaceTones.Of(stain).Color;
+        return $"const float {name}Kind = {(int)stain}; const vec3 {name}Tone = vec3({red}, {green}, {blue});";
+    }
 
     private static string Read(string file)
     {

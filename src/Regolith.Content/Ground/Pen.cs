@@ -70,9 +70,9 @@ internal sealed class Pen(SKCanvas canvas, int seed) : IDisposable
         Finish(Inked(fill, color));
     }
 
-    public void Line(Color color, float width, ReadOnlySpan<Vector2> points, Vector2 shift = default)
+    public void Line(Color color, float width, ReadOnlySpan<Vector2> points)
     {
-        Trace(points, shift);
+        Trace(points, shift: default);
         stroke.StrokeWidth = width;
         Finish(Inked(stroke, color));
     }

@@ -9,10 +9,16 @@ internal static class SurfaceAtlas
     private const int DetailPixels = 128;
     private const int SwatchPixels = 192;
 
+    private static readonly Vector4 MiddleGrey = new(0.5f, 0.5f, 0.5f, 1);
+
     // A detail keeps clear of its picture's edge, which the shader stretches over the rest of the cell.
     private const float DetailRadius = 0.43f;
 
-    /// <summary>A layer to a surface. Alpha holds the surface's height.</summary>
+    /// <summary>A pixel to a surface: its average colour, and in alpha its height.</summary>
+    public static Texture Tones { get; } =
+        new(NodeType.All.Count, 1, PaintTones) { Filter = TextureFilter.Point, IsData = true };
+
+    /// <summary>A layer to a surface: how its pattern departs from its tone, about middle grey.</summary>
     public static Texture Patterns { get; } = Stack(PatternPixels, NodeType.All.Count, PaintPattern, isPattern: true);
 
     /// <summary>A layer to each variant of each surface.</summary>
@@ -26,12 +32,10 @@ internal static class SurfaceAtlas
             SwatchPixels,
             pixels =>
             {
+                var shift = SurfaceTones.Of(surface).Color.ToVector4() - MiddleGrey;
                 for (var y = 0; y < SwatchPixels; y++)
                 for (var x = 0; x < SwatchPixels; x++)
-                    pixels[y * SwatchPixels + x] = Patterns[x, (int)surface * PatternPixels + y] with
-                    {
-                        A = byte.MaxValue,
-                    };
+                    pixels[y * SwatchPixels + x] = Pack(Unpack(Patterns[x, (int)surface * PatternPixels + y]) + shift);
             }
         );
 
@@ -53,6 +57,15 @@ internal static class SurfaceAtlas
             IsData = isPattern,
         };
 
+    private static void PaintTones(Color32[] pixels)
+    {
+        foreach (var surface in Enum.GetValues<NodeSurfaceName>())
+        {
+            var tone = SurfaceTones.Of(surface);
+            pixels[(int)surface] = tone.Color.WithAlpha(tone.Height);
+        }
+    }
+
     private static Color32[] PaintPattern(int surface)
     {
         var look = SurfaceLooks.Of((NodeSurfaceName)surface);
@@ -63,11 +76,21 @@ internal static class SurfaceAtlas
             Color.Hex(look.Base),
             pen => look.Pattern(new PatternBrush(pen))
         );
-        var height = (byte)(look.Height * byte.MaxValue);
+
+        var average = Vector4.Zero;
+        foreach (var pixel in pixels)
+            average += Unpack(pixel);
+        average /= pixels.Length;
+
+        var grain = SurfaceTones.Of((NodeSurfaceName)surface).Grain;
         foreach (ref var pixel in pixels.AsSpan())
-            pixel = pixel with { A = height };
+            pixel = Pack(MiddleGrey + (Unpack(pixel) - average) * grain);
         return pixels;
     }
+
+    private static Vector4 Unpack(Color pixel) => pixel.ToVector4();
+
+    private static Color32 Pack(Vector4 color) => new Color(color.X, color.Y, color.Z, 1);
 
     private static Color32[] PaintDetail(int tile)
     {

@@ -3,14 +3,13 @@ using static Regolith.Game.Core.NodeSurfaceName;
 
 namespace Regolith.Content.Ground;
 
-/// <summary>How a surface looks.</summary>
+/// <summary>What is drawn on a surface. Of the pattern only the differences count: the whole is shifted to its tone.</summary>
 /// <param name="Base">The colour under its pattern.</param>
-/// <param name="Height">How high it seems to lie, 0…1: at a border the higher surface shades the lower.</param>
 /// <param name="Pattern">What covers it, across the cells.</param>
 /// <param name="Details">What a single cell may bear, one for each variant.</param>
-internal sealed record SurfaceLook(uint Base, float Height, Func<PatternBrush, PatternBrush> Pattern, Motif[] Details);
+internal sealed record SurfaceLook(uint Base, Func<PatternBrush, PatternBrush> Pattern, Motif[] Details);
 
-/// <summary>The looks of all surfaces. Patterns stay quiet, so that armies stand out against them.</summary>
+/// <summary>The patterns and details of all surfaces.</summary>
 internal static class SurfaceLooks
 {
     public static SurfaceLook Of(NodeSurfaceName surface) =>
@@ -18,14 +17,12 @@ internal static class SurfaceLooks
         {
             simpleMoonGround => new(
                 0xE3CDB1,
-                0.45f,
                 brush =>
                     brush.Crumple(7, 0.04f).Strew(Speck(0xBFA488, 0.6f), 200, 0.04f).Strew(Pit(0xE0CAAE), 9, 0.26f),
                 [Pit(0xE0CAAE), Small(Pebble(0xD2BCA4)), Cluster(Pit(0xE0CAAE)), Small(Cluster(Pebble(0xC9B39E)))]
             ),
             lightMoonGround => new(
                 0xD7B699,
-                0.4f,
                 brush =>
                     brush
                         .Crumple(5, 0.03f)
@@ -35,14 +32,12 @@ internal static class SurfaceLooks
             ),
             middleMoonGround => new(
                 0xC09576,
-                0.6f,
                 brush =>
                     brush.Crumple(8, 0.06f).Strew(Speck(0x96704F, 0.6f), 200, 0.04f).Strew(Pebble(0xC39C7E), 49, 0.15f),
                 [Pit(0xC09576), Cluster(Pebble(0xB98E72)), Small(Pebble(0xD4B094)), Crack(0x9A7257)]
             ),
             warningGround => new(
                 0xFFD21E,
-                1,
                 brush => brush.Stripe(0x38302E, 16).Strew(Speck(0xE3CDB1, 0.5f), 400, 0.04f),
                 [
                     Small(Crack(0x8A7420)),
@@ -52,44 +47,41 @@ internal static class SurfaceLooks
                 ]
             ),
             darkExploded => new(
-                0x2B2A2E,
-                0,
+                0x4C484C,
                 brush =>
                     brush
-                        .Pave(0x434246, 11, 0.07f, 0.1f)
-                        .Strew(Stain(0x1E1C22, 0.3f), 25, 1.1f)
-                        .Strew(Ember(0xE8642A), 16, 0.1f),
-                [Cluster(Pebble(0x535156)), Small(Ember(0xFF7A2E)), Crack(0xC2501F, 0.06f), Pit(0x48464B)]
+                        .Crumple(9, 0.035f)
+                        .Strew(Stain(0x38343A, 0.2f), 25, 1.3f)
+                        .Strew(Crack(0x322E34, 0.04f), 25, 0.8f)
+                        .Strew(Speck(0x706A6C, 0.6f), 150, 0.04f),
+                [Cluster(Pebble(0x585458)), Small(Ember(0xE8702E)), Crack(0x9A4A28, 0.05f), Pit(0x4C484C)]
             ),
             lightExploded => new(
-                0x848282,
-                0.2f,
+                0x777273,
                 brush =>
                     brush
-                        .Crumple(12, 0.07f)
-                        .Strew(Stain(0x4A484C, 0.22f), 64, 0.7f)
-                        .Strew(Pebble(0x706E72), 100, 0.13f)
-                        .Strew(Speck(0x38363A, 0.7f), 300, 0.04f),
-                [Cluster(Pebble(0x68666A)), Crack(0x545256), Pit(0x848282), Stain(0x38363A, 0.45f)]
+                        .Crumple(12, 0.05f)
+                        .Strew(Pebble(0x6E6A6C), 64, 0.13f)
+                        .Strew(Speck(0x444044, 0.7f), 300, 0.04f),
+                [Cluster(Pebble(0x68666A)), Crack(0x545256), Small(Shard(0x5A565C)), Stain(0x38363A, 0.3f)]
             ),
             slurmGround => new(
-                0x0A9A48,
-                0.9f,
+                0x3F8557,
                 brush =>
                     brush
-                        .Float(0x0B9A4A, 0x22B24C, 6, 0.25f)
-                        .Strew(Stain(0x7ADB45, 0.22f), 25, 0.7f)
-                        .Strew(Bubble(0x5FD650), 81, 0.2f),
+                        .Strew(Stain(0x2C6E4E, 0.4f), 25, 1.5f)
+                        .Strew(Stain(0x6FAA58, 0.3f), 25, 1)
+                        .Strew(Bubble(0x62AC66), 25, 0.42f)
+                        .Strew(Bubble(0x74B868), 81, 0.16f),
                 [
-                    Cluster(Bubble(0x8BE84E)),
-                    Small(Bubble(0xB9F55A)),
-                    Puddle(0x74DD3F, 0x087A3C),
-                    Cluster(Bubble(0x3FC45A), 3),
+                    Cluster(Bubble(0x6FB45E)),
+                    Small(Bubble(0x94CC62)),
+                    Puddle(0x5CA458, 0x34744E),
+                    Cluster(Bubble(0x529E60), 3),
                 ]
             ),
             iceSnowGround => new(
                 0xB2DFF0,
-                0.65f,
                 brush =>
                     brush
                         .Strew(Stain(0xDAF2FB, 0.3f), 25, 1.7f)
@@ -99,7 +91,6 @@ internal static class SurfaceLooks
             ),
             iceGround => new(
                 0x9CC9DA,
-                0.3f,
                 brush =>
                     brush
                         .Pave(0x659BB4, 4, 0.035f)
@@ -115,7 +106,6 @@ internal static class SurfaceLooks
             ),
             soilGround => new(
                 0x523D22,
-                0.55f,
                 brush =>
                     brush
                         .Crumple(9, 0.04f)
@@ -126,7 +116,6 @@ internal static class SurfaceLooks
             ),
             lightSoilGround => new(
                 0x7F6134,
-                0.35f,
                 brush =>
                     brush
                         .Strew(Stain(0x94753F, 0.35f), 25, 1.5f)
@@ -136,7 +125,6 @@ internal static class SurfaceLooks
             ),
             crystalGround => new(
                 0x9598A2,
-                0.35f,
                 brush => brush.Crystallise(0x797B84, 0x7F97A6, 8, 0.1f).Strew(Glint(0xDFF6FF), 16, 0.13f),
                 [
                     Cluster(Shard(0xA9C6D6)),
@@ -147,7 +135,6 @@ internal static class SurfaceLooks
             ),
             purpleCrystalGround => new(
                 0x7C6A92,
-                0.6f,
                 brush =>
                     brush
                         .Crystallise(0x5A5266, 0x77589A, 6, 0.15f)
@@ -157,7 +144,6 @@ internal static class SurfaceLooks
             ),
             marbleGround => new(
                 0x454277,
-                0.6f,
                 brush =>
                     brush
                         .Strew(Stain(0x35315F, 0.4f), 16, 2.2f)
@@ -168,7 +154,6 @@ internal static class SurfaceLooks
             ),
             lightMarbleGround => new(
                 0x645D9C,
-                0.35f,
                 brush =>
                     brush
                         .Strew(Stain(0x7B73B4, 0.3f), 36, 1.6f)
@@ -179,7 +164,6 @@ internal static class SurfaceLooks
             ),
             swampGround => new(
                 0x302D26,
-                0.15f,
                 brush =>
                     brush
                         .Strew(Stain(0x3E402C, 0.5f), 36, 1.3f)
@@ -190,7 +174,6 @@ internal static class SurfaceLooks
             ),
             lightSwampGround => new(
                 0x4F5E40,
-                0.4f,
                 brush =>
                     brush
                         .Strew(Stain(0x627148, 0.4f), 49, 1)
@@ -205,19 +188,16 @@ internal static class SurfaceLooks
             ),
             dryGround => new(
                 0x382123,
-                0.6f,
                 brush => brush.Pave(0x593737, 7, 0.09f, 0.07f).Strew(Speck(0x80564E, 0.6f), 150, 0.04f),
                 [Cluster(Pebble(0x704846)), Crack(0x382123), Small(Tuft(0x94704A)), Small(Shard(0xCDB8A0))]
             ),
             lightDryGround => new(
                 0x674040,
-                0.35f,
                 brush => brush.Pave(0x855452, 13, 0.045f, 0.04f).Strew(Stain(0x96655C, 0.4f), 16, 1.4f),
                 [Small(Pebble(0xA0706A)), Tuft(0xB8905C), Pit(0x885755), Cluster(Pebble(0x784A48))]
             ),
             frozenLava => new(
                 0x7A2510,
-                0.65f,
                 brush =>
                     brush
                         .Strew(Stain(0x24100C, 0.9f), 25, 1.9f)
@@ -228,12 +208,11 @@ internal static class SurfaceLooks
             ),
             moltenLava => new(
                 0xE8520F,
-                0.05f,
                 brush =>
                     brush
                         .Strew(Stain(0xFF9A22, 0.6f), 16, 1.7f)
                         .Strew(Stain(0xFFD452, 0.5f), 9, 0.9f)
-                        .Float(0xA51C0A, 0xC9320C, 6, 0.2f)
+                        .Float(0x9A2412, 0xBE3A12, 5, 0.17f)
                         .Strew(Ember(0xFF8A1E), 25, 0.12f),
                 [
                     Small(Bubble(0xFF9A2A)),
@@ -244,7 +223,6 @@ internal static class SurfaceLooks
             ),
             meadowGrass => new(
                 0x4B8732,
-                0.5f,
                 brush =>
                     brush
                         .Crumple(6, 0.03f)
@@ -260,7 +238,6 @@ internal static class SurfaceLooks
             ),
             forestGrass => new(
                 0x28521A,
-                0.75f,
                 brush =>
                     brush
                         .Strew(Stain(0x1D4016, 0.45f), 36, 1.2f)

@@ -7,12 +7,9 @@ internal static class MapObjectLooks
 {
     /// <summary>A tap on a collider's side must land in the object's own cell.</summary>
     private const float ColliderInset = 0.04f;
-    private const int ShadowPixels = 64;
 
     /// <summary>Any smaller, and a flag or a base would be lost on a large map.</summary>
     private const float SmallestIconDepth = 130;
-
-    public static readonly Sprite Shadow = new(new Texture(ShadowPixels, ShadowPixels, PaintShadow));
 
     /// <summary>Gives a map object the child that turns with it, sized for a square footprint.</summary>
     public static T Stand<T>(this SceneObject root, T mapObject, int side, float height)
@@ -65,24 +62,11 @@ internal static class MapObjectLooks
         shadow.Add(
             new SpriteRenderer
             {
-                Sprite = Shadow with { Pivot = new Vector2(0.42f) },
-                Color = Color.Black with { A = 0.42f },
+                Sprite = Spots.Shadow with { Pivot = new Vector2(0.42f) },
                 Facing = SpriteFacing.Ground,
                 RenderQueue = Material.DecalQueue,
                 DetailLevels = LODItem.Model,
             }
         );
-    }
-
-    private static void PaintShadow(Color32[] pixels)
-    {
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var offset =
-                (new Vector2(i % ShadowPixels, i / ShadowPixels) + new Vector2(0.5f)) / (ShadowPixels / 2f)
-                - Vector2.One;
-            var shade = Scalar.Clamp01((1 - offset.Length()) * 2.2f);
-            pixels[i] = Color32.Premultiplied(Color.White with { A = shade * shade * (3 - 2 * shade) });
-        }
     }
 }

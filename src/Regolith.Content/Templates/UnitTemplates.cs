@@ -8,8 +8,8 @@ namespace Regolith.Content.Templates;
 /// <summary>Every kind of unit: its race and its role. The look is the model's affair, and the fire the weapon's.</summary>
 public static class UnitTemplates
 {
-    private const float ShadowAlpha = 0.42f;
-    private const float ShadowOverhang = 0.55f;
+    private const float ShadowAlpha = 0.85f;
+    private const float ShadowOverhang = 0.8f;
 
     /// <summary>Bars float this high over an object unless its template raises them.</summary>
     private const float UsualBarHeight = 1.5f;
@@ -134,7 +134,9 @@ public static class UnitTemplates
         unit.Owner.Add(
             new UnitShadow
             {
-                Blob = MapObjectLooks.Shadow,
+                Unit = unit,
+                Blob = Spots.Shadow,
+                RingedBlob = Spots.RingedShadow,
                 startShadowSize = size.XZ + new Vector2(ShadowOverhang),
                 startShadowAlpha = ShadowAlpha,
                 DetailLevels = LODItem.Model,
@@ -144,7 +146,7 @@ public static class UnitTemplates
             new UnitMarker
             {
                 Unit = unit,
-                Spot = MapObjectLooks.Shadow,
+                Spot = Spots.Badge,
                 Size = unit.unitType == UnitType.unit ? 1 : 1.5f,
                 DetailLevels = LODItem.Icon,
             }

@@ -5,14 +5,14 @@ public sealed record Atmosphere
 {
     public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-0.52f, 0.74f, -0.42f));
     public Vector3 SunLight { get; init; } = new(0.66f, 0.59f, 0.47f);
-    public Vector3 ToFill { get; init; } = Vector3.Normalize(new(0.75f, 0.15f, 0.3f));
-    public Vector3 FillLight { get; init; } = new(0.1f, 0.14f, 0.22f);
+    public Vector3 ToFill { get; init; } = Vector3.Normalize(new(0.7f, 0.07f, 0.5f));
+    public Vector3 FillLight { get; init; } = new(0.2f, 0.23f, 0.3f);
 
     /// <summary>What reaches a face that looks straight up, the sun aside.</summary>
     public Vector3 SkyLight { get; init; } = new(0.5f, 0.54f, 0.62f);
 
     /// <summary>What the ground throws back at a face that looks straight down.</summary>
-    public Vector3 GroundLight { get; init; } = new(0.44f, 0.39f, 0.42f);
+    public Vector3 GroundLight { get; init; } = new(0.54f, 0.48f, 0.49f);
 
     /// <summary>How much darker things get toward their feet, which seats them on a level ground at height 0.</summary>
     public float ContactShade { get; init; }

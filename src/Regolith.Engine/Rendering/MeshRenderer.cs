@@ -18,10 +18,7 @@ public sealed class MeshRenderer : PlacedRenderer
 
     protected override void Draw(DrawList list)
     {
-        if (Mesh is not { } mesh)
-            return;
-
-        for (var i = 0; i < Materials.Length && i < mesh.SubMeshes.Count; i++)
-            list.AddMesh(mesh, i, Materials[i], World, GetColor(i));
+        if (Mesh is { } mesh)
+            DrawMesh(list, mesh, World, Color.White);
     }
 }

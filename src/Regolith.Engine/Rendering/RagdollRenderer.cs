@@ -8,23 +8,20 @@ public sealed class RagdollRenderer : Renderer
     /// <summary>How far from the torso any part can be.</summary>
     public required float Reach { get; init; }
 
+    /// <summary>Multiplies the colours of all its materials.</summary>
+    public Color Tint { get; init; } = Color.White;
+
     protected override void Draw(DrawList list)
     {
         if (!list.View.Sees(Doll.Position, Reach))
             return;
 
         var torso = Transform.LocalToWorld;
-        Draw(list, Doll.Plan.Torso.Mesh, torso);
+        DrawMesh(list, Doll.Plan.Torso.Mesh, torso, Tint);
         for (var limb = 0; limb < Doll.Plan.Limbs.Count; limb++)
         {
             var pose = Doll.PoseOf(limb);
-            Draw(list, Doll.Plan.Limbs[limb].Mesh, pose == Transform ? torso : pose.LocalToWorld);
+            DrawMesh(list, Doll.Plan.Limbs[limb].Mesh, pose == Transform ? torso : pose.LocalToWorld, Tint);
         }
-    }
-
-    private void Draw(DrawList list, Mesh mesh, in Matrix4x4 world)
-    {
-        for (var i = 0; i < Materials.Length && i < mesh.SubMeshes.Count; i++)
-            list.AddMesh(mesh, i, Materials[i], world, GetColor(i));
     }
 }

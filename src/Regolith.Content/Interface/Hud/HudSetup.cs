@@ -65,14 +65,7 @@ public static class HudSetup
         ui.gameCanvas = Ui.Canvas(scene, "Floating texts", CanvasOrder.Bars, CanvasMode.Pixels);
         ui.gameCanvas.TakesInput = false;
         ui.popupTextPrefab = Template.Of("Floating text", BuildPopup);
-        ui.gameCanvas.With(
-            new StatusBars
-            {
-                trackColor = Theme.Navy.WithAlpha(0.75f),
-                progressColor = Theme.Cool,
-                healthColors = new(Theme.Bad, Theme.Accent, Theme.Good),
-            }
-        );
+        ui.gameCanvas.With(new StatusBars { trackColor = Theme.Navy.WithAlpha(0.6f), progressColor = Theme.Good });
     }
 
     // Drawn at the size it would have half a unit from the camera.

@@ -8,6 +8,9 @@ public sealed class UnitBody
     /// <summary>Where a hand weapon's grip is held in the first-person view, from the eye.</summary>
     private static readonly Vector3 HeldInView = new(.42f, -.48f, .78f);
 
+    /// <summary>The fallen are dimmed, so that the eye counts only the living.</summary>
+    private static readonly Color Pallor = Color.Hex(0xA29CA4);
+
     private readonly UnitKit kit;
 
     internal UnitBody(UnitKit kit, SceneObject root)
@@ -76,6 +79,7 @@ public sealed class UnitBody
             {
                 Doll = doll,
                 Reach = Size.Length(),
+                Tint = Pallor,
                 Materials = kit.Body.Near.Materials,
                 DetailLevels = LODItem.Model,
             }

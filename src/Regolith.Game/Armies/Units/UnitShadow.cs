@@ -1,8 +1,8 @@
 namespace Regolith.Game.Armies.Units;
 
 /// <summary>
-/// The soft spot under a unit. It is worked out only when it is drawn, and all of them make one batch. At the map's
-/// ceiling it is twice as wide and half as dark as on the ground.
+/// The soft spot under a unit, ringed in its faction's colour while it lives. It is worked out only when it is drawn,
+/// and all of them are batched. At the map's ceiling it is twice as wide and half as dark as on the ground.
 /// </summary>
 public sealed class UnitShadow : Renderer
 {
@@ -10,7 +10,16 @@ public sealed class UnitShadow : Renderer
     private const float Lift = 0.02f;
     private const float LowestCaster = -0.5f;
 
+    private const float RingFadesAt = 14;
+    private const float RingShowsAt = 26;
+    private const float HighestRinged = 3;
+
+    public required BasicUnit Unit { get; init; }
+
     public required Sprite Blob { get; init; }
+
+    /// <summary>Takes the blob's place from afar. Only its ring takes the tint.</summary>
+    public required Sprite RingedBlob { get; init; }
 
     /// <summary>The width and length of the spot under a unit on the ground.</summary>
     public required Vector2 startShadowSize { get; init; }
@@ -25,8 +34,25 @@ public sealed class UnitShadow : Renderer
         if (position.Y < LowestCaster || !list.View.Sees(centre, reach.Length()))
             return;
 
-        var shade = Color32.Premultiplied(Color.Black with { A = startShadowAlpha / spread });
-        list.Quads(Blob.Texture, Material.DecalQueue)
-            .Add(centre, Transform.Right * reach.X, Transform.Forward * reach.Y, Blob.Uv, shade);
+        var ring = Unit.alive ? RingShare(list.View.DepthOf(centre), position.Y) : 0;
+        if (ring < 1)
+            Add(Blob, Color.Black, 1 - ring);
+        if (ring > 0)
+            Add(RingedBlob, Unit.factionAsset.factionColor, ring);
+
+        void Add(Sprite spot, Color tint, float share) =>
+            list.Quads(spot.Texture, Material.DecalQueue)
+                .Add(
+                    centre,
+                    Transform.Right * reach.X,
+                    Transform.Forward * reach.Y,
+                    spot.Uv,
+                    Color32.Premultiplied(tint.WithAlpha(share * startShadowAlpha / spread))
+                );
     }
+
+    // From near by the model speaks for itself, and under an aircraft a ring would stand empty.
+    private static float RingShare(float depth, float height) =>
+        Scalar.InverseLerp(RingFadesAt, RingShowsAt, depth)
+        * Scalar.InverseLerp(HighestRinged, HighestRinged / 2, height);
 }

@@ -53,6 +53,14 @@ public sealed class TilesController : WorldComponent
         SetTypeAndTile(node, NodeType.Of(nodeSurfaceName));
     }
 
+    /// <summary>A save does not say what lay under soot and slime, so the natural ground shows through them.</summary>
+    public void RestoreTiles(List<Node> nodes, NodeSurfaceName nodeSurfaceName)
+    {
+        if (GroundMap.IsStain(nodeSurfaceName))
+            nodes.ForEach(node => Show(node, world.worldGenerator.GetNodeBiom(node)));
+        SetMultipleTiles(nodes, nodeSurfaceName);
+    }
+
     public void ActivateSetFlagMap() => canSetFlagGroundMap.Visible = true;
 
     public void DeactivateSetFlagMap() => canSetFlagGroundMap.Visible = false;
@@ -80,10 +88,13 @@ public sealed class TilesController : WorldComponent
     private void SetTypeAndTile(Node node, NodeType nodeType)
     {
         node.nodeType = nodeType;
-        Ground.Paint(node.x, node.y, nodeType.nodeSurfaceName, Rand.Looks.Range(0, GroundMap.Variants));
+        Show(node, nodeType.nodeSurfaceName);
         world.mapController.mainTexture.Pixels[node.pixelId] = nodeType.surfaceColor;
         world.mapController.SetSpriteIsDirty();
     }
+
+    private void Show(Node node, NodeSurfaceName surface) =>
+        Ground.Paint(node.x, node.y, surface, Rand.Looks.Range(0, GroundMap.Variants));
 
     private void HealSomeCraters()
     {

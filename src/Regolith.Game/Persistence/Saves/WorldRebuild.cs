@@ -66,7 +66,7 @@ internal sealed partial class WorldRebuild(World world, SaveSlot save)
             bySurface[(int)saved.t].Add(node);
         }
 
-        void Paint(NodeSurfaceName surface) => world.tilesController.SetMultipleTiles(bySurface[(int)surface], surface);
+        void Paint(NodeSurfaceName surface) => world.tilesController.RestoreTiles(bySurface[(int)surface], surface);
     }
 
     private IEnumerable<Wait> LoadFactions()

@@ -8,20 +8,18 @@ public sealed class StatusBars : WorldComponent, IDrawSource
 {
     private const int FarthestDetailLevel = 2;
     private const float FirstPersonRange = 25;
+    private const float Paleness = 0.2f;
 
     // A bar shrinks with distance: these are its measures from one unit away.
-    private const float Width = 900;
-    private const float Height = 110;
+    private const float Width = 800;
+    private const float Height = 80;
     private const float ProgressBarLift = 250;
 
     /// <summary>A bar grows no further when the camera comes nearer than this.</summary>
-    private const float NearestDistance = 8;
+    private const float NearestDistance = 18;
 
     public required Color trackColor;
     public required Color progressColor;
-
-    /// <summary>From nearly dead to unhurt.</summary>
-    public required Gradient healthColors;
 
     public int DrawOrder => -1;
 
@@ -71,8 +69,9 @@ public sealed class StatusBars : WorldComponent, IDrawSource
             / MathF.Max(distance, NearestDistance);
         if (showsHealth)
         {
-            var health = owner.hp / owner.startHp;
-            DrawBar(list.Overlay, new(point.X, point.Y), scale, health, healthColors.Evaluate(health));
+            // In the owner's colour, a crowd's bars say who is who instead of making a rainbow of their own.
+            var color = Color.Lerp(owner.factionAsset.factionColor, Color.White, Paleness);
+            DrawBar(list.Overlay, new(point.X, point.Y), scale, owner.hp / owner.startHp, color);
         }
 
         if (spawner is not null)
