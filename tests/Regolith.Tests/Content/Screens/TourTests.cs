@@ -32,8 +32,8 @@ public sealed class TourTests
         canvas.BlankButton("Outside").Sized(40, 40).At(Anchor.Left, -10);
         canvas.Scroll().Sized(50, 50).Content.Child("Holder").Tall(20).BlankButton("Cut").Sized(90, 20);
         canvas.Label("noSuchKey").Fitted();
-        canvas.Child("Under").Sized(60, 60).At(Anchor.TopLeft).Backed(Theme.Plate).Hinted("noSuchHint");
-        canvas.Child("Over").Sized(60, 60).At(Anchor.TopLeft, 40).Backed(Theme.Panel);
+        canvas.Child("Under").Sized(60, 60).At(Anchor.TopLeft, 0, -120).Backed(Theme.Plate).Hinted("noSuchHint");
+        canvas.Child("Over").Sized(60, 60).At(Anchor.TopLeft, 40, -120).Backed(Theme.Panel);
         game.Step();
 
         Assert.Equal(5, InterfaceAudit.Clipped(game.Widgets).Count());
