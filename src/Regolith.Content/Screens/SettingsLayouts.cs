@@ -78,7 +78,7 @@ internal static class SettingsLayouts
             SymbolKind.Paw
         );
 
-        var right = columns.Column(6).Grows();
+        var right = columns.Column(6).Grows(1.1f);
         (w.spawnRandomMeteorButton, w.spawnRandomMeteorButtonImage) = right
             .Setting("ruleMeteors", SymbolKind.Meteor)
             .Switch();
