@@ -11,12 +11,13 @@ internal sealed class GameLoop(Window window, Runtime runtime)
     /// <summary>The share of each picture that goes to loading while the curtain is closed.</summary>
     private static readonly TimeSpan LoadingTime = TimeSpan.FromMilliseconds(60);
 
-    /// <summary>The pace when nothing else sets one, as a minimized window has no screen to wait for.</summary>
+    /// <summary>The pace until the game asks for one.</summary>
     private const int UsualFrameRate = 60;
 
     private readonly EventPump events = new(window, runtime);
     private readonly DrawList picture = new();
     private readonly QualityGovernor governor = new();
+    private readonly FramePacer pacer = new();
 
     public void Run()
     {
@@ -29,9 +30,9 @@ internal sealed class GameLoop(Window window, Runtime runtime)
             events.Pump();
             runtime.Frame((float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds);
             runtime.CatchUp(LoadingTime);
-            if (!window.IsMinimized)
+            if (window.IsInSight)
                 Present();
-            WaitForNextFrame(start);
+            WaitForNextFrame();
             lastStart = start;
         }
 
@@ -54,11 +55,11 @@ internal sealed class GameLoop(Window window, Runtime runtime)
         governor.Note((float)Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
-    private void WaitForNextFrame(long frameStart)
+    private void WaitForNextFrame()
     {
         var rate = runtime.Platform.TargetFrameRate is > 0 and var target ? target : UsualFrameRate;
-        var spare = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(frameStart);
-        if (spare > TimeSpan.Zero)
-            SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        var now = (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
+        if (pacer.WaitAt(now, rate, window.RefreshRate) is > 0 and var seconds)
+            SDL.SDL3.SDL_DelayNS((ulong)TimeSpan.FromSeconds(seconds).TotalNanoseconds);
     }
 }

@@ -16,8 +16,7 @@ internal static class Program
     private static int Main()
     {
         Log.Logged += PrintProblem;
-
-        // Drawing the icon also wakes the modelling code, while this thread waits for the graphics driver.
+        ThreadPool.QueueUserWorkItem(_ => HeadStart.Begin());
         var icon = new Lazy<Texture>(() => ModelIcons.Unit(UnitName.humanAutoGun, FactionName.Red).Texture);
         ThreadPool.QueueUserWorkItem(state => _ = icon.Value.Pixels);
         try
@@ -29,7 +28,10 @@ internal static class Program
         }
         catch (NoGraphicsException problem)
         {
-            Console.Error.WriteLine($"{Title} cannot start: {problem.Message}");
+            var message = $"{Title} cannot start: {problem.Message}";
+            Console.Error.WriteLine(message);
+            if (!OperatingSystem.IsLinux())
+                Window.ShowAlert(Title, message);
             return 1;
         }
     }

@@ -10,8 +10,6 @@ public static class ScreensSetup
 
     public static void InstallDashboard(Scene scene, World world)
     {
-        Brush.PaintAhead(StoryPictures.Curtain, Logo.Sprite);
-        Brush.PaintAhead(DashboardBackdrop.Sky);
         Brush.PaintAhead([.. StoryPictures.Pages, StoryPictures.Survival]);
         DashboardBackdrop.Install(scene);
         var canvas = InstallShared(scene, world);

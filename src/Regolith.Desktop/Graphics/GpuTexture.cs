@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Regolith.Engine.Rendering.Texture;
 
@@ -70,7 +71,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (source.Layers > 1)
             (firstRow, rowCount) = (0, source.Height);
         var rows = source.Pixels.AsSpan(firstRow * source.Width, rowCount * source.Width);
-        if (source.IsData)
+        if (source.IsData || IsOpaque(rows))
             Send(source, rows, firstRow, rowCount);
         else
             SendPremultiplied(source, rows, firstRow, rowCount);
@@ -78,7 +79,18 @@ internal sealed unsafe class GpuTexture : IDisposable
             gl.GenerateMipmap(target);
     }
 
+    // The largest pictures come first, long before the runtime would think of optimising these two loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static bool IsOpaque(ReadOnlySpan<Color32> pixels)
+    {
+        foreach (ref readonly var pixel in pixels)
+            if (pixel.A != 255)
+                return false;
+        return true;
+    }
+
     // Filtering straight alpha would bleed the colour of invisible pixels into every edge.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SendPremultiplied(Texture source, ReadOnlySpan<Color32> rows, int firstRow, int rowCount)
     {
         var weighted = ArrayPool<Color32>.Shared.Rent(rows.Length);

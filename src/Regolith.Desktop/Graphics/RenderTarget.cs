@@ -12,6 +12,10 @@ internal sealed class RenderTarget : IDisposable
     private readonly GL gl;
     private readonly uint color;
     private readonly uint depth;
+    private bool hasBeenCopied;
+
+    /// <summary>Where the samples are merged first, if the driver refuses to do that on the way.</summary>
+    private RenderTarget? stopover;
 
     /// <param name="samples">For each pixel, to smooth edges; 0 for a plain picture.</param>
     public RenderTarget(GL gl, int width, int height, int samples)
@@ -30,11 +34,14 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Copies the picture into a framebuffer, which is left bound. Only a plain picture can be stretched.</summary>
     public void CopyInto(uint framebuffer, (int Width, int Height) size)
     {
-        var filter = size == (Width, Height) ? GLEnum.Nearest : GLEnum.Linear;
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, filter);
-        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        // A driver may refuse to merge samples into another format, and the window's is the system's choice.
+        if (Samples > 0 && !hasBeenCopied && !TryBlit(framebuffer, size))
+            stopover = new RenderTarget(gl, Width, Height, samples: 0);
+        hasBeenCopied = true;
+
+        if (stopover is not null)
+            Blit(stopover.Handle, size);
+        (stopover ?? this).Blit(framebuffer, size);
     }
 
     public Texture Read()
@@ -55,8 +62,26 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        stopover?.Dispose();
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffers([color, depth]);
+    }
+
+    private bool TryBlit(uint framebuffer, (int Width, int Height) size)
+    {
+        // An earlier error must not pass for the answer.
+        gl.GetError();
+        Blit(framebuffer, size);
+        return gl.GetError() == GLEnum.NoError;
+    }
+
+    private void Blit(uint framebuffer, (int Width, int Height) size)
+    {
+        var filter = size == (Width, Height) ? GLEnum.Nearest : GLEnum.Linear;
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
     }
 
     private uint Attach(GLEnum attachment, GLEnum format)

@@ -14,8 +14,11 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
 
     public void Pump()
     {
-        var (width, height) = window.SizeInPixels;
-        Screen.Resize(width, height);
+        window.TakesText = Input.KeysTaken;
+        SDL_PumpEvents();
+        if (window.SizeInPixels is (> 0 and var width, > 0 and var height))
+            Screen.Resize(width, height);
+
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Dispatch(next);
@@ -55,11 +58,14 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
         }
     }
 
-    private void PostMotion(in SDL_MouseMotionEvent motion) =>
-        Input.PostMove(
-            ToScreen(motion.x, motion.y),
-            runtime.Platform.PointerCaptured ? new Vector2(motion.xrel, -motion.yrel) : null
-        );
+    // The same sweep of the hand must turn the camera as far on a fine screen as on a coarse one.
+    private void PostMotion(in SDL_MouseMotionEvent motion)
+    {
+        var scale = SDL_GetWindowPixelDensity(window.Handle) / SDL_GetWindowDisplayScale(window.Handle);
+        if (runtime.Platform.PointerCaptured || !float.IsNormal(scale))
+            scale = 1;
+        Input.PostMove(ToScreen(motion.x, motion.y), new Vector2(motion.xrel, -motion.yrel) * scale);
+    }
 
     private void PostButton(in SDL_MouseButtonEvent click)
     {
@@ -79,8 +85,12 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
         Input.PostButton(button.Value, click.down, click.timestamp / NanosecondsPerSecond);
     }
 
-    private static void PostFinger(in SDL_TouchFingerEvent finger, bool down) =>
-        Input.PostTouch((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Screen.Size, down);
+    private static void PostFinger(in SDL_TouchFingerEvent finger, bool down)
+    {
+        // A trackpad reports its fingers too, but those are not on the picture: they already move the mouse.
+        if (SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            Input.PostTouch((long)finger.fingerID, new Vector2(finger.x, 1 - finger.y) * Screen.Size, down);
+    }
 
     /// <summary>The window counts points from its top; the engine counts pixels from the bottom.</summary>
     private Vector2 ToScreen(float x, float y)

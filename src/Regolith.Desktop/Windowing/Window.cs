@@ -14,6 +14,8 @@ public sealed unsafe class Window : IDisposable
 {
     private const int MinimumWidth = 640;
     private const int MinimumHeight = 360;
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly SDL_GLContextState* context;
 
@@ -36,7 +38,28 @@ public sealed unsafe class Window : IDisposable
 
     internal SDL_Window* Handle { get; }
 
-    internal bool IsMinimized => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+    /// <summary>Showing a picture in a window that is not can stall for as long as the system likes.</summary>
+    internal bool IsInSight => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
+
+    /// <summary>Of the screen that holds most of the window; 0 when it is not known.</summary>
+    internal float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>While it does, an input method may take the keys, and a tablet shows its keyboard.</summary>
+    internal bool TakesText
+    {
+        set
+        {
+            if (value != SDL_TextInputActive(Handle))
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
 
     internal (int Width, int Height) SizeInPixels
     {
@@ -57,10 +80,10 @@ public sealed unsafe class Window : IDisposable
             throw new NoGraphicsException($"there is no display to open a window on ({SDL_GetError()})");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        (width, height) = FitToDisplay(width, height);
         var window = new Window(title, width, height, flags);
         SDL_SetWindowMinimumSize(window.Handle, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(1);
-        SDL_StartTextInput(window.Handle);
         return window;
     }
 
@@ -73,6 +96,10 @@ public sealed unsafe class Window : IDisposable
 
         return new Window("", width, height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
+
+    /// <summary>Tells a player who has no console why there will be no window.</summary>
+    public static void ShowAlert(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
 
     public void SetIcon(Engine.Rendering.Texture icon)
     {
@@ -104,14 +131,26 @@ public sealed unsafe class Window : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>Windows and X11 size a window in pixels, however small those are; and a laptop may have too few.</summary>
+    private static (int Width, int Height) FitToDisplay(int width, int height)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room) && room is { w: > 0, h: > 0 })
+            scale = MathF.Min(scale, MathF.Min((float)room.w / width, (float)room.h / height));
+        return ((int)(width * scale), (int)(height * scale));
+    }
+
     private static bool StartVideo()
     {
         if (OperatingSystem.IsLinux())
             KeepFreedMemory();
 
-        // The engine makes the first finger act as the mouse itself.
+        // The engine makes the first finger act as the mouse itself, and a pen is only a mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

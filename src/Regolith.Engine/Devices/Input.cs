@@ -13,7 +13,7 @@ public static partial class Input
     /// <summary>In screen pixels.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
-    /// <summary>How far the mouse moved, also while it is captured.</summary>
+    /// <summary>How far the mouse moved, in the pixels of an ordinary screen, also while it is captured.</summary>
     public static Vector2 PointerDelta { get; private set; }
 
     /// <summary>Wheel notches, positive away from the player.</summary>

@@ -12,7 +12,11 @@ public readonly record struct Vertex(
     byte Bone = 0,
     Vector2 Uv = default,
     BoneWeights? Weights = null
-);
+)
+{
+    // Welding looks every corner up several times, and few that differ share a place.
+    public override int GetHashCode() => Position.GetHashCode();
+}
 
 /// <summary>
 /// Flat-shaded triangles, in one sub-mesh for each material. A triangle a, b, c faces along Cross(b − a, c − a):

@@ -13,6 +13,8 @@ public sealed class UnitKit(string name, UnitDesign design)
     /// <summary>A box around a limb's whole outline would hold a corpse off the ground by its horns.</summary>
     private const float LimbBoxShare = .8f;
 
+    private object? baking;
+
     public UnitDesign Design => design;
 
     public Model Body { get; } = new(name, design.Body);
@@ -26,8 +28,13 @@ public sealed class UnitKit(string name, UnitDesign design)
 
     public TroupePrototype? WeaponPrototype => field ??= Weapon is null ? null : Prototype(Weapon, isSkinned: false);
 
-    /// <summary>The animation file.</summary>
-    public byte[] Baked => field ??= AnimationBaker.Bake(Body.Near.Bones, Sockets(), design.Clips);
+    /// <summary>The animation file. Any thread may bake it, and the others then wait for that one.</summary>
+    public byte[] Baked =>
+        LazyInitializer.EnsureInitialized(
+            ref field,
+            ref baking,
+            () => AnimationBaker.Bake(Body.Near.Bones, Sockets(), design.Clips)
+        );
 
     /// <summary>A clip for every state that a unit can show; a kind that lacks one shows the nearest it has.</summary>
     public List<StateToClip> States =>
