@@ -83,6 +83,10 @@ internal sealed partial class WorldRebuild
 
     private void AssignEngineerParams(EngneerUnit engineer, MainBuilding? home, UnitForSave saved)
     {
+        // The only unit that an engineer ever goes for is the one it repairs.
+        if (engineer.target is BasicUnit && saved.task?.repairingTargetId != saved.targetId)
+            engineer.target = null;
+
         engineer.mainBuilding = home;
         Fill(engineer.resStorage, saved.resStorage);
         if (TaskFrom(saved.task) is not { } task)
