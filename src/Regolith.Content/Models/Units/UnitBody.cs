@@ -9,7 +9,7 @@ public sealed class UnitBody
     private static readonly Vector3 HeldInView = new(.42f, -.48f, .78f);
 
     /// <summary>The fallen are dimmed, so that the eye counts only the living.</summary>
-    private static readonly Color Pallor = Color.Hex(0xA29CA4);
+    public static readonly Color Pallor = Color.Hex(0xA29CA4);
 
     private readonly UnitKit kit;
 

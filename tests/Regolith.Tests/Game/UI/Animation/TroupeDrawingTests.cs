@@ -165,7 +165,7 @@ public sealed class TroupeDrawingTests
         arena.Step();
 
         var batches = Batches();
-        Color32 blue = soldier.factionAsset.factionMaterialColor;
+        Color32 blue = soldier.factionAsset.factionMaterialColor * UnitBody.Pallor;
         Assert.Empty(Skinned());
         Assert.Contains(batches, batch => batch.Mesh == UnitModels.Of(soldier.unitName).Weapon!.Mesh);
         Assert.Contains(batches, batch => batch.Mesh.Name == "humanSniper Body" && batch.Instances[0].Tint == blue);
