@@ -8,7 +8,7 @@ vec4 surface() {
     bool onMap = insetOf(point) > 0.0;
 
     // The picture's rows run along z. Dimmed by dust, and with its craters run together, it leaves the eye to the icons.
-    vec3 color = mix(onMap ? texture(pixels, point.yx / mapSize.x).rgb : tint.rgb, dust, 0.26);
+    vec3 color = mix(onMap ? textureLod(pixels, point.yx / mapSize.x, 0.0).rgb : tint.rgb, dust, 0.26);
     vec4 stain = stainsAt(point);
     color = mix(color, mix(sootTone, ashTone, 0.25 + 0.4 * stain.g), min(1.2 * stain.r, 0.85));
     color = mix(color, slimeTone, 0.7 * stain.b);
