@@ -55,7 +55,7 @@ public abstract class Renderer : Component
     private protected void Refresh() => listedIn?.Refresh(this);
 
     /// <summary>Adds each sub-mesh in its material.</summary>
-    private protected void DrawMesh(DrawList list, Mesh mesh, in Matrix4x4 world, Color tint)
+    protected void DrawMesh(DrawList list, Mesh mesh, in Matrix4x4 world, Color tint)
     {
         for (var i = 0; i < Materials.Length && i < mesh.SubMeshes.Count; i++)
             list.AddMesh(mesh, i, Materials[i], world, GetColor(i) * tint);
