@@ -1,40 +1,52 @@
 namespace Regolith.Content.Balance;
 
 /// <summary>
-/// What everything costs. An engineer brings 10 of a resource a trip, and a race pays only with what it mines.
+/// Fills in the price tables. An engineer brings 10 of a resource a trip, and a race pays only with what it mines.
 /// Engineers pick their trips at random, so a price that leans on one resource leaves the other two piling up.
 /// </summary>
-public static class Prices
+internal sealed class Prices : WorldComponent
 {
     /// <summary>The player gets a unit at once and anywhere, and pays this many times a base's price for it.</summary>
     private const int PlayerMarkup = 2;
 
-    private static readonly (UnitName Kind, Cost Cost)[] Units =
+    /// <summary>The share of a price that a sandbox base pays for whatever it does not get for free.</summary>
+    private const float SandboxShare = 0.5f;
+
+    // Within each table a price follows what the kind is worth in a pitched battle.
+    private static readonly (UnitName Kind, Cost Cost)[] Soldiers =
     [
         (UnitName.humanEngineer, new(Ore: 3, Ice: 2)),
         (UnitName.humanAutoGun, new(Ore: 3, Lunil: 2)),
         (UnitName.humanShotgun, new(Ore: 4, Ice: 2)),
-        (UnitName.humanSniper, new(Ore: 2, Ice: 1, Lunil: 3)),
-        (UnitName.humanBazzoka, new(Ore: 3, Lunil: 4)),
-        (UnitName.humanTank, new(Ore: 11, Lunil: 9)),
-        (UnitName.humanArtillery, new(Ore: 10, Ice: 2, Lunil: 10)),
-        (UnitName.humanHelicopter, new(Ore: 8, Ice: 6, Lunil: 8)),
+        (UnitName.humanSniper, new(Ore: 2, Ice: 1, Lunil: 2)),
+        (UnitName.humanBazzoka, new(Ore: 4, Lunil: 5)),
         (UnitName.alienEngeneer, new(Ice: 2, Helium: 3)),
         (UnitName.alienRifle, new(Ore: 2, Helium: 3)),
-        (UnitName.alienBlaster, new(Ice: 3, Helium: 4)),
+        (UnitName.alienBlaster, new(Ice: 2, Helium: 3)),
         (UnitName.alienRailgun, new(Ore: 3, Ice: 1, Helium: 2)),
-        (UnitName.alienBazzoka, new(Ore: 3, Helium: 4)),
-        (UnitName.alienHoverTank, new(Ore: 12, Ice: 2, Helium: 12)),
-        (UnitName.alienMech, new(Ore: 9, Ice: 3, Helium: 8)),
-        (UnitName.alienFlyingHover, new(Ore: 6, Ice: 7, Helium: 9)),
+        (UnitName.alienBazzoka, new(Ore: 4, Helium: 4)),
         (UnitName.mutantEngeneer, new(Ice: 2, Helium: 1, Lunil: 2)),
-        (UnitName.mutantBomb, new(Helium: 3, Lunil: 2)),
-        (UnitName.mutantMounth, new(Ice: 2, Helium: 1, Lunil: 2)),
-        (UnitName.mutantBombThrower, new(Ice: 1, Helium: 3, Lunil: 2)),
-        (UnitName.mutantGigant, new(Ice: 4, Lunil: 3)),
-        (UnitName.mutantTank, new(Ice: 7, Helium: 5, Lunil: 8)),
-        (UnitName.mutantArtillery, new(Ice: 8, Helium: 12, Lunil: 6)),
-        (UnitName.mutantMothership, new(Ice: 12, Helium: 8, Lunil: 10)),
+        (UnitName.mutantBomb, new(Helium: 1, Lunil: 1)),
+        (UnitName.mutantMounth, new(Ice: 3, Helium: 3, Lunil: 3)),
+        (UnitName.mutantBombThrower, new(Helium: 2, Lunil: 1)),
+        (UnitName.mutantGigant, new(Ice: 2, Lunil: 2)),
+    ];
+
+    private static readonly (UnitName Kind, Cost Cost)[] Vehicles =
+    [
+        (UnitName.humanTank, new(Ore: 11, Lunil: 9)),
+        (UnitName.humanArtillery, new(Ore: 8, Ice: 2, Lunil: 8)),
+        (UnitName.humanHelicopter, new(Ore: 6, Ice: 5, Lunil: 6)),
+        (UnitName.alienHoverTank, new(Ore: 10, Ice: 2, Helium: 10)),
+        (UnitName.alienMech, new(Ore: 6, Ice: 2, Helium: 5)),
+        (UnitName.alienFlyingHover, new(Ore: 3, Ice: 4, Helium: 5)),
+        (UnitName.mutantTank, new(Ice: 8, Helium: 7, Lunil: 9)),
+        (UnitName.mutantArtillery, new(Ice: 11, Helium: 15, Lunil: 8)),
+        (UnitName.mutantMothership, new(Ice: 8, Helium: 5, Lunil: 7)),
+    ];
+
+    private static readonly (UnitName Kind, Cost Cost)[] Beasts =
+    [
         (UnitName.neutralBull, new(Ore: 5)),
         (UnitName.neutralShootingBull, new(Ore: 7)),
         (UnitName.neutralFlyingBee, new(Ore: 10)),
@@ -42,30 +54,25 @@ public static class Prices
         (UnitName.neutralBigShootingBull, new(Ore: 25)),
     ];
 
-    /// <summary>A turret is built, so it costs the same whoever places it.</summary>
-    private static readonly Dictionary<Race, (UnitName Kind, Cost Cost)> Turrets = new()
-    {
-        [Race.humans] = (UnitName.humanGunTurret, new(Ore: 9, Ice: 8, Lunil: 8)),
-        [Race.aliens] = (UnitName.alienGunTurret, new(Ore: 8, Ice: 8, Helium: 9)),
-        [Race.mutants] = (UnitName.mutantGunTurret, new(Ice: 8, Helium: 8, Lunil: 9)),
-    };
-
     private static readonly (Race Race, BuildingType Type, Cost Cost)[] Buildings =
     [
-        (Race.humans, BuildingType.wall, new(Ice: 1)),
+        (Race.humans, BuildingType.wall, new(Ore: 1)),
         (Race.humans, BuildingType.storageBuilding, new(Ore: 7, Ice: 7, Lunil: 6)),
         (Race.humans, BuildingType.barrackBuilding, new(Ore: 8, Ice: 7)),
         (Race.humans, BuildingType.factoryBuilding, new(Ore: 12, Ice: 12, Lunil: 16)),
+        (Race.humans, BuildingType.turretBuilding, new(Ore: 9, Ice: 8, Lunil: 8)),
         (Race.humans, BuildingType.mainBuilding, new(Ore: 80, Ice: 60, Lunil: 40)),
-        (Race.aliens, BuildingType.wall, new(Ice: 1)),
+        (Race.aliens, BuildingType.wall, new(Ore: 1)),
         (Race.aliens, BuildingType.storageBuilding, new(Ore: 7, Ice: 7, Helium: 6)),
         (Race.aliens, BuildingType.barrackBuilding, new(Ore: 8, Ice: 7)),
         (Race.aliens, BuildingType.factoryBuilding, new(Ore: 12, Ice: 12, Helium: 16)),
+        (Race.aliens, BuildingType.turretBuilding, new(Ore: 8, Ice: 8, Helium: 9)),
         (Race.aliens, BuildingType.mainBuilding, new(Ore: 60, Ice: 50, Helium: 70)),
         (Race.mutants, BuildingType.wall, new(Helium: 1)),
         (Race.mutants, BuildingType.storageBuilding, new(Ice: 7, Helium: 7, Lunil: 6)),
         (Race.mutants, BuildingType.barrackBuilding, new(Ice: 8, Helium: 7)),
         (Race.mutants, BuildingType.factoryBuilding, new(Ice: 12, Helium: 12, Lunil: 16)),
+        (Race.mutants, BuildingType.turretBuilding, new(Ice: 8, Helium: 8, Lunil: 9)),
         (Race.mutants, BuildingType.mainBuilding, new(Ice: 80, Helium: 60, Lunil: 40)),
     ];
 
@@ -89,47 +96,70 @@ public static class Prices
         (GodSkillName.nuke, new(Ore: 20, Ice: 20, Helium: 30, Lunil: 30)),
     ];
 
-    public static PriceSettings Create() =>
-        new()
-        {
-            unitPricesByPlayerList = UnitRows(PlayerMarkup),
-            unitPricesByUnitBaseList = UnitRows(markup: 1),
-            godSkillPricesList =
-            [
-                .. Skills.Select(row => new GodSkillPrice { godSkillName = row.Skill, pricesList = row.Cost.Parts() }),
-            ],
-            racePricesList = [.. Turrets.Keys.Select(BuildingRows)],
-        };
+    private static PriceSettings Table => world.priceSettings;
 
-    private static List<UnitPrice> UnitRows(int markup) =>
-        [
-            .. Units.Select(row => new UnitPrice { unitName = row.Kind, pricesList = row.Cost.Parts(markup) }),
-            .. Turrets.Values.Select(row => new UnitPrice { unitName = row.Kind, pricesList = row.Cost.Parts() }),
-        ];
+    /// <summary>A saved game always goes on as a sandbox, though the loader has yet to say so.</summary>
+    private static bool IsSandbox =>
+        world.gameConfig.gameConfigData is { gameMode: GameMode.sandBox } or { loadFromSaveNow: true };
 
-    private static RacePrices BuildingRows(Race race) =>
-        new()
+    protected override void OnCreate()
+    {
+        foreach (var (kind, cost) in Soldiers)
+            AddUnit(kind, Conscripted(cost), cost * PlayerMarkup);
+        foreach (var (kind, cost) in Vehicles.Concat(Beasts))
+            AddUnit(kind, Subsidised(cost), cost * PlayerMarkup);
+        foreach (var race in Roster.WarringRaces)
+            AddBuildings(race);
+        foreach (var (skill, cost) in Skills)
+            Table.godSkillPricesList.Add(new() { godSkillName = skill, pricesList = cost.Parts() });
+    }
+
+    /// <summary>
+    /// A sandbox base has one engineer and no help, and beasts at its gate within a minute. Repairs then come before
+    /// mining, so one that had to pay for its barracks and its foot soldiers would never get the better of them.
+    /// </summary>
+    private static Cost Conscripted(Cost cost) => IsSandbox ? default : cost;
+
+    private static Cost Subsidised(Cost cost) => IsSandbox ? cost * SandboxShare : cost;
+
+    private static void AddBuildings(Race race)
+    {
+        var rows = new RacePrices { race = race };
+        Table.racePricesList.Add(rows);
+        foreach (var (_, type, full) in Buildings.Where(row => row.Race == race))
         {
-            race = race,
-            buildingPricesList =
-            [
-                .. Buildings
-                    .Where(row => row.Race == race)
-                    .Select(row => new BuildingPrice { buildingType = row.Type, pricesList = row.Cost.Parts() }),
-                new() { buildingType = BuildingType.turretBuilding, pricesList = Turrets[race].Cost.Parts() },
-            ],
-        };
+            var cost = type == BuildingType.barrackBuilding ? Conscripted(full) : Subsidised(full);
+            rows.buildingPricesList.Add(new() { buildingType = type, pricesList = cost.Parts() });
+
+            // A turret is built, so it costs the same whoever places it.
+            if (type == BuildingType.turretBuilding)
+                AddUnit(BasicUnit.GetTurretUnitNameByRace(race)!.Value, cost, cost);
+        }
+    }
+
+    private static void AddUnit(UnitName kind, Cost fromBase, Cost fromPlayer)
+    {
+        Table.unitPricesByUnitBaseList.Add(new() { unitName = kind, pricesList = fromBase.Parts() });
+        Table.unitPricesByPlayerList.Add(new() { unitName = kind, pricesList = fromPlayer.Parts() });
+    }
 
     private readonly record struct Cost(int Ore = 0, int Ice = 0, int Helium = 0, int Lunil = 0)
     {
-        public List<ObjectPrice> Parts(int markup = 1)
+        public static Cost operator *(Cost cost, float factor)
+        {
+            return new(Scaled(cost.Ore), Scaled(cost.Ice), Scaled(cost.Helium), Scaled(cost.Lunil));
+
+            int Scaled(int amount) => (int)MathF.Ceiling(amount * factor);
+        }
+
+        public List<ObjectPrice> Parts()
         {
             List<ObjectPrice> parts =
             [
-                new(ResItemType.Ilmenid, Ore * markup),
-                new(ResItemType.WaterIce, Ice * markup),
-                new(ResItemType.Helium_3, Helium * markup),
-                new(ResItemType.Lunil, Lunil * markup),
+                new(ResItemType.Ilmenid, Ore),
+                new(ResItemType.WaterIce, Ice),
+                new(ResItemType.Helium_3, Helium),
+                new(ResItemType.Lunil, Lunil),
             ];
             return parts.FindAll(part => part.price > 0);
         }

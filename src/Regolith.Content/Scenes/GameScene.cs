@@ -30,11 +30,12 @@ internal static class GameScene
         world.objectSettings = host.Add<ObjectsSettings>();
         world.weaponsSettings = host.Add<WeaponsSettings>();
         world.godSkillsSettings = host.Add(SkillRules.Create());
-        world.priceSettings = host.Add(Prices.Create());
+        world.priceSettings = host.Add<PriceSettings>();
         world.prefubController = host.Add(CreateCatalog());
         world.vFXController = host.Add(EffectTemplates.CreateController());
         world.objectsController = host.Add(new ObjectsController { fractionsSettings = [.. FactionColours.All] });
         world.systemConfig = host.Add<SystemConfig>();
+        host.Add<Prices>();
         host.Add<SurvivalRules>();
         world.wavesController = host.Add<WavesController>();
         world.learningController = host.Add<LearningController>();
@@ -66,7 +67,9 @@ internal static class GameScene
     /// <summary>Each component needs those above it. Whatever is not listed follows, in the order it was built.</summary>
     private static void SetStartOrder(Scene scene, World world)
     {
-        scene.CreationOrder = [world, world.priceSettings, world.gameConfig, world.timeController];
+        // The prices depend on the game mode.
+        var prices = world.priceSettings.Owner.Get<Prices>()!;
+        scene.CreationOrder = [world, world.gameConfig, prices, world.priceSettings, world.timeController];
         scene.FirstFrameOrder =
         [
             world,

@@ -50,7 +50,7 @@ internal sealed class MockFire : Component
             Shooter.Troupe.PlayAnimation(Shooter.Troupe.startAnimationName);
             Shooter.Troupe.Mode = WrapMode.Clamp;
             var landing = LittleMoon.At(Target + Rand.Looks.InsideUnitCircle * Scatter);
-            Shot.Transform.Position = Shooter.Muzzle.Transform.Position;
+            Shot.Transform.Position = Shooter.Muzzles[0].Transform.Position;
             Shot.Transform.LookAt(Transform.ToWorld(landing));
             Shot.SetActive(true);
 

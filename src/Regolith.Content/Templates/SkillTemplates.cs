@@ -125,12 +125,19 @@ public static class SkillTemplates
         SkillModels.Of(GodSkillName.miniZombieBomb).Dress(root.AddChild("Model"));
         SkillEffects.DressFuse(root.AddChild("Fuse", Vector3.Up * SkillModels.MiniBombRadius));
 
-        // Only a ball rolls as far as its thrower stands from the enemy.
+        // Only a smooth ball rolls as far as its thrower stands from the enemy.
         root.Add(new SphereCollider { Radius = SkillModels.MiniBombRadius });
 
         var bomb = Skill<MiniMutantBomb>(root, GodSkillName.miniZombieBomb);
         bomb.race = Race.mutants;
-        bomb.rb = root.Add(new RigidBody { UseGravity = true, Collides = true });
+        bomb.rb = root.Add(
+            new RigidBody
+            {
+                UseGravity = true,
+                Collides = true,
+                SpinDamping = 0.005f,
+            }
+        );
         return bomb;
     }
 

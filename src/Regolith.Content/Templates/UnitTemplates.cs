@@ -117,7 +117,7 @@ public static class UnitTemplates
     {
         // Dropped, a weapon moves whoever carried it.
         body.Weapon.Layer = Layer.DefaultDynamic;
-        var weapon = unit.unitWeapon = WeaponTemplates.Arm(unit.unitName, unit, body.Weapon, body.Muzzle);
+        var weapon = unit.unitWeapon = WeaponTemplates.Arm(unit.unitName, unit, body.Weapon, body.Muzzles);
         weapon.hasAnimationEvent = body.StrikesOnEvent;
         weapon.basicRenderer = body.BasicRenderer;
         (unit as TurretUnit)?.towerWeapon = weapon;

@@ -50,7 +50,7 @@ public static class WeaponTemplates
         alienFlyingHover => Gun<AlienFlyingHoverGun>(BulletType.alienFlyingHover, alienLaserMuzzleFlire),
         alienEngeneer => new AlienHummer { impactType = ImpactType.alienMeleeKickImpact },
 
-        mutantMounth => Gun<ZombiePoisonMouth>(BulletType.zombiePoison, zombiePoisonMuzzleFlire),
+        mutantMounth => Gun<ZombiePlantShoot>(BulletType.zombiePoison, zombiePoisonMuzzleFlire),
         mutantGunTurret => Gun<ZombieGunTurret>(BulletType.zombieScorpionShoot, zombiePoisonMuzzleFlire),
         mutantTank => Gun<ZombieTankGun>(BulletType.mutantTankBullet, mutantTankMuzzleFlire),
         mutantArtillery => Gun<ZombieArtilleryWeapon>(BulletType.mutantArtillery, mutantTankMuzzleFlire),

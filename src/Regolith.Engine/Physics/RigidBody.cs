@@ -36,6 +36,9 @@ public class RigidBody : Component
     /// <summary>Where it lands hardly matters, so in a crowd it may tumble roughly, outside the solver.</summary>
     public bool IsDebris { get; init; }
 
+    /// <summary>The share of its spin that a colliding body loses in each step.</summary>
+    public float SpinDamping { get; init; } = 0.03f;
+
     public Vector3 Velocity
     {
         get => velocity;

@@ -109,7 +109,7 @@ internal sealed class SolverRig : IDisposable
         );
         body.Velocity = owner.Velocity;
         body.AffectedByGravity = owner.UseGravity;
-        body.Damping = (0.002f, 0.03f);
+        body.Damping = (0.002f, owner.SpinDamping);
         return new Part(body, transform, box.Center * transform.Scale, size / 2);
     }
 

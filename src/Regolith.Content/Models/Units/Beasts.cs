@@ -7,6 +7,11 @@ namespace Regolith.Content.Models.Units;
 public static class Beasts
 {
     private const double Grown = 1.75;
+
+    // Beasts outweigh soldiers and never stop coming. Their long wind-up is all that lets a young base hold out.
+    private static readonly Blow Charge = new(WindUp: 1.5, Recovery: .5);
+    private static readonly Blow Retch = new(WindUp: 2.5, Recovery: .5);
+
     private static readonly string[] Limbs = ["Body", "Head", "Leg0L", "Leg0R", "Leg2L", "Leg2R"];
     private static readonly Paint Venom = Paint.Glow(0xFFD23E);
 
@@ -76,7 +81,7 @@ public static class Beasts
         Beast(
             Legs,
             1,
-            [.. Motion.Aimed("Head", 1, clip => clip.Recoil("Head", .12).Heave("Sac", .14)), Graze()],
+            [Spit(), Graze()],
             s =>
             {
                 s.Tube(
@@ -163,16 +168,7 @@ public static class Beasts
             [
                 Buzzing(new Clip("Idle", 2)).Swing("Tail", (8, 0, 0)).Glance("Head", 25),
                 Buzzing(new Clip("Run", 1)).Hold("Body", (14, 0, 0)).Swing("Body", (0, 0, 8)),
-                .. Motion.Aimed(
-                    "Head",
-                    1,
-                    clip =>
-                        Buzzing(clip)
-                            .Hold("Body", (-18, 0, 0))
-                            .Hold("Tail", (-75, 0, 0))
-                            .Snap("Tail", (-45, 0, 0))
-                            .Recoil("Body", .18)
-                ),
+                Sting(),
             ],
             Size = (.9, 1.3, 1.4),
             Eye = (0, 1.1, .6),
@@ -228,19 +224,38 @@ public static class Beasts
             .Scale(scale);
     }
 
+    /// <summary>Backs off with its head low, paws the ground, and tosses its horns.</summary>
     private static Clip Gore(double scale) =>
-        new Clip("Shoot", .6)
-            .Move("Root", (0, Point.Zero), (.16, (0, 0, -.2 * scale)), (.27, (0, .05, .4 * scale)), (.55, Point.Zero))
-            .Turn("Head", (0, Point.Zero), (.18, (32, 0, 0)), (.32, (-38, 0, 12)), (.55, Point.Zero))
-            .Turn("Body", (0, Point.Zero), (.18, (9, 0, 0)), (.32, (-12, 0, 0)), (.55, Point.Zero))
-            .Strikes(at: .27, ends: .55);
+        Charge
+            .Clip()
+            .Move("Root", Charge.Keys(drawn: (0, 0, -.3 * scale), released: (0, .05, .4 * scale)))
+            .Turn("Head", Charge.Keys(drawn: (32, 0, 0), released: (-38, 0, 12)))
+            .Turn("Body", Charge.Keys(drawn: (9, 0, 0), released: (-12, 0, 0)))
+            .Turn("Leg0R", time => (40 * Math.Sin(3 * Math.Tau * Math.Min(time / Charge.WindUp, 1)), 0, 0));
+
+    /// <summary>Pumps up its sac and empties it.</summary>
+    private static Clip Spit() =>
+        Retch
+            .Clip()
+            .Swell("Sac", Retch.Keys(drawn: (.45, .35, .45), released: (-.2, -.2, -.2)))
+            .Pulse("Sac", (.06, .06, .06), cycles: 7)
+            .Turn("Head", Retch.Keys(drawn: (-24, 0, 0), released: (10, 0, 0)))
+            .Move("Body", Retch.Keys(drawn: (0, .04, -.12), released: (0, 0, .1)));
 
     private static Clip Lob() =>
-        new Clip("Shoot", .75)
-            .Turn("Sac", (0, Point.Zero), (.24, (-24, 0, 0)), (.36, (22, 0, 0)), (.7, Point.Zero))
-            .Swell("Sac", (0, Point.Zero), (.24, (.16, .08, .16)), (.36, (-.08, 0, 0)), (.7, Point.Zero))
-            .Turn("Body", (0, Point.Zero), (.36, (7, 0, 0)), (.7, Point.Zero))
-            .Strikes(at: .33, ends: .7);
+        Retch
+            .Clip()
+            .Turn("Sac", Retch.Keys(drawn: (-24, 0, 0), released: (22, 0, 0)))
+            .Swell("Sac", Retch.Keys(drawn: (.2, .1, .2), released: (-.08, 0, 0)))
+            .Pulse("Sac", (.03, .03, .03), cycles: 5)
+            .Turn("Body", Retch.Keys(drawn: (-4, 0, 0), released: (7, 0, 0)));
+
+    /// <summary>Rears and curls its tail under its body.</summary>
+    private static Clip Sting() =>
+        Buzzing(Retch.Clip())
+            .Turn("Body", Retch.Keys(drawn: (-22, 0, 0), released: (-30, 0, 0)))
+            .Turn("Tail", Retch.Keys(drawn: (-70, 0, 0), released: (-115, 0, 0)))
+            .Swell("Tail", Retch.Keys(drawn: (.2, .2, .2), released: (-.1, -.1, -.1)));
 
     private static Clip Graze() =>
         new Clip("Mining", 1)

@@ -54,9 +54,6 @@ public static class Motion
             return clip.Turn(bone, [.. keys.Select(key => (key.Share * clip.Seconds, key.Angles))]);
         }
 
-        /// <summary>Lands the blow at one moment and ends the attack at another.</summary>
-        public Clip Strikes(double at, double ends) => clip.Event("Attack", at).Event("EndAttack", ends);
-
         /// <summary>Spins a bone about the vertical, by a whole number of turns so that the loop closes.</summary>
         public Clip Whirl(string bone, double turnsPerSecond) =>
             clip.Spin(bone, (0, 360 * Math.Round(turnsPerSecond * clip.Seconds), 0));

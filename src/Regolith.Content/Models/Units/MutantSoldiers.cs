@@ -6,6 +6,12 @@ namespace Regolith.Content.Models.Units;
 /// <summary>The mutants on foot: hunched and lopsided, with hide in the faction's colour across their backs.</summary>
 public static class MutantSoldiers
 {
+    private static readonly Blow Burst = new(WindUp: .25, Recovery: .1);
+
+    // Most bombs roll wide, and a giant is slow to arrive: one blow to a reload would leave both of them harmless.
+    private static readonly Blow Throws = new(WindUp: .45, Recovery: .4, Times: 3);
+    private static readonly Blow Stomps = new(WindUp: .45, Recovery: .25, Times: 3);
+
     private static readonly Gait Lurch = new(Speed: 3, Seconds: .5, Reach: .26, Lift: .14);
 
     private static readonly Point Gone = (-1, -1, -1);
@@ -54,7 +60,8 @@ public static class MutantSoldiers
             ],
             Size = (1, 1.35, 1.1),
             Eye = (0, 1.25, .2),
-            Muzzle = (0, .85, .6),
+            Muzzle = (.2, .85, .6),
+            SecondMuzzle = (-.2, .85, .6),
             Limbs = ["Body", "Head", "Tail", "LegL", "LegR"],
         };
 
@@ -88,11 +95,10 @@ public static class MutantSoldiers
                 Biped.Idle(gunDroop: 0).Swing("ArmR", (8, 0, 0), 2),
                 Shamble(),
                 Biped
-                    .Braced(new Clip("Shoot", .9))
-                    .Turn("ArmR", (0, Point.Zero), (.32, (-170, 0, 15)), (.48, (-25, 0, 0)), (.85, Point.Zero))
-                    .Turn("Body", (0, Point.Zero), (.32, (-18, 30, 0)), (.48, (20, -28, 0)), (.85, Point.Zero))
-                    .Swell(UnitKit.WeaponBone, (.42, Point.Zero), (.44, Gone), (.6, Gone), (.85, Point.Zero))
-                    .Strikes(at: .44, ends: .85),
+                    .Braced(Throws.Clip())
+                    .Turn("ArmR", Throws.Keys(drawn: (-170, 0, 15), released: (-25, 0, 0)))
+                    .Turn("Body", Throws.Keys(drawn: (-18, 30, 0), released: (20, -28, 0)))
+                    .Swell(UnitKit.WeaponBone, Throws.Keys(drawn: Point.Zero, released: Gone)),
             ],
             Size = (1.1, 1.35, .9),
             Eye = (0, 1.15, .3),
@@ -129,10 +135,10 @@ public static class MutantSoldiers
                 Biped
                     .Run(new Gait(Speed: 2.5, Seconds: .3, Reach: .2, Lift: .13), .36, lean: 10, waddle: 10)
                     .Swing("Fuse", (0, 0, -28)),
-                new Clip("Shoot", .4)
-                    .Swell("Body", (0, Point.Zero), (.25, (.5, .4, .5)), (.4, Point.Zero))
-                    .Swing("Body", (0, 0, 6), cycles: 4)
-                    .Strikes(at: .25, ends: .35),
+                Burst
+                    .Clip()
+                    .Swell("Body", Burst.Keys(drawn: (.15, .1, .15), released: (.5, .4, .5)))
+                    .Swing("Body", (0, 0, 6), cycles: 4),
             ],
             Size = (1, 1.3, 1),
             Eye = (0, 1.1, .3),
@@ -172,35 +178,12 @@ public static class MutantSoldiers
                     .Run(new Gait(Speed: 2.5, Seconds: .8, Reach: .42, Lift: .2), .7, lean: 8, waddle: 6)
                     .Swing("ArmR", (24, 0, 0), phase: .25)
                     .Swing("ArmL", (-24, 0, 0), phase: .25),
-                new Clip("Shoot", 1.3)
-                    .Move("Root", (.22, Point.Zero), (.5, (0, 1.1, 0)), (.7, Point.Zero))
-                    .Swell(
-                        "Root",
-                        (0, Point.Zero),
-                        (.2, (.08, -.16, .08)),
-                        (.4, (0, .06, 0)),
-                        (.66, Point.Zero),
-                        (.76, (.12, -.2, .12)),
-                        (1.1, Point.Zero)
-                    )
-                    .Turn(
-                        "Aim",
-                        (0, Point.Zero),
-                        (.2, (25, 0, 0)),
-                        (.52, (-150, 0, 0)),
-                        (.7, (-42, 0, 0)),
-                        (.95, (-42, 0, 0)),
-                        (1.25, Point.Zero)
-                    )
-                    .Turn(
-                        "Body",
-                        (0, Point.Zero),
-                        (.5, (-14, 0, 0)),
-                        (.7, (32, 0, 0)),
-                        (.95, (30, 0, 0)),
-                        (1.25, Point.Zero)
-                    )
-                    .Strikes(at: .7, ends: 1.25),
+                Stomps
+                    .Clip()
+                    .Move("Root", Stomps.Keys(drawn: (0, .9, 0), released: Point.Zero))
+                    .Swell("Root", Stomps.Keys(drawn: (0, .06, 0), released: (.12, -.2, .12)))
+                    .Turn("Aim", Stomps.Keys(drawn: (-150, 0, 0), released: (-42, 0, 0)))
+                    .Turn("Body", Stomps.Keys(drawn: (-14, 0, 0), released: (32, 0, 0))),
             ],
             Size = (1.8, 2.2, 1.3),
             Eye = (0, 1.9, .5),

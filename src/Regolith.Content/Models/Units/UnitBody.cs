@@ -26,7 +26,8 @@ public sealed class UnitBody
         WeaponRoot = root.AddChild("Weapon root", mount).Transform;
         WeaponCamRoot = design.Weapon is null ? WeaponRoot : Eye.Owner.AddChild("Weapon in view", HeldInView).Transform;
         Weapon = WeaponRoot.Owner.AddChild("Weapon");
-        Muzzle = Weapon.AddChild("Muzzle", design.Muzzle.Vector - mount);
+        Point[] muzzles = design.SecondMuzzle is { } second ? [design.Muzzle, second] : [design.Muzzle];
+        Muzzles = Array.ConvertAll(muzzles, place => Weapon.AddChild("Muzzle", place.Vector - mount));
 
         if (kit.Weapon is { } handWeapon)
             BasicRenderer = Hand(handWeapon);
@@ -49,7 +50,7 @@ public sealed class UnitBody
 
     public SceneObject Weapon { get; }
 
-    public SceneObject Muzzle { get; }
+    public IReadOnlyList<SceneObject> Muzzles { get; }
 
     /// <summary>Shows a hand weapon while it is apart from the animated body: dropped, or in the player's view.</summary>
     public Renderer? BasicRenderer { get; }

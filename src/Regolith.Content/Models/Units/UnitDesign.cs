@@ -17,6 +17,8 @@ public sealed record UnitDesign
 
     public required Point Muzzle { get; init; }
 
+    public Point? SecondMuzzle { get; init; }
+
     /// <summary>What it carries, drops when it dies and shows in the first-person view.</summary>
     public HandWeapon? Weapon { get; init; }
 

@@ -84,7 +84,6 @@ public sealed class ContentLintTests : IDisposable
 
         foreach (var (race, row) in rows)
         {
-            Assert.NotEmpty(row.pricesDict);
             Assert.All(row.pricesList, part => Assert.Contains(race, deposits[part.resItemType].raceInterests));
             Assert.All(row.pricesList, part => Assert.InRange(part.price, 1, 100));
         }

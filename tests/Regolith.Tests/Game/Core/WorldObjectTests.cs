@@ -110,24 +110,21 @@ public sealed class WorldObjectTests : IDisposable
     }
 
     [Fact]
-    public void ABarracksProducesOnlyWhatItsFactionCanPayFor()
+    public void AFactoryProducesOnlyWhatItsFactionCanPayFor()
     {
-        var barracks = arena.Build(Race.humans, BuildingType.barrackBuilding, FactionName.Blue, 60, 60);
-        var faction = barracks.factionAsset;
+        var factory = arena.Build(Race.humans, BuildingType.factoryBuilding, FactionName.Blue, 60, 60);
+        var faction = factory.factionAsset;
         foreach (var kind in faction.allUnitsPrefabsDict.Keys)
-            faction.spawnWeights[kind] = kind == UnitName.humanSniper ? 1 : 0;
+            faction.spawnWeights[kind] = kind == UnitName.humanTank ? 1 : 0;
         arena.Step();
-        Assert.False(barracks.SpawnUnit(UnitType.unit));
+        Assert.False(factory.SpawnUnit(UnitType.vehicle));
 
-        foreach (var part in arena.World.priceSettings.unitPricesByUnitBaseDict[UnitName.humanSniper].pricesList)
+        foreach (var part in arena.World.priceSettings.unitPricesByUnitBaseDict[UnitName.humanTank].pricesList)
             faction.factionStorage.AddResourcesWithoutLimits(part.resItemType, part.price);
 
-        Assert.True(barracks.SpawnUnit(UnitType.unit));
-        var recruit = Assert.Single(barracks.unitSpawner!.spawnedUnits);
-        Assert.Equal(
-            (UnitName.humanSniper, faction, barracks.id),
-            (recruit.unitName, recruit.factionAsset, recruit.spawnerId)
-        );
+        Assert.True(factory.SpawnUnit(UnitType.vehicle));
+        var tank = Assert.Single(factory.unitSpawner!.spawnedUnits);
+        Assert.Equal((UnitName.humanTank, faction, factory.id), (tank.unitName, tank.factionAsset, tank.spawnerId));
         Assert.Equal(0, faction.factionStorage.currentResources.Values.Sum());
     }
 

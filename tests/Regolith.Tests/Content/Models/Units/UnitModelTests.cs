@@ -128,10 +128,10 @@ public sealed class UnitModelTests
     }
 
     [Theory]
-    [InlineData(UnitName.neutralBull, 1)]
-    [InlineData(UnitName.neutralBigBull, 1)]
-    [InlineData(UnitName.mutantGigant, 2.5f)]
-    public void BlowsDealtByClipsComeOncePerReloadOffScreenAndAtSpeed(UnitName kind, float reload)
+    [InlineData(UnitName.neutralBull, 2.3f)]
+    [InlineData(UnitName.neutralShootingBull, 3.3f)]
+    [InlineData(UnitName.mutantGigant, 2.5f / 3)]
+    public void BlowsDealtByClipsKeepTheirPaceOffScreenAndAtSpeed(UnitName kind, float period)
     {
         const float Seconds = 20;
         using var arena = new Arena();
@@ -141,9 +141,6 @@ public sealed class UnitModelTests
         arena.WaitUntil(() => dummy.hp < dummy.startHp, 5);
         var (blows, hp) = (0, dummy.hp);
 
-        // A grown beast would breed, and its calves would join in.
-        striker.unitSpawner?.Enabled = false;
-
         Time.Scale = 4;
         for (var end = Time.Now + Seconds; Time.Now < end; hp = dummy.hp)
         {
@@ -152,7 +149,7 @@ public sealed class UnitModelTests
         }
 
         Assert.True(striker.unitWeapon.hasAnimationEvent);
-        Assert.InRange(blows, Seconds / reload * .8f, Seconds / reload * 1.2f);
+        Assert.InRange(blows, Seconds / period * .8f, Seconds / period * 1.2f);
     }
 
     /// <summary>Reads a texture as the vertex shader does.</summary>

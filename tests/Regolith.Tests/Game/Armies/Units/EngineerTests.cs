@@ -40,7 +40,7 @@ public sealed class EngineerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Race.humans, BuildingType.barrackBuilding)]
+    [InlineData(Race.humans, BuildingType.storageBuilding)]
     [InlineData(Race.aliens, BuildingType.wall)]
     [InlineData(Race.humans, BuildingType.turretBuilding)]
     [InlineData(Race.mutants, BuildingType.factoryBuilding)]
@@ -77,7 +77,7 @@ public sealed class EngineerTests : IDisposable
     [InlineData("plan lost")]
     public void An_interrupted_builder_builds_nothing_and_does_not_stand_there_for_ever(string mishap)
     {
-        var (home, engineer) = StartBuilding(Race.humans, BuildingType.barrackBuilding);
+        var (home, engineer) = StartBuilding(Race.humans, BuildingType.factoryBuilding);
         var (site, marker) = (engineer.itemForBuild!.node, engineer.buildingFx!);
         Action strike = mishap switch
         {

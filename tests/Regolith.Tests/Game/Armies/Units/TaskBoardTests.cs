@@ -62,6 +62,9 @@ public sealed class TaskBoardTests : IDisposable
     [Fact]
     public void A_building_that_cannot_be_paid_for_becomes_a_trip_for_what_is_short()
     {
+        arena.Build(Race.humans, BuildingType.barrackBuilding, Red, 70, 60);
+        for (var x = 0; x < 15; x++)
+            arena.Build(Race.humans, BuildingType.wall, Red, 30 + x, 30);
         Stock.AddResources(ResItemType.Ilmenid, 100);
 
         Board.MakeNewBuildingTask();
