@@ -16,7 +16,7 @@ internal static class Program
     private static int Main()
     {
         Log.Logged += PrintProblem;
-        ThreadPool.QueueUserWorkItem(_ => HeadStart.Begin());
+        HeadStart.Begin();
         var icon = new Lazy<Texture>(() => ModelIcons.Unit(UnitName.humanAutoGun, FactionName.Red).Texture);
         ThreadPool.QueueUserWorkItem(state => _ = icon.Value.Pixels);
         try

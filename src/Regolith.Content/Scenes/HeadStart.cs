@@ -12,18 +12,28 @@ namespace Regolith.Content.Scenes;
 /// </summary>
 public static class HeadStart
 {
+    // With more threads the first is no sooner done: they only get in its way while it loads the driver.
     public static void Begin()
     {
-        Queue(() => (LittleMoon.Surface.Mesh, StoryPictures.Curtain.Texture.Pixels, Logo.Sprite.Texture.Pixels));
-        Queue(() => (Symbols.Of(SymbolKind.Play).Texture.Pixels, DashboardBackdrop.Sky.Texture.Pixels));
-        Queue(() =>
-            (BuildingModels.Of(Race.humans, BuildingType.mainBuilding).Mesh, SceneryModels.Of(MapObjectType.tree).Mesh)
-        );
-        foreach (var kind in UnitModels.Kinds)
-            Queue(() => Complete(UnitModels.Of(kind)));
+        ThreadPool.QueueUserWorkItem(_ => SculptUnits());
+        ThreadPool.QueueUserWorkItem(_ => PrepareScenery());
     }
 
-    private static object Complete(UnitKit kit) => (kit.Body.Mesh, kit.Body.Far.Mesh, kit.Weapon?.Mesh, kit.Baked);
+    private static void SculptUnits()
+    {
+        foreach (var kit in UnitModels.Kinds.Select(UnitModels.Of))
+            _ = (kit.Body.Mesh, kit.Body.Far.Mesh, kit.Weapon?.Mesh, kit.Baked);
+    }
 
-    private static void Queue(Func<object> make) => ThreadPool.QueueUserWorkItem(_ => make());
+    private static void PrepareScenery()
+    {
+        _ = LittleMoon.Surface.Mesh;
+        _ = BuildingModels.Of(Race.humans, BuildingType.mainBuilding).Mesh;
+        _ = SceneryModels.Of(MapObjectType.tree).Mesh;
+
+        // The first symbol pays for unpacking them all.
+        Sprite[] pictures = [DashboardBackdrop.Sky, StoryPictures.Curtain, Logo.Sprite, Symbols.Of(SymbolKind.Play)];
+        foreach (var picture in pictures)
+            _ = picture.Texture.Pixels;
+    }
 }

@@ -14,6 +14,7 @@ public sealed unsafe class Window : IDisposable
 {
     private const int MinimumWidth = 640;
     private const int MinimumHeight = 360;
+    private const float LargestShareOfDisplay = 0.92f;
     private const SDL_WindowFlags OutOfSight =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
@@ -138,7 +139,11 @@ public sealed unsafe class Window : IDisposable
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room) && room is { w: > 0, h: > 0 })
-            scale = MathF.Min(scale, MathF.Min((float)room.w / width, (float)room.h / height));
+        {
+            // A screen of just the right size is filled. On any other, the title bar must stay within reach.
+            var fit = MathF.Min((float)room.w / width, (float)room.h / height);
+            scale = MathF.Min(scale, fit == 1 ? 1 : fit * LargestShareOfDisplay);
+        }
         return ((int)(width * scale), (int)(height * scale));
     }
 

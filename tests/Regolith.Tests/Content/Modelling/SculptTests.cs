@@ -37,6 +37,25 @@ public sealed class SculptTests
     }
 
     [Fact]
+    public void ASuppleJointHandsItsShapesOverByDegreesAndOnlyNearby()
+    {
+        var tail = new Model(
+            "tail",
+            s =>
+            {
+                s.Bone("Tail", Point.Zero, give: 4);
+                s.Sheet(Palette.Steel, (0, 1, 0), (3, 0, 0), (0, 0, 5));
+            }
+        );
+
+        Assert.Equal(
+            [(0, .75f), (1, .75f), (1, 1)],
+            tail.Mesh.Vertices.Take(3).Select(vertex => ((int)vertex.Bone, vertex.Weights?.Weights.X ?? 1))
+        );
+        Assert.False(tail.Far.Mesh.HasWeights);
+    }
+
+    [Fact]
     public void AMirroredLimbFollowsItsOwnBoneThroughTheHierarchy()
     {
         var figure = new Model(
