@@ -8,7 +8,7 @@ public static class Roster
     /// <summary>Turrets are units, though engineers build them.</summary>
     public static IReadOnlyList<BuildingType> Buildings { get; } = AllBut(BuildingType.turretBuilding);
 
-    public static IReadOnlyList<MapObjectType> Scenery { get; } = AllBut(MapObjectType.building);
+    public static IReadOnlyList<MapObjectType> Scenery { get; } = AllBut(MapObjectType.building, MapObjectType.EMPTY1);
 
     public static IReadOnlyList<GodSkillName> Skills { get; } = AllBut(GodSkillName.none, GodSkillName.waterBomb);
 

@@ -9,7 +9,8 @@ namespace Regolith.Content.Templates;
 /// <summary>Everything neutral that stands on the map, in all its variants.</summary>
 public static class MapObjectTemplates
 {
-    private const float GemHealth = 30;
+    /// <summary>Each kind of tree comes up this many times as often as each colour of gem.</summary>
+    private const int TreeWeight = 8;
 
     public static List<MapObjectsPrefabs> All() =>
         [
@@ -21,14 +22,27 @@ public static class MapObjectTemplates
                 ImpactTemplates.OfDying<CrystalExplosionImpact>(explodingCrystal)
             ),
             Variants(geyser, Geyser, ImpactTemplates.OfDying<GeyserExplosionImpact>(geyser)),
-            Variants(tree, Tree, ImpactTemplates.OfDying<MapObjectDieImpact>(tree)),
+            Grove(),
             Variants(stone, Plain<Stone>),
-            Variants(EMPTY1, Gem),
             Variants(flag, Flag),
             Variants(neutralSpawner, Spawner),
         ];
 
     public static ITemplate<FlagSign> FlagSign(Race race) => Template.Of($"{race} flag sign", root => Sign(root, race));
+
+    /// <summary>Gems count as trees: both are harmless, fragile and only there to be looked at.</summary>
+    private static MapObjectsPrefabs Grove()
+    {
+        var grove = Variants(
+            tree,
+            (root, model) => RockModels.Gems.Contains(model) ? Gem(root, model) : Tree(root, model),
+            ImpactTemplates.OfDying<MapObjectDieImpact>(tree)
+        );
+        var trees = grove.objectPrefabsList[..TreeModels.Species.Length];
+        for (var copy = 1; copy < TreeWeight; copy++)
+            grove.objectPrefabsList.AddRange(trees);
+        return grove;
+    }
 
     private static MapObjectsPrefabs Variants(
         MapObjectType type,
@@ -100,7 +114,6 @@ public static class MapObjectTemplates
     {
         var gem = Plain<Cristall>(root, model);
         gem.cristallType = (CristalType)Array.IndexOf(RockModels.Gems, model);
-        gem.hp = gem.startHp = GemHealth;
         return gem;
     }
 

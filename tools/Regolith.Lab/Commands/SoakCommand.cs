@@ -1,15 +1,11 @@
-using Regolith.Content.Balance;
 using Regolith.Lab.Checks;
 using Regolith.Lab.Driving;
 
 namespace Regolith.Lab.Commands;
 
-/// <summary>Leaves a war to itself for a long time, and checks the world every game second.</summary>
+/// <summary>Lands a few units in a default game, leaves it alone for long, and checks the world every second.</summary>
 public sealed class SoakCommand : ICommand
 {
-    private const int Beasts = 2;
-    private const int SecondsBetweenLandings = 20;
-
     public string Name => "soak";
 
     public string Usage => "--minutes M --seed K [--survival]";
@@ -19,15 +15,12 @@ public sealed class SoakCommand : ICommand
         var seconds = arguments.Float("--minutes") * 60;
         using var game = arguments.Has("--survival")
             ? Driver.Survival(arguments.Seed, options: arguments.DriverOptions)
-            : Driver.Sandbox(arguments.Seed, GiveRoomToGrow, arguments.DriverOptions);
+            : Driver.Sandbox(arguments.Seed, options: arguments.DriverOptions);
         var (world, checks, ledger) = (game.World, new WorldChecks(), new WarLedger(game.World));
-        if (world.systemConfig.IsSurvival)
-            GiveBarracks(world);
+        Pioneers.Land(world);
 
         for (var second = 0; second < seconds && !world.systemConfig.gameOver; second++)
         {
-            if (second % SecondsBetweenLandings == 0)
-                Pioneers.Land(world);
             for (var frame = 0; frame < MathF.Round(1 / game.FrameSeconds); frame++)
             {
                 game.Step();
@@ -49,27 +42,5 @@ public sealed class SoakCommand : ICommand
             Violations = checks.Violations.Count,
             Errors = game.Errors.Count,
         };
-    }
-
-    /// <summary>A full herd or a close neighbour overruns any young base, and then there is little left to check.</summary>
-    private static void GiveRoomToGrow(GameConfigData settings) =>
-        (settings.maxNeutralUnitCount, settings.startFlagsCount, settings.centralFlag) = (
-            Beasts,
-            Roster.WarringRaces.Count,
-            false
-        );
-
-    /// <summary>Nothing gets built in survival, so without barracks the base would neither spend nor mine.</summary>
-    private static void GiveBarracks(World world)
-    {
-        var player = world.systemConfig.choosedFactionAsset!;
-        var barracks = world.prefubController.racePrefabsDict[player.race].buildingPrefabsDict[
-            BuildingType.barrackBuilding
-        ];
-        var yard = MainBuilding.AllOf(player).First().modules[0];
-        if (
-            world.pathFinding.GetNodeForSpawnInModule(yard, barracks.Prototype.objectSize, yard.moduleNodes) is { } site
-        )
-            barracks.Instantiate(PathFinding.GetPosFromNode(site), Quaternion.Identity).Init(player.factionName);
     }
 }

@@ -2,55 +2,32 @@ using Regolith.Content.Balance;
 
 namespace Regolith.Lab.Driving;
 
-/// <summary>Starts a war and keeps it from dying out: a few units of each race, each race in a colour of its own.</summary>
+/// <summary>Starts a war as a player would: with a handful of units by a flag.</summary>
 public static class Pioneers
 {
-    private const int Fighters = 5;
-    private const int Engineers = 2;
-
-    /// <summary>Brings every race up to a small party. In survival they all side with the player.</summary>
+    /// <summary>A party of each race, each in its own colour at its own flag. In survival they all join the player.</summary>
     public static void Land(World world)
     {
+        var match = world.systemConfig;
+
+        // The first flag is the central one, which has every other for a neighbour.
+        var outerFlags = world.objectsController.flags.Skip(1).ToList();
+        outerFlags.Shuffle();
         foreach (var (index, race) in Roster.WarringRaces.Index())
         {
-            var colour = world.systemConfig.IsSurvival
-                ? world.systemConfig.choosedFactionName
-                : FactionName.Red + index;
-            var faction = world.unitController.GetFaction(race, colour)!;
-            var site = PathFinding.GetPosFromNode(Doorstep(faction) ?? LoneliestFlag(world) ?? NewFlag(world));
-            TopUp<Unit>(faction, Fighters, site);
-            TopUp<EngneerUnit>(faction, Engineers, site);
+            var colour = match.IsSurvival ? match.choosedFactionName : FactionName.Red + index;
+
+            var site = match.IsSurvival
+                ? MainBuilding.AllOf(match.choosedFactionAsset!).First().GetNearWalkableNode()!
+                : outerFlags[index].Site;
+            Land(world.unitController.GetFaction(race, colour)!, site);
         }
     }
 
-    private static void TopUp<T>(Faction faction, int count, Vector3 site)
-        where T : BasicUnit
+    /// <summary>One of each kind that goes on foot: four soldiers and an engineer.</summary>
+    public static void Land(Faction faction, Node site)
     {
-        List<ITemplate<BasicUnit>> kinds = [.. faction.allUnitsPrefabsDict.Values.Where(kind => kind.Prototype is T)];
-        for (var have = faction.allFactionUnitsList.Count(unit => unit is T && unit.alive); have < count; have++)
-            kinds.GetRandom().Instantiate(site, Quaternion.Identity).Init(faction.factionName);
-    }
-
-    private static Node? Doorstep(Faction faction) =>
-        faction.friends.SelectMany(MainBuilding.AllOf).FirstOrDefault()?.GetNearWalkableNode();
-
-    private static Node? LoneliestFlag(World world)
-    {
-        var others = world.unitController.factionList.SelectMany(faction => faction.allFactionUnitsList);
-        return world
-            .objectsController.flags.MaxBy(flag => others.Select(unit => unit.DistanceTo(flag)).DefaultIfEmpty().Min())
-            ?.Site;
-    }
-
-    /// <summary>With every flag taken, a homeless race gets a new one, if there is room for it.</summary>
-    private static Node NewFlag(World world)
-    {
-        var open = world.pathFinding.mapNodes.FindAll(node => node.IsFreeForItem && !node.dangerZone);
-        if (open.FindAll(node => node.canSetSpawnerOrFlag) is not [_, ..] sites)
-            return open.GetRandom();
-
-        var site = sites.GetRandom();
-        world.mapObjectController.SpawnMapObject(site, MapObjectType.flag, RotateAngle._0, randomRot: false);
-        return site;
+        foreach (var kind in faction.allUnitsPrefabsDict.Values.Where(kind => kind.Prototype.unitType == UnitType.unit))
+            kind.Instantiate(PathFinding.GetPosFromNode(site), Quaternion.Identity).Init(faction.factionName);
     }
 }

@@ -8,13 +8,12 @@ public static class SceneryModels
     /// <summary>The model that stands for a whole type.</summary>
     public static Model Of(MapObjectType type) => VariantsOf(type)[0];
 
-    /// <summary>The looks that a type comes in; trees are given full-grown.</summary>
+    /// <summary>The looks that a type comes in; trees are given full-grown, and gems grow among them.</summary>
     public static IReadOnlyList<Model> VariantsOf(MapObjectType type) =>
         type switch
         {
-            MapObjectType.tree => [.. TreeModels.Species.Select(tree => tree.Full)],
+            MapObjectType.tree => [.. TreeModels.Species.Select(tree => tree.Full), .. RockModels.Gems],
             MapObjectType.stone => RockModels.Boulders,
-            MapObjectType.EMPTY1 => RockModels.Gems,
             MapObjectType.resStone => DepositModels.Ores,
             MapObjectType.iceCrystal => DepositModels.IceCrystals,
             MapObjectType.explodingCrystal => DepositModels.HeliumCrystals,

@@ -80,7 +80,13 @@ public sealed partial class MainBuilding : StorageBuilding
 
         PaintFlagGroundTimer();
         CheckEngineerTimer();
-        UpdateTaskTimers();
+
+        // In survival the player does the building.
+        if (!world.systemConfig.IsSurvival)
+            BuildingTasksUpdateTimer();
+        MiningTasksUpdateTimer();
+        RepairingTasksUpdateTimer();
+        ClearEndedTasksUpdateTimer();
     }
 
     protected override void OnAfterFrame() => taskController.ClearUnavailableRepairingTasks();
@@ -100,15 +106,26 @@ public sealed partial class MainBuilding : StorageBuilding
             SpawnEngineer();
     }
 
-    private void UpdateTaskTimers()
+    private void BuildingTasksUpdateTimer()
     {
-        // In survival the player does the building.
-        if (!world.systemConfig.IsSurvival && Countdown.RunsOut(ref newBuildingTaskTime, newBuildingTaskTimeConst))
+        if (Countdown.RunsOut(ref newBuildingTaskTime, newBuildingTaskTimeConst))
             taskController.MakeNewBuildingTask();
+    }
+
+    private void MiningTasksUpdateTimer()
+    {
         if (Countdown.RunsOut(ref newMiningTaskTime, newMiningTaskTimeConst))
             taskController.MakeNewMininngTask();
+    }
+
+    private void RepairingTasksUpdateTimer()
+    {
         if (Countdown.RunsOut(ref newRepairingTaskTime, newRepairingTaskTimeConst))
             taskController.MakeNewRepairingTask();
+    }
+
+    private void ClearEndedTasksUpdateTimer()
+    {
         if (Countdown.RunsOut(ref clearTaskTime, clearTaskTimeConst))
             taskController.ClearEndedTasks();
     }

@@ -21,14 +21,6 @@ public sealed class NeutralSpawner : BasicMapObject
 
     private UnitSpawner Spawner => unitSpawner!;
 
-    private bool IsSpent =>
-        Spawner.maxUnitCount <= 0
-        || (
-            world.systemConfig.IsSurvival
-                ? world.wavesController.IsSpawnLimitReached()
-                : world.unitController.GetNeutralUnitsCount() >= world.gameConfig.gameConfigData.maxNeutralUnitCount
-        );
-
     public override float GetSpawnTime() => currentSpawnTime;
 
     public override bool SpawnCondition() => !isPreview;
@@ -52,9 +44,9 @@ public sealed class NeutralSpawner : BasicMapObject
 
     public override bool SpawnUnit(UnitType unitType)
     {
-        if (IsSpent)
+        if (NeutralUnit.HerdIsFull || Spawner.maxUnitCount <= 0)
         {
-            EraseObject();
+            CloseSpawner();
             return false;
         }
 
@@ -104,6 +96,8 @@ public sealed class NeutralSpawner : BasicMapObject
             ? (int)MathF.Ceiling((float)waves.currentUnitsCount / waves.currentSpawnersCount)
             : 0;
     }
+
+    private void CloseSpawner() => EraseObject();
 
     private void Hatch(UnitName kind)
     {

@@ -6,6 +6,9 @@ public abstract class ResObject : BasicMapObject
     public int startResourceCount;
     public int currentResourceCount;
 
+    /// <summary>The cells that were free around it when it appeared, from which beasts graze.</summary>
+    public readonly List<Node> miningNodeList = [];
+
     public ResObjectSettings Settings => world.objectSettings.resObjectSettingsDict[mapObjectType];
 
     /// <summary>Gives up to the amount asked for, and returns how much that was.</summary>
@@ -16,6 +19,12 @@ public abstract class ResObject : BasicMapObject
         if (currentResourceCount <= 0)
             EraseObject();
         return taken;
+    }
+
+    public override void MakeNodes()
+    {
+        base.MakeNodes();
+        miningNodeList.AddRange(Footprint(margin: 1).Where(node => node is { walkable: true, mapObject: null }));
     }
 
     public override void ConfirmBuild()

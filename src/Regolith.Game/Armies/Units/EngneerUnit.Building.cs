@@ -150,8 +150,7 @@ public sealed partial class EngneerUnit
 
         var clearance = Math.Max(building.objectSize.x, building.objectSize.y);
         world.chunkController.MoveUnitsAway(PathFinding.GetPosFromNode(building.Site), clearance, clearance);
-        foreach (var node in building.objectNodes)
-            SetSlurmTile(node);
+        SetSlurmTiles(building.objectNodes);
         return building;
     }
 
@@ -165,6 +164,8 @@ public sealed partial class EngneerUnit
         delivered.needDropStart = fromOrbit;
         return delivered;
     }
+
+    private void SetSlurmTiles(List<Node> nodes) => nodes.ForEach(SetSlurmTile);
 
     private void SetSlurmTile(Node pNode)
     {

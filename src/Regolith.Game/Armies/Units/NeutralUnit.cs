@@ -19,12 +19,13 @@ public sealed class NeutralUnit : BasicUnit
     public float satiety;
     public float satietyForGrow = 100;
 
-    private bool Grazes => !bigBro && unitName != UnitName.neutralFlyingBee;
-
-    private static bool HerdIsFull =>
+    /// <summary>No burrow or beast may bring forth another.</summary>
+    public static bool HerdIsFull =>
         world.systemConfig.IsSurvival
             ? world.wavesController.IsSpawnLimitReached()
             : world.unitController.GetNeutralUnitsCount() >= world.gameConfig.gameConfigData.maxNeutralUnitCount;
+
+    private bool Grazes => !bigBro && unitName != UnitName.neutralFlyingBee;
 
     /// <summary>Bears one young on either side, as far as the room and the population limit allow.</summary>
     public override bool SpawnUnit(UnitType unitType)
@@ -151,14 +152,14 @@ public sealed class NeutralUnit : BasicUnit
 
     private void LookForFood()
     {
-        if (GetNearestResObject(ResItemType.Ilmenid) is not { nodesPlaceForAttack.Count: > 0 } deposit)
+        if (GetNearestResObject(ResItemType.Ilmenid) is not { miningNodeList.Count: > 0 } deposit)
         {
             EnemyNotFoundAction();
             return;
         }
 
         target = deposit;
-        if (!TryWalkOrBreakThrough(deposit.nodesPlaceForAttack.GetRandom()))
+        if (!TryWalkOrBreakThrough(deposit.miningNodeList.GetRandom()))
             Explore(includeDangerZone: true);
     }
 

@@ -29,7 +29,8 @@ public sealed partial class TaskController
         if (allNewTasks.Count(task => task.taskType == TaskType.building) > MaxQueuedBuildings)
             return;
 
-        var scarcest = buildingTaskTypes.MinBy(CountBuiltAndPlanned);
+        var counts = GetAllFriendsBuildigsAndBuildingInProgress();
+        var scarcest = buildingTaskTypes.MinBy(type => counts[type]);
         var prices = world.priceSettings.racePricesDict[mainBuilding.race].buildingPricesDict[scarcest].pricesList;
         foreach (var price in prices)
         {
@@ -106,13 +107,22 @@ public sealed partial class TaskController
             * CountOpenTasks(task => task.taskType == TaskType.mining && task.miningTaskType == resource)
         + Allies.Sum(ally => ally.factionStorage.currentResources[resource]);
 
-    private int CountBuiltAndPlanned(BuildingType type)
-    {
-        var built = Allies.Sum(ally =>
-            type == BuildingType.turretBuilding ? TurretsOf(ally).Count : ally.BuildingsOf(type).Length
+    private Dictionary<BuildingType, int> GetCurrentBuildingsCountDict() =>
+        buildingTaskTypes.ToDictionary(
+            type => type,
+            type =>
+                Allies.Sum(ally =>
+                    type == BuildingType.turretBuilding ? TurretsOf(ally).Count : ally.BuildingsOf(type).Length
+                )
         );
-        var planned = CountOpenTasks(task => task.taskType == TaskType.building && task.buildingTaskType == type);
-        return (built + planned) / (type == BuildingType.wall ? WallsPerBuilding : 1);
+
+    private Dictionary<BuildingType, int> GetAllFriendsBuildigsAndBuildingInProgress()
+    {
+        var counts = GetCurrentBuildingsCountDict();
+        foreach (var task in allNewTasks.Concat(allTaskInProgress).Where(task => task.taskType == TaskType.building))
+            counts[task.buildingTaskType] = counts.GetValueOrDefault(task.buildingTaskType) + 1;
+        counts[BuildingType.wall] /= WallsPerBuilding;
+        return counts;
     }
 
     private int CountRepairingTasksForTarget(BasicHealthObject target) =>

@@ -16,20 +16,17 @@ public sealed partial class TaskController
 
     private readonly Dictionary<string, Task> allAvaliableTaskDict = [];
     private readonly List<Task> shuffledQueue = [];
-    private World world = null!;
     private MainBuilding mainBuilding = null!;
+
+    private static World world => World.instance;
 
     /// <summary>The factions whose stores, buildings and damage the board looks after, its own included.</summary>
     private List<Faction> Allies => mainBuilding.factionAsset.friends;
 
     public void Init(MainBuilding mainBuilding)
     {
-        world = World.instance;
         this.mainBuilding = mainBuilding;
-        foreach (var resource in resItemTypes)
-            AddAvailableTask(new Task { taskType = TaskType.mining, miningTaskType = resource });
-        foreach (var building in buildingTaskTypes)
-            AddAvailableTask(new Task { taskType = TaskType.building, buildingTaskType = building });
+        InitTasks();
     }
 
     /// <summary>The template job with this key. Repairs have none.</summary>
@@ -64,12 +61,24 @@ public sealed partial class TaskController
     /// <summary>Drops the repairs whose target is gone, and calls their engineers off.</summary>
     public void ClearUnavailableRepairingTasks()
     {
-        for (var i = allNewTasks.Count - 1; i >= 0; i--)
-        {
-            if (HasLostItsTarget(allNewTasks[i]))
-                allNewTasks.RemoveAt(i);
-        }
+        ClearRepairingTasksAtNewTasksArray();
+        ClearRepairingTasksAtProgressTasksArray();
+    }
 
+    private void InitTasks()
+    {
+        foreach (var resource in resItemTypes)
+            AddAvailableTask(new Task { taskType = TaskType.mining, miningTaskType = resource });
+        foreach (var building in buildingTaskTypes)
+            AddAvailableTask(new Task { taskType = TaskType.building, buildingTaskType = building });
+    }
+
+    private void AddAvailableTask(Task template) => allAvaliableTaskDict[template.taskIdString] = template;
+
+    private void ClearRepairingTasksAtNewTasksArray() => allNewTasks.RemoveAll(HasLostItsTarget);
+
+    private void ClearRepairingTasksAtProgressTasksArray()
+    {
         for (var i = allTaskInProgress.Count - 1; i >= 0; i--)
         {
             var task = allTaskInProgress[i];
@@ -83,9 +92,7 @@ public sealed partial class TaskController
         }
     }
 
-    private void AddAvailableTask(Task template) => allAvaliableTaskDict[template.taskIdString] = template;
-
-    private bool HasLostItsTarget(Task task) =>
+    private static bool HasLostItsTarget(Task task) =>
         task.taskType == TaskType.repairing
         && world.objectsController.GetObjectById(task.repairingTargetId) is not { alive: true };
 

@@ -8,6 +8,7 @@ public static class ObjectKinds
         {
             BasicUnit unit => NameOf(unit.unitName),
             BasicBuilding building => NameOf(building.buildingType),
+            Cristall => LocalizedTextManager.GetText("gems"),
             BasicMapObject mapObject => NameOf(mapObject.mapObjectType),
             BasicGodSkill skill => NameOf(skill.godSkillName),
             _ => "",

@@ -9,7 +9,7 @@ public sealed class BaseTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void A_base_keeps_exactly_one_engineer_of_its_own()
+    public void ABaseKeepsExactlyOneEngineerOfItsOwn()
     {
         var headquarters = Found(Race.aliens, 60, 60);
         var engineers = headquarters.factionAsset.allFactionUnitsDict[UnitName.alienEngeneer];
@@ -23,7 +23,7 @@ public sealed class BaseTests : IDisposable
     }
 
     [Fact]
-    public void When_a_base_falls_its_buildings_and_engineers_go_over_to_the_next_and_its_guards_are_freed()
+    public void WhenABaseFallsItsBuildingsAndEngineersGoOverToTheNextAndItsGuardsAreFreed()
     {
         var (fallen, next) = (Found(Race.humans, 50, 60), Found(Race.humans, 80, 60));
         var barracks = arena.Build(Race.humans, BuildingType.barrackBuilding, Red, 55, 60);
@@ -47,7 +47,7 @@ public sealed class BaseTests : IDisposable
     }
 
     [Fact]
-    public void Barracks_produce_only_with_a_main_building_and_pay_for_it()
+    public void BarracksProduceOnlyWithAMainBuildingAndPayForIt()
     {
         var barracks = arena.Build(Race.humans, BuildingType.barrackBuilding, Red, 66, 60);
         var (stock, recruits) = (barracks.factionAsset.factionStorage, barracks.unitSpawner!.spawnedUnits);
@@ -69,7 +69,7 @@ public sealed class BaseTests : IDisposable
     [Theory]
     [InlineData(60, 60)]
     [InlineData(12, 112)]
-    public void Yards_stay_on_the_map_never_share_a_node_and_have_no_gate_in_a_corner(int x, int z)
+    public void YardsStayOnTheMapNeverShareANodeAndHaveNoGateInACorner(int x, int z)
     {
         var headquarters = Found(Race.mutants, x, z);
         var first = headquarters.modules[0];
@@ -104,7 +104,7 @@ public sealed class BaseTests : IDisposable
     [Theory]
     [InlineData(Race.mutants, NodeSurfaceName.slurmGround)]
     [InlineData(Race.aliens, NodeSurfaceName.simpleMoonGround)]
-    public void Only_mutants_spread_slime_from_the_centre_outward(Race race, NodeSurfaceName centre)
+    public void OnlyMutantsSpreadSlimeFromTheCentreOutward(Race race, NodeSurfaceName centre)
     {
         Found(race, 60, 60);
 
@@ -115,7 +115,7 @@ public sealed class BaseTests : IDisposable
     }
 
     [Fact]
-    public void Walls_take_their_shape_from_their_neighbours()
+    public void WallsTakeTheirShapeFromTheirNeighbours()
     {
         var (middle, north) = (Wall(60, 60), Wall(60, 61));
         var straight = middle.meshFilters[0].Mesh;
@@ -133,7 +133,7 @@ public sealed class BaseTests : IDisposable
     }
 
     [Fact]
-    public void A_preview_joins_real_walls_without_bending_them_and_turns_solid_in_its_new_shape()
+    public void APreviewJoinsRealWallsWithoutBendingThemAndTurnsSolidInItsNewShape()
     {
         var real = (Wall)arena.Build(Race.humans, BuildingType.wall, Red, 60, 61);
         arena.Build(Race.humans, BuildingType.wall, Red, 59, 60);
@@ -152,7 +152,7 @@ public sealed class BaseTests : IDisposable
     }
 
     [Fact]
-    public void The_job_board_groups_its_jobs_and_leads_to_the_engineer_at_work()
+    public void TheJobBoardGroupsItsJobsAndLeadsToTheEngineerAtWork()
     {
         var headquarters = Found(Race.humans, 60, 60);
         var (board, window) = (headquarters.taskController, arena.World.windowsController.objectInfoWindow);

@@ -12,7 +12,7 @@ public sealed class FlagTests : IDisposable
     [InlineData(UnitName.humanSniper)]
     [InlineData(UnitName.alienFlyingHover)]
     [InlineData(UnitName.mutantEngeneer)]
-    public void A_unit_walks_to_a_flag_and_founds_its_races_base_there(UnitName kind)
+    public void AUnitWalksToAFlagAndFoundsItsRacesBaseThere(UnitName kind)
     {
         var flag = arena.Place(MapObjectType.flag, 60, 60);
         var inTheWay = arena.Place(MapObjectType.stone, 61, 61);
@@ -32,7 +32,7 @@ public sealed class FlagTests : IDisposable
     }
 
     [Fact]
-    public void Neither_beasts_nor_blasts_nor_units_out_of_reach_touch_a_flag()
+    public void NeitherBeastsNorBlastsNorUnitsOutOfReachTouchAFlag()
     {
         var flag = arena.Place(MapObjectType.flag, 60, 60);
         arena.Spawn(UnitName.neutralBull, Neutral, 60, 60).onHold = true;
@@ -48,7 +48,7 @@ public sealed class FlagTests : IDisposable
     [Theory]
     [InlineData(Red, true)]
     [InlineData(Blue, false)]
-    public void Only_its_old_owner_wins_back_the_walls_and_yards_of_a_fallen_base(FactionName capturer, bool inherits)
+    public void OnlyItsOldOwnerWinsBackTheWallsAndYardsOfAFallenBase(FactionName capturer, bool inherits)
     {
         var fallen = (MainBuilding)arena.Build(Race.humans, BuildingType.mainBuilding, Red, 60, 60);
         var wall = arena.Build(Race.humans, BuildingType.wall, Red, 66, 60);
@@ -68,7 +68,7 @@ public sealed class FlagTests : IDisposable
     }
 
     [Fact]
-    public void Erasing_a_flag_reopens_its_circle_except_where_another_flag_reaches()
+    public void ErasingAFlagReopensItsCircleExceptWhereAnotherFlagReaches()
     {
         var flag = arena.Place(MapObjectType.flag, 55, 60);
         arena.Place(MapObjectType.flag, 75, 60);

@@ -1,3 +1,4 @@
+using Regolith.Content.Balance;
 using Regolith.Lab.Checks;
 using Regolith.Lab.Driving;
 
@@ -7,41 +8,41 @@ public sealed class GrowthTests
 {
     private const int Minute = 60;
 
+    // The beasts do win some games, so each race gets three maps and must thrive on two.
     [Theory]
     [InlineData(Race.humans)]
     [InlineData(Race.aliens)]
     [InlineData(Race.mutants)]
-    public void A_base_left_in_peace_builds_everything_and_sends_out_an_army(Race race)
+    public void AHandfulOfUnitsOnADefaultMapUsuallyBuildsEverythingAndSendsOutAnArmy(Race race) =>
+        Assert.Equal(2, Enumerable.Range(1, 3).Where(seed => Thrives(race, seed)).Take(2).Count());
+
+    private static bool Thrives(Race race, int seed)
     {
-        using var game = Driver.Sandbox(
-            seed: 4,
-            settings => (settings.currentNeutralSpawnersCount, settings.spawnRandomMeteor) = (0, false)
-        );
+        using var game = Driver.Sandbox(seed);
         var (world, checks) = (game.World, new WorldChecks());
         var faction = world.unitController.GetFaction(race, FactionName.Red)!;
-        world.objectsController.flags[0].CaptureFlag(faction);
+        Pioneers.Land(faction, world.objectsController.flags[1].Site);
 
-        // Only soldiers that have left home can take a second flag.
-        PlayUntil(() => faction.BuildingsOf(BuildingType.mainBuilding).Length > 1, 6 * Minute);
-        PlayUntil(
-            () =>
-                Has(UnitType.turret)
-                && Has(UnitType.vehicle)
-                && !faction.BuildingsOf(BuildingType.storageBuilding).IsEmpty,
-            5 * Minute
-        );
+        var thrives = PlayUntil(HasMarched, 5 * Minute) && PlayUntil(HasEverything, 10 * Minute);
 
-        Assert.NotEmpty(faction.allFactionBuildingsDict[BuildingType.wall]);
         Assert.Empty(checks.Violations);
         Assert.Empty(game.Errors);
+        return thrives;
 
-        bool Has(UnitType type) => faction.allFactionUnitsList.Exists(unit => unit.unitType == type);
+        bool HasMarched() =>
+            faction.allFactionUnitsList.Exists(unit => unit is Unit { spawnerId: not 0, target: Flag });
 
-        void PlayUntil(Func<bool> reached, int seconds)
+        bool HasEverything() =>
+            faction.allFactionBuildingsList.DistinctBy(building => building.buildingType).Count()
+                == Roster.Buildings.Count
+            && faction.allFactionUnitsList.DistinctBy(unit => unit.unitType).Count()
+                == Enum.GetValues<UnitType>().Length;
+
+        bool PlayUntil(Func<bool> reached, int deadline)
         {
-            for (; seconds > 0 && !game.TryWaitUntil(reached, 2); seconds -= 2)
+            for (; !reached() && world.timeController.TimePassed() < deadline; game.Wait(2))
                 checks.Inspect(world);
-            Assert.True(reached());
+            return reached();
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class MapObjectTests : IDisposable
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void A_geyser_leaves_ore_when_blown_up_but_not_when_mined_out(bool blownUp, int oreLeft)
+    public void AGeyserLeavesOreWhenBlownUpButNotWhenMinedOut(bool blownUp, int oreLeft)
     {
         var geyser = (Geyser)arena.Place(MapObjectType.geyser, 60, 60);
         arena.Step(2);
@@ -32,7 +32,7 @@ public sealed class MapObjectTests : IDisposable
     [InlineData(MapObjectType.neutralSpawner, false)]
     [InlineData(MapObjectType.tree, true)]
     [InlineData(MapObjectType.iceCrystal, true)]
-    public void Only_some_things_can_be_shot_to_pieces(MapObjectType type, bool breaks)
+    public void OnlySomeThingsCanBeShotToPieces(MapObjectType type, bool breaks)
     {
         var thing = arena.Place(type, 60, 60);
         arena.Step(2);
@@ -44,10 +44,14 @@ public sealed class MapObjectTests : IDisposable
     }
 
     [Fact]
-    public void A_tree_grows_up_and_shows_one_stage_at_a_time()
+    public void ATreeGrowsUpAndShowsOneStageAtATime()
     {
         arena.World.systemConfig.treeGrowTime = 1;
-        var tree = (MapTree)arena.Place(MapObjectType.tree, 60, 60);
+        var tree = Enumerable
+            .Range(60, 10)
+            .Select(x => arena.Place(MapObjectType.tree, x, 60))
+            .OfType<MapTree>()
+            .First();
         arena.Step(2);
         Assert.NotEqual(TreeState.full, tree.treeState);
 
@@ -61,7 +65,7 @@ public sealed class MapObjectTests : IDisposable
     }
 
     [Fact]
-    public void A_burrow_breeds_up_to_the_limit_and_then_caves_in()
+    public void ABurrowBreedsUpToTheLimitAndThenCavesIn()
     {
         arena.World.gameConfig.gameConfigData.maxNeutralUnitCount = 3;
         var burrow = arena.Place(MapObjectType.neutralSpawner, 60, 60);
@@ -74,7 +78,7 @@ public sealed class MapObjectTests : IDisposable
     }
 
     [Fact]
-    public void A_burrow_good_for_one_beast_makes_a_big_one()
+    public void ABurrowGoodForOneBeastMakesABigOne()
     {
         var burrow = arena.Place(MapObjectType.neutralSpawner, 60, 60);
         burrow.unitSpawner!.maxUnitCount = 1;

@@ -19,7 +19,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void Capacity_follows_the_buildings_but_what_is_stored_stays()
+    public void CapacityFollowsTheBuildingsButWhatIsStoredStays()
     {
         var stock = allies[0];
         Assert.Equal(0, stock.AddResources(Ilmenid, 10));
@@ -38,7 +38,7 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData(60, new[] { 10, 5, 0 })]
     [InlineData(76, new[] { 10, 25, 40 })]
-    public void The_ally_with_the_least_room_pays_first_and_a_short_payment_takes_nothing(int price, int[] left)
+    public void TheAllyWithTheLeastRoomPaysFirstAndAShortPaymentTakesNothing(int price, int[] left)
     {
         Stock(Ilmenid, (10, 100), (25, 50), (40, 50));
 
@@ -49,7 +49,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_load_goes_to_the_emptiest_ally_and_the_rest_stays_with_the_engineer()
+    public void ALoadGoesToTheEmptiestAllyAndTheRestStaysWithTheEngineer()
     {
         Stock(Lunil, (48, 50), (1, 5), (0, 0));
         var load = new ResStorage(arena.Faction(Race.humans, Red), arena.World.objectSettings.unitStorageSettings);
@@ -62,7 +62,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void Refunds_carry_their_fractions_over()
+    public void RefundsCarryTheirFractionsOver()
     {
         var wreck = arena.Dummy(Red, 60, 60);
         wreck.pricesDict = Price(3);

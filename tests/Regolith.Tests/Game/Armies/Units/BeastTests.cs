@@ -14,7 +14,7 @@ public sealed class BeastTests : IDisposable
     [Theory]
     [InlineData(neutralBull, neutralBigBull)]
     [InlineData(neutralShootingBull, neutralBigShootingBull)]
-    public void A_bull_grows_up_on_its_eleventh_meal_and_that_is_no_kill(UnitName young, UnitName adult)
+    public void ABullGrowsUpOnItsEleventhMealAndThatIsNoKill(UnitName young, UnitName adult)
     {
         var ore = (ResObject)arena.Place(MapObjectType.resStone, 70, 60);
         var bull = arena.Spawn(young, Neutral, 60, 60);
@@ -30,7 +30,7 @@ public sealed class BeastTests : IDisposable
     }
 
     [Fact]
-    public void A_bull_eats_what_is_left_and_moves_on()
+    public void ABullEatsWhatIsLeftAndMovesOn()
     {
         var ore = (ResObject)arena.Place(MapObjectType.resStone, 64, 60);
         var bull = (NeutralUnit)arena.Spawn(neutralBull, Neutral, 60, 60);
@@ -45,7 +45,7 @@ public sealed class BeastTests : IDisposable
     }
 
     [Fact]
-    public void A_big_bull_breeds_in_pairs_up_to_the_limit()
+    public void ABigBullBreedsInPairsUpToTheLimit()
     {
         arena.Game.Settings.maxNeutralUnitCount = 4;
         var mother = arena.Spawn(neutralBigBull, Neutral, 60, 60);
@@ -58,7 +58,7 @@ public sealed class BeastTests : IDisposable
     }
 
     [Fact]
-    public void A_loaded_spawner_goes_on_in_step_with_its_owners_age()
+    public void ALoadedSpawnerGoesOnInStepWithItsOwnersAge()
     {
         arena.Game.Settings.unitsSpawnTime = 10;
         var mother = arena.Spawn(neutralBigBull, Neutral, 60, 60);

@@ -10,7 +10,7 @@ public sealed class EngineerTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void An_engineer_fetches_what_its_race_needs_load_by_load()
+    public void AnEngineerFetchesWhatItsRaceNeedsLoadByLoad()
     {
         var (home, engineer) = FoundBase(Race.humans);
         var ice = (ResObject)arena.Place(MapObjectType.iceCrystal, 75, 60);
@@ -26,7 +26,7 @@ public sealed class EngineerTests : IDisposable
     }
 
     [Fact]
-    public void A_load_goes_to_the_nearer_store()
+    public void ALoadGoesToTheNearerStore()
     {
         var (_, engineer) = FoundBase(Race.humans);
         var store = arena.Build(Race.humans, BuildingType.storageBuilding, Red, 90, 60);
@@ -45,7 +45,7 @@ public sealed class EngineerTests : IDisposable
     [InlineData(Race.humans, BuildingType.turretBuilding)]
     [InlineData(Race.mutants, BuildingType.factoryBuilding)]
     [InlineData(Race.mutants, BuildingType.turretBuilding)]
-    public void A_building_goes_up_in_the_yard_and_is_paid_for(Race race, BuildingType type)
+    public void ABuildingGoesUpInTheYardAndIsPaidFor(Race race, BuildingType type)
     {
         var (home, engineer) = StartBuilding(race, type);
         var site = engineer.itemForBuild!.node;
@@ -75,7 +75,7 @@ public sealed class EngineerTests : IDisposable
     [InlineData("site taken")]
     [InlineData("robbed")]
     [InlineData("plan lost")]
-    public void An_interrupted_builder_builds_nothing_and_does_not_stand_there_for_ever(string mishap)
+    public void AnInterruptedBuilderBuildsNothingAndDoesNotStandThereForEver(string mishap)
     {
         var (home, engineer) = StartBuilding(Race.humans, BuildingType.factoryBuilding);
         var (site, marker) = (engineer.itemForBuild!.node, engineer.buildingFx!);
@@ -96,7 +96,7 @@ public sealed class EngineerTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_building_and_turret_are_repaired_in_full()
+    public void ADamagedBuildingAndTurretAreRepairedInFull()
     {
         FoundBase(Race.aliens);
         BasicHealthObject[] damaged =
@@ -113,7 +113,7 @@ public sealed class EngineerTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Losing_a_repair_target_calls_off_its_engineer_only_while_that_is_its_job(bool stillOnIt)
+    public void LosingARepairTargetCallsOffItsEngineerOnlyWhileThatIsItsJob(bool stillOnIt)
     {
         var (home, engineer) = FoundBase(Race.humans);
         var store = arena.Build(Race.humans, BuildingType.storageBuilding, Red, 90, 60);
@@ -131,7 +131,7 @@ public sealed class EngineerTests : IDisposable
     }
 
     [Fact]
-    public void An_engineer_without_a_base_founds_one_at_a_flag_and_fights_nobody_on_the_way()
+    public void AnEngineerWithoutABaseFoundsOneAtAFlagAndFightsNobodyOnTheWay()
     {
         arena.Place(MapObjectType.flag, 80, 60);
         var enemy = arena.Dummy(Blue, 70, 63);

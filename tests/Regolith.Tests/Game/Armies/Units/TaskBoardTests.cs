@@ -25,7 +25,7 @@ public sealed class TaskBoardTests : IDisposable
     [InlineData(0, 10)]
     [InlineData(35, 6)]
     [InlineData(91, 0)]
-    public void Mining_is_planned_in_whole_loads_up_to_capacity_and_only_once(int stored, int trips)
+    public void MiningIsPlannedInWholeLoadsUpToCapacityAndOnlyOnce(int stored, int trips)
     {
         Stock.AddResources(ResItemType.Lunil, stored);
 
@@ -36,7 +36,7 @@ public sealed class TaskBoardTests : IDisposable
     }
 
     [Fact]
-    public void The_scarcest_building_comes_next_fifteen_walls_count_as_one_and_eleven_may_wait()
+    public void TheScarcestBuildingComesNextFifteenWallsCountAsOneAndElevenMayWait()
     {
         Fill();
         for (var x = 0; x < 13; x++)
@@ -60,7 +60,7 @@ public sealed class TaskBoardTests : IDisposable
     }
 
     [Fact]
-    public void A_building_that_cannot_be_paid_for_becomes_a_trip_for_what_is_short()
+    public void ABuildingThatCannotBePaidForBecomesATripForWhatIsShort()
     {
         arena.Build(Race.humans, BuildingType.barrackBuilding, Red, 70, 60);
         for (var x = 0; x < 15; x++)
@@ -73,7 +73,7 @@ public sealed class TaskBoardTests : IDisposable
     }
 
     [Fact]
-    public void Heavy_damage_comes_first_and_only_a_main_building_gets_two_hands()
+    public void HeavyDamageComesFirstAndOnlyAMainBuildingGetsTwoHands()
     {
         var wrecked = arena.Build(Race.humans, BuildingType.barrackBuilding, Red, 70, 60);
         var scratched = arena.Build(Race.humans, BuildingType.storageBuilding, Red, 50, 60);
@@ -87,7 +87,7 @@ public sealed class TaskBoardTests : IDisposable
     }
 
     [Fact]
-    public void Repairs_are_handed_out_first_and_an_unpaid_building_holds_back_the_later_ones()
+    public void RepairsAreHandedOutFirstAndAnUnpaidBuildingHoldsBackTheLaterOnes()
     {
         var engineer = (EngneerUnit)arena.Spawn(UnitName.humanEngineer, Red, 65, 60);
         (engineer.mainBuilding, engineer.onHold) = (home, true);

@@ -10,11 +10,11 @@ public sealed class WarTests
     private const int Skirmishes = 40;
 
     [Fact]
-    public void A_great_battle_keeps_the_worlds_records_straight_and_replays_from_its_seed() =>
+    public void AGreatBattleKeepsTheWorldsRecordsStraightAndReplaysFromItsSeed() =>
         Assert.Equal(FightGreatBattle(), FightGreatBattle());
 
     [Fact]
-    public void A_battle_ends_alike_at_any_game_speed_and_picture_rate()
+    public void ABattleEndsAlikeAtAnyGameSpeedAndPictureRate()
     {
         var usual = FightSkirmishes(TimeSpeed.x1, picturesPerSecond: 60);
 
@@ -29,7 +29,7 @@ public sealed class WarTests
     }
 
     [Fact]
-    public void Survival_waves_march_on_the_base_and_end_with_their_last_beast()
+    public void SurvivalWavesMarchOnTheBaseAndEndWithTheirLastBeast()
     {
         using var game = Driver.Survival(seed: 3);
         var (waves, side) = (game.World.wavesController, game.World.systemConfig.choosedFactionAsset!);

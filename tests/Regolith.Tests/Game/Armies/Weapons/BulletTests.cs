@@ -11,7 +11,7 @@ public sealed class BulletTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void A_stray_bullet_passes_its_own_side_and_stops_at_the_first_enemy()
+    public void AStrayBulletPassesItsOwnSideAndStopsAtTheFirstEnemy()
     {
         BasicHealthObject[] inLine =
         [
@@ -27,7 +27,7 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
-    public void A_railgun_slug_hurts_each_unit_once_and_ends_at_a_building()
+    public void ARailgunSlugHurtsEachUnitOnceAndEndsAtABuilding()
     {
         BasicHealthObject[] inLine =
         [
@@ -44,7 +44,7 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
-    public void A_rocket_hurts_only_through_its_blast()
+    public void ARocketHurtsOnlyThroughItsBlast()
     {
         var victim = arena.Dummy(Blue, 60, 66);
 
@@ -55,7 +55,7 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
-    public void An_up_and_down_shell_clears_walls_and_falls_on_its_target()
+    public void AnUpAndDownShellClearsWallsAndFallsOnItsTarget()
     {
         var wall = arena.Build(Race.humans, BuildingType.wall, Blue, 60, 62);
         var victim = arena.Dummy(Blue, 60, 71);
@@ -67,7 +67,7 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
-    public void An_up_and_down_shell_without_a_target_comes_down_at_full_range()
+    public void AnUpAndDownShellWithoutATargetComesDownAtFullRange()
     {
         var shell = Fire(BulletType.mutantTankBullet);
 
@@ -79,7 +79,7 @@ public sealed class BulletTests : IDisposable
     [Theory]
     [InlineData(0, 3)]
     [InlineData(-90, 5.1f)]
-    public void A_miss_that_never_lands_ends_without_an_impact(float pitch, float seconds)
+    public void AMissThatNeverLandsEndsWithoutAnImpact(float pitch, float seconds)
     {
         var bullet = Fire(BulletType.humanBazzoka, pitch: pitch);
 
@@ -89,7 +89,7 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
-    public void A_long_firefight_makes_no_new_objects()
+    public void ALongFirefightMakesNoNewObjects()
     {
         arena.Spawn(UnitName.humanBazzoka, Red, 60, 60);
         arena.Dummy(Blue, 60, 70);

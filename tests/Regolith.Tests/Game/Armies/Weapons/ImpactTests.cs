@@ -9,7 +9,7 @@ public sealed class ImpactTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void Damage_falls_off_to_the_rim_spares_nobody_and_hits_a_building_once()
+    public void DamageFallsOffToTheRimSparesNobodyAndHitsABuildingOnce()
     {
         BasicHealthObject[] victims =
         [
@@ -29,7 +29,7 @@ public sealed class ImpactTests : IDisposable
     [InlineData(ImpactType.humanBazookaImpact, 0.5f, 21, NodeSurfaceName.lightExploded)]
     [InlineData(ImpactType.humanBazookaImpact, 6, 9, NodeSurfaceName.darkExploded)]
     [InlineData(ImpactType.mutantArtilleryImpact, 0.5f, 37, NodeSurfaceName.slurmGround)]
-    public void Blasts_mark_the_ground(ImpactType type, float height, int cells, NodeSurfaceName centre)
+    public void BlastsMarkTheGround(ImpactType type, float height, int cells, NodeSurfaceName centre)
     {
         Blast(type, height);
 
@@ -38,7 +38,7 @@ public sealed class ImpactTests : IDisposable
     }
 
     [Fact]
-    public void Fire_burns_seven_times()
+    public void FireBurnsSevenTimes()
     {
         var victim = arena.Dummy(Blue, 60, 60);
 
@@ -49,7 +49,7 @@ public sealed class ImpactTests : IDisposable
     }
 
     [Fact]
-    public void A_restored_fire_keeps_its_rhythm_without_burning_again()
+    public void ARestoredFireKeepsItsRhythmWithoutBurningAgain()
     {
         var victim = arena.Dummy(Blue, 60, 60);
         arena.Step(2);
@@ -65,7 +65,7 @@ public sealed class ImpactTests : IDisposable
     }
 
     [Fact]
-    public void Blasts_set_off_by_a_blast_do_not_cut_it_short()
+    public void BlastsSetOffByABlastDoNotCutItShort()
     {
         List<BasicUnit> tanks =
         [
@@ -85,7 +85,7 @@ public sealed class ImpactTests : IDisposable
     }
 
     [Fact]
-    public void A_reused_impact_forgets_who_fired_it_last()
+    public void AReusedImpactForgetsWhoFiredItLast()
     {
         var gunner = arena.Dummy(Red, 40, 40);
         var first = Blast(ImpactType.humanBazookaImpact);
@@ -99,7 +99,7 @@ public sealed class ImpactTests : IDisposable
     }
 
     [Fact]
-    public void About_half_of_a_big_bulls_boulders_stay_as_ore()
+    public void AboutHalfOfABigBullsBouldersStayAsOre()
     {
         for (var i = 0; i < 60; i++)
             arena

@@ -13,7 +13,7 @@ public sealed class WeaponTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ArmedKinds))]
-    public void Every_armed_kind_kills_a_unit(UnitName kind)
+    public void EveryArmedKindKillsAUnit(UnitName kind)
     {
         arena.Spawn(kind, Red, 60, 60);
         var victim = arena.Dummy(Blue, 68, 66, hp: 15);
@@ -23,7 +23,7 @@ public sealed class WeaponTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ArmedKinds))]
-    public void Every_armed_kind_brings_down_a_main_building(UnitName kind)
+    public void EveryArmedKindBringsDownAMainBuilding(UnitName kind)
     {
         var headquarters = arena.Build(Race.aliens, BuildingType.mainBuilding, Blue, 68, 66);
         arena.Step(2);
@@ -37,7 +37,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void A_gun_fires_at_once_and_then_at_its_reload_rate()
+    public void AGunFiresAtOnceAndThenAtItsReloadRate()
     {
         arena.Spawn(UnitName.humanSniper, Red, 60, 60);
         var victim = arena.Dummy(Blue, 60, 75);
@@ -49,7 +49,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void The_beam_deals_its_damage_per_second_and_goes_out_with_its_target()
+    public void TheBeamDealsItsDamagePerSecondAndGoesOutWithItsTarget()
     {
         arena.Spawn(UnitName.mutantMothership, Red, 60, 60);
         var victim = arena.Dummy(Blue, 60, 68);
@@ -70,7 +70,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void A_walking_bomb_that_reaches_its_target_explodes_twice()
+    public void AWalkingBombThatReachesItsTargetExplodesTwice()
     {
         var bomb = arena.Spawn(UnitName.mutantBomb, Red, 60, 60);
         arena.Dummy(Blue, 60, 64);
@@ -85,7 +85,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void A_blow_without_a_target_sweeps_every_enemy_ahead_and_spares_allies()
+    public void ABlowWithoutATargetSweepsEveryEnemyAheadAndSparesAllies()
     {
         var giant = arena.Spawn(UnitName.mutantGigant, Red, 60, 60);
         giant.onHold = true;
@@ -111,7 +111,7 @@ public sealed class WeaponTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(90)]
-    public void Twin_guns_fire_side_by_side_whichever_way_they_face(float heading)
+    public void TwinGunsFireSideBySideWhicheverWayTheyFace(float heading)
     {
         var mech = arena.Spawn(UnitName.alienMech, Red, 60, 60);
         mech.onHold = true;
@@ -131,7 +131,7 @@ public sealed class WeaponTests : IDisposable
     [InlineData(UnitName.humanEngineer, BulletType.humanPistol)]
     [InlineData(UnitName.alienEngeneer, BulletType.alienPistol)]
     [InlineData(UnitName.mutantEngeneer, BulletType.zombiePoison)]
-    public void An_engineers_tool_fires_only_in_the_players_hands(UnitName kind, BulletType bullet)
+    public void AnEngineersToolFiresOnlyInThePlayersHands(UnitName kind, BulletType bullet)
     {
         var engineer = arena.Spawn(kind, Red, 60, 60);
         var fired = arena.World.objectsController.bulletsDict[bullet];
@@ -148,7 +148,7 @@ public sealed class WeaponTests : IDisposable
     [Theory]
     [InlineData(UnitName.neutralBull)]
     [InlineData(UnitName.mutantGigant)]
-    public void A_walled_in_brawler_batters_its_way_out(UnitName kind)
+    public void AWalledInBrawlerBattersItsWayOut(UnitName kind)
     {
         var walls = arena.Enclose(60, 60, 2, (x, z) => arena.Build(Race.humans, BuildingType.wall, Blue, x, z));
         arena.Build(Race.humans, BuildingType.mainBuilding, Blue, 90, 60).Enabled = false;
@@ -159,7 +159,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void A_posed_weapon_strikes_when_the_pose_is_reached_and_then_rests()
+    public void APosedWeaponStrikesWhenThePoseIsReachedAndThenRests()
     {
         var soldier = arena.Spawn(UnitName.humanShotgun, Red, 60, 60);
         soldier.onHold = true;
@@ -178,7 +178,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void A_dropped_weapon_is_thrown_by_blasts_and_cleared_away_after_ten_seconds()
+    public void ADroppedWeaponIsThrownByBlastsAndClearedAwayAfterTenSeconds()
     {
         var soldier = arena.Spawn(UnitName.humanAutoGun, Red, 60, 60);
         var weapon = soldier.unitWeapon;
