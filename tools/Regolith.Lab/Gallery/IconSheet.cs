@@ -19,7 +19,7 @@ internal static class IconSheet
         }
 
         AddUnits(sheet, Race.neutral, FactionName.Neutral);
-        foreach (var type in ModelSheets.Scenery)
+        foreach (var type in Roster.Scenery)
             sheet.Add($"{type}", ModelIcons.Scenery(type).Texture);
         foreach (var skill in ModelSheets.Skills)
             sheet.Add($"{skill}", ModelIcons.Skill(skill).Texture);

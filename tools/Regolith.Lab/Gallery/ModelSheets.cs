@@ -19,9 +19,6 @@ internal static class ModelSheets
     public static IEnumerable<BuildingType> Buildings =>
         Enum.GetValues<BuildingType>().Except([BuildingType.turretBuilding]);
 
-    public static IEnumerable<MapObjectType> Scenery =>
-        Enum.GetValues<MapObjectType>().Except([MapObjectType.building]);
-
     public static IEnumerable<GodSkillName> Skills =>
         Enum.GetValues<GodSkillName>().Except([GodSkillName.none, GodSkillName.waterBomb]);
 
@@ -40,7 +37,12 @@ internal static class ModelSheets
 
         var scenery = new ContactSheet("map-objects", CellSize, Columns);
         var youngTrees = TreeModels.Species.SelectMany(species => new[] { species.Sapling, species.Young });
-        AddAll(studio, scenery, youngTrees.Concat(Scenery.SelectMany(SceneryModels.VariantsOf)), FactionName.Neutral);
+        AddAll(
+            studio,
+            scenery,
+            youngTrees.Concat(Roster.Scenery.SelectMany(SceneryModels.VariantsOf)),
+            FactionName.Neutral
+        );
         yield return scenery;
 
         var skills = new ContactSheet("skills", CellSize, Columns);
