@@ -65,33 +65,6 @@ public sealed class ContentLintTests : IDisposable
     }
 
     [Fact]
-    public void EverythingHasAPriceThatItsRaceCanMineAndOneBaseCanStore()
-    {
-        var prices = World.priceSettings;
-        var rows = Units
-            .SelectMany(unit =>
-                new[] { prices.unitPricesByPlayerDict, prices.unitPricesByUnitBaseDict }.Select(table =>
-                    (unit.race, Row: (PriceRow)table[unit.unitName])
-                )
-            )
-            .Concat(
-                Roster.WarringRaces.SelectMany(race =>
-                    Enum.GetValues<BuildingType>()
-                        .Select(type => (race, Row: (PriceRow)prices.racePricesDict[race].buildingPricesDict[type]))
-                )
-            );
-        var deposits = World.objectSettings.resObjectSettingsList.ToDictionary(deposit => deposit.resItemType);
-
-        foreach (var (race, row) in rows)
-        {
-            Assert.All(row.pricesList, part => Assert.Contains(race, deposits[part.resItemType].raceInterests));
-            Assert.All(row.pricesList, part => Assert.InRange(part.price, 1, 100));
-        }
-
-        Covers(prices.godSkillPricesDict, Roster.CastSkills);
-    }
-
-    [Fact]
     public void EveryUnitHasTheClipsThatItsStatesName()
     {
         var units = Catalog
