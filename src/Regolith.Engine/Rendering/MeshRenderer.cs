@@ -13,12 +13,15 @@ public sealed class MeshRenderer : PlacedRenderer
         }
     }
 
+    /// <summary>Multiplies the colours of all its materials.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     private protected override (Vector3 Center, float Radius) Extent =>
         Mesh is null ? default : (Mesh.Center, Mesh.Radius);
 
     protected override void Draw(DrawList list)
     {
         if (Mesh is { } mesh)
-            DrawMesh(list, mesh, World, Color.White);
+            DrawMesh(list, mesh, World, Tint);
     }
 }

@@ -32,7 +32,7 @@ public sealed class UnitBody
         if (kit.Weapon is { } handWeapon)
             BasicRenderer = Hand(handWeapon);
         if (kit.Base is { } stand)
-            Mount(stand);
+            BasicRenderer = Mount(stand);
         if (kit.Ragdoll is { } plan)
             Doll = AddDoll(root, plan);
     }
@@ -52,7 +52,7 @@ public sealed class UnitBody
 
     public IReadOnlyList<SceneObject> Muzzles { get; }
 
-    /// <summary>Shows a hand weapon while it is apart from the animated body: dropped, or in the player's view.</summary>
+    /// <summary>Shows a hand weapon or a turret's head apart from the animated body: dropped, or in the player's view.</summary>
     public Renderer? BasicRenderer { get; }
 
     public Ragdoll? Doll { get; }
@@ -91,6 +91,12 @@ public sealed class UnitBody
     private MeshRenderer Hand(Model weapon)
     {
         Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
+        return Loose(weapon);
+    }
+
+    /// <summary>Gives the weapon a shape and a look of its own, both switched off, for when it leaves the body.</summary>
+    private MeshRenderer Loose(Model weapon)
+    {
         Weapon.Add(
             new BoxCollider
             {
@@ -108,9 +114,13 @@ public sealed class UnitBody
     }
 
     // The rules turn a turret's weapon, so its animated head is drawn in the weapon's pose.
-    private void Mount(Model stand)
+    private MeshRenderer Mount(Model stand)
     {
         stand.Dress(Model).DetailLevels = LODItem.Model;
         Troupe.worldTransform = Weapon.Transform;
+
+        var head = Loose(kit.Body);
+        head.Tint = Pallor;
+        return head;
     }
 }

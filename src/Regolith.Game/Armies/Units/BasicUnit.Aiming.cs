@@ -6,7 +6,7 @@ public abstract partial class BasicUnit
     private const float TurnRate = 25;
 
     /// <summary>The body faces where it aims, so the weapon may fire.</summary>
-    public bool rotatedOnTarget;
+    protected bool rotatedOnTarget;
 
     private Quaternion unitWeapnStartRot;
 
@@ -16,9 +16,8 @@ public abstract partial class BasicUnit
         if (tVec.IsNearZero)
             return;
 
-        var heading = (target is { } goal && unitWeapon is BulletRangeWeapon gun ? Aim(gun, goal, tVec) : tVec).WithY(
-            0
-        );
+        var aim = target is { } goal && unitWeapon is BulletRangeWeapon gun ? Aim(gun, goal, tVec) : tVec;
+        var heading = aim.WithY(0);
         if (!heading.IsNearZero)
             rotatedOnTarget = TurnToward(Transform, Quaternion.LookRotation(heading));
     }
@@ -72,19 +71,24 @@ public abstract partial class BasicUnit
         SetTroupeFromUnitState();
     }
 
+    private void LowerBarrel()
+    {
+        if (unitWeapon is BulletRangeWeapon { parabolicMove: true })
+            unitWeapon.Transform.LocalRotation = unitWeapnStartRot;
+    }
+
     private void RotateVerticalParabolic(Vector3 tVec, RangeWeapon rangeWeapon)
     {
-        var barrel = rangeWeapon.Transform;
         if (unitState != UnitState.Attack || !IsAttackTarget(target) || rangeWeapon.GetMuzzle() is not { } muzzle)
         {
-            barrel.LocalRotation = unitWeapnStartRot;
+            LowerBarrel();
             return;
         }
 
         var toAim = tVec - (muzzle.Transform.Position - Transform.Position);
         var range = MathF.Min(toAim.WithY(0).Length(), rangeWeapon.attackDistance);
         var elevation = Ballistics.Elevation(range, toAim.Y, rangeWeapon.bulletSpeed);
-        barrel.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
+        rangeWeapon.Transform.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
         SetTroupeFromUnitState();
     }
 }

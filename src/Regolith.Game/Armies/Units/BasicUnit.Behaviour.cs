@@ -12,9 +12,9 @@ public abstract partial class BasicUnit
 
     /// <summary>Freezes the unit entirely; for the debug tools.</summary>
     public bool onHold;
-    public bool inDangerZone;
     public float miningTime = miningTimeCONST;
 
+    private bool inDangerZone;
     private float hitMeTime = hitMeTimeConst;
     private float lavaDamageAccumulator;
 

@@ -14,7 +14,8 @@ public abstract partial class BasicUnit
     /// <summary>The player is walking the unit.</summary>
     public bool moveing;
 
-    private (Transform? Parent, Vector3 Position, Quaternion Rotation)? weaponMount;
+    /// <summary>How the weapon sat on its root; none outside the first-person view.</summary>
+    private (Vector3 Position, Quaternion Rotation)? weaponMount;
 
     /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
     private bool HidesUnderControl => unitType == UnitType.unit || race == Race.neutral;
@@ -25,8 +26,9 @@ public abstract partial class BasicUnit
         if (weaponMount is not null)
             return;
 
+        LowerBarrel();
         var weapon = unitWeapon.Transform;
-        weaponMount = (weapon.Parent, weapon.LocalPosition, weapon.LocalRotation);
+        weaponMount = (weapon.LocalPosition, weapon.LocalRotation);
         unitWeapon.GetMuzzle()?.Transform.LocalRotation = Quaternion.Identity;
         if (HidesUnderControl)
         {
@@ -48,8 +50,8 @@ public abstract partial class BasicUnit
 
         weaponMount = null;
         var weapon = unitWeapon.Transform;
-        weapon.SetParent(mount.Parent);
-        (weapon.LocalPosition, weapon.LocalRotation) = (mount.Position, mount.Rotation);
+        weapon.SetParent(weaponRoot);
+        (weapon.LocalPosition, weapon.LocalRotation) = mount;
         troupe?.Enabled = true;
         ShowWeaponAnimated(true);
     }

@@ -5,6 +5,7 @@ public abstract partial class BasicUnit
 {
     private const float rbStuffMass = 50;
     private const float ImpulsePerForce = 500;
+    private const float TumblePerForce = 4;
     private const float BodyLifeTime = 10;
 
     public Collider mainCollider = null!;
@@ -142,7 +143,8 @@ public abstract partial class BasicUnit
         if (weapon.Get<Collider>() is not { } shape)
             return;
 
-        ShowWeaponAnimated(false);
+        weapon.Get<Troupe>()?.Enabled = false;
+        unitWeapon.basicRenderer?.Owner.SetActive(true);
         weapon.SetParent(null);
         shape.Enabled = true;
         weapon.Add(
@@ -152,6 +154,7 @@ public abstract partial class BasicUnit
                 UseGravity = true,
                 Collides = true,
                 IsDebris = true,
+                AngularVelocity = Vector3.Cross(Vector3.Up, force) * TumblePerForce,
             }
         );
         unitWeapon.MakeDeadWeapon();

@@ -48,15 +48,6 @@ public abstract partial class BasicUnit
             _ => Vector3.Zero,
         };
 
-    /// <summary>Thinks again about the target, which may have moved or gone.</summary>
-    public void FindEnemyPositionWhenMoveToEnemy()
-    {
-        if (target is null)
-            SetAllBehavoursIdleState();
-        else
-            EnemyFoundAction();
-    }
-
     /// <summary>Attacks the target when that is possible from here, and otherwise sets out for it.</summary>
     public virtual void EnemyFoundAction()
     {
@@ -139,6 +130,11 @@ public abstract partial class BasicUnit
     private static Node NodeOf(BasicHealthObject other) =>
         other is BasicMapObject mapObject ? mapObject.Site : other.objNode!;
 
+    private static Vector3 GetPosForAttackTarget(BasicHealthObject goal) => PathFinding.GetPosFromNode(NodeOf(goal));
+
+    private static bool BlocksItsCell(BasicHealthObject goal) =>
+        goal is BasicMapObject or TurretUnit && NodeOf(goal).roomNum == Node.NoRoom;
+
     /// <summary>Stones take no damage, and no weapon fires at a deposit.</summary>
     private static bool CanBeBroken(BasicMapObject? obstacle) => obstacle is not Stone && IsAttackTarget(obstacle);
 
@@ -187,19 +183,18 @@ public abstract partial class BasicUnit
 
     private bool IsWalledOff(BasicHealthObject goal)
     {
+        if (BlocksItsCell(goal))
+            return PlaceBeside(goal).IsNearZero;
+
         var room = NodeOf(goal).roomNum;
-        if (room == Node.NoRoom)
-            return goal is BasicMapObject or TurretUnit && PlaceBeside(goal).IsNearZero;
-        return room != Cell.roomNum && !isFlyingUnit;
+        return !isFlyingUnit && room != Node.NoRoom && room != Cell.roomNum;
     }
 
     /// <summary>Plans the way to the goal, or to a free cell beside it. False when there is none.</summary>
     private bool CalculatePathToAttackTarget(BasicHealthObject goal)
     {
         ClearPath();
-        var node = NodeOf(goal);
-        var hasFootprint = node.roomNum == Node.NoRoom && goal is BasicMapObject or TurretUnit;
-        var place = hasFootprint ? PlaceBeside(goal) : PathFinding.GetPosFromNode(node);
+        var place = BlocksItsCell(goal) ? PlaceBeside(goal) : GetPosForAttackTarget(goal);
         if (place.IsNearZero)
             return false;
 

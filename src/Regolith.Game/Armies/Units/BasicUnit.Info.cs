@@ -58,7 +58,8 @@ public abstract partial class BasicUnit
     {
         infoWindow.targetArrowIcon.Shown = infoWindow.targetObjectButton.Shown = target is not null;
         infoWindow.targetObjectIcon.Sprite = world.uiController.GetObjectIcon(target);
-        infoWindow.targetObjectText.Value =
-            target?.GetObjectName(usePersonalName: true) ?? LocalizedTextManager.GetText($"state{unitState}");
+        infoWindow.targetObjectText.Value = target is { } goal
+            ? ObjectKinds.TitleOf(goal)
+            : LocalizedTextManager.GetText($"state{unitState}");
     }
 }

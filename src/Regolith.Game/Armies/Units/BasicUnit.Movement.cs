@@ -75,6 +75,7 @@ public abstract partial class BasicUnit
             world.chunkController.DrawPath(currentPath);
         currentPath.RemoveAt(0);
         HeadFor(0);
+        LowerBarrel();
         return true;
     }
 

@@ -9,13 +9,16 @@ public abstract partial class BasicUnit
     private const string consonants = "bcdfghjklmnpqrstvwxz";
     private const float ConsonantChance = 0.5f;
 
-    public string personalName = "";
     public bool nameEditedByPlayer;
 
-    public override string GetObjectName(bool usePersonalName) =>
-        usePersonalName && personalName is not "" ? personalName : base.GetObjectName(usePersonalName);
+    /// <summary>Few units are ever asked for their name, so it is worked out only then.</summary>
+    public string personalName
+    {
+        get => field ?? GeneratePersonalName();
+        set;
+    }
 
-    public string GeneratePersonalName() => GeneratePersonalName(race, unitType, id);
+    public override string GetObjectName(bool usePersonalName) => usePersonalName ? personalName : "";
 
     /// <summary>The name of a unit that exists only in a save; empty for a kind that the catalog lacks.</summary>
     public static string GeneratePersonalName(UnitName unitName, uint id)
@@ -39,6 +42,8 @@ public abstract partial class BasicUnit
             _ => "",
         };
     }
+
+    private string GeneratePersonalName() => GeneratePersonalName(race, unitType, id);
 
     private static string GenerateHumanUnitName(RandomSource random)
     {

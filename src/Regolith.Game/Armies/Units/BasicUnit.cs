@@ -108,8 +108,6 @@ public abstract partial class BasicUnit : BasicHealthObject
         ExtendPools();
         troupe?.preparedEvent.AddListener(OnModelPrepared);
         plannedHeight = Transform.Position.Y;
-        if (!IsRestoring)
-            personalName = GeneratePersonalName();
     }
 
     protected override void OnDestroy()

@@ -23,7 +23,7 @@ public abstract class BasicWeapon : BasicStuff
     /// <summary>The owner's attack clip deals the blow, instead of the end of the reload.</summary>
     public bool hasAnimationEvent;
 
-    /// <summary>Shows a hand weapon while its owner's clip does not: dropped, or in the player's view.</summary>
+    /// <summary>Shows the weapon while its owner's clip does not: dropped, or in the player's view.</summary>
     public Renderer? basicRenderer;
 
     private List<Collider>? deadColliders;
@@ -147,7 +147,7 @@ public abstract class BasicWeapon : BasicStuff
             SetShootStopped();
         else if (owner.IsInReach(target))
             BeginAttack(owner);
-        else if (CanFollow(owner, target))
+        else if (owner.movable && CanFollow(owner, target))
             owner.EnemyFoundAction();
         else
             owner.DropTarget();

@@ -9,12 +9,13 @@ public interface IUpdatableInfo
     /// <summary>Refreshes their values, after every frame.</summary>
     void UpdateInfo(UIObjectInfoWindow infoWindow);
 
+    /// <summary>The name that the object alone bears; empty for most.</summary>
     string GetObjectName(bool usePersonalName);
 }
 
 public abstract partial class BasicObject
 {
-    public virtual string GetObjectName(bool usePersonalName) => ObjectKinds.NameOf(this);
+    public virtual string GetObjectName(bool usePersonalName) => "";
 
     public virtual void InitInfo(UIObjectInfoWindow infoWindow)
     {

@@ -29,7 +29,8 @@ internal sealed partial class WorldRebuild
         unit.id = ClaimId(saved.id);
         unit.spawnerId = saved.spawnedBaseId;
         unit.nameEditedByPlayer = saved.nameEditedByPlayer;
-        unit.personalName = saved.nameEditedByPlayer ? saved.personalName ?? "" : unit.GeneratePersonalName();
+        if (saved.nameEditedByPlayer)
+            unit.personalName = saved.personalName ?? "";
         SetHealth(unit, saved.hp, unit.startHp);
         unit.armorPoints = Math.Max(0, saved.armor);
         Resume(unit, saved);

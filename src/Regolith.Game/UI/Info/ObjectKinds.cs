@@ -14,6 +14,10 @@ public static class ObjectKinds
             _ => "",
         };
 
+    /// <summary>What an object is called: by its own name when it has one, and otherwise by its kind.</summary>
+    public static string TitleOf(BasicObject basicObject) =>
+        basicObject.GetObjectName(usePersonalName: true) is { Length: > 0 } name ? name : NameOf(basicObject);
+
     /// <summary>The text of a kind is keyed by the kind's own name.</summary>
     public static string NameOf(Enum kind) => LocalizedTextManager.GetText(kind.ToString());
 }

@@ -71,7 +71,7 @@ public sealed partial class UIObjectInfoWindow : UiWindow
         if (Selected is not { } selected)
             return;
 
-        nameText.Value = selected.GetObjectName(usePersonalName: false);
+        nameText.Value = ObjectKinds.NameOf(selected);
         selected.UpdateInfo(this);
         bottomButtonsPanel.SetActive(controlButton.Shown || observeButton.Shown);
         objectIcon.Enabled = objectIcon.Sprite is not null;

@@ -17,7 +17,7 @@ public sealed class UIObservePanel : UIPanel
             return;
 
         currentObjectIcon.Sprite = world.uiController.GetObjectIcon(observed);
-        currentObjectName.Value = observed.GetObjectName(usePersonalName: true);
+        currentObjectName.Value = ObjectKinds.TitleOf(observed);
         showCurrentInfoButton.Clicked.SetListener(SwitchInfo);
         stopObserveButton.Clicked.SetListener(HidePanel);
         healthSlider.Shown = observed is BasicHealthObject and not (Flag or NeutralSpawner or BasicGodSkill);

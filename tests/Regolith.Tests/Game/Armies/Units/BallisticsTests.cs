@@ -9,7 +9,7 @@ public sealed class BallisticsTests
     [InlineData(5, 0)]
     [InlineData(0, -5)]
     [InlineData(-3, 4)]
-    public void A_led_shot_arrives_together_with_its_target(float across, float away)
+    public void ALedShotArrivesTogetherWithItsTarget(float across, float away)
     {
         var (toTarget, velocity) = (new Vector3(0, 0, 12), new Vector3(across, 0, away));
 
@@ -19,7 +19,7 @@ public sealed class BallisticsTests
     }
 
     [Fact]
-    public void A_target_that_outruns_the_bullet_is_not_led() =>
+    public void ATargetThatOutrunsTheBulletIsNotLed() =>
         Assert.Equal(0, Ballistics.InterceptTime(new Vector3(0, 0, 12), new Vector3(40, 0, 0), Speed));
 
     [Theory]
@@ -27,7 +27,7 @@ public sealed class BallisticsTests
     [InlineData(24, 0)]
     [InlineData(10, 6)]
     [InlineData(2, -1.5f)]
-    public void A_lob_comes_down_on_its_mark(float range, float height)
+    public void ALobComesDownOnItsMark(float range, float height)
     {
         var (up, along) = MathF.SinCos(float.DegreesToRadians(Ballistics.Elevation(range, height, Speed)));
 
@@ -37,6 +37,5 @@ public sealed class BallisticsTests
     }
 
     [Fact]
-    public void A_mark_out_of_reach_gets_the_longest_lob() =>
-        Assert.Equal(45, Ballistics.Elevation(500, 0, Speed), 0.01f);
+    public void AMarkOutOfReachGetsTheLongestLob() => Assert.Equal(45, Ballistics.Elevation(500, 0, Speed), 0.01f);
 }

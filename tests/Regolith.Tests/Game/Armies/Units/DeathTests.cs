@@ -13,7 +13,7 @@ public sealed class DeathTests : IDisposable
         [.. Enum.GetValues<UnitName>().Where(kind => !kind.ToString().StartsWith("dep_"))];
 
     [Fact]
-    public void Armour_wears_away_hit_by_hit()
+    public void ArmourWearsAwayHitByHit()
     {
         var tank = arena.Spawn(humanTank, Red, 60, 60);
         arena.Step();
@@ -30,7 +30,7 @@ public sealed class DeathTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllKinds))]
-    public void Machines_go_at_once_and_bodies_fall_and_lie_for_ten_seconds(UnitName kind)
+    public void MachinesGoAtOnceAndBodiesFallAndLieForTenSeconds(UnitName kind)
     {
         var objectsBefore = arena.Game.Runtime.Scene.FindAll<Collider>().Count;
         var unit = arena.Spawn(kind, Red, 60, 60);
@@ -58,7 +58,7 @@ public sealed class DeathTests : IDisposable
     }
 
     [Fact]
-    public void A_body_slides_further_on_snow_and_further_still_on_ice()
+    public void ABodySlidesFurtherOnSnowAndFurtherStillOnIce()
     {
         NodeSurfaceName[] surfaces =
         [
@@ -76,7 +76,7 @@ public sealed class DeathTests : IDisposable
     [InlineData(humanTank, ImpactType.humanBazookaImpact, 0)]
     [InlineData(alienFlyingHover, ImpactType.alienBazookaImpact, 4)]
     [InlineData(mutantArtillery, ImpactType.zombieTankImpact, 0)]
-    public void A_vehicle_blows_up_once_where_it_is(UnitName kind, ImpactType blast, float height)
+    public void AVehicleBlowsUpOnceWhereItIs(UnitName kind, ImpactType blast, float height)
     {
         var vehicle = arena.Spawn(kind, Red, 60, 60);
         vehicle.Transform.Position += Vector3.Up * height;
@@ -91,7 +91,7 @@ public sealed class DeathTests : IDisposable
     }
 
     [Fact]
-    public void A_turret_holds_its_cell_until_it_dies_and_offers_the_nearest_place_beside_it()
+    public void ATurretHoldsItsCellUntilItDiesAndOffersTheNearestPlaceBesideIt()
     {
         var turret = (TurretUnit)arena.Spawn(alienGunTurret, Red, 60, 60);
         var cell = arena.NodeAt(60, 60);
@@ -104,6 +104,22 @@ public sealed class DeathTests : IDisposable
 
         Assert.True(cell.IsFreeForItem);
         Assert.Equal(arena.NodeAt(70, 60).roomNum, cell.roomNum);
+    }
+
+    [Theory]
+    [InlineData(humanSniper, true)]
+    [InlineData(humanGunTurret, true)]
+    [InlineData(humanTank, false)]
+    public void SoldiersAndTurretsLetTheirWeaponFall(UnitName kind, bool falls)
+    {
+        var unit = arena.Spawn(kind, Red, 60, 60);
+        arena.Step(3);
+
+        unit.GetDamage(1000, null, Arena.Centre(59, 60));
+        arena.Wait(3);
+
+        Assert.Equal(falls, unit.unitWeapon is { IsDestroyed: false, basicRenderer.IsRunning: true });
+        Assert.Equal(falls, arena.World.objectsController.weapons.Count(weapon => weapon.objNode!.x > 61) == 1);
     }
 
     private float SlideOn(NodeSurfaceName surface)

@@ -14,7 +14,7 @@ public sealed class MovementTests : IDisposable
     [InlineData(mutantGigant, NodeSurfaceName.slurmGround)]
     [InlineData(humanTank, NodeSurfaceName.slurmGround)]
     [InlineData(alienFlyingHover, NodeSurfaceName.slurmGround)]
-    public void The_surface_changes_the_pace_of_all_but_flyers(UnitName kind, NodeSurfaceName surface)
+    public void TheSurfaceChangesThePaceOfAllButFlyers(UnitName kind, NodeSurfaceName surface)
     {
         arena.Paint(surface);
         var unit = March(kind, toX: 110);
@@ -27,7 +27,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void A_walker_goes_round_a_wall_that_rises_in_its_way_and_never_enters_it()
+    public void AWalkerGoesRoundAWallThatRisesInItsWayAndNeverEntersIt()
     {
         var walker = March(humanAutoGun, toX: 40);
         arena.Wait(1);
@@ -40,7 +40,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void A_flyer_climbs_over_what_a_walker_cannot_pass()
+    public void AFlyerClimbsOverWhatAWalkerCannotPass()
     {
         arena.Enclose(30, 60, 3, (x, z) => arena.Build(Race.humans, BuildingType.wall, Red, x, z));
         arena.Step(3);
@@ -54,7 +54,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void A_flag_one_cell_short_of_capture_is_still_walked_to()
+    public void AFlagOneCellShortOfCaptureIsStillWalkedTo()
     {
         var flag = arena.Place(MapObjectType.flag, 63, 60);
         var soldier = arena.Spawn(humanAutoGun, Red, 60, 60);
@@ -67,7 +67,7 @@ public sealed class MovementTests : IDisposable
     [Theory]
     [InlineData(humanAutoGun, 5)]
     [InlineData(humanHelicopter, 0)]
-    public void Lava_burns_walkers_a_point_a_second(UnitName kind, float burns)
+    public void LavaBurnsWalkersAPointASecond(UnitName kind, float burns)
     {
         arena.Paint(NodeSurfaceName.moltenLava);
         var unit = arena.Spawn(kind, Red, 60, 60);
@@ -81,7 +81,7 @@ public sealed class MovementTests : IDisposable
     [Theory]
     [InlineData(humanHelicopter, true)]
     [InlineData(neutralBull, false)]
-    public void Lightning_strikes_only_the_warring_races_in_the_danger_band(UnitName kind, bool struck)
+    public void LightningStrikesOnlyTheWarringRacesInTheDangerBand(UnitName kind, bool struck)
     {
         var unit = arena.Spawn(kind, Red, 1, 60);
         unit.moveSpeed = 0;
@@ -92,7 +92,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void Foot_soldiers_dodge_two_shots_in_five_cannot_be_hurt_in_the_leap_and_land_aside()
+    public void FootSoldiersDodgeTwoShotsInFiveCannotBeHurtInTheLeapAndLandAside()
     {
         var squad = Enumerable.Range(0, 200).Select(_ => arena.Spawn(alienRifle, Red, 60, 60)).ToList();
         var tanks = Enumerable.Range(0, 20).Select(_ => arena.Spawn(humanTank, Red, 60, 60)).ToList();
@@ -112,7 +112,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void A_flyer_with_nowhere_to_land_does_not_dodge()
+    public void AFlyerWithNowhereToLandDoesNotDodge()
     {
         arena.Enclose(60, 60, 1, (x, z) => arena.Place(MapObjectType.stone, x, z));
         var bee = arena.Spawn(neutralFlyingBee, Neutral, 60, 60);
@@ -130,13 +130,28 @@ public sealed class MovementTests : IDisposable
     [InlineData(humanSniper)]
     [InlineData(humanArtillery)]
     [InlineData(mutantArtillery)]
-    public void A_gunner_hits_a_target_that_crosses_its_front(UnitName kind)
+    public void AGunnerHitsATargetThatCrossesItsFront(UnitName kind)
     {
         var runner = March(humanTank, toX: 110);
         (runner.hp, runner.startHp, runner.isCivilian, runner.findEnemyTime) = (1000, 1000, true, 100);
         arena.Spawn(kind, Blue, 34, 76);
 
         arena.WaitUntil(() => runner.hp < runner.startHp, 6);
+    }
+
+    [Fact]
+    public void ArtilleryLowersItsBarrelToMoveOn()
+    {
+        var (gun, enemy) = (arena.Spawn(humanArtillery, Red, 60, 60), arena.Dummy(Blue, 60, 82));
+        var barrel = gun.unitWeapon.Transform;
+        var atRest = barrel.LocalRotation;
+        arena.WaitUntil(() => barrel.Forward.Y > 0.05f, 2);
+
+        enemy.Die();
+        arena.WaitUntil(() => gun.unitState == UnitState.Move, 2);
+        arena.Step();
+
+        Assert.Equal(atRest, barrel.LocalRotation);
     }
 
     private BasicUnit March(UnitName kind, int toX)

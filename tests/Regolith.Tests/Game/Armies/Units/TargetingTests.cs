@@ -10,7 +10,7 @@ public sealed class TargetingTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void An_idle_unit_prefers_units_then_buildings_then_flags_then_far_bases()
+    public void AnIdleUnitPrefersUnitsThenBuildingsThenFlagsThenFarBases()
     {
         BasicHealthObject[] byPriority =
         [
@@ -41,7 +41,7 @@ public sealed class TargetingTests : IDisposable
     [InlineData(mutantGigant)]
     [InlineData(neutralBull)]
     [InlineData(humanArtillery)]
-    public void A_unit_that_is_walled_off_from_an_enemy_base_breaks_through(UnitName kind)
+    public void AUnitThatIsWalledOffFromAnEnemyBaseBreaksThrough(UnitName kind)
     {
         var walls = arena.Enclose(60, 60, 8, (x, z) => arena.Build(Race.aliens, BuildingType.wall, Blue, x, z));
         var store = arena.Build(Race.aliens, BuildingType.storageBuilding, Blue, 60, 60);
@@ -55,7 +55,7 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
-    public void A_unit_penned_in_by_stones_strolls_and_wastes_no_shot_on_them()
+    public void AUnitPennedInByStonesStrollsAndWastesNoShotOnThem()
     {
         arena.Enclose(60, 60, 3, (x, z) => arena.Place(MapObjectType.stone, x, z));
         arena.Build(Race.aliens, BuildingType.mainBuilding, Blue, 70, 60);
@@ -69,7 +69,7 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
-    public void A_building_behind_the_target_does_not_block_the_line_of_fire_but_one_in_front_does()
+    public void ABuildingBehindTheTargetDoesNotBlockTheLineOfFireButOneInFrontDoes()
     {
         var flyer = arena.Spawn(humanHelicopter, Blue, 60, 66);
         flyer.onHold = true;
@@ -84,7 +84,20 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
-    public void A_bull_ignores_a_flyer_above_its_reach()
+    public void ATurretKeepsWatchWhileItSeesAnotherThatItCannotReach()
+    {
+        var turret = arena.Spawn(humanGunTurret, Red, 60, 60);
+        arena.Spawn(mutantGunTurret, Violete, 60, 81).onHold = true;
+        turret.unitWeapon.SetShootStarted();
+        arena.Wait(1);
+
+        var intruder = arena.Dummy(Blue, 68, 60);
+
+        arena.WaitUntil(() => intruder.hp < intruder.startHp, 4);
+    }
+
+    [Fact]
+    public void ABullIgnoresAFlyerAboveItsReach()
     {
         var flyer = arena.Spawn(humanHelicopter, Blue, 60, 62);
         flyer.Transform.Position += Vector3.Up * 5;
@@ -95,7 +108,7 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
-    public void A_death_stops_those_who_were_fighting_the_victim_and_nobody_else()
+    public void ADeathStopsThoseWhoWereFightingTheVictimAndNobodyElse()
     {
         var (first, second) = (arena.Dummy(Blue, 60, 68), arena.Dummy(Blue, 66, 60));
         var (loyal, fickle) = (arena.Spawn(humanSniper, Red, 60, 60), arena.Spawn(humanSniper, Red, 59, 60));
@@ -115,7 +128,7 @@ public sealed class TargetingTests : IDisposable
     [Theory]
     [InlineData(MapObjectType.building, true)]
     [InlineData(MapObjectType.flag, false)]
-    public void A_unit_that_is_shot_turns_on_the_shooter_unless_it_is_going_for_a_flag(MapObjectType errand, bool turns)
+    public void AUnitThatIsShotTurnsOnTheShooterUnlessItIsGoingForAFlag(MapObjectType errand, bool turns)
     {
         var goal =
             errand == MapObjectType.flag
@@ -131,7 +144,7 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
-    public void A_base_keeps_its_share_of_guards_close_and_the_rest_march_out()
+    public void ABaseKeepsItsShareOfGuardsCloseAndTheRestMarchOut()
     {
         arena.Game.Settings.defenderUnitsCount = 2;
         var home = (MainBuilding)arena.Build(Race.humans, BuildingType.mainBuilding, Red, 30, 30);
@@ -147,7 +160,7 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
-    public void The_deposit_search_widens_until_it_finds_one_that_can_be_reached()
+    public void TheDepositSearchWidensUntilItFindsOneThatCanBeReached()
     {
         var seeker = arena.Dummy(Red, 20, 20);
         arena.Place(MapObjectType.resStone, 30, 20);

@@ -17,7 +17,7 @@ public sealed class UnitInfoTests : IDisposable
     [InlineData(Race.mutants, UnitType.unit, "^[A-Z][a-z]{0,5}( [A-Z][a-z]{0,5})?$")]
     [InlineData(Race.neutral, UnitType.unit, "^$")]
     [InlineData(Race.humans, UnitType.vehicle, "^$")]
-    public void A_name_has_its_races_form_and_follows_from_the_id(Race race, UnitType body, string form)
+    public void ANameHasItsRacesFormAndFollowsFromTheId(Race race, UnitType body, string form)
     {
         var ids = Enumerable.Range(1, 200).Select(id => (uint)id).ToList();
 
@@ -33,7 +33,7 @@ public sealed class UnitInfoTests : IDisposable
     [InlineData(alienBlaster, "10/s", "1s")]
     [InlineData(mutantGigant, "10", "2.5s")]
     [InlineData(humanEngineer, "0", "2s")]
-    public void The_window_shows_the_units_own_figures(UnitName kind, string damage, string cooldown)
+    public void TheWindowShowsTheUnitsOwnFigures(UnitName kind, string damage, string cooldown)
     {
         var unit = Inspect(kind);
         unit.moveSpeed = 2.5f;
@@ -43,7 +43,7 @@ public sealed class UnitInfoTests : IDisposable
     }
 
     [Fact]
-    public void A_name_counts_as_edited_only_once_it_really_changes()
+    public void ANameCountsAsEditedOnlyOnceItReallyChanges()
     {
         var unit = Inspect(humanSniper);
         var born = unit.personalName;
@@ -62,7 +62,7 @@ public sealed class UnitInfoTests : IDisposable
     }
 
     [Fact]
-    public void The_target_button_leads_to_the_target()
+    public void TheTargetButtonLeadsToTheTarget()
     {
         var enemy = arena.Dummy(Blue, 60, 70);
         Inspect(humanAutoGun).target = enemy;
@@ -77,7 +77,7 @@ public sealed class UnitInfoTests : IDisposable
     [InlineData(humanSniper, false)]
     [InlineData(neutralBigBull, false)]
     [InlineData(humanArtillery, true)]
-    public void Leaving_direct_control_puts_back_the_model_and_the_weapon(UnitName kind, bool staysVisible)
+    public void LeavingDirectControlPutsBackTheModelAndTheWeapon(UnitName kind, bool staysVisible)
     {
         var unit = Inspect(kind);
         var weapon = unit.unitWeapon.Transform;
