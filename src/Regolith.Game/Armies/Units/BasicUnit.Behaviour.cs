@@ -93,7 +93,16 @@ public abstract partial class BasicUnit
     private void Fight()
     {
         if (target is { } enemy)
-            RotateToMovePos(enemy.GetCenterPos() - Transform.Position);
+        {
+            // Two enemies on the very same spot cannot face each other, and would stand there for ever.
+            var toEnemy = enemy.GetCenterPos() - Transform.Position;
+            if (toEnemy.IsNearZero && enemy is BasicUnit && movable)
+            {
+                GiveUpTarget();
+                return;
+            }
+            RotateToMovePos(toEnemy);
+        }
         AttackUnitCheckTimer();
 
         if (rotatedOnTarget && !unitWeapon.shootStarted)

@@ -71,11 +71,8 @@ public abstract partial class BasicUnit
         }
 
         var onItsWay = CalculatePathToAttackTarget(goal);
-        if (TryCapture(goal) || onItsWay)
-            return;
-
-        target = null;
-        EnemyNotFoundAction();
+        if (!TryCapture(goal) && !onItsWay)
+            GiveUpTarget();
     }
 
     /// <summary>Makes what a search found the target, and goes for it. Finding nothing clears the target.</summary>
@@ -105,6 +102,12 @@ public abstract partial class BasicUnit
             SetAllBehavoursIdleState();
         else if (!IsAttackTarget(enemy) || !CanStrike(enemy))
             EnemyFoundAction();
+    }
+
+    private void GiveUpTarget()
+    {
+        target = null;
+        EnemyNotFoundAction();
     }
 
     /// <summary>The first solid thing on the grid line between two cells that does not belong to an ally.</summary>

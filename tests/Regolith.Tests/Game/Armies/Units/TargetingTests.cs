@@ -96,6 +96,17 @@ public sealed class TargetingTests : IDisposable
         arena.WaitUntil(() => intruder.hp < intruder.startHp, 4);
     }
 
+    [Theory]
+    [InlineData(humanAutoGun)]
+    [InlineData(humanTank)]
+    [InlineData(mutantGigant)]
+    public void EnemiesPutOnTheSameCellFightItOut(UnitName kind)
+    {
+        var (red, blue) = (arena.Spawn(kind, Red, 60, 60), arena.Spawn(kind, Blue, 60, 60));
+
+        arena.WaitUntil(() => !red.alive || !blue.alive, 60);
+    }
+
     [Fact]
     public void ABullIgnoresAFlyerAboveItsReach()
     {
