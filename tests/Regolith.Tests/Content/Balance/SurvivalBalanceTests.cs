@@ -21,7 +21,7 @@ public sealed class SurvivalBalanceTests
     {
         var survived = Enumerable.Range(1, 5).Select(SecondsHeldByDoingNothing).Order().ToList();
 
-        Assert.InRange(survived[2], 120, 400);
+        Assert.InRange(survived[2], 180, 550);
     }
 
     // One game can go badly whatever the prices are, so the player gets a few tries.
