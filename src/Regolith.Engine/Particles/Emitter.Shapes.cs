@@ -6,6 +6,11 @@ public sealed partial record Emitter
     private const float CoarseBelowPixels = 22;
     private const float JustAboveGround = 0.03f;
 
+    // Within this distance of the eye a particle gives way, the more so the wider it looks (size over distance).
+    private const float InTheFace = 9;
+    private const float WidestUntouched = 0.3f;
+    private const float WidestShown = 0.75f;
+
     private void DrawMesh(DrawList list, Mesh mesh, in Particle particle)
     {
         var extent = particle.Size * MathF.Max(1, Stretch);
@@ -22,7 +27,7 @@ public sealed partial record Emitter
                 * Matrix4x4.CreateFromQuaternion(Quaternion.LookRotation(particle.Heading)),
             _ => Matrix4x4.CreateScale(1, 1, Stretch) * Matrix4x4.CreateFromAxisAngle(particle.Heading, particle.Turn),
         };
-        world *= Matrix4x4.CreateScale(particle.Size);
+        world *= Matrix4x4.CreateScale(SizeSeenFrom(list.View.Position, particle));
         world.Translation = particle.Position;
         for (var i = 0; i < mesh.SubMeshes.Count; i++)
             list.AddMesh(mesh, i, Material, world, particle.Color, particle.Glow);
@@ -34,7 +39,7 @@ public sealed partial record Emitter
         if (!IsWorthDrawing(view, particle.Position, particle.Size * Stretch))
             return;
 
-        var (center, half) = (particle.Position, particle.Size / 2);
+        var (center, half) = (particle.Position, SizeSeenFrom(view.Position, particle) / 2);
         var (sin, cos) = MathF.SinCos(particle.Turn);
         var queue = Material.TransparentQueue;
         Vector3 right;
@@ -60,6 +65,17 @@ public sealed partial record Emitter
         }
         var color = Color32.Premultiplied(particle.Color, particle.Glow);
         list.Quads(sprite.Texture, queue).Add(center, right * half, up * half, sprite.Uv, color);
+    }
+
+    /// <summary>A blast at a steered unit's feet must not wall up the view. What lies flat on the ground cannot.</summary>
+    private float SizeSeenFrom(Vector3 eye, in Particle particle)
+    {
+        var distance = Vector3.Distance(eye, particle.Position);
+        if (distance >= InTheFace || (Facing == ParticleFacing.Level && Mesh is null))
+            return particle.Size;
+
+        var slightness = Scalar.InverseLerp(WidestShown * distance, WidestUntouched * distance, particle.Size);
+        return particle.Size * MathF.Max(slightness, Scalar.InverseLerp(InTheFace / 3, InTheFace, distance));
     }
 
     private static bool IsWorthDrawing(in View view, Vector3 position, float extent) =>
