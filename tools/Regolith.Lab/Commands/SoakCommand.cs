@@ -8,14 +8,15 @@ public sealed class SoakCommand : ICommand
 {
     public string Name => "soak";
 
-    public string Usage => "--minutes M --seed K [--survival]";
+    public string Usage => "--minutes M --seed K [--size S] [--survival]";
 
     public object Run(Arguments arguments)
     {
         var seconds = arguments.Float("--minutes") * 60;
+        var size = arguments.MapSize(fallback: GameConfig.mapSizesList[0]);
         using var game = arguments.Has("--survival")
             ? Driver.Survival(arguments.Seed, options: arguments.DriverOptions)
-            : Driver.Sandbox(arguments.Seed, options: arguments.DriverOptions);
+            : Driver.Sandbox(arguments.Seed, settings => settings.mapSize = size, arguments.DriverOptions);
         var (world, checks, ledger) = (game.World, new WorldChecks(), new WarLedger(game.World));
         Pioneers.Land(world);
 
