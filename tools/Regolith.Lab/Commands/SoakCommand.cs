@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Regolith.Lab.Checks;
 using Regolith.Lab.Driving;
 
@@ -20,14 +21,29 @@ public sealed class SoakCommand : ICommand
         var (world, checks, ledger) = (game.World, new WorldChecks(), new WarLedger(game.World));
         Pioneers.Land(world);
 
+        var (playing, checking) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var second = 0; second < seconds && !world.systemConfig.gameOver; second++)
         {
+            var start = Stopwatch.GetTimestamp();
             for (var frame = 0; frame < MathF.Round(1 / game.FrameSeconds); frame++)
             {
                 game.Step();
                 ledger.Update();
             }
+            playing += Stopwatch.GetElapsedTime(start);
+            start = Stopwatch.GetTimestamp();
             checks.Inspect(world);
+            checking += Stopwatch.GetElapsedTime(start);
+
+            // A long soak says how it goes, so that a slow one can be told from a stuck one.
+            if ((second + 1) % 60 == 0)
+            {
+                var units = world.unitController.factionList.Sum(faction => faction.allFactionUnitsList.Count);
+                Console.Error.WriteLine(
+                    $"minute {(second + 1) / 60}: {units} units, played {playing.TotalSeconds:F0} s, "
+                        + $"checked {checking.TotalSeconds:F0} s, {GC.GetTotalMemory(false) >> 20} MB"
+                );
+            }
         }
 
         foreach (var violation in checks.Violations)
