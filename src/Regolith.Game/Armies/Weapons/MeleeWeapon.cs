@@ -82,13 +82,15 @@ public abstract class MeleeWeapon : BasicWeapon
         if (NodeAt(centre) is not { } node)
             return null;
 
+        // A building covers several of these cells, and one blow hits it once.
+        using var damaged = Scratch<BasicMapObject>.Rent();
         BasicMapObject? struck = null;
         foreach (var neighbour in node.neighbors)
-            struck = TryHit(owner, neighbour.mapObject) ?? struck;
-        return TryHit(owner, node.mapObject) ?? struck;
+            struck = TryHit(owner, neighbour.mapObject, damaged.List) ?? struck;
+        return TryHit(owner, node.mapObject, damaged.List) ?? struck;
     }
 
-    private BasicMapObject? TryHit(BasicUnit owner, BasicMapObject? mapObject)
+    private BasicMapObject? TryHit(BasicUnit owner, BasicMapObject? mapObject, List<BasicMapObject> damaged)
     {
         var from = owner.Transform.Position;
         if (
@@ -98,7 +100,11 @@ public abstract class MeleeWeapon : BasicWeapon
         )
             return null;
 
-        mapObject.GetDamage(damage, owner, from);
+        if (!damaged.Contains(mapObject))
+        {
+            damaged.Add(mapObject);
+            mapObject.GetDamage(damage, owner, from);
+        }
         return mapObject;
     }
 }

@@ -108,6 +108,19 @@ public sealed class WeaponTests : IDisposable
         Assert.All(spared, bystander => Assert.Equal(bystander.startHp, bystander.hp));
     }
 
+    [Fact]
+    public void ABlowWithoutATargetHitsABuildingOnceHoweverManyCellsOfItAreInReach()
+    {
+        var giant = arena.Spawn(UnitName.mutantGigant, Red, 60, 60);
+        giant.onHold = true;
+        var headquarters = arena.Build(Race.humans, BuildingType.mainBuilding, Blue, 59, 61);
+        arena.Step(2);
+
+        giant.unitWeapon.Attack();
+
+        Assert.Equal(headquarters.startHp - 10, headquarters.hp);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(90)]
