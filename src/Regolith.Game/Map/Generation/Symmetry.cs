@@ -52,16 +52,27 @@ public sealed class Symmetry(MapSymmetry mode, int size)
     public bool LimitPosBySymmetry(Vector3 pos, int distanceLimit) =>
         mirrors.All(mirror => DistanceToLine(mirror, pos) > distanceLimit);
 
-    /// <summary>Places the copies of an object. The limit is tested only between pairs, so opposite sides stay even.</summary>
-    public void SpawnAdditionalSymmetry(Vector3 pos, Action<Vector3> SpawnAction, Func<bool> LimitFunc)
+    /// <summary>
+    /// Places the copies of an object, each on the image of its footprint, whose lower corner is the cell under the
+    /// position. The limit is tested only between pairs, so opposite sides stay even.
+    /// </summary>
+    public void SpawnAdditionalSymmetry(
+        Vector3 pos,
+        Action<Vector3> SpawnAction,
+        Func<bool> LimitFunc,
+        (int x, int y) footprint = default
+    )
     {
+        // The cells are mirrored, not the point: a point's image lies a cell short of its cell's image.
+        var first = new Vector2(MathF.Floor(pos.X), MathF.Floor(pos.Z));
+        var last = first + new Vector2(Math.Max(footprint.x, 1) - 1, Math.Max(footprint.y, 1) - 1);
         for (var i = 0; i < mirrors.Length; i++)
         {
             if (i % 2 == 1 && LimitFunc())
                 return;
 
-            var image = mirrors[i].Of(pos.X, pos.Z, size);
-            SpawnAction(new Vector3(image.X, 0, image.Y));
+            var corner = Vector2.Min(mirrors[i].Of(first.X, first.Y, size), mirrors[i].Of(last.X, last.Y, size));
+            SpawnAction(new Vector3(corner.X + 0.5f, 0, corner.Y + 0.5f));
         }
     }
 

@@ -51,12 +51,12 @@ public sealed partial class WorldGenerator
     private void SpawnResource(Node node, MapObjectType resObjectType)
     {
         var pos = PathFinding.GetPosFromNode(node);
-        var (width, height) = world.prefubController.GetRandomMapObjectPrefab(resObjectType)!.Prototype.objectSize;
-        if (!symmetry.LimitPosBySymmetry(pos, Math.Max(width, height)))
+        var footprint = world.prefubController.GetRandomMapObjectPrefab(resObjectType)!.Prototype.objectSize;
+        if (!symmetry.LimitPosBySymmetry(pos, Math.Max(footprint.x, footprint.y)))
             return;
 
         CreateDeposit(pos);
-        symmetry.SpawnAdditionalSymmetry(pos, CreateDeposit, () => HasEnoughDeposits(resObjectType));
+        symmetry.SpawnAdditionalSymmetry(pos, CreateDeposit, () => HasEnoughDeposits(resObjectType), footprint);
 
         void CreateDeposit(Vector3 position)
         {

@@ -91,6 +91,33 @@ public sealed class GenerationTests
         }
     }
 
+    [Theory]
+    [InlineData(MapSymmetry.QUADRANT)]
+    [InlineData(MapSymmetry.DOUBLE_DIAGONAL)]
+    public void DepositsAndFlagsOfASymmetricMapHaveTheirMirrorImages(MapSymmetry symmetry)
+    {
+        using var game = Driver.Sandbox(setUp: settings =>
+        {
+            (settings.mapSymmetry, settings.resourcesCount) = (symmetry, ResourcesCount.LOW);
+            (settings.startFlagsCount, settings.flagsPosition) = (4, FlagsPosition.CHAOTIC);
+        });
+        var objects = game.World.objectsController;
+        var last = game.World.mapController.mapSize - 1;
+        List<BasicMapObject> all =
+        [
+            .. objects.resObjectsDict.Values.SelectMany(deposits => deposits),
+            .. objects.flags,
+        ];
+        var placed = all.Select(thing => Key(thing, cell => cell)).ToHashSet();
+
+        // Both modes turn the map half round, and that copy is always made together with the object.
+        Assert.Contains(all, thing => thing.GetWorldObjectSize() == (1, 1));
+        Assert.All(all, thing => Assert.Contains(Key(thing, cell => (last - cell.X, last - cell.Y)), placed));
+
+        static string Key(BasicMapObject thing, Func<(int X, int Y), (int X, int Y)> image) =>
+            $"{thing.mapObjectType} {string.Join(" ", thing.objectNodes.Select(node => image((node.x, node.y))).Order())}";
+    }
+
     [Fact]
     public void SurvivalStartsWithSevenUnitsAndABaseAtTheCentre()
     {
