@@ -133,6 +133,21 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
+    public void ABuildingPickedAgainReturnsToTheCellsItWasLeftOn()
+    {
+        Game.Use(BuildingType.mainBuilding, 60, 60);
+        var left = Assert.Single(Game.Previews).Footprint;
+
+        foreach (var kind in new[] { BuildingType.storageBuilding, BuildingType.mainBuilding })
+        {
+            Game.Arm(kind);
+            Assert.Equal(left.Min, Assert.Single(Game.Previews).Cell);
+        }
+
+        Assert.Equal(new WallExtent(new(59, 59), new(61, 61)), Assert.Single(Game.Previews).Footprint);
+    }
+
+    [Fact]
     public void APlacingToolClearsWhatItIsAimedAtAndFlagsKeepTheirDistance()
     {
         var stone = arena.Place(MapObjectType.resStone, 50, 72);
