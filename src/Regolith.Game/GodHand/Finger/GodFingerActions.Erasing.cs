@@ -73,7 +73,12 @@ public sealed partial class GodFingerActions
     private static void HandleGodSkillErasing(BasicGodSkill skill)
     {
         if (skill is FloorGodSkill and not MiniMutantBomb)
+        {
+            // A tap on the charge itself means its cell, as a tap on the ground beside it does.
+            if (skill.objNode is { } cell)
+                CleanNode(cell);
             return;
+        }
 
         skill.EraseObject();
         Sounds.MakeFullSound(Sounds.GetEraseSound());

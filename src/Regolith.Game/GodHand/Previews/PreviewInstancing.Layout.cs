@@ -46,7 +46,7 @@ public sealed partial class PreviewInstancing
     private void CalculatePreviewPosition(BasicMapObject kind, bool firstSpawnPos)
     {
         var (previewSize, previewCenterOffset) = Calculate_Preview_Size_And_CenterOffset(kind);
-        var middle = firstSpawnPos ? GetFirstSpawnPosition(previewSize) : TappedCell;
+        var middle = firstSpawnPos ? GetFirstSpawnPosition(previewSize, previewCenterOffset) : TappedCell;
         previewCenterPos = ClampPreviewPosition(middle - previewCenterOffset, previewSize);
     }
 
@@ -57,9 +57,12 @@ public sealed partial class PreviewInstancing
         return (new(width, depth), new((width - 1) / 2, (depth - 1) / 2));
     }
 
-    /// <summary>The remembered place, unless a single preview would appear there unseen.</summary>
-    private GridPos GetFirstSpawnPosition(GridPos previewSize) =>
-        IsSingle && IsOutsideCameraView(previewSize) ? GetScreenCenterSpawnPoint() : Centre;
+    /// <summary>
+    /// The middle of the remembered place, unless a single preview would appear there unseen. A single one is
+    /// remembered by its lowest cell, so that picking a large building again does not move it.
+    /// </summary>
+    private GridPos GetFirstSpawnPosition(GridPos previewSize, GridPos previewCenterOffset) =>
+        IsSingle && IsOutsideCameraView(previewSize) ? GetScreenCenterSpawnPoint() : Centre + previewCenterOffset;
 
     private bool IsOutsideCameraView(GridPos previewSize) =>
         previewCenterPos is not { } cell

@@ -97,6 +97,8 @@ public sealed partial class PreviewMapObject : WorldComponent
         if (IsSingle)
         {
             basicMapObject.Move((dir.x, dir.y));
+            // As after a drag, so that the preview comes back here when it is laid out anew.
+            previewInstancing.UpdatePreviewBounds(dir);
             world.previewController.UpdateResourcesDelta();
         }
         else

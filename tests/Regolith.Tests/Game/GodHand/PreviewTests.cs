@@ -133,6 +133,35 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
+    public void ABuildingPickedAgainReturnsToTheCellsItWasLeftOn()
+    {
+        Game.Use(BuildingType.mainBuilding, 60, 60);
+        var left = Assert.Single(Game.Previews).Footprint;
+
+        foreach (var kind in new[] { BuildingType.storageBuilding, BuildingType.mainBuilding })
+        {
+            Game.Arm(kind);
+            Assert.Equal(left.Min, Assert.Single(Game.Previews).Cell);
+        }
+
+        Assert.Equal(new WallExtent(new(59, 59), new(61, 61)), Assert.Single(Game.Previews).Footprint);
+    }
+
+    [Fact]
+    public void APreviewMovedByItsArrowsStaysThereWhenAnotherColourIsChosen()
+    {
+        Game.Use(BuildingType.mainBuilding, 60, 60);
+        for (var click = 0; click < 3; click++)
+            Game.Click(Assert.Single(Game.Previews).moveRightButton);
+        Game.Click(Assert.Single(Game.Previews).moveUpButton);
+
+        Game.Click("Blue tab");
+
+        var preview = Assert.Single(Game.Previews);
+        Assert.Equal((new GridPos(62, 60), FactionName.Blue), (preview.Cell, preview.basicMapObject.factionName));
+    }
+
+    [Fact]
     public void APlacingToolClearsWhatItIsAimedAtAndFlagsKeepTheirDistance()
     {
         var stone = arena.Place(MapObjectType.resStone, 50, 72);

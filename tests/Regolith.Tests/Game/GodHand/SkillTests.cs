@@ -99,6 +99,23 @@ public sealed class SkillTests : IDisposable
     }
 
     [Theory]
+    [InlineData(mina)]
+    [InlineData(fitilBomb)]
+    public void TheEraserTakesAPlacedChargeThatItIsAimedAt(GodSkillName charge)
+    {
+        arena.World.gameConfig.SetPause();
+        Game.Use(charge, 64, 64);
+        arena.Step();
+
+        Game.Click("eraser");
+        Game.Tap(64, 64);
+        arena.Step();
+
+        Assert.Empty(Game.Runtime.Scene.FindAll<BasicGodSkill>());
+        Assert.True(arena.NodeAt(64, 64).canSetItem);
+    }
+
+    [Theory]
     [InlineData(meteor, 0)]
     [InlineData(lighting, 0)]
     [InlineData(mina, 1)]
