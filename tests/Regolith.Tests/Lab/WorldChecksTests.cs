@@ -11,6 +11,7 @@ public sealed class WorldChecksTests
         using var arena = new Arena();
         var checks = new WorldChecks();
         var home = arena.Build(Race.humans, BuildingType.storageBuilding, FactionName.Red, 60, 60);
+        var barracks = arena.Build(Race.humans, BuildingType.barrackBuilding, FactionName.Red, 80, 80);
         var (tank, engineer) = (
             arena.Dummy(FactionName.Red, 50, 50),
             arena.Spawn(UnitName.humanEngineer, FactionName.Red, 40, 40)
@@ -23,9 +24,18 @@ public sealed class WorldChecksTests
         arena.World.objectsController.allObjectsByIdDict.Remove(tank.id);
         home.factionAsset.factionStorage.settings.totalSize++;
         engineer.Enabled = false;
+        barracks.factionAsset.allFactionBuildingsList.Remove(barracks);
         InspectFor(seconds: 64);
 
-        string[] findings = ["not exactly room", "blocked by nothing", "not in the id map", "capacity", "stuck"];
+        string[] findings =
+        [
+            "not exactly room",
+            "blocked by nothing",
+            "not in the id map",
+            "capacity",
+            "stuck",
+            "not in its list",
+        ];
         Assert.All(findings, finding => Assert.Contains(checks.Violations, violation => violation.Contains(finding)));
 
         void InspectFor(int seconds)

@@ -5,8 +5,21 @@ public sealed partial class WorldChecks
 {
     private IReadOnlyList<Node> Nodes => world.pathFinding.mapNodes;
 
+    /// <summary>Each map object with the list that should hold it, gathered once an inspection.</summary>
+    private HashSet<(object List, BasicMapObject Thing)> listed = [];
+
     private IEnumerable<string> CheckGrid()
     {
+        var registry = world.objectsController;
+        listed =
+        [
+            .. Factions.SelectMany(faction =>
+                faction.allFactionBuildingsList.Select(building => ((object)faction, (BasicMapObject)building))
+            ),
+            .. registry.flags.Select(flag => ((object)registry.flags, (BasicMapObject)flag)),
+            .. registry.nSpawners.Select(spawner => ((object)registry.nSpawners, (BasicMapObject)spawner)),
+            .. registry.resObjectsDict.SelectMany(pair => pair.Value.Select(deposit => ((object)pair.Key, deposit))),
+        ];
         foreach (var node in Nodes)
         {
             var blocked = node.mapObject is not (null or Flag or NeutralSpawner) || node.nodeUnit is not null;
@@ -35,11 +48,11 @@ public sealed partial class WorldChecks
     private bool IsListed(BasicMapObject standing, Node node) =>
         standing switch
         {
-            BasicBuilding building => building.factionAsset.allFactionBuildingsList.Contains(building)
+            BasicBuilding building => listed.Contains((building.factionAsset, building))
                 && node.nodeChunk.chunkBuildings[building.factionAsset].Contains(building),
-            Flag flag => world.objectsController.flags.Contains(flag),
-            NeutralSpawner spawner => world.objectsController.nSpawners.Contains(spawner),
-            ResObject => world.objectsController.resObjectsDict[standing.mapObjectType].Contains(standing),
+            Flag => listed.Contains((world.objectsController.flags, standing)),
+            NeutralSpawner => listed.Contains((world.objectsController.nSpawners, standing)),
+            ResObject => listed.Contains((standing.mapObjectType, standing)),
             _ => true,
         };
 
