@@ -58,22 +58,25 @@ public abstract partial class BasicUnit
 
         var start = new GridPos(here.x, here.y);
         ClearPath();
+
+        // The unit stands on the first cell already. Leaving it out of the search, rather than off the front of a
+        // long list, spares a copy of the whole way.
         if (isFlyingUnit)
-            PathFinding.FindPathOnEmptyGrid(start, goal, currentPath);
+            PathFinding.FindPathOnEmptyGrid(start, goal, currentPath, leaveOutStart: true);
         else
             paths.FindPathToPos(
                 start,
                 goal,
                 considerWeight: false,
                 considerDangerZone: race != Race.neutral,
-                currentPath
+                currentPath,
+                leaveOutStart: true
             );
-        if (currentPath.Count <= 1)
+        if (currentPath.Count == 0)
             return false;
 
         if (world.chunkController.drawPaths)
             world.chunkController.DrawPath(currentPath);
-        currentPath.RemoveAt(0);
         HeadFor(0);
         LowerBarrel();
         return true;

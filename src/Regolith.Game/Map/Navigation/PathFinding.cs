@@ -56,20 +56,30 @@ public sealed partial class PathFinding : WorldComponent
         GridPos target,
         bool considerWeight,
         bool considerDangerZone,
-        List<GridPos>? path = null
+        List<GridPos>? path = null,
+        bool leaveOutStart = false
     )
     {
         var trip = new AStarParam(pathfindingGrid, start, target, 1, DiagonalMovement.Always, HeuristicMode.MANHATTAN);
-        return finder.FindPath(trip, considerWeight, considerDangerZone, path ?? []);
+        return finder.FindPath(trip, considerWeight, considerDangerZone, path ?? [], leaveOutStart);
     }
 
     /// <summary>A way for a flyer, whom neither obstacles nor surfaces nor the danger band turn aside.</summary>
     /// <remarks>With nothing in the way a search always goes diagonally first and then straight, so none is needed.</remarks>
-    public static List<GridPos> FindPathOnEmptyGrid(GridPos start, GridPos target, List<GridPos> path)
+    public static List<GridPos> FindPathOnEmptyGrid(
+        GridPos start,
+        GridPos target,
+        List<GridPos> path,
+        bool leaveOutStart = false
+    )
     {
         path.Clear();
+        if (leaveOutStart && start == target)
+            return path;
+
         path.EnsureCapacity(1 + Math.Max(Math.Abs(target.x - start.x), Math.Abs(target.y - start.y)));
-        for (var cell = start; cell != target; cell += StepAlong(target - cell))
+        var cell = leaveOutStart ? start + StepAlong(target - start) : start;
+        for (; cell != target; cell += StepAlong(target - cell))
             path.Add(cell);
         path.Add(target);
         return path;

@@ -21,8 +21,17 @@ public sealed class AStarFinder
     private static ReadOnlySpan<sbyte> StepsX => [0, 1, 0, -1, -1, 1, 1, -1];
     private static ReadOnlySpan<sbyte> StepsY => [-1, 0, 1, 0, -1, -1, 1, 1];
 
-    /// <summary>Fills a list with the cells from start to end, both included; with none when there is no way.</summary>
-    public List<GridPos> FindPath(in AStarParam param, bool considerWeight, bool considerDangerZone, List<GridPos> path)
+    /// <summary>
+    /// Fills a list with the cells from start to end, both included unless the start is left out; with none when
+    /// there is no way.
+    /// </summary>
+    public List<GridPos> FindPath(
+        in AStarParam param,
+        bool considerWeight,
+        bool considerDangerZone,
+        List<GridPos> path,
+        bool leaveOutStart = false
+    )
     {
         var (grid, start, end) = (param.SearchGrid, param.StartNode, param.EndNode);
         path.Clear();
@@ -36,7 +45,7 @@ public sealed class AStarFinder
         while (open.TryDequeue(out var current, out _))
         {
             if (current == last)
-                return Backtrace(grid, last, path);
+                return Backtrace(grid, last, path, leaveOutStart ? first : NoParent);
             Expand(grid, current, param.DiagonalMovement, goal);
         }
         return path;
@@ -98,14 +107,15 @@ public sealed class AStarFinder
         };
     }
 
-    private List<GridPos> Backtrace(BaseGrid grid, int last, List<GridPos> path)
+    /// <summary>The way back from the last cell, up to the one before <paramref name="stop"/>.</summary>
+    private List<GridPos> Backtrace(BaseGrid grid, int last, List<GridPos> path, int stop)
     {
         var length = 0;
-        for (var cell = last; cell != NoParent; cell = visits[cell].parent)
+        for (var cell = last; cell != stop && cell != NoParent; cell = visits[cell].parent)
             length++;
 
         path.EnsureCapacity(length);
-        for (var cell = last; cell != NoParent; cell = visits[cell].parent)
+        for (var cell = last; cell != stop && cell != NoParent; cell = visits[cell].parent)
             path.Add(grid.PositionOf(cell));
         path.Reverse();
         return path;

@@ -86,10 +86,14 @@ public sealed class PathTests
         Assert.All(
             map.mapNodes.Select(node => new GridPos(node.x, node.y)),
             goal =>
-                Assert.Equal(
-                    map.FindPathToPos(start, goal, false, false),
-                    PathFinding.FindPathOnEmptyGrid(start, goal, [])
-                )
+            {
+                var way = map.FindPathToPos(start, goal, false, false);
+                Assert.Equal(way, PathFinding.FindPathOnEmptyGrid(start, goal, []));
+
+                // A unit leaves out the cell that it stands on.
+                Assert.Equal(way.Skip(1), map.FindPathToPos(start, goal, false, false, leaveOutStart: true));
+                Assert.Equal(way.Skip(1), PathFinding.FindPathOnEmptyGrid(start, goal, [], leaveOutStart: true));
+            }
         );
     }
 
