@@ -41,7 +41,8 @@ public sealed class SoakCommand : ICommand
                 var units = world.unitController.factionList.Sum(faction => faction.allFactionUnitsList.Count);
                 Console.Error.WriteLine(
                     $"minute {(second + 1) / 60}: {units} units, played {playing.TotalSeconds:F0} s, "
-                        + $"checked {checking.TotalSeconds:F0} s, {GC.GetTotalMemory(false) >> 20} MB"
+                        + $"checked {checking.TotalSeconds:F0} s, {GC.GetTotalMemory(false) >> 20} MB, "
+                        + $"{checks.Violations.Count} violations and {game.Errors.Count} errors so far"
                 );
             }
         }
