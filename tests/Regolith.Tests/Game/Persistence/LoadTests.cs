@@ -1,3 +1,4 @@
+using Regolith.Tests.Engine.Rendering;
 using SaveVersion_12;
 
 namespace Regolith.Tests.Game.Persistence;
@@ -231,6 +232,29 @@ public sealed class LoadTests : SaveBench
                 )
                 .ToList()
         );
+    }
+
+    [Fact]
+    public void HostileThumbnailsLeaveTheirSlotsWithoutOneAndHideNoSave()
+    {
+        List<byte[]> pictures = [HostilePictures.Small().EncodeJpeg(50), .. HostilePictures.All.Values];
+        foreach (var (picture, slot) in pictures.WithIndex())
+        {
+            Store(slot, EmptySave());
+            Data.Write(new SaveSlotInfo(slot).filePathThumbnail, picture);
+        }
+
+        StartDashboard();
+
+        var views = World.windowsController.dashboardLoadingWindow!.saveSlotsParent.Children.Select(view =>
+            view.Get<UISaveSlot>()!
+        );
+        Assert.Equal(
+            pictures.Select((_, slot) => slot == 0),
+            views.Take(pictures.Count).Select(view => view.image.Sprite != view.DefaultPicture)
+        );
+        Assert.All(World.loadController.saveSlotInfos.Take(pictures.Count), slot => Assert.True(slot.exist));
+        Assert.Null(Game.Load(2));
     }
 
     [Theory]
