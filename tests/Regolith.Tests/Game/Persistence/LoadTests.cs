@@ -118,6 +118,31 @@ public sealed class LoadTests : SaveBench
     }
 
     [Fact]
+    public void ASaveOfOneFactionLeavesThePlayerEveryOtherToRaise()
+    {
+        var save = EmptySave();
+        save.factionsForSave =
+        [
+            new() { factionName = FactionName.Red, resStorage = { currentResources = { [ResItemType.Lunil] = 7 } } },
+        ];
+
+        Load(save);
+        var alien = World
+            .prefubController.allUnitPrefabsDict[UnitName.alienRifle]
+            .Instantiate(new Vector3(30.5f, 0, 30.5f), Quaternion.Identity);
+        alien.Init(FactionName.Blue);
+        Game.Step();
+
+        var factions = World.unitController.factionList;
+        Assert.Equal(UnitController.AllFactions.Count, factions.Count);
+        Assert.Equal(
+            (Race.humans, FactionName.Red, 7),
+            (factions[0].race, factions[0].factionName, factions[0].factionStorage.currentFilling)
+        );
+        Assert.Contains(alien, World.unitController.GetFaction(Race.aliens, FactionName.Blue)!.allFactionUnitsList);
+    }
+
+    [Fact]
     public void AVersion10SaveIsMigratedAndStaysAsItIsOnDisk()
     {
         var save = new SaveVersion_10.SaveSlot
