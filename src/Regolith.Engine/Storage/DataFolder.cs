@@ -13,7 +13,10 @@ public sealed class DataFolder(string path)
     /// <summary>Hex digits that tell one writer's unfinished file from another's.</summary>
     private const int OwnerLength = 12;
 
-    /// <summary>Earlier versions of the game gave every writer the same unfinished name, and took no claim.</summary>
+    /// <summary>
+    /// How long an unfinished file without an owner's mark is spared. Earlier versions of the game wrote those, and
+    /// took no claim on the folder, so one of them may be writing it still.
+    /// </summary>
     private static readonly TimeSpan LongestSharedWrite = TimeSpan.FromMinutes(1);
 
     private static readonly EnumerationOptions FolderAndSubfolders = new()

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Regolith.Engine.Storage;
 
 /// <summary>
-/// Puts a folder's list of names on the disk, where the system lets a program ask for that. On Windows a rename is
-/// kept by the file system's own journal.
+/// Puts a folder's list of names on the disk, where the system lets a program ask for that. Windows offers programs
+/// no plain way to, and is left to its file system.
 /// </summary>
 internal static partial class FolderSync
 {
