@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         this.game = game;
         Platform = platform;
         Data = data;
+        Claim = data.Claim();
         Preferences = new Preferences(data);
         Time.Reset();
         Input.Reset();
@@ -39,6 +40,9 @@ public sealed class Runtime : IDisposable
     public IGraphics? Graphics { get; set; }
 
     public DataFolder Data { get; }
+
+    /// <summary>This run's hold on <see cref="Data"/>, which tells whether another copy of the game shares it.</summary>
+    public FolderClaim Claim { get; }
 
     public Preferences Preferences { get; }
 
@@ -125,6 +129,7 @@ public sealed class Runtime : IDisposable
         LastingScene.Unload();
         foreach (var service in services.OfType<IDisposable>())
             service.Dispose();
+        Claim.Dispose();
         current = null;
     }
 

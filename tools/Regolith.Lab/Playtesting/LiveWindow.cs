@@ -25,7 +25,10 @@ internal sealed class LiveWindow : IDisposable
     public static void Click() => Run("xdotool", "click", "1");
 
     public static Texture Look() =>
-        Texture.Decode(Run("import", "-silent", "-window", "root", "-quality", "10", "png24:-"))!;
+        Texture.Decode(
+            Run("import", "-silent", "-window", "root", "-quality", "10", "png24:-"),
+            largestSide: int.MaxValue
+        )!;
 
     public void Dispose()
     {

@@ -131,7 +131,11 @@ internal sealed class Playtest(string program, DataFolder data, Driver twin)
         player.Click("menuSaveLoad", "saveGame", $"Slot {slot}", "ok");
 
         var files = new SaveSlotInfo(slot);
-        Expect(Texture.Decode(data.Read(files.filePathThumbnail)) is { Width: 512, Height: 512 }, "a thumbnail");
+        Expect(
+            Texture.Decode(data.Read(files.filePathThumbnail), LoadController.LargestThumbnailSide)
+                is { Width: 512, Height: 512 },
+            "a thumbnail"
+        );
         return Read<SaveSlot>(files.filePathSlot);
     }
 

@@ -16,7 +16,9 @@ public sealed class UIMessageBoxWindow : UiWindow
     }
 }
 
-/// <summary>Closes the message box after a while, and now and then shows a tip in it. Both wait in pause.</summary>
+/// <summary>
+/// Closes the message box after a while, and shows in it the run's notices and now and then a tip. Both wait in pause.
+/// </summary>
 public sealed class MessageController : WorldComponent
 {
     public const int TipCount = 13;
@@ -59,6 +61,8 @@ public sealed class MessageController : WorldComponent
             if (RunsOut(ref tipShowTime, tipShowTimeConst))
                 Box.HideWindow();
         }
+        else if (!world.blindsController.blind.ActiveSelf && PlayerNotices.Current.TryTake(out var notice))
+            Box.Say(notice);
         else if (config.sceneName == SceneName.gameScene && config.gameConfigData.showTips)
         {
             if (RunsOut(ref timeForTip, timeForTipCONST))
