@@ -6,6 +6,12 @@ public readonly struct View
     /// <summary>The level of detail at which nothing is drawn.</summary>
     public const int BeyondSight = 4;
 
+    /// <summary>
+    /// The square of the distance through the usual lens beyond which a model shows its far look: there a soldier is
+    /// some 35 pixels tall on a picture 720 high, too small for the near look's bevels and rounds to tell.
+    /// </summary>
+    public const float FarLookSquared = 500;
+
     private readonly Vector2 halfSpan;
     private readonly Vector2 sideSlack;
 
@@ -55,6 +61,9 @@ public readonly struct View
             return Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
         }
     }
+
+    /// <summary>Whether a model at a point shows its far look. Through a long lens it looks nearer, and stays near.</summary>
+    public bool ShowsFarLook(Vector3 point) => ((point - Position) / Magnification).LengthSquared() >= FarLookSquared;
 
     public int DetailAt(Vector3 point) =>
         DetailStep > 0 ? (int)MathF.Min(BeyondSight, Vector3.Distance(Position, point) / DetailStep) : DetailLevel;
