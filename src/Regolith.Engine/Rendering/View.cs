@@ -84,6 +84,15 @@ public readonly struct View
     /// <summary>How many pixels one world unit covers at a depth.</summary>
     public float PixelsPerUnit(float depth) => Size.Y / (2 * halfSpan.Y * MathF.Max(depth, Near));
 
+    /// <summary>How many pixels tall a level spot looks. Seen edge on, from near the ground, hardly any.</summary>
+    /// <param name="reach">How far it reaches from its centre.</param>
+    public float PixelsTallLying(Vector3 center, float reach)
+    {
+        var offset = center - Position;
+        var distance = offset.Length();
+        return distance > 0 ? 2 * reach * MathF.Abs(offset.Y) / distance * PixelsPerUnit(DepthOf(center)) : Size.Y;
+    }
+
     /// <summary>Pixels from the bottom left; z is the depth, negative behind the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)
     {
