@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI;
 
 /// <summary>The widgets of the loading curtain.</summary>
@@ -86,7 +88,7 @@ public sealed class BlindsController : WorldComponent
         Progress.Value = 0;
         Progress.Max = maxValue;
         currentLoadingStep = number;
-        ui_blinds.loadingText.Value = $"{number}: {name}";
+        ui_blinds.loadingText.Value = string.Create(CultureInfo.InvariantCulture, $"{number}: {name}");
     }
 
     private void SlideTo(float height, Action then)

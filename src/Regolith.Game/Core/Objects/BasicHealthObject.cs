@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Regolith.Game.Core.Objects;
 
@@ -86,13 +87,13 @@ public abstract class BasicHealthObject : BasicObject
         base.UpdateInfo(infoWindow);
         infoWindow.ageText.Value = TimeText.Age(gameTime - spawnTime);
         infoWindow.healthSlider.Show(hp, startHp);
-        infoWindow.healthText.Value = $"{hp:F0}/{startHp:F0}";
+        infoWindow.healthText.Value = string.Create(CultureInfo.InvariantCulture, $"{hp:F0}/{startHp:F0}");
         if (startArmorPoints <= 0 && armorPoints <= 0)
             return;
 
         infoWindow.armorSlider.Owner.SetActive(true);
         infoWindow.armorSlider.Show(armorPoints, startArmorPoints);
-        infoWindow.armorText.Value = $"{armorPoints}/{startArmorPoints}";
+        infoWindow.armorText.Value = string.Create(CultureInfo.InvariantCulture, $"{armorPoints}/{startArmorPoints}");
     }
 
     protected override void OnFirstFrame()

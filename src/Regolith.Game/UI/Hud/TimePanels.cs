@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI.Hud;
 
 /// <summary>The pause button, whose picture follows the pause whatever set it.</summary>
@@ -50,7 +52,7 @@ public sealed class UITimeSpeedPanel : UIPanel
     private void ChangeTimeSpeed(float newTimeSpeed)
     {
         world.timeController.SetTimeSpeed((int)newTimeSpeed);
-        currentTimeSpeedText.Value = $"x{world.timeController.TimeSpeed}";
+        currentTimeSpeedText.Value = string.Create(CultureInfo.InvariantCulture, $"x{world.timeController.TimeSpeed}");
     }
 }
 
