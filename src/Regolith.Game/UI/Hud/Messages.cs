@@ -63,7 +63,7 @@ public sealed class MessageController : WorldComponent
         }
         else if (!world.blindsController.blind.ActiveSelf && PlayerNotices.Current.TryTake(out var notice))
             Box.Say(notice);
-        else if (config.gameConfigData.showTips)
+        else if (world.gameConfig.gameConfigData.showTips)
         {
             if (RunsOut(ref timeForTip, timeForTipCONST))
                 ShowTip();
