@@ -1,3 +1,5 @@
+using Regolith.Content.GodHand;
+
 namespace Regolith.Content.Interface.Hud;
 
 /// <summary>Lays out what stands over the battle along the top and the right edge, and the tutorial.</summary>
@@ -19,7 +21,8 @@ public static class HudSetup
         IconTables.Fill(ui);
         InstallOverlays(scene, ui);
 
-        windows.countersPanel = HudPanels.Counters(ui.canvas);
+        (windows.countersPanel, var leftEdge) = HudPanels.Counters(ui.canvas);
+        DebugWindow.AddReadouts(leftEdge, world.debugController);
         windows.wavePanel = HudPanels.Waves(ui.canvas);
         windows.pausePanel = HudPanels.Pause(ui.canvas);
         windows.timeSpeedPanel = HudPanels.Speed(windows.pausePanel);
