@@ -10,6 +10,8 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
 {
     private const double NanosecondsPerSecond = 1e9;
 
+    private static readonly Vector2 OffThePicture = new(-1, -1);
+
     public bool WasAskedToClose { get; private set; }
 
     public void Pump()
@@ -36,6 +38,10 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 PostMotion(e.motion);
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                // Otherwise the mouse would still rest, for the game, on whatever it last crossed.
+                Input.PostMove(OffThePicture, Vector2.Zero);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 PostButton(e.button);
