@@ -114,6 +114,7 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
             SDL_SCANCODE_D => Key.D,
             SDL_SCANCODE_Q => Key.Q,
             SDL_SCANCODE_E => Key.E,
+            SDL_SCANCODE_P => Key.P,
             SDL_SCANCODE_SPACE => Key.Space,
             SDL_SCANCODE_UP => Key.Up,
             SDL_SCANCODE_DOWN => Key.Down,

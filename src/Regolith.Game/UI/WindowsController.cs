@@ -49,12 +49,32 @@ public sealed class WindowsController : WorldComponent
     public UIObservePanel observePanel = null!;
     public UITimeSpeedPanel timeSpeedPanel = null!;
 
+    protected override Cadence Cadence => Cadence.Picture;
+
     private UIPanel[] StandingPanels => [buttonsPanel, countersPanel, pausePanel, timeSpeedPanel, wavePanel];
 
     private UIPanel[] ToolPanels => [brushPanel, wallToolsPanel, unitSpawnPanel, observePanel];
 
     private IEnumerable<SaveSlotsWindow> SlotWindows =>
         new SaveSlotsWindow?[] { savesWindow, loadsWindow, dashboardLoadingWindow }.OfType<SaveSlotsWindow>();
+
+    /// <summary>The shown window that came last among those that a player can close.</summary>
+    public UiWindow? FrontWindow =>
+        allWindows.Where(window => window.ifShowed && window.closeButton is not null).MaxBy(window => window.openedAs);
+
+    /// <summary>
+    /// What Escape does: lets the steered unit go, or else closes the window in front as its close button would, or
+    /// else puts the armed tool down and brings back the palette's menu, as its back button does.
+    /// </summary>
+    public void BackOut()
+    {
+        if (world.systemConfig is { controlledUnit: not null })
+            world.cameraController.SetOutFormUnit();
+        else if (FrontWindow is { } window)
+            window.HideWindow();
+        else if (buttonsPanel is { panelOpen: true })
+            buttonsPanel.BackButtonAction();
+    }
 
     public bool CheckOtherWindowsOpen() => GetOpenedWindowsCount() > 0;
 
@@ -135,6 +155,12 @@ public sealed class WindowsController : WorldComponent
     {
         foreach (var window in SlotWindows)
             window.InitDamagedSlot(index);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            BackOut();
     }
 
     public void PlayWindowSound() => world.soundLibrary.MakeUiSoundOneShot(world.soundLibrary.windowsMoveSound);
