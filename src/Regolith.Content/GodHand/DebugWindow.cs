@@ -5,13 +5,26 @@ namespace Regolith.Content.GodHand;
 /// <summary>The hidden developer window, and the read-outs that its switches put on the screen.</summary>
 internal static class DebugWindow
 {
+    /// <summary>
+    /// Below the counters of a survival game, which the steering's exit button takes the place of. The right edge
+    /// belongs to the object info window, whose close button the read-outs would cover.
+    /// </summary>
+    private const float ReadoutTop = -180;
+
     /// <summary>Clears the window in the middle of the narrowest screen.</summary>
     private const float ReadoutWidth = 210;
 
-    public static UiWindow Build(Canvas canvas, DebugController debug)
+    public static UiWindow Build(Canvas canvas, Canvas hud, DebugController debug)
     {
         (debug.onBtnSprite, debug.offBtnSprite) = (Theme.SwitchOn, Theme.SwitchOff);
         debug.showAllTasks = debug.showAllProgressTasks = true;
+
+        var readouts = hud.Column(4).Named("Read-outs").Across(Align.Start);
+        readouts.At(Anchor.TopLeft, Theme.Gap, ReadoutTop).Wide(ReadoutWidth).Fitted(width: false);
+        var fps = readouts.Row(padding: new Insets(8, 3)).Backed(Theme.Plate).Fitted().Hidden();
+        debug.fpsGO = fps.With(new FpsCounter { text = fps.Caption("FPS").Wide(70) }).Owner;
+        (debug.logObj, debug.logText) = Readout(readouts, "debugErrors", tallest: 90);
+        (debug.taskViewerObj, debug.tasklogText) = Readout(readouts, "debugTasks", tallest: 180);
 
         var frame = new WindowFrame(canvas, "debug", SymbolKind.Wrench, 350);
         var body = frame.Body;
@@ -31,19 +44,6 @@ internal static class DebugWindow
         grids.Button("debugBuildable", textSize: Theme.SmallTextSize).Grows().OnClick(debug.ShowCanSetItem);
         grids.Button("debugHideGrid", textSize: Theme.SmallTextSize).Grows().OnClick(debug.ResetMaps);
         return frame.Host(new UiWindow());
-    }
-
-    /// <summary>
-    /// Puts the read-outs down the left edge, under the counters of a survival game: the right edge belongs to the
-    /// object info window, whose close button they would cover.
-    /// </summary>
-    public static void AddReadouts(UiRect leftEdge, DebugController debug)
-    {
-        var readouts = leftEdge.Column(4).Named("Read-outs").Across(Align.Start).Wide(ReadoutWidth);
-        var fps = readouts.Row(padding: new Insets(8, 3)).Backed(Theme.Plate).Fitted().Hidden();
-        debug.fpsGO = fps.With(new FpsCounter { text = fps.Caption("FPS").Wide(70) }).Owner;
-        (debug.logObj, debug.logText) = Readout(readouts, "debugErrors", tallest: 110);
-        (debug.taskViewerObj, debug.tasklogText) = Readout(readouts, "debugTasks", tallest: 200);
     }
 
     private static Image Switch(UiRect body, string key, SymbolKind symbol, Action flip) =>

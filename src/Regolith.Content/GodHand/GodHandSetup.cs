@@ -41,7 +41,7 @@ public static class GodHandSetup
         var dialogs = Ui.Canvas(scene, "Tool windows", CanvasOrder.Windows);
         windows.brushWindow = ToolPanels.BrushWindow(dialogs);
         world.debugController = root.Add<DebugController>();
-        windows.debugWindow = DebugWindow.Build(dialogs, world.debugController);
+        windows.debugWindow = DebugWindow.Build(dialogs, hud, world.debugController);
     }
 
     private static UIButtonPrice PriceTag(SceneObject root)

@@ -6,16 +6,14 @@ internal static class HudPanels
     private const float Margin = Theme.Gap;
     private const float KeySize = 42;
 
-    /// <returns>The panel, and the column down the left edge that it heads.</returns>
-    public static (UICountersPanel Panel, UiRect LeftEdge) Counters(Canvas canvas)
+    public static UICountersPanel Counters(Canvas canvas)
     {
         var root = canvas.Child("Counters").At(Anchor.TopLeft);
-        var edge = root.Column(Theme.Gap).Named("Left edge").At(Anchor.TopLeft, Margin, -Margin).Fitted();
-        var column = edge.Column(4).Fitted();
+        var column = root.Column(4).At(Anchor.TopLeft, Margin, -Margin).Fitted();
         var clock = column.Row(6, new Insets(10, 0)).Tall(32).Backed(Theme.Plate).Hinted("statsTime");
         clock.Symbol(SymbolKind.TimerOutline, 20).Tinted(Theme.Accent);
         var stock = column.Column(0, new Insets(6, 4, 8, 4)).Backed(Theme.Plate);
-        var panel = root.Owner.Add(
+        return root.Owner.Add(
             new UICountersPanel
             {
                 panel = column.Owner,
@@ -25,7 +23,6 @@ internal static class HudPanels
                 resCountersList = [.. Enum.GetValues<ResItemType>().Select(resource => Counter(stock, resource))],
             }
         );
-        return (panel, edge);
     }
 
     public static UIWavePanel Waves(Canvas canvas)

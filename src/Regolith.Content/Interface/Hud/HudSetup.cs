@@ -1,5 +1,3 @@
-using Regolith.Content.GodHand;
-
 namespace Regolith.Content.Interface.Hud;
 
 /// <summary>Lays out what stands over the battle along the top and the right edge, and the tutorial.</summary>
@@ -21,8 +19,7 @@ public static class HudSetup
         IconTables.Fill(ui);
         InstallOverlays(scene, ui);
 
-        (windows.countersPanel, var leftEdge) = HudPanels.Counters(ui.canvas);
-        DebugWindow.AddReadouts(leftEdge, world.debugController);
+        windows.countersPanel = HudPanels.Counters(ui.canvas);
         windows.wavePanel = HudPanels.Waves(ui.canvas);
         windows.pausePanel = HudPanels.Pause(ui.canvas);
         windows.timeSpeedPanel = HudPanels.Speed(windows.pausePanel);
