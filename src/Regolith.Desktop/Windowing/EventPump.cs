@@ -49,8 +49,15 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(e.wheel.y);
                 break;
+            case SDL_EVENT_KEY_DOWN when IsFullscreenToggle(e.key):
+                if (!e.key.repeat)
+                    ToggleFullscreen();
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyAt(e.key.scancode) is var key and not Key.None:
                 Input.PostKey(key, e.key.down);
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EVENT_WINDOW_RESIZED:
+                window.Note(e.Type);
                 break;
             case SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text:
                 Input.PostText(text);
@@ -62,6 +69,17 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
                 PostFinger(e.tfinger, down: false);
                 break;
         }
+    }
+
+    /// <summary>F11, or Alt and Enter; the game never hears that Enter.</summary>
+    private static bool IsFullscreenToggle(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_SCANCODE_F11
+        || ((key.scancode is SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER) && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    private void ToggleFullscreen()
+    {
+        window.ToggleFullscreen();
+        window.Placement.Keep(runtime.Preferences);
     }
 
     // The same sweep of the hand must turn the camera as far on a fine screen as on a coarse one.
