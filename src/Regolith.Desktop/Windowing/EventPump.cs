@@ -39,8 +39,8 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
             case SDL_EVENT_MOUSE_MOTION:
                 PostMotion(e.motion);
                 break;
-            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
-                // Otherwise the mouse would still rest, for the game, on whatever it last crossed.
+            // Otherwise the mouse would still rest, for the game, on whatever it last crossed. A drag goes on outside.
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
                 Input.PostMove(OffThePicture, Vector2.Zero);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:

@@ -64,10 +64,13 @@ public sealed class WindowsController : WorldComponent
 
     /// <summary>
     /// What Escape does: lets the steered unit go, or else closes the window in front as its close button would, or
-    /// else puts the armed tool down and brings back the palette's menu, as its back button does.
+    /// else puts the armed tool down and brings back the palette's menu, as its back button does. The tutorial's sheet
+    /// keeps all of that out of reach, and Escape too.
     /// </summary>
     public void BackOut()
     {
+        if (learningPanel is { panelOpen: true })
+            return;
         if (world.systemConfig is { controlledUnit: not null })
             world.cameraController.SetOutFormUnit();
         else if (FrontWindow is { } window)
@@ -157,11 +160,11 @@ public sealed class WindowsController : WorldComponent
             window.InitDamagedSlot(index);
     }
 
+    public void PlayWindowSound() => world.soundLibrary.MakeUiSoundOneShot(world.soundLibrary.windowsMoveSound);
+
     protected override void OnFrame()
     {
         if (Input.WasPressed(Key.Escape))
             BackOut();
     }
-
-    public void PlayWindowSound() => world.soundLibrary.MakeUiSoundOneShot(world.soundLibrary.windowsMoveSound);
 }
