@@ -12,7 +12,6 @@ public sealed class UIBlinds : Component
 /// <summary>Draws the curtain over scene changes, and shows on it the numbered steps of generating or loading a world.</summary>
 public sealed class BlindsController : WorldComponent
 {
-    private const float OpenHeight = -Canvas.ReferenceHeight;
     private const float SlideSeconds = 0.5f;
     private const float OpeningFillSeconds = 2;
 
@@ -36,7 +35,8 @@ public sealed class BlindsController : WorldComponent
     public void OpenBlinds()
     {
         Runtime.Current.IsHurrying = false;
-        SlideTo(OpenHeight, () => blind.SetActive(false));
+        // Down by the height of its canvas, which a tall window makes taller than the usual.
+        SlideTo(-Screen.Height / blind.GetInParents<Canvas>()!.ScaleFactor, () => blind.SetActive(false));
     }
 
     /// <param name="stepName">Already in the player's language.</param>

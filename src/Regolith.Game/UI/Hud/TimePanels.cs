@@ -18,7 +18,16 @@ public sealed class UIPausePanel : UIPanel
 
     protected override void OnFirstFrame() => pauseButton.Clicked.AddListener(world.gameConfig.PauseOnOff);
 
-    protected override void OnFrame() => SetPause(world.gameConfig.pause);
+    protected override void OnFrame()
+    {
+        if (IsPauseKeyPressed)
+            world.gameConfig.PauseOnOff();
+        SetPause(world.gameConfig.pause);
+    }
+
+    /// <summary>P, or Space unless a unit is steered, which it makes jump.</summary>
+    private static bool IsPauseKeyPressed =>
+        Input.WasPressed(Key.P) || (Input.WasPressed(Key.Space) && world.systemConfig.controlledUnit is null);
 
     private void SetPause(bool pause)
     {

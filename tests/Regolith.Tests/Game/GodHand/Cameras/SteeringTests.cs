@@ -63,6 +63,18 @@ public sealed class SteeringTests : IDisposable
     }
 
     [Fact]
+    public void SpaceJumpsRatherThanPausesWhileSteeringAndPStillPauses()
+    {
+        var soldier = TakeOver(UnitName.humanAutoGun);
+        Assert.Equal(3, Travel(soldier, Key.Space, 0.5f).Z, 0.01f);
+        Assert.False(arena.World.gameConfig.pause);
+
+        Game.Press(Key.P);
+        Assert.True(arena.World.gameConfig.pause);
+        Assert.Equal(CameraState.unitView, Steering.cameraState);
+    }
+
+    [Fact]
     public void AJumpOffTheMapIsRefusedButSpendsItsCooldown()
     {
         var beast = TakeOver(UnitName.neutralBull, z: 126);
