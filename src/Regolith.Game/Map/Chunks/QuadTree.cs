@@ -69,7 +69,7 @@ public sealed class QuadTree(Rect bounds)
 
         while (frontier.TryDequeue(out var node))
         {
-            foreach (var entry in node.data.Entries)
+            foreach (var entry in node.data.AliveUnits)
             {
                 if (entry.IsAliveUnitOf(enemies) && ChooseFunc((BasicUnit)entry.Item))
                     return (BasicUnit)entry.Item;
@@ -108,7 +108,7 @@ public sealed class QuadTree(Rect bounds)
             )
                 return found;
         }
-        foreach (var entry in node.data.Entries)
+        foreach (var entry in node.data.AliveUnits)
         {
             if (entry.IsAliveUnitOf(factions) && test.Passes((BasicUnit)entry.Item))
                 return (BasicUnit)entry.Item;
@@ -124,7 +124,7 @@ public sealed class QuadTree(Rect bounds)
             if (node.Reaches(area, quarter) && (child.FactionsPresent & factions) != 0)
                 CollectUnits(child, area, factions, found);
         }
-        foreach (var entry in node.data.Entries)
+        foreach (var entry in node.data.AliveUnits)
         {
             if (entry.IsAliveUnitOf(factions))
                 found.Add((BasicUnit)entry.Item);
