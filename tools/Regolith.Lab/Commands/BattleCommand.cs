@@ -22,7 +22,7 @@ public sealed class BattleCommand : ICommand
         var seconds = arguments.Float("--seconds");
         using var game = Driver.Sandbox(arguments.Seed, settings => settings.mapSize = size, arguments.DriverOptions);
         var battle = new Battle(game.World, arguments.Seed);
-        using var collections = new CollectionWatch();
+        var collections = new CollectionWatch();
         for (var step = 0; step < WarmUpSecondsPerCell * size / game.FrameSeconds; step++)
             Step();
 
@@ -32,7 +32,9 @@ public sealed class BattleCommand : ICommand
         foreach (ref var duration in stepMs.AsSpan())
         {
             var start = Stopwatch.GetTimestamp();
+            collections.StepBegins();
             Step();
+            collections.StepEnds();
             duration = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             aliveSum += battle.Alive;
         }

@@ -27,8 +27,9 @@ public sealed class UnitBody
         WeaponRoot = root.AddChild("Weapon root", mount).Transform;
         WeaponCamRoot = design.Weapon is null ? WeaponRoot : Eye.Owner.AddChild("Weapon in view", HeldInView).Transform;
         Weapon = WeaponRoot.Owner.AddChild("Weapon");
-        Point[] muzzles = design.SecondMuzzle is { } second ? [design.Muzzle, second] : [design.Muzzle];
-        Muzzles = Array.ConvertAll(muzzles, place => Weapon.AddChild("Muzzle", place.Vector - mount));
+        Muzzles = design.SecondMuzzle is { } second
+            ? [AddMuzzle(design.Muzzle, mount), AddMuzzle(second, mount)]
+            : [AddMuzzle(design.Muzzle, mount)];
 
         if (kit.Weapon is { } handWeapon)
             BasicRenderer = Hand(handWeapon);
@@ -72,6 +73,8 @@ public sealed class UnitBody
         if (Weapon.Get<Troupe>() is { } carried)
             Troupe.preparedEvent.AddListener(() => Troupe.Attach(UnitKit.WeaponBone, carried));
     }
+
+    private SceneObject AddMuzzle(Point place, Vector3 mount) => Weapon.AddChild("Muzzle", place.Vector - mount);
 
     private Ragdoll AddDoll(SceneObject root, RagdollPlan plan)
     {

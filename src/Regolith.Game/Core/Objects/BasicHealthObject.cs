@@ -24,8 +24,13 @@ public abstract class BasicHealthObject : BasicObject
     public float dodgeSideReloadTime;
     public float dodgeForwardReloadTime;
 
+    private AttackerSet? attackerSet;
+
     /// <summary>Made on first use: most objects are never attacked.</summary>
-    public AttackerSet attackers => field ??= new();
+    public AttackerSet attackers => attackerSet ??= new();
+
+    /// <summary>Asks without making the set.</summary>
+    public bool IsAttacked => attackerSet is { Count: > 0 };
 
     /// <summary>Deposits are mined and flags are captured; anything else that exists is fought.</summary>
     public static bool IsAttackTarget([NotNullWhen(true)] BasicHealthObject? target) =>
