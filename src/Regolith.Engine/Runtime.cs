@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Regolith.Engine;
 
@@ -28,6 +29,9 @@ public sealed class Runtime : IDisposable
         Input.Reset();
         Rand.Seed(seed);
         LastingScene.Start();
+
+        // A full blocking sweep of a grown war's heap would freeze the picture for half a second.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");

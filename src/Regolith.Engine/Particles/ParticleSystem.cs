@@ -137,8 +137,10 @@ public sealed class ParticleSystem : Renderer
 
     private void ForgetFinished()
     {
-        while (playings.Count > 0 && IsFinished(playings[0]))
-            playings.RemoveAt(0);
+        var finished = 0;
+        while (finished < playings.Count && IsFinished(playings[finished]))
+            finished++;
+        playings.RemoveRange(0, finished);
     }
 
     private readonly record struct Playing(uint Seed, double StartTime)

@@ -5,7 +5,7 @@ using SaveVersion_12;
 namespace Regolith.Lab.Playtesting;
 
 /// <summary>A new player's first evening with the real program, judged by what it shows and what it leaves on the disk.</summary>
-internal sealed class Playtest(string program, DataFolder data, Driver twin)
+internal sealed class Playtest(string program, string? launcher, DataFolder data, Driver twin)
 {
     private static readonly TimeSpan MeteorFall = TimeSpan.FromSeconds(6);
 
@@ -16,7 +16,7 @@ internal sealed class Playtest(string program, DataFolder data, Driver twin)
     public void Run()
     {
         SaveSlot saved;
-        using (var window = new LiveWindow(program, data.Path))
+        using (var window = new LiveWindow(program, launcher, data.Path))
         {
             ReachTheMoon();
             StartAWar();
@@ -32,7 +32,7 @@ internal sealed class Playtest(string program, DataFolder data, Driver twin)
             Quit(window);
         }
 
-        using (var window = new LiveWindow(program, data.Path))
+        using (var window = new LiveWindow(program, launcher, data.Path))
         {
             player.Click("settings", "loadGame", "Slot 0");
             WatchTheWarGoOn();

@@ -17,7 +17,8 @@ public sealed class UIMessageBoxWindow : UiWindow
 }
 
 /// <summary>
-/// Closes the message box after a while, and shows in it the run's notices and now and then a tip. Both wait in pause.
+/// Closes the message box after a while, and shows in it the run's notices and now and then a tip, on the menus as over
+/// a game. Both wait in pause.
 /// </summary>
 public sealed class MessageController : WorldComponent
 {
@@ -55,7 +56,6 @@ public sealed class MessageController : WorldComponent
 
     protected override void OnFrame()
     {
-        var config = world.gameConfig;
         if (Box.ifShowed)
         {
             if (RunsOut(ref tipShowTime, tipShowTimeConst))
@@ -63,7 +63,7 @@ public sealed class MessageController : WorldComponent
         }
         else if (!world.blindsController.blind.ActiveSelf && PlayerNotices.Current.TryTake(out var notice))
             Box.Say(notice);
-        else if (config.sceneName == SceneName.gameScene && config.gameConfigData.showTips)
+        else if (world.gameConfig.gameConfigData.showTips)
         {
             if (RunsOut(ref timeForTip, timeForTipCONST))
                 ShowTip();
