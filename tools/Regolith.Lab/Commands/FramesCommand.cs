@@ -8,11 +8,16 @@ namespace Regolith.Lab.Commands;
 /// <summary>
 /// Times whole frames, interface included: units of every kind parading in view of the starting camera, or with
 /// <c>--battle</c> a <see cref="Battle"/> seen from above its middle or, with <c>--steer</c>, through a fighter's eyes.
-/// A frame's step, its draw list and its picture are timed apart.
+/// A frame's step, its draw list and its picture are timed apart. <c>--shot</c> saves the picture of a fixed moment
+/// before the timing, so that two builds can be compared by eye; <c>--census</c> names the meshes that cost the most.
 /// </summary>
 public sealed class FramesCommand : ICommand
 {
     private const int MostUnits = 50_000;
+    private const int CensusRows = 25;
+
+    /// <summary>Long enough for the camera to reach a steered fighter's eyes.</summary>
+    private const int FramesBeforeShot = 120;
 
     /// <summary>How far from the middle of the screen units stand, as a share of its size.</summary>
     private const float Spread = 0.42f;
@@ -26,7 +31,7 @@ public sealed class FramesCommand : ICommand
 
     public string Name => "frames";
 
-    public string Usage => "--units N [--battle] [--size S] [--steer] [--seed K]";
+    public string Usage => "--units N [--battle] [--size S] [--steer] [--seed K] [--shot FILE] [--census]";
 
     public object Run(Arguments arguments)
     {
@@ -42,6 +47,17 @@ public sealed class FramesCommand : ICommand
             Parade(game.World, units);
 
         var picture = new DrawList();
+        if (arguments.Text("--shot") is { } shot)
+        {
+            // Trails are noted as pictures are drawn.
+            for (var frame = 0; frame < FramesBeforeShot; frame++)
+            {
+                step();
+                game.Runtime.Scene.System<RenderSystem>().Draw(picture);
+            }
+            File.WriteAllBytes(shot, game.Screenshot().EncodePng());
+        }
+
         Measure(WarmUp);
         var (frames, seconds, stepMs, drawMs, pictureMs) = Measure(Measured);
         return new
@@ -54,6 +70,7 @@ public sealed class FramesCommand : ICommand
             window.Renderer.Triangles,
             Steering = game.World.systemConfig.controlledUnit is not null,
             Errors = game.Errors.Count,
+            Census = arguments.Has("--census") ? Census(picture) : null,
         };
 
         (int, double, double, double, double) Measure(TimeSpan duration)
@@ -74,6 +91,38 @@ public sealed class FramesCommand : ICommand
             }
             return (frames, clock.Elapsed.TotalSeconds, stepMs, drawMs, pictureMs);
         }
+    }
+
+    /// <summary>The meshes with the most triangles in a picture, all copies counted, and how far off the copies stand.</summary>
+    private static string[] Census(DrawList picture)
+    {
+        var eye = picture.View.Position;
+        return
+        [
+            .. picture
+                .InDrawOrder()
+                .ToArray()
+                .OfType<MeshBatch>()
+                .GroupBy(batch => batch.Mesh)
+                .Select(batches =>
+                {
+                    var copies = batches.MaxBy(batch => batch.Instances.Length)!.Instances.ToArray();
+                    var triangles = batches.Sum(batch =>
+                        (long)batch.Instances.Length * batch.Mesh.SubMeshes[batch.SubMesh].Length / 3
+                    );
+                    var distances = copies.Select(copy => Vector3.Distance(new(copy.X.W, copy.Y.W, copy.Z.W), eye));
+                    return (batches.Key.Name, Copies: copies.Length, Triangles: triangles, Median: Median(distances));
+                })
+                .OrderByDescending(row => row.Triangles)
+                .Take(CensusRows)
+                .Select(row => $"{row.Name}: {row.Triangles} triangles, {row.Copies} copies, {row.Median:0} away"),
+        ];
+    }
+
+    private static float Median(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length > 0 ? sorted[sorted.Length / 2] : 0;
     }
 
     /// <summary>Lets a battle grow until the armies meet, and points the camera at where they do.</summary>

@@ -112,7 +112,7 @@ public sealed class UnitBody
 
         var loose = Weapon.AddChild("Loose");
         loose.SetActive(false);
-        var renderer = weapon.Dress(loose);
+        var renderer = weapon.DressLikeUnit(loose);
         renderer.DetailLevels = LODItem.Model;
         return renderer;
     }
@@ -120,7 +120,7 @@ public sealed class UnitBody
     // The rules turn a turret's weapon, so its animated head is drawn in the weapon's pose.
     private MeshRenderer Mount(Model stand)
     {
-        stand.Dress(Model).DetailLevels = LODItem.Model;
+        stand.DressLikeUnit(Model).DetailLevels = LODItem.Model;
         Troupe.worldTransform = Weapon.Transform;
 
         var head = Loose(kit.Body);

@@ -112,9 +112,15 @@ public sealed class UnitKit(string name, UnitDesign design)
     private RagdollPlan PlanRagdoll()
     {
         var faces = Body.Near.Faces.ToLookup(face => LimbOf(face.Bone));
+        var farFaces = Body.FarAllRound.Faces.ToLookup(face => LimbOf(face.Bone));
         var limbs = Array.ConvertAll(
             design.Limbs,
-            limb => Limb(limb, new Figure($"{name} {limb}", [.. faces[limb]], []))
+            limb =>
+                Limb(
+                    limb,
+                    new Figure($"{name} {limb}", [.. faces[limb]], []),
+                    new Figure($"{name} {limb} far", [.. farFaces[limb]], [])
+                )
         );
         return new RagdollPlan(limbs[0], limbs[1..]);
     }
@@ -124,6 +130,6 @@ public sealed class UnitKit(string name, UnitDesign design)
         : design.Limbs.Contains(bone.Name) ? bone.Name
         : LimbOf(bone.Parent);
 
-    private RagdollLimb Limb(string limb, Figure look) =>
-        new(limb, look.Bounds.Center, look.Bounds.Size * LimbBoxShare, BoneNamed(limb).Pivot, look.Mesh);
+    private RagdollLimb Limb(string limb, Figure look, Figure farLook) =>
+        new(limb, look.Bounds.Center, look.Bounds.Size * LimbBoxShare, BoneNamed(limb).Pivot, look.Mesh, farLook.Mesh);
 }
