@@ -31,12 +31,13 @@ public sealed class FramesCommand : ICommand
 
     public string Name => "frames";
 
-    public string Usage => "--units N [--battle] [--size S] [--steer] [--seed K] [--shot FILE] [--census]";
+    public string Usage => "--units N [--battle] [--size S] [--steer] [--seed K] [--shot FILE] [--census] [--shown]";
 
     public object Run(Arguments arguments)
     {
         var units = arguments.Int("--units", max: MostUnits);
-        using var window = Window.OpenHidden();
+        // Shown, the battle can be watched, and pictured from outside, as a player sees it.
+        using var window = arguments.Has("--shown") ? Window.Open("Regolith", 1280, 720) : Window.OpenHidden();
         var options = arguments.DriverOptions with { Graphics = window.Renderer };
         var battle = arguments.Has("--battle");
         using var game = battle
