@@ -76,11 +76,35 @@ public abstract partial class BasicUnit
 
         removed = true;
         Ticking = false;
-        factionAsset.allFactionUnitsList.Remove(this);
-        factionAsset.allFactionUnitsDict[unitName].Remove(this);
+        Unlist(factionAsset.allFactionUnitsList);
+        Unlist(factionAsset.allFactionUnitsDict[unitName]);
         world.objectsController.AddUnitsForDelete(this);
         dollRig?.Owner.Destroy();
         Tween.KillAll(Transform);
+    }
+
+    /// <summary>Finds the unit by halving its faction's list, which a great war makes long, and keeps the rest in order.</summary>
+    private void Unlist(List<BasicUnit> listed)
+    {
+        var (low, high) = (0, listed.Count - 1);
+        while (low <= high)
+        {
+            var middle = low + (high - low) / 2;
+            var other = listed[middle];
+            if (ReferenceEquals(other, this))
+            {
+                listed.RemoveAt(middle);
+                return;
+            }
+
+            if (other.enlistment < enlistment)
+                low = middle + 1;
+            else
+                high = middle - 1;
+        }
+
+        // Whatever reordered the list, the long way still finds the unit.
+        listed.Remove(this);
     }
 
     /// <summary>Shoves the corpse; a living unit does not budge.</summary>

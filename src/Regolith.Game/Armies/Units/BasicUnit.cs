@@ -20,6 +20,10 @@ public abstract partial class BasicUnit : BasicHealthObject
     /// <summary>The id of the object that produced the unit; 0 for none.</summary>
     public uint spawnerId;
 
+    // Units only ever join the end of their faction's lists, so those lists stay sorted by this number.
+    private static long enlistments;
+    private long enlistment;
+
     /// <summary>What an engineer is about to build.</summary>
     public BuildItem? itemForBuild;
 
@@ -69,6 +73,7 @@ public abstract partial class BasicUnit : BasicHealthObject
         alive = movable = true;
         findEnemyTime = Rand.Rules.Range(0, world.objectSettings.findEnemyTime);
         TakeStats();
+        enlistment = ++enlistments;
         factionAsset.allFactionUnitsList.Add(this);
         factionAsset.allFactionUnitsDict[unitName].Add(this);
 

@@ -18,7 +18,7 @@ public sealed partial class ObjectsController : WorldComponent
     public readonly Dictionary<GodSkillName, FallingGodSkillInfo> fallingGodSkillsDict = [];
 
     /// <summary>The weapons that the dead have dropped.</summary>
-    public readonly List<BasicWeapon> weapons = [];
+    public readonly DroppedWeapons weapons = new();
 
     private readonly List<BasicUnit> unitForDelete = [];
     private readonly List<BasicWeapon> weaponForDelete = [];
