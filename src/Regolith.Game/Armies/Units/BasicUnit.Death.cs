@@ -112,6 +112,7 @@ public abstract partial class BasicUnit
         unitSpawner?.Enabled = false;
         dodgeMoveStarted = false;
         SetAllBehavoursIdleState();
+        ReturnPath();
     }
 
     private void ReleaseAttackers()

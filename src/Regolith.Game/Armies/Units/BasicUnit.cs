@@ -113,7 +113,7 @@ public abstract partial class BasicUnit : BasicHealthObject
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        pathLoan.Dispose();
+        ReturnPath();
     }
 
     private void TakeStats()
