@@ -136,6 +136,7 @@ public abstract partial class BasicUnit
         unitSpawner?.Enabled = false;
         dodgeMoveStarted = false;
         SetAllBehavoursIdleState();
+        ReturnPath();
     }
 
     private void ReleaseAttackers()

@@ -10,8 +10,9 @@ public abstract partial class BasicUnit
     public bool isFlyingUnit;
     public float plannedHeight;
 
-    // A long path outweighs the rest of the unit, so its list is passed on to the next one.
-    private readonly Scratch<GridPos> pathLoan = Scratch<GridPos>.Rent();
+    // A long path outweighs the rest of the unit, so its list is borrowed when the unit first sets out and passed
+    // on to the next one as soon as the unit dies: a body lying in the field has nowhere to go.
+    private Scratch<GridPos> pathLoan = Scratch<GridPos>.None;
     private int pathIndex;
     private Vector3 toTurnVecPos;
 
@@ -57,6 +58,8 @@ public abstract partial class BasicUnit
             return false;
 
         var start = new GridPos(here.x, here.y);
+        if (pathLoan.IsNone)
+            pathLoan = Scratch<GridPos>.Rent();
         ClearPath();
 
         // The unit stands on the first cell already. Leaving it out of the search, rather than off the front of a
@@ -86,6 +89,14 @@ public abstract partial class BasicUnit
     {
         currentPath.Clear();
         waypoint = null;
+    }
+
+    /// <summary>Gives the path's list back; the unit borrows another if it ever sets out again.</summary>
+    private void ReturnPath()
+    {
+        ClearPath();
+        pathLoan.Dispose();
+        pathLoan = Scratch<GridPos>.None;
     }
 
     private void HeadFor(int index)

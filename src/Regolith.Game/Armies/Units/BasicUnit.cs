@@ -118,7 +118,7 @@ public abstract partial class BasicUnit : BasicHealthObject
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        pathLoan.Dispose();
+        ReturnPath();
     }
 
     private void TakeStats()

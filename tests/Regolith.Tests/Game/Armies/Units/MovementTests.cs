@@ -64,6 +64,26 @@ public sealed class MovementTests : IDisposable
         arena.WaitUntil(() => flag.IsErased, 1);
     }
 
+    [Fact]
+    public void AFallenWalkersWayGoesToOneNewcomerAndNotBackToTheBodyThatLies()
+    {
+        var fallen = March(humanAutoGun, toX: 100);
+        var way = fallen.currentPath;
+        arena.Step();
+
+        fallen.GetDamage(1000, null, Arena.Centre(19, 60));
+        fallen.Die();
+        Assert.Empty(fallen.currentPath);
+        arena.Wait(10.5f);
+        Assert.True(fallen.IsDestroyed);
+
+        // Handed back once at death, the list must not come back a second time when the body goes.
+        var (first, second) = (March(humanAutoGun, toX: 100), March(humanAutoGun, toX: 90));
+        Assert.NotSame(first.currentPath, second.currentPath);
+        Assert.Contains(way, new[] { first.currentPath, second.currentPath });
+        Assert.Equal((new GridPos(100, 60), new GridPos(90, 60)), (first.currentPath[^1], second.currentPath[^1]));
+    }
+
     [Theory]
     [InlineData(humanAutoGun, 5)]
     [InlineData(humanHelicopter, 0)]
