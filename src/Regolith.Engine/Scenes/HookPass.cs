@@ -36,8 +36,6 @@ internal sealed class HookPass(Hooks hook)
     private sealed class Lane(Hooks hook)
     {
         private const int SlotsPerWord = 64;
-        private const int ComponentLines = 3;
-        private const int PoseLines = 1;
 
         private List<Component?> members = [];
         private readonly List<ulong> awake = [];
@@ -96,37 +94,9 @@ internal sealed class HookPass(Hooks hook)
                     var slot = word * SlotsPerWord + bit;
                     if (slot >= count)
                         return;
-                    WarmAhead(slot, count);
                     RunOne(members[slot]!);
                 }
             }
-        }
-
-        // Most members lie cold in memory, and a hook's first touch of its component would wait for it. So while one
-        // runs, the processor fetches the component of the one after next, and the pose of the next, which it fetched
-        // a hook ago.
-        private void WarmAhead(int slot, int count)
-        {
-            if (NextAwake(slot, count) is not (>= 0 and var next))
-                return;
-
-            Prefetch.Object(members[next]?.Transform, PoseLines);
-            if (NextAwake(next, count) is >= 0 and var afterNext)
-                Prefetch.Object(members[afterNext], ComponentLines);
-        }
-
-        private int NextAwake(int slot, int count)
-        {
-            var (word, bit) = Math.DivRem(slot + 1, SlotsPerWord);
-            for (; word * SlotsPerWord < count; word++, bit = 0)
-            {
-                var pending = awake[word] & (ulong.MaxValue << bit);
-                if (pending != 0)
-                    return word * SlotsPerWord + BitOperations.TrailingZeroCount(pending) is var found && found < count
-                        ? found
-                        : -1;
-            }
-            return -1;
         }
 
         private void RunOne(Component member)

@@ -7,8 +7,6 @@ public abstract partial class BasicUnit
     private const float hitMeTimeConst = 0.3f;
     private const float lavaDamageSpeed = 1;
     private const float LightningHeight = 20;
-    private const int NodeLines = 2;
-    private const int WeaponLines = 4;
 
     public UnitState unitState;
 
@@ -51,21 +49,12 @@ public abstract partial class BasicUnit
             return;
         }
 
-        FetchNeighbours();
         if (!underControl)
             MoveAI();
         if (dodgeMoveStarted)
             ContinueDodge();
         DangerZoneCheck(Cell);
         HitMeTimer();
-    }
-
-    // The node underfoot and the weapon lie far from the unit in memory, and a step reads both. Asking for them at
-    // once lets the two trips overlap with each other and with the walk to the target.
-    private void FetchNeighbours()
-    {
-        Prefetch.Object(lastNode, NodeLines);
-        Prefetch.Object(unitWeapon, WeaponLines);
     }
 
     protected virtual void MoveAI()
