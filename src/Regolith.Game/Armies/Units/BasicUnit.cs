@@ -39,14 +39,18 @@ public abstract partial class BasicUnit : BasicHealthObject
     {
         get
         {
-            // Asked several times a frame, and nearly always the same as last time.
+            // Asked several times a frame, and nearly always the same as last time. The cell's place is kept here
+            // rather than read off the node: nodes lie all over memory, and the test would fetch one for each unit.
             var position = Transform.Position;
-            var (x, y) = ((int)position.X, (int)position.Z);
-            return field is { } last && last.x == x && last.y == y
-                ? last
-                : field = world.pathFinding.pathfindingGrid.GetNodeAt(x, y);
+            var cell = new GridPos((int)position.X, (int)position.Z);
+            if (lastNode is null || cell != lastCell)
+                (lastNode, lastCell) = (world.pathFinding.pathfindingGrid.GetNodeAt(cell.x, cell.y), cell);
+            return lastNode;
         }
     }
+
+    private Node? lastNode;
+    private GridPos lastCell;
 
     public static UnitName? GetEngineerUnitNameByRace(Race race) =>
         race switch
