@@ -22,8 +22,10 @@ internal sealed class PathsCommand : ICommand
         if (scenarios.Count == 0)
             throw new UsageException("There are no scenarios.");
 
+        // One untimed round first, so that what is timed is the compiled search rather than the compiler.
+        FindAll(service, scenarios);
         var clock = Stopwatch.StartNew();
-        var paths = scenarios.ConvertAll(trip => service.FindPathToPos(trip.Start, trip.Goal, false, false));
+        var paths = FindAll(service, scenarios);
         clock.Stop();
 
         if (arguments.Text("--out") is { } file)
@@ -42,6 +44,9 @@ internal sealed class PathsCommand : ICommand
             MeanMs = clock.Elapsed.TotalMilliseconds / scenarios.Count,
         };
     }
+
+    private static List<List<GridPos>> FindAll(PathFinding service, List<Scenario> scenarios) =>
+        scenarios.ConvertAll(trip => service.FindPathToPos(trip.Start, trip.Goal, false, false));
 
     private static PathFinding ReadMap(string file)
     {

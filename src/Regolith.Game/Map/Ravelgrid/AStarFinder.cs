@@ -12,8 +12,11 @@ public sealed class AStarFinder
     private const int NoParent = -1;
 
     // Keyed by the bits of the estimated length, which sort as the lengths do and compare faster.
-    private readonly PriorityQueue<int, int> open = new();
+    private readonly OpenList open = new();
     private Visit[] visits = [];
+
+    // How far along the grid's cells each of the eight steps goes.
+    private readonly int[] offsets = new int[8];
 
     // A visit counts only while it bears this search's stamp (open) or the next number (closed): nothing is cleared.
     private int openStamp;
@@ -42,7 +45,7 @@ public sealed class AStarFinder
         var goal = new Goal(param, considerWeight, considerDangerZone);
         Begin(grid, first);
 
-        while (open.TryDequeue(out var current, out _))
+        while (open.TryDequeue(out var current))
         {
             if (current == last)
                 return Backtrace(grid, last, path, leaveOutStart ? first : NoParent);
@@ -56,6 +59,8 @@ public sealed class AStarFinder
         if (visits.Length < grid.Cells.Length || openStamp > int.MaxValue - 4)
             (visits, openStamp) = (new Visit[grid.Cells.Length], 0);
 
+        for (var step = 0; step < StepsX.Length; step++)
+            offsets[step] = StepsX[step] * grid.Stride + StepsY[step];
         openStamp += 2;
         visits[first] = new Visit(openStamp, 0, NoParent);
         open.Clear();
@@ -64,17 +69,20 @@ public sealed class AStarFinder
 
     private void Expand(BaseGrid grid, int current, DiagonalMovement diagonals, in Goal goal)
     {
-        var (cells, stride, closedStamp) = (grid.Cells, grid.Stride, openStamp + 1);
+        var (cells, visits, closedStamp) = (grid.Cells, this.visits, openStamp + 1);
         var (x, y) = grid.PositionOf(current);
-        var costSoFar = visits[current].startToCurNodeLen;
-        visits[current].Stamp = closedStamp;
+        ref var here = ref visits[current];
+        var costSoFar = here.startToCurNodeLen;
+        here.Stamp = closedStamp;
 
         for (var step = 0; step < StepsX.Length; step++)
         {
-            var next = current + StepsX[step] * stride + StepsY[step];
+            var next = current + offsets[step];
             var terrain = cells[next];
+            if ((terrain & BaseGrid.Terrain.Walkable) == 0)
+                continue;
             ref var visit = ref visits[next];
-            if ((terrain & BaseGrid.Terrain.Walkable) == 0 || visit.Stamp == closedStamp)
+            if (visit.Stamp == closedStamp)
                 continue;
             if (diagonals != DiagonalMovement.Always && !MayStep(grid, x, y, step, diagonals))
                 continue;
