@@ -38,6 +38,7 @@ internal sealed class GameLoop(Window window, Runtime runtime)
 
         // Settings are stored when the focus goes, and closing is the last time it does.
         runtime.SetFocused(false);
+        window.Placement.Keep(runtime.Preferences);
     }
 
     /// <summary>The first signal closes the game like its window's button; a second one ends it on the spot.</summary>

@@ -19,11 +19,13 @@ internal static class Program
         HeadStart.Begin();
         var icon = new Lazy<Texture>(() => ModelIcons.Unit(UnitName.humanAutoGun, FactionName.Red).Texture);
         ThreadPool.QueueUserWorkItem(state => _ = icon.Value.Pixels);
+        var data = DataFolder.ForApplication(Title, DataFolderVariable);
         try
         {
-            using var window = Window.Open(Title, StartWidth, StartHeight);
+            var remembered = WindowPlacement.Recall(new Preferences(data));
+            using var window = Window.Open(Title, StartWidth, StartHeight, remembered);
             window.SetIcon(icon.Value);
-            Play(window);
+            Play(window, data);
             return 0;
         }
         catch (NoGraphicsException problem)
@@ -36,9 +38,8 @@ internal static class Program
         }
     }
 
-    private static void Play(Window window)
+    private static void Play(Window window, DataFolder data)
     {
-        var data = DataFolder.ForApplication(Title, DataFolderVariable);
         using var runtime = new Runtime(new RegolithGame(), new DesktopPlatform(window), data, Random.Shared.Next());
         runtime.Graphics = window.Renderer;
         using var crashService = SentryCrashService.FromEnvironment();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Regolith.Engine;
 
@@ -22,11 +23,15 @@ public sealed class Runtime : IDisposable
         this.game = game;
         Platform = platform;
         Data = data;
+        Claim = data.Claim();
         Preferences = new Preferences(data);
         Time.Reset();
         Input.Reset();
         Rand.Seed(seed);
         LastingScene.Start();
+
+        // A full blocking sweep of a grown war's heap would freeze the picture for half a second.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");
@@ -39,6 +44,9 @@ public sealed class Runtime : IDisposable
     public IGraphics? Graphics { get; set; }
 
     public DataFolder Data { get; }
+
+    /// <summary>This run's hold on <see cref="Data"/>, which tells whether another copy of the game shares it.</summary>
+    public FolderClaim Claim { get; }
 
     public Preferences Preferences { get; }
 
@@ -125,6 +133,7 @@ public sealed class Runtime : IDisposable
         LastingScene.Unload();
         foreach (var service in services.OfType<IDisposable>())
             service.Dispose();
+        Claim.Dispose();
         current = null;
     }
 

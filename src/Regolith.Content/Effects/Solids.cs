@@ -7,8 +7,11 @@ internal static class Solids
 {
     private static readonly Paint White = Paint.Matte(0xFFFFFF);
 
-    public static readonly Mesh Ball = Softened(Carve("ball", s => s.Sphere(White, .5, sides: 10)));
-    public static readonly Mesh Lump = Softened(Carve("lump", s => s.Sphere(White, .53, sides: 6)));
+    // Eight faces, a little larger to keep the bulk of a round lump: at a few pixels nobody counts the corners.
+    private static readonly Mesh Speck = Softened(Carve("speck", s => s.Sphere(White, .6, sides: 4)));
+
+    public static readonly Mesh Ball = Softened(Carve("ball", s => s.Sphere(White, .5, sides: 10)), Speck);
+    public static readonly Mesh Lump = Softened(Carve("lump", s => s.Sphere(White, .53, sides: 6)), Speck);
     public static readonly Mesh Rock = Carve("rock", s => s.Rock(White, .55, seed: 2, sides: 4));
     public static readonly Mesh Shard = Carve("shard", s => s.Lathe(White, 3, (0, -.5), (.5, .1), (0, .5)).Forward());
     public static readonly Mesh Plate = Carve("plate", s => s.Box(White, 1, .16, .7));
@@ -41,7 +44,7 @@ internal static class Solids
     private static Mesh Carve(string name, Action<Sculpt> recipe) => new Model(name, recipe).Mesh;
 
     /// <summary>Lit from above by its own colours more than by the sun, a ball passes for a cloud and not a stone.</summary>
-    private static Mesh Softened(Mesh ball) =>
+    private static Mesh Softened(Mesh ball, Mesh? speck = null) =>
         new(
             ball.Name,
             [
@@ -54,7 +57,10 @@ internal static class Solids
                 ),
             ],
             [.. ball.SubMeshes]
-        );
+        )
+        {
+            Speck = speck,
+        };
 
     /// <summary>An upright band round the vertical axis, whose opacity depends on how far along and up a corner is.</summary>
     private static Mesh Ribbon(string name, float turns, float flare, Func<float, float, float> opacity)

@@ -5,9 +5,13 @@ namespace Regolith.Content.GodHand;
 /// <summary>The hidden developer window, and the read-outs that its switches put on the screen.</summary>
 internal static class DebugWindow
 {
-    private const float ReadoutTop = -58;
+    /// <summary>
+    /// Below the counters of a survival game, which the steering's exit button takes the place of. The right edge
+    /// belongs to the object info window, whose close button the read-outs would cover.
+    /// </summary>
+    private const float ReadoutTop = -180;
 
-    /// <summary>Leaves room for the window on the narrowest screen.</summary>
+    /// <summary>Clears the window in the middle of the narrowest screen.</summary>
     private const float ReadoutWidth = 210;
 
     public static UiWindow Build(Canvas canvas, Canvas hud, DebugController debug)
@@ -15,14 +19,12 @@ internal static class DebugWindow
         (debug.onBtnSprite, debug.offBtnSprite) = (Theme.SwitchOn, Theme.SwitchOff);
         debug.showAllTasks = debug.showAllProgressTasks = true;
 
-        // On the right, clear of the counters of a survival game.
-        var readouts = hud.Column(4).Named("Read-outs").Across(Align.End);
-        readouts.At(Anchor.TopRight, -Theme.Gap, ReadoutTop).Wide(ReadoutWidth).Fitted(width: false);
-
+        var readouts = hud.Column(4).Named("Read-outs").Across(Align.Start);
+        readouts.At(Anchor.TopLeft, Theme.Gap, ReadoutTop).Wide(ReadoutWidth).Fitted(width: false);
         var fps = readouts.Row(padding: new Insets(8, 3)).Backed(Theme.Plate).Fitted().Hidden();
         debug.fpsGO = fps.With(new FpsCounter { text = fps.Caption("FPS").Wide(70) }).Owner;
-        (debug.logObj, debug.logText) = Readout(readouts, "debugErrors", tallest: 110);
-        (debug.taskViewerObj, debug.tasklogText) = Readout(readouts, "debugTasks", tallest: 200);
+        (debug.logObj, debug.logText) = Readout(readouts, "debugErrors", tallest: 90);
+        (debug.taskViewerObj, debug.tasklogText) = Readout(readouts, "debugTasks", tallest: 180);
 
         var frame = new WindowFrame(canvas, "debug", SymbolKind.Wrench, 350);
         var body = frame.Body;

@@ -70,6 +70,12 @@ internal sealed partial class Dock
 
             AddUnits(buildings, category, colour, [army.Turret]);
         }
+
+        WidenForOpenGroups(
+            page,
+            groups: 3,
+            tiles: army.Soldiers.Length + army.Vehicles.Length + Offer.Buildings.Length + 1
+        );
     }
 
     private void AddUnits(UiRect row, ButtonCategory category, FactionName colour, UnitName[] kinds)
@@ -117,7 +123,8 @@ internal sealed partial class Dock
 
     private void AddSurfaces()
     {
-        var column = Page(ButtonCategory.paint, ToolPictures.Emblem(SymbolKind.Brush, Theme.Good)).Row(Spacing);
+        var page = Page(ButtonCategory.paint, ToolPictures.Emblem(SymbolKind.Brush, Theme.Good));
+        var column = page.Row(Spacing);
         foreach (var (labelKey, surfaces) in Offer.Surfaces)
         {
             var row = Group(column, labelKey, ToolPictures.Ground(surfaces[0]));
@@ -130,6 +137,8 @@ internal sealed partial class Dock
                     new UITileButton { nodeSurfaceName = surface }
                 );
         }
+
+        WidenForOpenGroups(page, Offer.Surfaces.Length, Offer.Surfaces.Sum(family => family.Surfaces.Length));
     }
 
     private void AddMenu()

@@ -4,7 +4,8 @@ namespace Regolith.Content.GodHand;
 
 /// <summary>
 /// The plate at the foot of the game screen: the open page of the palette over a row of tabs. It widens with its
-/// page, until that has to scroll.
+/// page, until that has to scroll. A page of groups that fold is as wide as it is with every group open, so that
+/// opening or closing one moves nothing that stands before it, the pressed header least of all.
 /// </summary>
 internal sealed partial class Dock
 {
@@ -12,6 +13,7 @@ internal sealed partial class Dock
     private const float Spacing = 3;
     private const float TileSize = 58;
     private const float ScrollBarRoom = 10;
+    private const float GroupWidth = 84;
     private const float TabWidth = 66;
     private const float TabHeight = 50;
     private const float TurnButtonSize = 42;
@@ -130,7 +132,7 @@ internal sealed partial class Dock
     /// <summary>Adds the header of a group that folds away, and returns the row for its buttons.</summary>
     private static UiRect Group(UiRect column, string labelKey, Sprite picture)
     {
-        var header = column.BlankButton(labelKey, ToolPictures.FoldedGroup).Sized(84, TileSize);
+        var header = column.BlankButton(labelKey, ToolPictures.FoldedGroup).Sized(GroupWidth, TileSize);
         header.Icon(picture, 38).At(Anchor.Top, -7, -2);
         Footnote(header, labelKey);
         var arrow = header.Symbol(SymbolKind.ChevronRight, 22).Tinted(Theme.Accent).At(Anchor.Right, -2, 7);
@@ -151,6 +153,10 @@ internal sealed partial class Dock
         );
         return buttons;
     }
+
+    /// <summary>Makes a page of folding groups, given its content, as wide as a column of them with all of them open.</summary>
+    private static void WidenForOpenGroups(UiRect content, int groups, int tiles) =>
+        content.Parent!.Wide(groups * (GroupWidth + Spacing) + tiles * (TileSize + Spacing) - Spacing);
 
     /// <summary>Adds a tool's tile, named by its text key.</summary>
     private void Tool(UiRect row, ButtonCategory category, Enum kind, Sprite picture, UiButton tool)

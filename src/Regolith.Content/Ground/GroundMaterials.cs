@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Content.Ground;
 
 /// <summary>The materials that show a map's pictures as ground.</summary>
@@ -101,7 +103,10 @@ internal static class GroundMaterials
     private static string Constants(string name, NodeSurfaceName stain)
     {
         var (red, green, blue, _) = SurfaceTones.Of(stain).Color;
-        return $"const float {name}Kind = {(int)stain}; const vec3 {name}Tone = vec3({red}, {green}, {blue});";
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"const float {name}Kind = {(int)stain}; const vec3 {name}Tone = vec3({red}, {green}, {blue});"
+        );
     }
 
     private static string Read(string file)

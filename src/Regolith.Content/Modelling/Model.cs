@@ -10,6 +10,9 @@ public sealed class Model(string name, Action<Sculpt> recipe)
 
     private readonly Lazy<Figure> near = new(() => Make(name, recipe, isFar: false));
     private readonly Lazy<Figure> far = new(() => Make(name + " far", recipe, isFar: true));
+    private readonly Lazy<Figure> farAllRound = new(() =>
+        Make(name + " far", recipe, isFar: true, keepsUndersides: true)
+    );
 
     public string Name => name;
 
@@ -17,12 +20,28 @@ public sealed class Model(string name, Action<Sculpt> recipe)
 
     public Figure Far => far.Value;
 
+    /// <summary>The far model with its undersides, for what may tumble or lie on its back.</summary>
+    public Figure FarAllRound => farAllRound.Value;
+
     public Mesh Mesh => Near.Mesh;
 
     public Material[] Materials => Near.Materials;
 
     /// <summary>Shows the near model on an object.</summary>
     public MeshRenderer Dress(SceneObject owner) => Near.Dress(owner);
+
+    /// <summary>
+    /// Shows the near model on an object, and the far one from afar, as an animated unit does. The far one keeps its
+    /// undersides, for a dropped weapon that tumbles.
+    /// </summary>
+    public MeshRenderer DressLikeUnit(SceneObject owner)
+    {
+        var renderer = Dress(owner);
+        // Without the faction's sub-mesh near by, the far one would have no material to be drawn in.
+        if (FarAllRound.Mesh.SubMeshes.Count <= Near.Mesh.SubMeshes.Count)
+            renderer.FarMesh = FarAllRound.Mesh;
+        return renderer;
+    }
 
     // No light falls on what glows, and without a little shading of its own a lamp would be a flat blot.
     private static Face Faceted(Face face) =>
@@ -33,13 +52,14 @@ public sealed class Model(string name, Action<Sculpt> recipe)
             }
             : face;
 
-    private static Figure Make(string name, Action<Sculpt> recipe, bool isFar)
+    private static Figure Make(string name, Action<Sculpt> recipe, bool isFar, bool keepsUndersides = false)
     {
         var sculpt = new Sculpt(isFar);
         recipe(sculpt);
+        var dropsUndersides = isFar && !keepsUndersides;
         return new Figure(
             name,
-            [.. sculpt.Faces.Where(face => !isFar || face.Normal.Y > SteepestFarFace).Select(Faceted)],
+            [.. sculpt.Faces.Where(face => !dropsUndersides || face.Normal.Y > SteepestFarFace).Select(Faceted)],
             sculpt.Bones
         );
     }

@@ -50,6 +50,9 @@ public sealed partial class Sculpt(bool isFar)
     public Shape Include(Model model) =>
         Add((IsFar ? model.Far : model.Near).Faces.Select(face => face with { Bone = currentBone }));
 
+    /// <summary>Adds faces that are made already, such as those cut from another model, as one shape.</summary>
+    public Shape Include(IEnumerable<Face> faces) => Add(faces.Select(face => face with { Bone = currentBone }));
+
     /// <summary>One flat face of any convex outline, seen from both sides: a wing, a blade, a pennant.</summary>
     public Shape Sheet(Paint paint, params Point[] corners)
     {

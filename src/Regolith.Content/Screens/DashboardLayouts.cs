@@ -44,7 +44,7 @@ internal static class DashboardLayouts
 
     public static UIStoryWindow Story(Canvas canvas, StoryController story)
     {
-        var window = canvas.Child("story window").At(Anchor.Top).Tall(Canvas.ReferenceHeight);
+        var window = canvas.Child("story window").Spanning(Anchor.Bottom, Anchor.Top);
         // Wider than the window, so that no edge shows while it shakes.
         window.Child("Veil").Stretched(-8).Backed(Sprite.White, Theme.Navy.WithAlpha(0.82f));
 

@@ -7,7 +7,7 @@ public static class CameraSetup
     public static void Install(Scene scene, World world)
     {
         world.cameraMovement = BuildRig(scene.Create("Camera rig"));
-        world.cameraMovement.cam.Owner.Add(new ForepartRenderer(world));
+        world.cameraMovement.cam.Owner.Add(new InViewRenderer(world));
 
         var controllers = scene.Create("Camera controller");
         world.lodController = controllers.Add<LODController>();

@@ -54,9 +54,11 @@ public sealed partial class GlRenderer
 
         // Pushed back a little, the ground never fights with the marks and shadows that lie on it.
         Switch(GLEnum.PolygonOffsetFill, material.RenderQueue == Material.GroundQueue);
-        meshes[(batch.Mesh, batch.SubMesh)].Draw(batch.Instances);
+        var mesh = meshes[(batch.Mesh, batch.SubMesh)];
+        mesh.Draw(batch.Instances);
         Switch(GLEnum.PolygonOffsetFill, false);
         DrawCalls++;
+        Triangles += (long)mesh.Triangles * batch.Instances.Length;
     }
 
     private static ShaderSwitches SkinningOf(MeshBatch batch) =>

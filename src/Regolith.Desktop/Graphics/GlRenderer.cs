@@ -44,6 +44,9 @@ public sealed partial class GlRenderer : IGraphics, IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many triangles the last picture's meshes had, all copies counted.</summary>
+    public long Triangles { get; private set; }
+
     /// <summary>Draws into the window's back buffer.</summary>
     public void Draw(DrawList list, PictureQuality quality)
     {
@@ -89,7 +92,7 @@ public sealed partial class GlRenderer : IGraphics, IDisposable
     // Only the world needs smoothed edges: the overlay is drawn after the resolve, at a quarter of the cost.
     private void Draw(DrawList list, RenderTarget world, uint destination)
     {
-        DrawCalls = 0;
+        (DrawCalls, Triangles) = (0, 0);
         gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.FrameBinding, frameUniforms);
         gl.BufferData<FrameUniforms>(GLEnum.UniformBuffer, [FrameUniforms.Of(list)], GLEnum.StreamDraw);
         DrawWorld(list, world);

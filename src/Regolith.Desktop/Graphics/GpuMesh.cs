@@ -29,6 +29,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             weightBuffer = UploadWeights(mesh);
     }
 
+    public int Triangles => (int)indexCount / 3;
+
     public void Draw(ReadOnlySpan<MeshInstance> instances)
     {
         gl.BindVertexArray(layout);

@@ -10,6 +10,8 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
 {
     private const double NanosecondsPerSecond = 1e9;
 
+    private static readonly Vector2 OffThePicture = new(-1, -1);
+
     public bool WasAskedToClose { get; private set; }
 
     public void Pump()
@@ -37,14 +39,25 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
             case SDL_EVENT_MOUSE_MOTION:
                 PostMotion(e.motion);
                 break;
+            // Otherwise the mouse would still rest, for the game, on whatever it last crossed. A drag goes on outside.
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+                Input.PostMove(OffThePicture, Vector2.Zero);
+                break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
                 PostButton(e.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(e.wheel.y);
                 break;
+            case SDL_EVENT_KEY_DOWN when IsFullscreenToggle(e.key):
+                if (!e.key.repeat)
+                    ToggleFullscreen();
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyAt(e.key.scancode) is var key and not Key.None:
                 Input.PostKey(key, e.key.down);
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN or SDL_EVENT_WINDOW_RESIZED:
+                window.Note(e.Type);
                 break;
             case SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text:
                 Input.PostText(text);
@@ -56,6 +69,17 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
                 PostFinger(e.tfinger, down: false);
                 break;
         }
+    }
+
+    /// <summary>F11, or Alt and Enter; the game never hears that Enter.</summary>
+    private static bool IsFullscreenToggle(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_SCANCODE_F11
+        || ((key.scancode is SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER) && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+
+    private void ToggleFullscreen()
+    {
+        window.ToggleFullscreen();
+        window.Placement.Keep(runtime.Preferences);
     }
 
     // The same sweep of the hand must turn the camera as far on a fine screen as on a coarse one.
@@ -108,6 +132,7 @@ internal sealed unsafe class EventPump(Window window, Runtime runtime)
             SDL_SCANCODE_D => Key.D,
             SDL_SCANCODE_Q => Key.Q,
             SDL_SCANCODE_E => Key.E,
+            SDL_SCANCODE_P => Key.P,
             SDL_SCANCODE_SPACE => Key.Space,
             SDL_SCANCODE_UP => Key.Up,
             SDL_SCANCODE_DOWN => Key.Down,

@@ -20,6 +20,9 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_GLContextState* context;
 
+    /// <summary>What it was before it filled the screen, for the next start.</summary>
+    private (int Width, int Height) windowedSize;
+
     private Window(string title, int width, int height, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -62,6 +65,31 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>As asked for, or as the system has since made it.</summary>
+    internal bool IsFullscreen { get; private set; }
+
+    /// <summary>How to open the window next time to find it as it is now.</summary>
+    internal WindowPlacement Placement
+    {
+        get
+        {
+            var (width, height) = IsFullscreen ? windowedSize : Size;
+            return new(width, height, IsFullscreen);
+        }
+    }
+
+    /// <summary>In the system's units, which may be larger than pixels.</summary>
+    private (int Width, int Height) Size
+    {
+        get
+        {
+            int width;
+            int height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
     internal (int Width, int Height) SizeInPixels
     {
         get
@@ -73,16 +101,25 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Opens the window that the player sees.</summary>
+    /// <summary>Opens the window that the player sees, as it was left last time if that is known.</summary>
     /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
-    public static Window Open(string title, int width, int height)
+    public static Window Open(string title, int width, int height, WindowPlacement? remembered = null)
     {
         if (!StartVideo())
             throw new NoGraphicsException($"there is no display to open a window on ({SDL_GetError()})");
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        (width, height) = FitToDisplay(width, height);
-        var window = new Window(title, width, height, flags);
+        (width, height) = remembered is null
+            ? FitToDisplay(width, height)
+            : KeepOnDisplay(remembered.Width, remembered.Height);
+        if (remembered is { Fullscreen: true })
+            flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+
+        var window = new Window(title, width, height, flags)
+        {
+            IsFullscreen = remembered is { Fullscreen: true },
+            windowedSize = (width, height),
+        };
         SDL_SetWindowMinimumSize(window.Handle, MinimumWidth, MinimumHeight);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -118,6 +155,34 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Fills the screen, without a frame, or gives the desktop back.</summary>
+    internal void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+            windowedSize = Size;
+        if (SDL_SetWindowFullscreen(Handle, !IsFullscreen))
+            IsFullscreen = !IsFullscreen;
+        else
+            Log.Warning($"Cannot change to or from the full screen: {SDL_GetError()}");
+    }
+
+    /// <summary>Follows what the system, or the player through it, has done to the window.</summary>
+    internal void Note(SDL_EventType happening)
+    {
+        switch (happening)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
+                IsFullscreen = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                IsFullscreen = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED when !IsFullscreen:
+                windowedSize = Size;
+                break;
+        }
+    }
+
     public void Show(DrawList list, PictureQuality quality = PictureQuality.Smoothed)
     {
         Renderer.Draw(list, quality);
@@ -145,6 +210,15 @@ public sealed unsafe class Window : IDisposable
             scale = MathF.Min(scale, fit == 1 ? 1 : fit * LargestShareOfDisplay);
         }
         return ((int)(width * scale), (int)(height * scale));
+    }
+
+    /// <summary>A size that the player chose once may no longer fit, on another screen.</summary>
+    private static (int Width, int Height) KeepOnDisplay(int width, int height)
+    {
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && room is { w: > 0, h: > 0 })
+            (width, height) = (Math.Min(width, room.w), Math.Min(height, room.h));
+        return (Math.Max(width, MinimumWidth), Math.Max(height, MinimumHeight));
     }
 
     private static bool StartVideo()

@@ -62,7 +62,8 @@ public static partial class Input
     {
         Pending.Clear();
         CurrentTouches.Clear();
-        (buttons, keys, pointerFinger, KeysTaken, PointerPosition) = (default, default, null, false, default);
+        (buttons, keys, pointerFinger, KeysTaken, keysTakenAtStart) = (default, default, null, false, false);
+        PointerPosition = default;
     }
 
     /// <summary>A window without the focus never hears the releases.</summary>
@@ -78,6 +79,7 @@ public static partial class Input
 
     internal static void BeginPicture()
     {
+        keysTakenAtStart = KeysTaken;
         (buttons.Pressed, buttons.Released, keys.Pressed, keys.Released) = (0, 0, 0, 0);
         (PointerDelta, Wheel) = (Vector2.Zero, 0);
         CurrentKeystrokes.Clear();

@@ -9,6 +9,7 @@ public static partial class Input
     private static readonly float[] PressDurations = new float[3];
     private static Switches buttons;
     private static Switches keys;
+    private static bool keysTakenAtStart;
 
     /// <summary>In screen pixels.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -27,6 +28,9 @@ public static partial class Input
     /// <summary>Set while a text field has the keyboard: everyone else then sees no key.</summary>
     public static bool KeysTaken { get; set; }
 
+    /// <summary>The Enter or Escape that ends typing belongs to the field, not to whoever looks after it.</summary>
+    private static bool KeysTakenInPicture => KeysTaken || keysTakenAtStart;
+
     public static bool IsHeld(PointerButton button) => Has(buttons.Held, (int)button);
 
     public static bool WasPressed(PointerButton button) => Has(buttons.Pressed, (int)button);
@@ -36,9 +40,9 @@ public static partial class Input
     /// <summary>Seconds from the last press to its release, by the events' own clock rather than by frames.</summary>
     public static float PressDuration(PointerButton button) => PressDurations[(int)button];
 
-    public static bool IsHeld(Key key) => !KeysTaken && Has(keys.Held, (int)key);
+    public static bool IsHeld(Key key) => !KeysTakenInPicture && Has(keys.Held, (int)key);
 
-    public static bool WasPressed(Key key) => !KeysTaken && Has(keys.Pressed, (int)key);
+    public static bool WasPressed(Key key) => !KeysTakenInPicture && Has(keys.Pressed, (int)key);
 
     private static bool Has(int bits, int index) => (bits >> index & 1) != 0;
 

@@ -22,6 +22,7 @@ public enum Key
     Enter,
     Escape,
     Alt,
+    P,
 }
 
 /// <summary>A mouse button. The first finger on a touch screen acts as the left one.</summary>

@@ -4,6 +4,7 @@ public sealed partial record Emitter
 {
     private const float SmallestPixels = 1;
     private const float CoarseBelowPixels = 22;
+    private const float SpeckBelowPixels = 8;
     private const float JustAboveGround = 0.03f;
 
     // Within this distance of the eye a particle gives way, the more so the wider it looks (size over distance).
@@ -17,8 +18,11 @@ public sealed partial record Emitter
         if (particle.Position.Y < -extent / 2 || !IsWorthDrawing(list.View, particle.Position, extent))
             return;
 
-        if (CoarseMesh is not null && PixelsAcross(list.View, particle.Position, extent) < CoarseBelowPixels)
+        var pixels = PixelsAcross(list.View, particle.Position, extent);
+        if (CoarseMesh is not null && pixels < CoarseBelowPixels)
             mesh = CoarseMesh;
+        if (mesh.Speck is { } speck && pixels < SpeckBelowPixels)
+            mesh = speck;
         var world = Facing switch
         {
             ParticleFacing.Level => Matrix4x4.CreateScale(1, Stretch, 1) * Matrix4x4.CreateRotationY(particle.Turn),

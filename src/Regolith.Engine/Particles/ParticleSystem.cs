@@ -44,6 +44,7 @@ public sealed class ParticleSystem : Renderer
             playings.RemoveAt(playings.Count - 1);
         ForgetFinished();
         playings.Add(new Playing((uint)Rand.Looks.Range(0, int.MaxValue), Time.Exact - age));
+        Enlist();
         if (Effect.HasTrail)
             (track ??= new Track()).Restart(Transform.Position);
         if (DestroysWhenDone && float.IsFinite(Effect.Duration))
@@ -62,6 +63,9 @@ public sealed class ParticleSystem : Renderer
             Owner.Destroy(Effect.Afterglow);
     }
 
+    // Most effects wait in pools and on weapons, and tens of thousands of them would be visited for every picture.
+    private protected override bool ListedWhenEnabled => playings.Count > 0;
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -77,12 +81,20 @@ public sealed class ParticleSystem : Renderer
 
     protected override void Draw(DrawList list)
     {
+        var showsAny = false;
         for (var i = 0; i < playings.Count; i++)
         {
             var playing = playings[i];
-            if (!IsFinished(playing))
-                Draw(list, playing.IsStopped ? playing : Placed(playing), i == playings.Count - 1 ? track : null);
+            if (IsFinished(playing))
+                continue;
+
+            showsAny = true;
+            Draw(list, playing.IsStopped ? playing : Placed(playing), i == playings.Count - 1 ? track : null);
         }
+
+        // Until it plays again there is nothing to draw.
+        if (!showsAny)
+            Unlist();
     }
 
     private void Draw(DrawList list, in Playing playing, Track? way)
@@ -125,8 +137,10 @@ public sealed class ParticleSystem : Renderer
 
     private void ForgetFinished()
     {
-        while (playings.Count > 0 && IsFinished(playings[0]))
-            playings.RemoveAt(0);
+        var finished = 0;
+        while (finished < playings.Count && IsFinished(playings[finished]))
+            finished++;
+        playings.RemoveRange(0, finished);
     }
 
     private readonly record struct Playing(uint Seed, double StartTime)

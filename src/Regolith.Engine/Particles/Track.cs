@@ -3,10 +3,13 @@ namespace Regolith.Engine.Particles;
 /// <summary>The recent way of a moving effect. It is noted only when a picture is drawn, so it is free without one.</summary>
 public sealed class Track
 {
+    // Marks are forgotten from the front. Shifting the rest down for each of them, at every picture and for thousands
+    // of bullets, cost more than drawing the trails, so they are dropped in bulk.
     private readonly List<Mark> marks = [];
+    private int oldest;
 
     /// <summary>The distance travelled up to the oldest point still remembered.</summary>
-    public float Start => marks[0].Distance;
+    public float Start => marks[oldest].Distance;
 
     /// <summary>The whole distance travelled.</summary>
     public float End => marks[^1].Distance;
@@ -15,9 +18,9 @@ public sealed class Track
     public (Vector3 Position, float Age) At(float distance)
     {
         var i = marks.Count - 1;
-        while (i > 1 && marks[i - 1].Distance >= distance)
+        while (i > oldest + 1 && marks[i - 1].Distance >= distance)
             i--;
-        var (from, to) = (marks[Math.Max(0, i - 1)], marks[i]);
+        var (from, to) = (marks[Math.Max(oldest, i - 1)], marks[i]);
         var t = to.Distance > from.Distance ? (distance - from.Distance) / (to.Distance - from.Distance) : 1;
         return (Vector3.Lerp(from.Position, to.Position, t), float.Lerp(from.Age, to.Age, t));
     }
@@ -25,6 +28,7 @@ public sealed class Track
     internal void Restart(Vector3 position)
     {
         marks.Clear();
+        oldest = 0;
         marks.Add(new Mark(position, Age: 0, Distance: 0));
     }
 
@@ -34,8 +38,13 @@ public sealed class Track
         var last = marks[^1];
         if (age > last.Age)
             marks.Add(new Mark(position, age, last.Distance + Vector3.Distance(last.Position, position)));
-        while (marks.Count > 2 && marks[1].Age < age - memory)
-            marks.RemoveAt(0);
+        while (marks.Count - oldest > 2 && marks[oldest + 1].Age < age - memory)
+            oldest++;
+        if (oldest > marks.Count / 2)
+        {
+            marks.RemoveRange(0, oldest);
+            oldest = 0;
+        }
     }
 
     private readonly record struct Mark(Vector3 Position, float Age, float Distance);

@@ -6,7 +6,19 @@ namespace Regolith.Engine.Physics;
 /// <param name="Size">The size of the box.</param>
 /// <param name="Joint">Where it hangs from the torso.</param>
 /// <param name="Mesh">Its part of the model, in the model's space too.</param>
-public sealed record RagdollLimb(string Name, Vector3 Center, Vector3 Size, Vector3 Joint, Mesh Mesh);
+/// <param name="FarMesh">Its part of the far model, shown from afar; none to show the near one.</param>
+public sealed record RagdollLimb(
+    string Name,
+    Vector3 Center,
+    Vector3 Size,
+    Vector3 Joint,
+    Mesh Mesh,
+    Mesh? FarMesh = null
+)
+{
+    /// <summary>The part to show, from near by or from afar.</summary>
+    public Mesh Look(bool fromAfar) => fromAfar ? FarMesh ?? Mesh : Mesh;
+}
 
 /// <summary>The make of a ragdoll, shared by all of a kind: a torso and what hangs from it.</summary>
 public sealed record RagdollPlan(RagdollLimb Torso, IReadOnlyList<RagdollLimb> Limbs, float Mass = 60);

@@ -144,10 +144,11 @@ internal sealed class SolverRig : IDisposable
     // The ground is a plane, so its contacts are known outright: far cheaper than a search, and nothing falls through.
     private void TouchGround(in Part part)
     {
+        Arbiter? onGround = null;
         Vector3 centre = part.Body.Position;
         if (owner.IsRound)
         {
-            TouchGround(part.Body, centre + Vector3.Down * part.Extents.X);
+            TouchGround(part.Body, centre + Vector3.Down * part.Extents.X, ref onGround);
             return;
         }
 
@@ -158,25 +159,35 @@ internal sealed class SolverRig : IDisposable
         for (var corner = 0; corner < 8; corner++)
             TouchGround(
                 part.Body,
-                centre + ((corner & 1) == 0 ? x : -x) + ((corner & 2) == 0 ? y : -y) + ((corner & 4) == 0 ? z : -z)
+                centre + ((corner & 1) == 0 ? x : -x) + ((corner & 2) == 0 ? y : -y) + ((corner & 4) == 0 ? z : -z),
+                ref onGround
             );
     }
 
-    private void TouchGround(SolverBody body, Vector3 point)
+    /// <summary>
+    /// What the solver's own registration of a contact does, less its locks. They guard against other threads, of
+    /// which there are none here, and the lock on a contact takes the slow path, as the solver has hashed it.
+    /// </summary>
+    private void TouchGround(SolverBody body, Vector3 point, ref Arbiter? onGround)
     {
         if (point.Y >= ContactMargin)
             return;
 
-        var ground = world.Solver.NullBody;
-        world.Solver.RegisterContact(
-            ground.RigidBodyId,
-            body.RigidBodyId,
-            ground,
-            body,
-            point.WithY(0),
-            point,
-            JVector.UnitY
-        );
+        var solver = world.Solver;
+        if (onGround is null)
+            solver.GetOrCreateArbiter(
+                solver.NullBody.RigidBodyId,
+                body.RigidBodyId,
+                solver.NullBody,
+                body,
+                out onGround
+            );
+
+        ref var contact = ref onGround.Handle.Data;
+        if (!solver.PersistentContactManifold)
+            contact.UsageMask = 0;
+        contact.ResetMode(ContactData.SolveMode.None);
+        contact.AddContact(point.WithY(0), point, JVector.UnitY);
     }
 
     /// <summary>A solver body, whose origin lies at <paramref name="Centre"/> from that of the object it moves.</summary>

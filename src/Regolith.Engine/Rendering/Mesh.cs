@@ -62,6 +62,9 @@ public sealed class Mesh
     /// <summary>Bones share some of its vertices, which makes all of them dearer to draw.</summary>
     public bool HasWeights { get; }
 
+    /// <summary>A stand-in of a few triangles, for a copy that is only a few pixels across.</summary>
+    public Mesh? Speck { get; init; }
+
     public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
 
     /// <summary>A copy in which every vertex is changed.</summary>

@@ -13,6 +13,9 @@ public sealed class MeshRenderer : PlacedRenderer
         }
     }
 
+    /// <summary>Shown in the mesh's place from afar (<see cref="View.ShowsFarLook"/>). Its sub-meshes take the same materials.</summary>
+    public Mesh? FarMesh { get; set; }
+
     /// <summary>Multiplies the colours of all its materials.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -21,7 +24,12 @@ public sealed class MeshRenderer : PlacedRenderer
 
     protected override void Draw(DrawList list)
     {
-        if (Mesh is { } mesh)
-            DrawMesh(list, mesh, World, Tint);
+        if (Mesh is not { } mesh)
+            return;
+
+        ref readonly var world = ref World;
+        if (FarMesh is { } far && list.View.ShowsFarLook(world.Translation))
+            mesh = far;
+        DrawMesh(list, mesh, world, Tint);
     }
 }

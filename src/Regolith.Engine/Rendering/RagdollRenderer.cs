@@ -13,15 +13,19 @@ public sealed class RagdollRenderer : Renderer
 
     protected override void Draw(DrawList list)
     {
-        if (!list.View.Sees(Doll.Position, Reach))
+        ref readonly var view = ref list.View;
+        var position = Doll.Position;
+        if (!view.Sees(position, Reach))
             return;
 
+        // The fallen take the far look where the living would.
+        var fromAfar = view.ShowsFarLook(position);
         var torso = Transform.LocalToWorld;
-        DrawMesh(list, Doll.Plan.Torso.Mesh, torso, Tint);
+        DrawMesh(list, Doll.Plan.Torso.Look(fromAfar), torso, Tint);
         for (var limb = 0; limb < Doll.Plan.Limbs.Count; limb++)
         {
             var pose = Doll.PoseOf(limb);
-            DrawMesh(list, Doll.Plan.Limbs[limb].Mesh, pose == Transform ? torso : pose.LocalToWorld, Tint);
+            DrawMesh(list, Doll.Plan.Limbs[limb].Look(fromAfar), pose == Transform ? torso : pose.LocalToWorld, Tint);
         }
     }
 }

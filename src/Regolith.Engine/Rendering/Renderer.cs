@@ -54,6 +54,26 @@ public abstract class Renderer : Component
 
     private protected void Refresh() => listedIn?.Refresh(this);
 
+    /// <summary>Whether a running renderer joins the pictures as soon as it is switched on.</summary>
+    private protected virtual bool ListedWhenEnabled => true;
+
+    /// <summary>Lets a running renderer that had nothing to show into the pictures again.</summary>
+    private protected void Enlist()
+    {
+        if (listedIn is not null || !IsRunning)
+            return;
+
+        listedIn = Scene.System<RenderSystem>().Renderers;
+        listedIn.Add(this);
+    }
+
+    /// <summary>Leaves the pictures until <see cref="Enlist"/>. It may be called while it is being drawn.</summary>
+    private protected void Unlist()
+    {
+        listedIn?.Remove(this);
+        listedIn = null;
+    }
+
     /// <summary>Adds each sub-mesh in its material.</summary>
     protected void DrawMesh(DrawList list, Mesh mesh, in Matrix4x4 world, Color tint)
     {
@@ -66,13 +86,9 @@ public abstract class Renderer : Component
 
     protected override void OnEnable()
     {
-        listedIn = Scene.System<RenderSystem>().Renderers;
-        listedIn.Add(this);
+        if (ListedWhenEnabled)
+            Enlist();
     }
 
-    protected override void OnDisable()
-    {
-        listedIn?.Remove(this);
-        listedIn = null;
-    }
+    protected override void OnDisable() => Unlist();
 }

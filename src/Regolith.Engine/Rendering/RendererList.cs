@@ -10,6 +10,10 @@ internal sealed class RendererList
 {
     private readonly List<Entry> entries = [];
 
+    // Those that leave while the list is being drawn, which must not move under the loop.
+    private readonly List<Renderer> leaving = [];
+    private bool isDrawing;
+
     public void Add(Renderer renderer)
     {
         renderer.Slot = entries.Count;
@@ -18,6 +22,12 @@ internal sealed class RendererList
 
     public void Remove(Renderer renderer)
     {
+        if (isDrawing)
+        {
+            leaving.Add(renderer);
+            return;
+        }
+
         var last = entries[renderer.Slot] = entries[^1];
         last.Renderer.Slot = renderer.Slot;
         entries.RemoveAt(entries.Count - 1);
@@ -27,6 +37,22 @@ internal sealed class RendererList
     public void Refresh(Renderer renderer) => entries[renderer.Slot] = new Entry(renderer);
 
     public void Draw(DrawList list)
+    {
+        isDrawing = true;
+        try
+        {
+            DrawEntries(list);
+        }
+        finally
+        {
+            isDrawing = false;
+            foreach (var renderer in leaving)
+                Remove(renderer);
+            leaving.Clear();
+        }
+    }
+
+    private void DrawEntries(DrawList list)
     {
         ref readonly var view = ref list.View;
         var levelsShown = view.DetailStep > 0 ? byte.MaxValue : 1 << view.DetailLevel;

@@ -13,15 +13,20 @@ public sealed partial class Texture
         TextureFilter filter = TextureFilter.Linear
     ) => new(width, height, pixels => Paint(pixels, width, height, paint)) { Filter = filter };
 
-    /// <summary>Reads a JPEG or PNG file's bytes; none when they are not a whole picture.</summary>
-    public static Texture? Decode(byte[] file)
+    /// <summary>
+    /// Reads a JPEG or PNG file's bytes; none when they are not a whole picture, or when the size that the file states
+    /// exceeds <paramref name="largestSide"/> on a side. Nothing is made for the pixels before that size is known.
+    /// </summary>
+    public static Texture? Decode(byte[] file, int largestSide)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec?.Info is not { Width: > 0, Height: > 0 } stated)
+            return null;
+        if (stated.Width > largestSide || stated.Height > largestSide)
             return null;
 
-        var layout = Layout(codec.Info.Width, codec.Info.Height);
+        var layout = Layout(stated.Width, stated.Height);
         if (codec.GetPixels(layout, out var bytes) != SKCodecResult.Success)
             return null;
 

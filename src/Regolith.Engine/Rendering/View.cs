@@ -6,6 +6,12 @@ public readonly struct View
     /// <summary>The level of detail at which nothing is drawn.</summary>
     public const int BeyondSight = 4;
 
+    /// <summary>
+    /// The square of the distance through the usual lens beyond which a model shows its far look: there a soldier is
+    /// some 35 pixels tall on a picture 720 high, too small for the near look's bevels and rounds to tell.
+    /// </summary>
+    public const float FarLookSquared = 500;
+
     private readonly Vector2 halfSpan;
     private readonly Vector2 sideSlack;
 
@@ -56,6 +62,9 @@ public readonly struct View
         }
     }
 
+    /// <summary>Whether a model at a point shows its far look. Through a long lens it looks nearer, and stays near.</summary>
+    public bool ShowsFarLook(Vector3 point) => ((point - Position) / Magnification).LengthSquared() >= FarLookSquared;
+
     public int DetailAt(Vector3 point) =>
         DetailStep > 0 ? (int)MathF.Min(BeyondSight, Vector3.Distance(Position, point) / DetailStep) : DetailLevel;
 
@@ -74,6 +83,15 @@ public readonly struct View
 
     /// <summary>How many pixels one world unit covers at a depth.</summary>
     public float PixelsPerUnit(float depth) => Size.Y / (2 * halfSpan.Y * MathF.Max(depth, Near));
+
+    /// <summary>How many pixels tall a level spot looks. Seen edge on, from near the ground, hardly any.</summary>
+    /// <param name="reach">How far it reaches from its centre.</param>
+    public float PixelsTallLying(Vector3 center, float reach)
+    {
+        var offset = center - Position;
+        var distance = offset.Length();
+        return distance > 0 ? 2 * reach * MathF.Abs(offset.Y) / distance * PixelsPerUnit(DepthOf(center)) : Size.Y;
+    }
 
     /// <summary>Pixels from the bottom left; z is the depth, negative behind the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point)

@@ -32,16 +32,38 @@ public abstract class Component : SceneMember
     /// <summary>Enabled, on an active object.</summary>
     public bool IsRunning => running;
 
-    /// <summary>Clear it to let the two frame hooks sleep, with no other effect.</summary>
+    /// <summary>
+    /// Clear it to let the two frame hooks sleep, with no other effect. Set again, they run after all others, as for
+    /// something new; it also ends a doze.
+    /// </summary>
     protected bool Ticking
     {
         get;
         set
         {
             field = value;
+            if (value)
+                Dozing = false;
             RefreshHookLists();
         }
     } = true;
+
+    /// <summary>
+    /// Set it to skip the frame hook while there is nothing to do, keeping this in its place among the others: cleared
+    /// again, even by another hook of the same pass, it runs where it always did.
+    /// </summary>
+    protected internal bool Dozing
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (FrameSlot >= 0)
+                Scene.FrameHooks.SetDozing(this, value);
+        }
+    }
 
     protected virtual Cadence Cadence => Cadence.Step;
 

@@ -8,6 +8,8 @@ internal sealed class HookPass(Hooks hook)
 
     public void SetListed(Component component, bool listed) => LaneOf(component).SetListed(component, listed);
 
+    public void SetDozing(Component component, bool dozing) => LaneOf(component).SetDozing(component, dozing);
+
     /// <summary>Moves these components ahead of all others of their cadence.</summary>
     public void Lead(IReadOnlyList<Component> leaders)
     {
@@ -27,10 +29,16 @@ internal sealed class HookPass(Hooks hook)
 
     private Lane LaneOf(Component component) => component.RunsPerPicture ? pictureLane : stepLane;
 
-    /// <summary>Leaving makes a hole, and holes are closed between passes, so nobody is skipped or run twice.</summary>
+    /// <summary>
+    /// Leaving makes a hole, and holes are closed between passes, so nobody is skipped or run twice. A dozing member
+    /// keeps its place, with its bit in <see cref="awake"/> cleared.
+    /// </summary>
     private sealed class Lane(Hooks hook)
     {
+        private const int SlotsPerWord = 64;
+
         private List<Component?> members = [];
+        private readonly List<ulong> awake = [];
         private int holes;
 
         public void SetListed(Component component, bool listed)
@@ -40,13 +48,23 @@ internal sealed class HookPass(Hooks hook)
             {
                 slot = members.Count;
                 members.Add(component);
+                if (slot % SlotsPerWord == 0)
+                    awake.Add(0);
+                MarkAwake(slot, !IsDozing(component));
             }
             else if (!listed && slot >= 0)
             {
                 members[slot] = null;
+                MarkAwake(slot, false);
                 slot = -1;
                 holes++;
             }
+        }
+
+        public void SetDozing(Component component, bool dozing)
+        {
+            if (SlotOf(component) is var slot and >= 0)
+                MarkAwake(slot, !dozing);
         }
 
         public void Lead(IReadOnlyList<Component> leaders)
@@ -61,26 +79,63 @@ internal sealed class HookPass(Hooks hook)
             if (holes * 4 > members.Count)
                 CloseHoles();
 
-            for (int i = 0, count = members.Count; i < count; i++)
+            // Those who join during the pass wait for the next one.
+            var count = members.Count;
+            for (var word = 0; word * SlotsPerWord < count; word++)
             {
-                try
+                // The word is read afresh after every hook, which may wake or put to sleep those behind it.
+                for (var bit = 0; bit < SlotsPerWord; bit++)
                 {
-                    members[i]?.RunFrameHook(hook);
-                }
-                catch (Exception exception)
-                {
-                    Log.Exception(exception);
+                    var pending = awake[word] & (ulong.MaxValue << bit);
+                    if (pending == 0)
+                        break;
+
+                    bit = BitOperations.TrailingZeroCount(pending);
+                    var slot = word * SlotsPerWord + bit;
+                    if (slot >= count)
+                        return;
+                    RunOne(members[slot]!);
                 }
             }
+        }
+
+        private void RunOne(Component member)
+        {
+            try
+            {
+                member.RunFrameHook(hook);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        private void MarkAwake(int slot, bool isAwake)
+        {
+            var (word, bit) = Math.DivRem(slot, SlotsPerWord);
+            if (isAwake)
+                awake[word] |= 1ul << bit;
+            else
+                awake[word] &= ~(1ul << bit);
         }
 
         private void CloseHoles()
         {
             members.RemoveAll(static member => member == null);
+            awake.Clear();
             for (var i = 0; i < members.Count; i++)
+            {
+                if (i % SlotsPerWord == 0)
+                    awake.Add(0);
                 SlotOf(members[i]!) = i;
+                MarkAwake(i, !IsDozing(members[i]!));
+            }
             holes = 0;
         }
+
+        // Only the frame hook dozes.
+        private bool IsDozing(Component component) => hook == Hooks.Frame && component.Dozing;
 
         private ref int SlotOf(Component component) =>
             ref hook == Hooks.Frame ? ref component.FrameSlot : ref component.AfterFrameSlot;

@@ -37,6 +37,10 @@ public sealed partial class SceneObject
         return matches;
     }
 
+    /// <summary>Adds them to a list of the caller's, for a search made too often to leave a list behind each time.</summary>
+    public void GetAllInChildren<T>(List<T> matches, bool includeInactive = false)
+        where T : class => Collect(matches, includeInactive);
+
     /// <summary>The first object of this name, active or not.</summary>
     public SceneObject? Find(string name)
     {

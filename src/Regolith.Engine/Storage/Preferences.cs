@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Regolith.Engine.Storage;
 
 /// <summary>A few named numbers that outlast a run. Where the disk fails they last for this run only.</summary>
-public sealed class Preferences(DataFolder folder)
+public sealed partial class Preferences(DataFolder folder)
 {
     private const string FileName = "preferences.json";
 
@@ -20,7 +21,7 @@ public sealed class Preferences(DataFolder folder)
         Values[key] = value;
         try
         {
-            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+            folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values, Json.Default.DictionaryStringSingle));
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
@@ -33,7 +34,7 @@ public sealed class Preferences(DataFolder folder)
         try
         {
             return folder.Exists(FileName)
-                ? JsonSerializer.Deserialize<Dictionary<string, float>>(folder.Read(FileName)) ?? []
+                ? JsonSerializer.Deserialize(folder.Read(FileName), Json.Default.DictionaryStringSingle) ?? []
                 : [];
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
@@ -42,4 +43,11 @@ public sealed class Preferences(DataFolder folder)
             return [];
         }
     }
+
+    /// <summary>
+    /// The serializer's code for the file, written at build time. Through reflection it would be made at run time and
+    /// freed when no longer used, and under Wine the Windows build dies where such code is freed.
+    /// </summary>
+    [JsonSerializable(typeof(Dictionary<string, float>))]
+    private sealed partial class Json : JsonSerializerContext;
 }

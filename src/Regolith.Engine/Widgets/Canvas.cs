@@ -3,7 +3,10 @@ namespace Regolith.Engine.Widgets;
 /// <summary>What the units of a canvas are.</summary>
 public enum CanvasMode
 {
-    /// <summary>Covers the screen and is always <see cref="Canvas.ReferenceHeight"/> units high.</summary>
+    /// <summary>
+    /// Covers the screen, and is at least <see cref="Canvas.ReferenceWidth"/> by <see cref="Canvas.ReferenceHeight"/>
+    /// units: a wide screen has room to the sides, a tall one above and below.
+    /// </summary>
     Scaled,
 
     /// <summary>Covers the screen, one unit to a pixel, with its origin at the bottom left.</summary>
@@ -18,6 +21,9 @@ public sealed class Canvas : Widget
 {
     public const float ReferenceHeight = 600;
 
+    /// <summary>The interface is laid out to fit this width as well as its height.</summary>
+    public const float ReferenceWidth = 800;
+
     public CanvasMode Mode { get; init; }
 
     /// <summary>Canvases of a higher order are drawn later and get the pointer first.</summary>
@@ -25,8 +31,9 @@ public sealed class Canvas : Widget
 
     public bool TakesInput { get; set; } = true;
 
-    /// <summary>Pixels to a canvas unit.</summary>
-    public float ScaleFactor => Mode == CanvasMode.Scaled ? Screen.Height / ReferenceHeight : 1;
+    /// <summary>Pixels to a canvas unit: by the height, unless the screen is too narrow for that.</summary>
+    public float ScaleFactor =>
+        Mode == CanvasMode.Scaled ? MathF.Min(Screen.Height / ReferenceHeight, Screen.Width / ReferenceWidth) : 1;
 
     internal Placement Placement =>
         Mode == CanvasMode.World

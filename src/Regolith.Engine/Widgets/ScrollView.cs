@@ -11,6 +11,9 @@ public sealed class ScrollView : Mask, IPointerHandler, IMeasurable
     private float goal;
     private float grabbed;
 
+    /// <summary>How far the content may stay moved, past its end, until the player scrolls it.</summary>
+    private float held;
+
     public Axis Axis { get; init; } = Axis.Vertical;
 
     /// <summary>A child anchored at the view's top left.</summary>
@@ -27,10 +30,20 @@ public sealed class ScrollView : Mask, IPointerHandler, IMeasurable
         }
     }
 
-    /// <summary>How much of the content does not fit.</summary>
-    public float Range => MathF.Max((Content.Size - Box.Size)[(int)Axis], 0);
+    /// <summary>How much of the content does not fit, or more while the content is held.</summary>
+    public float Range => MathF.Max(MathF.Max((Content.Size - Box.Size)[(int)Axis], 0), held);
 
-    public void ScrollTo(float offset) => goal = Offset = offset;
+    public void ScrollTo(float offset)
+    {
+        held = 0;
+        goal = Offset = offset;
+    }
+
+    /// <summary>
+    /// Keeps the content where it stands though it is about to shrink, rather than sliding it back to fill the view,
+    /// which would move whatever is under the pointer. Scrolling lets it go.
+    /// </summary>
+    public void HoldOffset() => held = Offset;
 
     /// <summary>Scrolls as little as it takes to show a rectangle of the content.</summary>
     public void Reveal(UiRect box)
@@ -52,7 +65,17 @@ public sealed class ScrollView : Mask, IPointerHandler, IMeasurable
     float IMeasurable.MeasureHeight(float width) =>
         Content.PreferredHeight(Axis == Axis.Vertical ? width : Content.PreferredWidth);
 
-    internal void Turn(float wheelNotches) => goal -= wheelNotches * WheelStep;
+    internal void Turn(float wheelNotches)
+    {
+        held = 0;
+        goal -= wheelNotches * WheelStep;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        held = 0;
+    }
 
     protected override void OnFrame()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI;
 
 /// <summary>The widgets of the loading curtain.</summary>
@@ -10,7 +12,6 @@ public sealed class UIBlinds : Component
 /// <summary>Draws the curtain over scene changes, and shows on it the numbered steps of generating or loading a world.</summary>
 public sealed class BlindsController : WorldComponent
 {
-    private const float OpenHeight = -Canvas.ReferenceHeight;
     private const float SlideSeconds = 0.5f;
     private const float OpeningFillSeconds = 2;
 
@@ -34,7 +35,8 @@ public sealed class BlindsController : WorldComponent
     public void OpenBlinds()
     {
         Runtime.Current.IsHurrying = false;
-        SlideTo(OpenHeight, () => blind.SetActive(false));
+        // Down by the height of its canvas, which a tall window makes taller than the usual.
+        SlideTo(-Screen.Height / blind.GetInParents<Canvas>()!.ScaleFactor, () => blind.SetActive(false));
     }
 
     /// <param name="stepName">Already in the player's language.</param>
@@ -86,7 +88,7 @@ public sealed class BlindsController : WorldComponent
         Progress.Value = 0;
         Progress.Max = maxValue;
         currentLoadingStep = number;
-        ui_blinds.loadingText.Value = $"{number}: {name}";
+        ui_blinds.loadingText.Value = string.Create(CultureInfo.InvariantCulture, $"{number}: {name}");
     }
 
     private void SlideTo(float height, Action then)

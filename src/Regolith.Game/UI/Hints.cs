@@ -21,6 +21,8 @@ public sealed class HintBubble : WorldComponent
 
     public required Text Label { get; init; }
 
+    public bool IsShowing => Bubble.Owner.ActiveSelf;
+
     protected override Cadence Cadence => Cadence.Picture;
 
     protected override void OnAfterFrame()

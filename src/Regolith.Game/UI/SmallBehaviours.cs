@@ -17,6 +17,14 @@ public sealed class ButtonsTextHideTweener : Component
         fadeTween = canvasGroup.TweenAlpha(1, HoldSeconds).OnComplete(Hide);
     }
 
+    /// <summary>Takes the object away at once, rather than after its time.</summary>
+    public void HideNow()
+    {
+        fadeTween?.Kill();
+        fadeTween = null;
+        canvasGroup.Alpha = 0;
+    }
+
     private void Hide() => fadeTween = canvasGroup.TweenAlpha(0, FadeSeconds);
 }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI;
 
 /// <summary>The ways in which spans of time are written.</summary>
@@ -7,7 +9,7 @@ public static class TimeText
     public static string Clock(float seconds)
     {
         var (minutes, rest) = Math.DivRem(WholeSeconds(seconds), 60);
-        return $"{minutes:00}:{rest:00}";
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{rest:00}");
     }
 
     /// <summary>The seconds that <see cref="Clock"/> shows, forgiving what adding up frame times has lost.</summary>
@@ -17,7 +19,13 @@ public static class TimeText
     public static string Age(float seconds)
     {
         var age = TimeSpan.FromSeconds(WholeSeconds(seconds));
-        var hours = age.TotalHours >= 1 ? $"{(int)age.TotalHours} hour " : "";
-        return hours + (age.Minutes > 0 ? $"{age.Minutes} min" : $"{age.Seconds} sec");
+        var hours =
+            age.TotalHours >= 1 ? string.Create(CultureInfo.InvariantCulture, $"{(int)age.TotalHours} hour ") : "";
+        return hours
+            + (
+                age.Minutes > 0
+                    ? string.Create(CultureInfo.InvariantCulture, $"{age.Minutes} min")
+                    : string.Create(CultureInfo.InvariantCulture, $"{age.Seconds} sec")
+            );
     }
 }

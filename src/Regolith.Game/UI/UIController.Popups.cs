@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI;
 
 // The resource texts that rise from a point of the world and fade.
@@ -22,7 +24,9 @@ public sealed partial class UIController
     )
     {
         var popup = popupTextPrefab.Instantiate(gameCanvas.Transform);
-        var message = notEnough ? LocalizedTextManager.GetText("notEnough") : $"{(increase ? '+' : '-')}{count}";
+        var message = notEnough
+            ? LocalizedTextManager.GetText("notEnough")
+            : string.Create(CultureInfo.InvariantCulture, $"{(increase ? '+' : '-')}{count}");
         popup.Play(message, increase, GetResourceIcon(resItemType));
         if (spawnFromFirstView)
         {

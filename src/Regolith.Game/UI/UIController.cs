@@ -11,6 +11,9 @@ public sealed partial class UIController : WorldComponent
     public Canvas gameCanvas = null!;
     public Text infoText = null!;
 
+    /// <summary>The one bubble that names what the mouse rests on.</summary>
+    public HintBubble hintBubble = null!;
+
     public Sprite onBtnSprite = null!;
     public Sprite offBtnSprite = null!;
     public Sprite leftRadioSprite = null!;

@@ -25,6 +25,8 @@ public class UiWindow : WorldComponent
     /// <summary>Flips when a slide starts, so a window on its way out already counts as hidden.</summary>
     public bool ifShowed;
 
+    private static long openings;
+
     private Tween? moveTween;
 
     /// <summary>The pairs of heights that a window can slide between.</summary>
@@ -39,6 +41,9 @@ public class UiWindow : WorldComponent
         minus150window = 6,
         topToMinus30 = 7,
     }
+
+    /// <summary>Counts up with every opening of any window, so that the last one opened is known to be in front.</summary>
+    public long openedAs { get; private set; }
 
     protected override Cadence Cadence => Cadence.Picture;
 
@@ -85,6 +90,7 @@ public class UiWindow : WorldComponent
         {
             Owner.SetActive(true);
             moveTween = SlideTo(heights.showHeight, ShowSeconds, Ease.InOutBack);
+            openedAs = ++openings;
         }
         ifShowed = !ifShowed;
 

@@ -49,12 +49,35 @@ public sealed class WindowsController : WorldComponent
     public UIObservePanel observePanel = null!;
     public UITimeSpeedPanel timeSpeedPanel = null!;
 
+    protected override Cadence Cadence => Cadence.Picture;
+
     private UIPanel[] StandingPanels => [buttonsPanel, countersPanel, pausePanel, timeSpeedPanel, wavePanel];
 
     private UIPanel[] ToolPanels => [brushPanel, wallToolsPanel, unitSpawnPanel, observePanel];
 
     private IEnumerable<SaveSlotsWindow> SlotWindows =>
         new SaveSlotsWindow?[] { savesWindow, loadsWindow, dashboardLoadingWindow }.OfType<SaveSlotsWindow>();
+
+    /// <summary>The shown window that came last among those that a player can close.</summary>
+    public UiWindow? FrontWindow =>
+        allWindows.Where(window => window.ifShowed && window.closeButton is not null).MaxBy(window => window.openedAs);
+
+    /// <summary>
+    /// What Escape does: lets the steered unit go, or else closes the window in front as its close button would, or
+    /// else puts the armed tool down and brings back the palette's menu, as its back button does. The tutorial's sheet
+    /// keeps all of that out of reach, and Escape too.
+    /// </summary>
+    public void BackOut()
+    {
+        if (learningPanel is { panelOpen: true })
+            return;
+        if (world.systemConfig is { controlledUnit: not null })
+            world.cameraController.SetOutFormUnit();
+        else if (FrontWindow is { } window)
+            window.HideWindow();
+        else if (buttonsPanel is { panelOpen: true })
+            buttonsPanel.BackButtonAction();
+    }
 
     public bool CheckOtherWindowsOpen() => GetOpenedWindowsCount() > 0;
 
@@ -138,4 +161,10 @@ public sealed class WindowsController : WorldComponent
     }
 
     public void PlayWindowSound() => world.soundLibrary.MakeUiSoundOneShot(world.soundLibrary.windowsMoveSound);
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            BackOut();
+    }
 }

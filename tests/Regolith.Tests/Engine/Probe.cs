@@ -9,6 +9,13 @@ internal sealed class Probe(Cadence cadence = Cadence.Step) : Component
     public Action? AfterFrame { get; set; }
     public Action? Destroyed { get; set; }
 
+    /// <summary>Lets the frame hook sleep in its place.</summary>
+    public bool Asleep
+    {
+        get => Dozing;
+        set => Dozing = value;
+    }
+
     protected override Cadence Cadence => cadence;
 
     protected override void OnCreate() => Created?.Invoke();

@@ -65,9 +65,23 @@ public sealed partial class WorldChecks
                 yield return $"{Name(thing)} has an impossible position or health";
 
             // A unit also lists whoever hit it by chance; a map object only those that are after it.
-            if (thing is BasicMapObject && thing.attackers.ToArray().Any(attacker => attacker.target != thing))
+            if (thing is BasicMapObject && ListsAFormerAttacker(thing))
                 yield return $"{Name(thing)} lists an attacker that has given it up";
         }
+    }
+
+    private static bool ListsAFormerAttacker(BasicHealthObject thing)
+    {
+        if (!thing.IsAttacked)
+            return false;
+
+        using var copy = thing.attackers.Copy();
+        foreach (var attacker in copy.Units)
+        {
+            if (attacker.target != thing)
+                return true;
+        }
+        return false;
     }
 
     private bool IsInIdMap(BasicHealthObject thing) => world.objectsController.GetObjectById(thing.id) == thing;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Regolith.Lab.Checks;
 using Regolith.Lab.Driving;
 
 namespace Regolith.Lab.Commands;
@@ -21,20 +22,25 @@ public sealed class BattleCommand : ICommand
         var seconds = arguments.Float("--seconds");
         using var game = Driver.Sandbox(arguments.Seed, settings => settings.mapSize = size, arguments.DriverOptions);
         var battle = new Battle(game.World, arguments.Seed);
+        var collections = new CollectionWatch();
         for (var step = 0; step < WarmUpSecondsPerCell * size / game.FrameSeconds; step++)
             Step();
 
         var stepMs = new double[Math.Max(1, (int)MathF.Round(seconds / game.FrameSeconds))];
         var (killsBefore, bytesBefore, aliveSum) = (battle.Kills, GC.GetAllocatedBytesForCurrentThread(), 0L);
+        collections.Start();
         foreach (ref var duration in stepMs.AsSpan())
         {
             var start = Stopwatch.GetTimestamp();
+            collections.StepBegins();
             Step();
+            collections.StepEnds();
             duration = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             aliveSum += battle.Alive;
         }
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var (gen0, gen1, gen2, longestPauseMs) = collections.Stop();
         Array.Sort(stepMs);
         return new
         {
@@ -45,8 +51,13 @@ public sealed class BattleCommand : ICommand
             P99Ms = Math.Round(stepMs[(int)(stepMs.Length * 0.99)], 3),
             MaxMs = Math.Round(stepMs[^1], 3),
             BytesPerStep = bytes / stepMs.Length,
+            Gen0Collections = gen0,
+            Gen1Collections = gen1,
+            Gen2Collections = gen2,
+            LongestPauseMs = longestPauseMs,
             PeakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
             Errors = game.Errors.Count,
+            Hash = WorldHash.Of(game.World, battle.Kills),
         };
 
         void Step()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Lab.Commands;
 
 /// <summary>Holds our OpenSimplex noise against a table with the columns seed, x, y and value.</summary>
@@ -21,10 +23,10 @@ internal sealed class NoiseCommand : ICommand
 
     private static double ErrorOf(string row) =>
         row.Split(',') is [var seedText, var xText, var yText, var valueText]
-        && long.TryParse(seedText, out var seed)
-        && double.TryParse(xText, out var x)
-        && double.TryParse(yText, out var y)
-        && double.TryParse(valueText, out var value)
+        && long.TryParse(seedText, CultureInfo.InvariantCulture, out var seed)
+        && double.TryParse(xText, CultureInfo.InvariantCulture, out var x)
+        && double.TryParse(yText, CultureInfo.InvariantCulture, out var y)
+        && double.TryParse(valueText, CultureInfo.InvariantCulture, out var value)
             ? Math.Abs(new OpenSimplexNoise(seed).Evaluate(x, y) - value)
             : throw new UsageException($"This is no row of seed, x, y and value: {row}");
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Regolith.Lab.Commands;
 
@@ -68,7 +69,7 @@ internal sealed class PathsCommand : ICommand
             line.Split('\t') is [_, _, _, _, var startX, var startY, var goalX, var goalY, var length]
             && Cell(startX, startY) is { } start
             && Cell(goalX, goalY) is { } goal
-            && double.TryParse(length, out var shortest)
+            && double.TryParse(length, CultureInfo.InvariantCulture, out var shortest)
                 ? new Scenario(start, goal, shortest)
                 : throw new UsageException($"This is no scenario: {line}");
 
@@ -76,6 +77,9 @@ internal sealed class PathsCommand : ICommand
             Shortest > 0 ? path.Zip(path.Skip(1), (a, b) => double.Hypot(a.x - b.x, a.y - b.y)).Sum() / Shortest : 1;
 
         private static GridPos? Cell(string xText, string yText) =>
-            int.TryParse(xText, out var x) && int.TryParse(yText, out var y) ? new GridPos(x, y) : null;
+            int.TryParse(xText, CultureInfo.InvariantCulture, out var x)
+            && int.TryParse(yText, CultureInfo.InvariantCulture, out var y)
+                ? new GridPos(x, y)
+                : null;
     }
 }

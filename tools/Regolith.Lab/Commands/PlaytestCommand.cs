@@ -4,12 +4,15 @@ using Regolith.Lab.Playtesting;
 
 namespace Regolith.Lab.Commands;
 
-/// <summary>Plays a built program in its real window, on a 1280×720 X screen. Anything amiss ends it with an exception.</summary>
+/// <summary>
+/// Plays a built program in its real window, on a 1280×720 X screen, started through a launcher where one is given:
+/// Wine for a Windows build. Anything amiss ends it with an exception.
+/// </summary>
 public sealed class PlaytestCommand : ICommand
 {
     public string Name => "playtest";
 
-    public string Usage => "PROGRAM --data DIR";
+    public string Usage => "PROGRAM --data DIR [--launcher LAUNCHER]";
 
     public object Run(Arguments arguments)
     {
@@ -20,7 +23,7 @@ public sealed class PlaytestCommand : ICommand
 
         using var canvas = Window.OpenHidden();
         using var twin = Driver.Launch(options: new DriverOptions { Graphics = canvas.Renderer });
-        var playtest = new Playtest(program, data, twin);
+        var playtest = new Playtest(program, arguments.Text("--launcher"), data, twin);
         playtest.Run();
 
         var logs = new DataFolder(data.PathOf(LogHandler.folder_base));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Regolith.Desktop.Windowing;
 using Regolith.Lab.Driving;
 using Regolith.Lab.Touring;
@@ -51,5 +52,5 @@ public sealed class TourCommand : ICommand
             : throw new UsageException($"--size is written like 1280x720, not {text}.");
 
     private static int? Side(string text) =>
-        int.TryParse(text, out var side) && side is > 0 and <= LongestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LongestSide ? side : null;
 }

@@ -7,9 +7,13 @@ internal sealed class LiveWindow : IDisposable
 {
     private readonly Process process;
 
-    public LiveWindow(string program, string dataFolder) =>
+    /// <param name="launcher">
+    /// What starts a program that this machine cannot start by itself, as Wine starts a Windows build. Such a build
+    /// reads the data folder's path as one on the drive of its working directory, which Wine maps to the root.
+    /// </param>
+    public LiveWindow(string program, string? launcher, string dataFolder) =>
         process = Process.Start(
-            new ProcessStartInfo(program)
+            new ProcessStartInfo(launcher ?? program, launcher == null ? [] : [program])
             {
                 WorkingDirectory = Path.GetTempPath(),
                 Environment = { ["REGOLITH_DATA_DIR"] = dataFolder },
@@ -25,7 +29,10 @@ internal sealed class LiveWindow : IDisposable
     public static void Click() => Run("xdotool", "click", "1");
 
     public static Texture Look() =>
-        Texture.Decode(Run("import", "-silent", "-window", "root", "-quality", "10", "png24:-"))!;
+        Texture.Decode(
+            Run("import", "-silent", "-window", "root", "-quality", "10", "png24:-"),
+            largestSide: int.MaxValue
+        )!;
 
     public void Dispose()
     {

@@ -5,7 +5,7 @@ using SaveVersion_12;
 namespace Regolith.Lab.Playtesting;
 
 /// <summary>A new player's first evening with the real program, judged by what it shows and what it leaves on the disk.</summary>
-internal sealed class Playtest(string program, DataFolder data, Driver twin)
+internal sealed class Playtest(string program, string? launcher, DataFolder data, Driver twin)
 {
     private static readonly TimeSpan MeteorFall = TimeSpan.FromSeconds(6);
 
@@ -16,7 +16,7 @@ internal sealed class Playtest(string program, DataFolder data, Driver twin)
     public void Run()
     {
         SaveSlot saved;
-        using (var window = new LiveWindow(program, data.Path))
+        using (var window = new LiveWindow(program, launcher, data.Path))
         {
             ReachTheMoon();
             StartAWar();
@@ -32,7 +32,7 @@ internal sealed class Playtest(string program, DataFolder data, Driver twin)
             Quit(window);
         }
 
-        using (var window = new LiveWindow(program, data.Path))
+        using (var window = new LiveWindow(program, launcher, data.Path))
         {
             player.Click("settings", "loadGame", "Slot 0");
             WatchTheWarGoOn();
@@ -131,7 +131,11 @@ internal sealed class Playtest(string program, DataFolder data, Driver twin)
         player.Click("menuSaveLoad", "saveGame", $"Slot {slot}", "ok");
 
         var files = new SaveSlotInfo(slot);
-        Expect(Texture.Decode(data.Read(files.filePathThumbnail)) is { Width: 512, Height: 512 }, "a thumbnail");
+        Expect(
+            Texture.Decode(data.Read(files.filePathThumbnail), LoadController.LargestThumbnailSide)
+                is { Width: 512, Height: 512 },
+            "a thumbnail"
+        );
         return Read<SaveSlot>(files.filePathSlot);
     }
 

@@ -12,6 +12,8 @@ public sealed partial class Tour
         "saveDamaged",
         "tooOldSave",
         "tooNewSave",
+        "settingsNotStored",
+        "folderInUse",
     ];
 
     private void ReadStory()

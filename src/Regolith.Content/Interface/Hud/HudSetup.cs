@@ -57,7 +57,9 @@ public static class HudSetup
 
         var bubble = canvas.Row(padding: new Insets(9, 4)).Named("Hint").At(Anchor.BottomLeft).Fitted().Hidden();
         bubble.Backed(Theme.Bubble).Pivot = Anchor.Bottom;
-        canvas.With(new HintBubble { Bubble = bubble, Label = bubble.Caption("", Theme.SmallTextSize) });
+        world.uiController.hintBubble = canvas.Owner.Add(
+            new HintBubble { Bubble = bubble, Label = bubble.Caption("", Theme.SmallTextSize) }
+        );
     }
 
     private static void InstallOverlays(Scene scene, UIController ui)

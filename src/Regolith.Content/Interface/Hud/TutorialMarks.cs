@@ -1,3 +1,4 @@
+using System.Globalization;
 using Regolith.Content.Screens;
 using SkiaSharp;
 using static Regolith.Content.Interface.Brush;
@@ -47,7 +48,9 @@ internal static class TutorialMarks
         /// <summary>The mouse pointer, placed by its tip.</summary>
         public void Pointer(float x, float y)
         {
-            using var arrow = SKPath.ParseSvgPathData($"M{x} {y}v42l10 -10l8 17l8 -4l-8 -16h14z");
+            using var arrow = SKPath.ParseSvgPathData(
+                string.Create(CultureInfo.InvariantCulture, $"M{x} {y}v42l10 -10l8 17l8 -4l-8 -16h14z")
+            );
             page.Canvas.DrawPath(arrow, Stroke(Theme.Navy, 6));
             page.Canvas.DrawPath(arrow, Fill(Color.White));
         }

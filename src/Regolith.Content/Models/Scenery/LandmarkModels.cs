@@ -6,6 +6,9 @@ namespace Regolith.Content.Models.Scenery;
 /// <summary>The two things that armies make for: the flag, and the burrow that beasts crawl from.</summary>
 internal static class LandmarkModels
 {
+    private const double BannerTop = 3.36;
+    private const double BannerHalfWidth = .6;
+
     private static readonly Paint Linen = Paint.Glow(0xFFFDF5);
 
     public static readonly Model Flag = new("flag", FlagPole);
@@ -17,29 +20,46 @@ internal static class LandmarkModels
             .Paint(AmberGlow, at => at.Y is > .15f and < .17f);
         s.Rod(Steel, (0, .3, 0), (0, 3.5, 0), .07, 6);
         s.Sphere(AmberGlow, .15, 6).At(0, 3.6, 0);
+        s.Rod(Steel, (-BannerHalfWidth - .1, BannerTop, 0), (BannerHalfWidth + .1, BannerTop, 0), .045, 6);
+        s.Sphere(AmberGlow, .08, 5).At(BannerHalfWidth + .12, BannerTop, 0).Mirror();
+        Banner(s);
+    }
 
-        // The cloth billows out at the foot, so that it can be seen from above too.
-        const int Folds = 4;
-        static Point Hem(int fold, double drop) =>
-            (fold * .5, 3.4 - drop - fold * .03, fold % 2 * .14 + drop * Math.Min(fold, 2) * .36);
-        for (var fold = 0; fold < Folds; fold++)
+    /// <summary>
+    /// A swallow-tailed banner that hangs from the crossbar in front of the pole, so that the flag stands over the
+    /// middle of its cell whichever way it is seen. It billows out at the foot, so that it can be seen from above too.
+    /// </summary>
+    private static void Banner(Sculpt s)
+    {
+        const int Pleats = 4;
+        const double Length = 1.2;
+        const double Notch = .3;
+
+        static Point Hem(int pleat, double drop)
+        {
+            var x = -BannerHalfWidth + 2 * BannerHalfWidth * pleat / Pleats;
+            var reach = 1 - Notch * (1 - Math.Abs(x) / BannerHalfWidth);
+            return (x, BannerTop - .05 - drop * Length * reach, .09 + pleat % 2 * .07 + drop * drop * .5);
+        }
+
+        for (var pleat = 0; pleat < Pleats; pleat++)
         {
             foreach (
                 var (paint, from, to) in new[]
                 {
                     (Gunmetal, 0, .12),
-                    (Linen, .12, .42),
-                    (Hazard, .42, .68),
-                    (Linen, .68, .98),
-                    (Gunmetal, .98, 1.1),
+                    (Linen, .12, .4),
+                    (Hazard, .4, .64),
+                    (Linen, .64, .92),
+                    (Gunmetal, .92, 1),
                 }
             )
                 s.Sheet(
-                    paint.Shade(1 - fold % 2 * .14),
-                    Hem(fold, from),
-                    Hem(fold + 1, from),
-                    Hem(fold + 1, to),
-                    Hem(fold, to)
+                    paint.Shade(1 - pleat % 2 * .14),
+                    Hem(pleat, from),
+                    Hem(pleat + 1, from),
+                    Hem(pleat + 1, to),
+                    Hem(pleat, to)
                 );
         }
     }

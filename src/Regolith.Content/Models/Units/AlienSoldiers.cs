@@ -145,6 +145,15 @@ public static class AlienSoldiers
         return rig;
     }
 
+    /// <summary>A slender arm as the alien sees it, with a bangle in its colours and a hand that wraps its weapon.</summary>
+    internal static void Forearm(Sculpt s, Point elbow, Point hand)
+    {
+        var wrist = Vector3.Lerp(elbow, hand, .8f);
+        s.Tube(Lilac, 7, (elbow, .055), (wrist, .05));
+        s.Tube(Livery, 7, (Vector3.Lerp(elbow, hand, .66f), .064), (Vector3.Lerp(elbow, hand, .74f), .064));
+        s.Sphere(Lilac, .07, 6).Scale(1, .8, 1.3).At(hand);
+    }
+
     private static Shape Skull(Sculpt s, Biped rig)
     {
         s.On(rig.Head);

@@ -154,6 +154,15 @@ public static class HumanSoldiers
         s.Box(Gunmetal, .14, .14, .15).Open(Point.Back).Open(Point.Down).At(hand).Detail();
     }
 
+    /// <summary>A sleeve and glove as the soldier sees them, rounder than from afar, with a cuff in its colours.</summary>
+    internal static void Forearm(Sculpt s, Point elbow, Point hand)
+    {
+        var wrist = Vector3.Lerp(elbow, hand, .78f);
+        s.Tube(OffWhite, 7, (elbow, .1), (wrist, .085));
+        s.Tube(Livery, 7, (wrist, .092), (Vector3.Lerp(elbow, hand, .88f), .09));
+        s.Box(Gunmetal, .14, .13, .15, .04).At(hand);
+    }
+
     private static void RoundHelmet(Sculpt s, Biped rig, Paint paint)
     {
         s.On(rig.Head);
@@ -166,14 +175,18 @@ public static class HumanSoldiers
 
     private static void AutoGun(Sculpt s)
     {
-        s.Box(Gunmetal, .14, .18, .62).At(0, .08, .08).PaintFacing(OffWhite, Point.Up);
+        s.Box(Gunmetal, .14, .18, .46, .03).At(0, .08, .14).PaintFacing(OffWhite, Point.Up);
+        s.Box(OffWhite, .1, .14, .22, .03).Taper(1, .8).At(0, .05, -.2).Detail();
         s.Rod(Steel, (0, .08, .38), (0, .08, .72), .065);
+        s.Cylinder(Gunmetal, .075, .1, 6).Forward().At(0, .08, .7).Detail();
+        s.Box(Gunmetal, .05, .06, .12, .015).At(0, .2, .04).PaintFacing(SkyGlow, Point.Back).Detail();
         s.Cylinder(Hazard, .11, .13, 6).Sideways().At(0, -.06, .16).Detail();
     }
 
     private static void Shotgun(Sculpt s)
     {
-        s.Box(Bark, .15, .17, .36).At(.03, .05, -.04).Detail();
+        s.Box(Bark, .15, .17, .36, .03).At(.03, .05, -.04).Detail();
+        s.Box(Gunmetal, .2, .1, .18, .02).At(.03, .08, .2).Detail();
         s.Tube(Steel, 5, ((.07, 0, .05), .07), ((.085, 0, .62), .1))
             .PaintFacing(Rubber, Point.Front)
             .Mirror()
@@ -188,7 +201,8 @@ public static class HumanSoldiers
 
     private static void SniperRifle(Sculpt s)
     {
-        s.Box(Gunmetal, .1, .15, .66).At(0, .07, .06).Detail();
+        s.Box(Gunmetal, .1, .15, .66, .025).At(0, .07, .06).Detail();
+        s.Box(OffWhite, .08, .14, .2, .025).Taper(1, .75).At(0, .04, -.32).Detail();
         s.Rod(Steel, (0, .1, 0), (0, .1, 1.2), .055);
         s.Box(OffWhite, .15, .12, .2).At(0, .1, 1.18);
         s.Rod(Steel, (0, .21, 0), (0, .21, .34), .055, 5).PaintFacing(SkyGlow, Point.Front).Detail();

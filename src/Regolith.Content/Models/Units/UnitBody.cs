@@ -5,7 +5,8 @@ namespace Regolith.Content.Models.Units;
 /// <summary>The objects that make up one unit's body, for its template to wire to its behaviour.</summary>
 public sealed class UnitBody
 {
-    /// <summary>Where a hand weapon's grip is held in the first-person view, from the eye.</summary>
+    /// <summary>Where a hand weapon is carried, unseen, in the first-person view, from the eye. The player sees it in
+    /// the unit's hands instead (<see cref="InView"/>).</summary>
     private static readonly Vector3 HeldInView = new(.42f, -.48f, .78f);
 
     /// <summary>The fallen are dimmed, so that the eye counts only the living.</summary>
@@ -26,8 +27,9 @@ public sealed class UnitBody
         WeaponRoot = root.AddChild("Weapon root", mount).Transform;
         WeaponCamRoot = design.Weapon is null ? WeaponRoot : Eye.Owner.AddChild("Weapon in view", HeldInView).Transform;
         Weapon = WeaponRoot.Owner.AddChild("Weapon");
-        Point[] muzzles = design.SecondMuzzle is { } second ? [design.Muzzle, second] : [design.Muzzle];
-        Muzzles = Array.ConvertAll(muzzles, place => Weapon.AddChild("Muzzle", place.Vector - mount));
+        Muzzles = design.SecondMuzzle is { } second
+            ? [AddMuzzle(design.Muzzle, mount), AddMuzzle(second, mount)]
+            : [AddMuzzle(design.Muzzle, mount)];
 
         if (kit.Weapon is { } handWeapon)
             BasicRenderer = Hand(handWeapon);
@@ -52,7 +54,7 @@ public sealed class UnitBody
 
     public IReadOnlyList<SceneObject> Muzzles { get; }
 
-    /// <summary>Shows a hand weapon or a turret's head apart from the animated body: dropped, or in the player's view.</summary>
+    /// <summary>Shows a hand weapon or a turret's head apart from the animated body, once it has come off.</summary>
     public Renderer? BasicRenderer { get; }
 
     public Ragdoll? Doll { get; }
@@ -71,6 +73,8 @@ public sealed class UnitBody
         if (Weapon.Get<Troupe>() is { } carried)
             Troupe.preparedEvent.AddListener(() => Troupe.Attach(UnitKit.WeaponBone, carried));
     }
+
+    private SceneObject AddMuzzle(Point place, Vector3 mount) => Weapon.AddChild("Muzzle", place.Vector - mount);
 
     private Ragdoll AddDoll(SceneObject root, RagdollPlan plan)
     {
@@ -108,7 +112,7 @@ public sealed class UnitBody
 
         var loose = Weapon.AddChild("Loose");
         loose.SetActive(false);
-        var renderer = weapon.Dress(loose);
+        var renderer = weapon.DressLikeUnit(loose);
         renderer.DetailLevels = LODItem.Model;
         return renderer;
     }
@@ -116,7 +120,7 @@ public sealed class UnitBody
     // The rules turn a turret's weapon, so its animated head is drawn in the weapon's pose.
     private MeshRenderer Mount(Model stand)
     {
-        stand.Dress(Model).DetailLevels = LODItem.Model;
+        stand.DressLikeUnit(Model).DetailLevels = LODItem.Model;
         Troupe.worldTransform = Weapon.Transform;
 
         var head = Loose(kit.Body);

@@ -50,18 +50,27 @@ public sealed class UnitKit(string name, UnitDesign design)
 
     public RagdollPlan? Ragdoll => field ??= design.Limbs.Length == 0 ? null : PlanRagdoll();
 
-    /// <summary>The whole unit with its weapon or its base, at a moment of the clip that shows a state.</summary>
-    public IEnumerable<Face> Likeness(string state = "Idle", float seconds = 0)
+    /// <summary>
+    /// The whole unit with its weapon or its base, at a moment of the clip that shows a state; or only the faces that
+    /// pass a test at rest, where those of the hand weapon are carried by the bone <see cref="WeaponBone"/>.
+    /// </summary>
+    public IEnumerable<Face> Likeness(string state = "Idle", float seconds = 0, Predicate<Face>? shows = null)
     {
         var clipName = States.First(row => row.state == state).clip;
         var clip = design.Clips.First(candidate => candidate.Name == clipName);
-        var pose = clip.Pose([.. Body.Near.Bones, .. Sockets()], seconds);
+        var sockets = Sockets();
+        var pose = clip.Pose([.. Body.Near.Bones, .. sockets], seconds);
 
-        var faces = Body.Near.Faces.Select(face => face.Moved(pose[face.Bone?.Index ?? 0]));
+        IEnumerable<Face> faces = Body.Near.Faces;
         if (design.Weapon is { } weapon)
-            faces = faces.Concat(
-                Weapon!.Near.Faces.Select(face => face.Moved(Matrix4x4.CreateTranslation(weapon.Grip) * pose[^1]))
-            );
+        {
+            var held = Matrix4x4.CreateTranslation(weapon.Grip);
+            faces = faces.Concat(Weapon!.Near.Faces.Select(face => face.Moved(held) with { Bone = sockets[0] }));
+        }
+
+        faces = faces
+            .Where(face => shows is null || shows(face))
+            .Select(face => face.Moved(pose[face.Bone?.Index ?? 0]));
         if (design.Base is { } stand)
             faces = faces.Select(face => face.Moved(Matrix4x4.CreateTranslation(stand.Pivot))).Concat(Base!.Near.Faces);
         return faces;
@@ -103,9 +112,15 @@ public sealed class UnitKit(string name, UnitDesign design)
     private RagdollPlan PlanRagdoll()
     {
         var faces = Body.Near.Faces.ToLookup(face => LimbOf(face.Bone));
+        var farFaces = Body.FarAllRound.Faces.ToLookup(face => LimbOf(face.Bone));
         var limbs = Array.ConvertAll(
             design.Limbs,
-            limb => Limb(limb, new Figure($"{name} {limb}", [.. faces[limb]], []))
+            limb =>
+                Limb(
+                    limb,
+                    new Figure($"{name} {limb}", [.. faces[limb]], []),
+                    new Figure($"{name} {limb} far", [.. farFaces[limb]], [])
+                )
         );
         return new RagdollPlan(limbs[0], limbs[1..]);
     }
@@ -115,6 +130,6 @@ public sealed class UnitKit(string name, UnitDesign design)
         : design.Limbs.Contains(bone.Name) ? bone.Name
         : LimbOf(bone.Parent);
 
-    private RagdollLimb Limb(string limb, Figure look) =>
-        new(limb, look.Bounds.Center, look.Bounds.Size * LimbBoxShare, BoneNamed(limb).Pivot, look.Mesh);
+    private RagdollLimb Limb(string limb, Figure look, Figure farLook) =>
+        new(limb, look.Bounds.Center, look.Bounds.Size * LimbBoxShare, BoneNamed(limb).Pivot, look.Mesh, farLook.Mesh);
 }

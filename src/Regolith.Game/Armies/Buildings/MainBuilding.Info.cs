@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.Armies.Buildings;
 
 // The job board in the information window.
@@ -29,7 +31,7 @@ public sealed partial class MainBuilding
         {
             ShowIcons(group.First(), row.taskTypeIcon, row.taskIcon);
             row.ownerButton.Interactable = false;
-            row.ownerText.Value = $"x{group.Count()}";
+            row.ownerText.Value = string.Create(CultureInfo.InvariantCulture, $"x{group.Count()}");
         }
     }
 
@@ -46,7 +48,7 @@ public sealed partial class MainBuilding
                 panel.Expand();
 
             ShowIcons(group.First(), panel.taskTypeIcon, panel.taskIcon);
-            panel.countText.Value = $"x{group.Count()}";
+            panel.countText.Value = string.Create(CultureInfo.InvariantCulture, $"x{group.Count()}");
             var rows = panel.tasksParent.ShowRows(world.uiController.taskPanelPrefab, group.Count());
             foreach (var (row, task) in rows.Zip(group))
                 ShowTaskInProgress(task, row, infoWindow);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.Armies.Buildings;
 
 /// <summary>A deposit of one resource. It lasts until it is mined out or shot to pieces.</summary>
@@ -42,8 +44,10 @@ public abstract class ResObject : BasicMapObject
     public override void UpdateInfo(UIObjectInfoWindow infoWindow)
     {
         base.UpdateInfo(infoWindow);
-        infoWindow.resInfoPanelsDict[Settings.resItemType].valueText.Value =
-            $"{currentResourceCount}/{startResourceCount}";
+        infoWindow.resInfoPanelsDict[Settings.resItemType].valueText.Value = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{currentResourceCount}/{startResourceCount}"
+        );
     }
 
     protected override void ShowFarIcon() =>

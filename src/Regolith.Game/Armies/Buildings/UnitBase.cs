@@ -13,7 +13,8 @@ public sealed class UnitBase : BasicBuilding
 
     protected override void Perish()
     {
-        foreach (var attacker in attackers.ToArray())
+        using var copy = attackers.Copy();
+        foreach (var attacker in copy.Units)
         {
             attacker.findEnemyTime = AttackerSearchDelay;
             attacker.DropTarget();

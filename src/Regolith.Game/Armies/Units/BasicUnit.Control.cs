@@ -37,6 +37,10 @@ public abstract partial class BasicUnit
             troupe?.Enabled = false;
         }
         ShowWeaponAnimated(false);
+
+        // The camera shows the unit its own hands and weapon, posed as the unit holds them.
+        if (HidesUnderControl)
+            unitWeapon.basicRenderer?.Owner.SetActive(false);
     }
 
     /// <summary>Puts back all that direct control changed.</summary>

@@ -116,7 +116,11 @@ public abstract partial class BasicUnit
 
     private void ReleaseAttackers()
     {
-        foreach (var attacker in attackers.ToArray())
+        if (!IsAttacked)
+            return;
+
+        using var copy = attackers.Copy();
+        foreach (var attacker in copy.Units)
         {
             attacker.DropTarget();
             attacker.unitWeapon.SetShootStopped();

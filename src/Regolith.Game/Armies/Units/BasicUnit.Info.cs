@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.Armies.Units;
 
 // What the information window shows of a unit.
@@ -25,12 +27,14 @@ public abstract partial class BasicUnit
     {
         base.UpdateInfo(infoWindow);
         var weapon = world.weaponsSettings.weaponSettingsDict[unitName];
-        var volley = unitWeapon is BulletRangeWeapon { bulletsCount: > 1 } gun ? $" x {gun.bulletsCount}" : "";
+        var volley = unitWeapon is BulletRangeWeapon { bulletsCount: > 1 } gun
+            ? string.Create(CultureInfo.InvariantCulture, $" x {gun.bulletsCount}")
+            : "";
         var rate = unitName is UnitName.mutantMothership or UnitName.alienBlaster ? "/s" : "";
-        infoWindow.unitDamageText.Value = $"{weapon.damage}{volley}{rate}";
-        infoWindow.unitSpeedText.Value = $"{moveSpeed:0.#}m/s";
-        infoWindow.unitVisionText.Value = $"{weapon.visionRadius}m";
-        infoWindow.unitCooldownText.Value = $"{ShownCooldown}s";
+        infoWindow.unitDamageText.Value = string.Create(CultureInfo.InvariantCulture, $"{weapon.damage}{volley}{rate}");
+        infoWindow.unitSpeedText.Value = string.Create(CultureInfo.InvariantCulture, $"{moveSpeed:0.#}m/s");
+        infoWindow.unitVisionText.Value = string.Create(CultureInfo.InvariantCulture, $"{weapon.visionRadius}m");
+        infoWindow.unitCooldownText.Value = string.Create(CultureInfo.InvariantCulture, $"{ShownCooldown}s");
         infoWindow.stateIcon.Sprite = world.uiController.unitStateSprites[(int)unitState];
         ShowTarget(infoWindow);
 

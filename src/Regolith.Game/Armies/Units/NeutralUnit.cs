@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.Armies.Units;
 
 /// <summary>A wild beast. Small bulls graze on Ilmenid until they grow big, and big ones breed.</summary>
@@ -57,7 +59,7 @@ public sealed class NeutralUnit : BasicUnit
 
         infoWindow.satietySlider.Max = satietyForGrow;
         infoWindow.satietySlider.Value = satiety;
-        infoWindow.satietyText.Value = $"{satiety}/{satietyForGrow}";
+        infoWindow.satietyText.Value = string.Create(CultureInfo.InvariantCulture, $"{satiety}/{satietyForGrow}");
     }
 
     protected override void OnCreate()

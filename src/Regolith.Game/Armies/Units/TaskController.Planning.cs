@@ -61,8 +61,15 @@ public sealed partial class TaskController
         Allies.Exists(ally => HasRoomFor(ally.factionStorage, resource));
 
     /// <summary>Whether the race of some ally has a use for this kind of deposit.</summary>
-    public bool IsOfInterest(ResObjectSettings deposit) =>
-        Allies.Exists(ally => deposit.raceInterests.Contains(ally.race));
+    public bool IsOfInterest(ResObjectSettings deposit)
+    {
+        foreach (var ally in Allies)
+        {
+            if (deposit.raceInterests.Contains(ally.race))
+                return true;
+        }
+        return false;
+    }
 
     private static bool HasRoomFor(ResStorage storage, ResItemType resource) =>
         storage.currentResources[resource] < storage.CapacityFor(resource);

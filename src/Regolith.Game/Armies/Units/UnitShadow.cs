@@ -14,6 +14,9 @@ public sealed class UnitShadow : Renderer
     private const float RingShowsAt = 26;
     private const float HighestRinged = 3;
 
+    /// <summary>Seen edge on, a spot thinner than a quarter of a pixel covers no sample of the smoothed picture.</summary>
+    private const float ThinnestPixels = 0.25f;
+
     public required BasicUnit Unit { get; init; }
 
     public required Sprite Blob { get; init; }
@@ -31,7 +34,12 @@ public sealed class UnitShadow : Renderer
         var spread = position.Y > 0 ? float.Exp2(position.Y / World.instance.mapController.maxHeight) : 1;
         var reach = startShadowSize * (spread / 2);
         var centre = position.WithY(Lift);
-        if (position.Y < LowestCaster || !list.View.Sees(centre, reach.Length()))
+        var extent = reach.Length();
+        if (
+            position.Y < LowestCaster
+            || !list.View.Sees(centre, extent)
+            || list.View.PixelsTallLying(centre, extent) < ThinnestPixels
+        )
             return;
 
         var ring = Unit.alive ? RingShare(list.View.DepthOf(centre), position.Y) : 0;

@@ -37,18 +37,12 @@ public sealed partial class BasicBullet
             HitBody(bystander);
     }
 
-    private BasicUnit? FirstEnemyNear(Vector3 position)
-    {
-        using var nearby = Scratch<BasicUnit>.Rent();
-        world.chunkController.quadTree.RetrieveEnemies(QuadTree.Square(position, HitRadius), factionAsset, nearby.List);
-        foreach (var enemy in nearby.List)
-        {
-            if (IsInHitRadius(enemy, position))
-                return enemy;
-        }
-
-        return null;
-    }
+    private BasicUnit? FirstEnemyNear(Vector3 position) =>
+        world.chunkController.quadTree.FindFirstEnemy(
+            QuadTree.Square(position, HitRadius),
+            factionAsset,
+            new InHitRadius(position)
+        );
 
     private static bool IsInHitRadius(BasicObject victim, Vector3 position) =>
         Vector3.DistanceSquared(position, victim.GetCenterPos()) <= HitRadius * HitRadius;
@@ -76,6 +70,11 @@ public sealed partial class BasicBullet
 
         damagedUnits.Add(unit);
         return true;
+    }
+
+    private readonly struct InHitRadius(Vector3 position) : IUnitTest
+    {
+        public bool Passes(BasicUnit unit) => IsInHitRadius(unit, position);
     }
 
     private static void SoundHit(BasicImpact? impact) => (impact as BulletImpact)?.MakeUnitHitSound();

@@ -17,7 +17,7 @@ public abstract class BasicWeapon : BasicStuff
     public float attackDistance;
     public bool shootStarted;
 
-    /// <summary>Seconds to the next attack. Runs on below zero, so a rested weapon fires at once.</summary>
+    /// <summary>Seconds to the next attack. A rested weapon fires at once, however long below zero it has been.</summary>
     public float bulletReloadTime;
 
     /// <summary>The owner's attack clip deals the blow, instead of the end of the reload.</summary>
@@ -43,7 +43,11 @@ public abstract class BasicWeapon : BasicStuff
 
     public SceneObject? GetMuzzle() => muzzlePlaces.Count > 0 ? muzzlePlaces[0] : null;
 
-    public void SetShootStarted() => shootStarted = true;
+    public void SetShootStarted()
+    {
+        shootStarted = true;
+        Dozing = false;
+    }
 
     public virtual void SetShootStopped() => shootStarted = false;
 
@@ -131,8 +135,15 @@ public abstract class BasicWeapon : BasicStuff
     private void BulletShootTimer(BasicUnit owner)
     {
         bulletReloadTime -= Time.Delta;
-        if (bulletReloadTime > 0 || !shootStarted)
+        if (bulletReloadTime > 0)
             return;
+
+        // Loaded and holding fire, it has nothing to do until it is told to shoot or its owner falls.
+        if (!shootStarted)
+        {
+            Dozing = true;
+            return;
+        }
 
         bulletReloadTime = startBulletReloadTime;
         if (IsSteeredByPlayer && owner.unitWeapon == this)

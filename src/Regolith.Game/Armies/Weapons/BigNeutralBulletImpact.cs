@@ -10,8 +10,12 @@ public sealed class BigNeutralBulletImpact : UnitImpact
 
     public override void SetActive()
     {
+        // Off the map the boulder is still heard landing, though it hurts nothing and leaves nothing.
         if (objNode is not { } cell)
+        {
+            MakeImpactSound();
             return;
+        }
 
         Transform.Position = PathFinding.GetPosFromNode(cell);
         var stonePrefab = world.prefubController.GetRandomMapObjectPrefab(MapObjectType.resStone);

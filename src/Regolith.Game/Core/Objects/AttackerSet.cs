@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Regolith.Game.Core.Objects;
@@ -44,13 +45,33 @@ public sealed class AttackerSet
     /// <summary>Makes every attacker give the object up.</summary>
     public void Release()
     {
-        foreach (var unit in ToArray())
-            unit.DropTarget();
+        using (var copy = Copy())
+        {
+            foreach (var unit in copy.Units)
+                unit.DropTarget();
+        }
         Clear();
     }
 
-    /// <summary>A copy to walk, since a unit that gives its target up leaves the set.</summary>
-    public BasicUnit[] ToArray() => units.Count == 0 ? [] : [.. units];
+    /// <summary>A copy to walk, since a unit that gives its target up leaves the set. Dispose of it when done.</summary>
+    public Snapshot Copy() => new(units);
+
+    /// <summary>The attackers as they were, in a borrowed array: targets fall by the dozen every step.</summary>
+    public readonly struct Snapshot : IDisposable
+    {
+        private readonly BasicUnit[] array;
+        private readonly int count;
+
+        internal Snapshot(List<BasicUnit> units)
+        {
+            (array, count) = (ArrayPool<BasicUnit>.Shared.Rent(units.Count), units.Count);
+            units.CopyTo(array);
+        }
+
+        public ReadOnlySpan<BasicUnit> Units => array.AsSpan(0, count);
+
+        public void Dispose() => ArrayPool<BasicUnit>.Shared.Return(array, clearArray: true);
+    }
 
     [InlineArray(Faction.MaxCount)]
     private struct Counts

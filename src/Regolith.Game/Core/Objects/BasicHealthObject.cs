@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Regolith.Game.Core.Objects;
 
@@ -23,8 +24,13 @@ public abstract class BasicHealthObject : BasicObject
     public float dodgeSideReloadTime;
     public float dodgeForwardReloadTime;
 
+    private AttackerSet? attackerSet;
+
     /// <summary>Made on first use: most objects are never attacked.</summary>
-    public AttackerSet attackers => field ??= new();
+    public AttackerSet attackers => attackerSet ??= new();
+
+    /// <summary>Asks without making the set.</summary>
+    public bool IsAttacked => attackerSet is { Count: > 0 };
 
     /// <summary>Deposits are mined and flags are captured; anything else that exists is fought.</summary>
     public static bool IsAttackTarget([NotNullWhen(true)] BasicHealthObject? target) =>
@@ -86,13 +92,13 @@ public abstract class BasicHealthObject : BasicObject
         base.UpdateInfo(infoWindow);
         infoWindow.ageText.Value = TimeText.Age(gameTime - spawnTime);
         infoWindow.healthSlider.Show(hp, startHp);
-        infoWindow.healthText.Value = $"{hp:F0}/{startHp:F0}";
+        infoWindow.healthText.Value = string.Create(CultureInfo.InvariantCulture, $"{hp:F0}/{startHp:F0}");
         if (startArmorPoints <= 0 && armorPoints <= 0)
             return;
 
         infoWindow.armorSlider.Owner.SetActive(true);
         infoWindow.armorSlider.Show(armorPoints, startArmorPoints);
-        infoWindow.armorText.Value = $"{armorPoints}/{startArmorPoints}";
+        infoWindow.armorText.Value = string.Create(CultureInfo.InvariantCulture, $"{armorPoints}/{startArmorPoints}");
     }
 
     protected override void OnFirstFrame()

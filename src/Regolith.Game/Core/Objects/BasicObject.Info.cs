@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.Core.Objects;
 
 /// <summary>Something that fills the object info window with the widgets that concern it.</summary>
@@ -34,7 +36,10 @@ public abstract partial class BasicObject
         var period = GetSpawnTime();
         var elapsed = Math.Clamp(period - unitSpawner.produseUnitTimeCounter, 0, period);
         infoWindow.spawnProgressSlider.Show(elapsed, period);
-        infoWindow.spawnProgressText.Value = $"{elapsed:F0}/{period:F1} sec";
+        infoWindow.spawnProgressText.Value = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{elapsed:F0}/{period:F1} sec"
+        );
         UpdateSpawnControl(infoWindow, unitSpawner.unitType);
     }
 

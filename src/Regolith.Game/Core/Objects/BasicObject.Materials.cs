@@ -7,7 +7,7 @@ public abstract partial class BasicObject
 
     // Both are made on first use: most objects are never see-through, and many carry no colour.
     private Dictionary<Renderer, Material[]>? originMaterialsDict;
-    private Dictionary<Renderer, int>? factionMaterialsDict;
+    private FactionMaterial[]? factionMaterialsDict;
 
     /// <summary>Colours this object alone; the materials stay shared. Neutral objects keep their own colours.</summary>
     public virtual void SetFactionColor(Faction? factionAsset)
@@ -40,20 +40,26 @@ public abstract partial class BasicObject
             .GetAllInChildren<Renderer>(includeInactive: true)
             .ToDictionary(renderer => renderer, renderer => renderer.Materials);
 
-    private static Dictionary<Renderer, int> CreateFactionMaterialsDict(SceneObject root)
+    // Every unit that is born makes one, so it is gathered in a borrowed list and kept as a bare array.
+    private static FactionMaterial[] CreateFactionMaterialsDict(SceneObject root)
     {
-        Dictionary<Renderer, int> found = [];
-        foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
+        using var renderers = Scratch<Renderer>.Rent();
+        using var found = Scratch<FactionMaterial>.Rent();
+        root.GetAllInChildren(renderers.List, includeInactive: true);
+        foreach (var renderer in renderers.List)
             if (Array.FindIndex(renderer.Materials, IsFactionMaterial) is >= 0 and var index)
-                found[renderer] = index;
-        return found;
+                found.List.Add(new FactionMaterial(renderer, index));
+        return [.. found.List];
     }
 
-    private static void Paint(Dictionary<Renderer, int> factionMaterials, Faction faction)
+    private static void Paint(FactionMaterial[] factionMaterials, Faction faction)
     {
         foreach (var (renderer, index) in factionMaterials)
             renderer.SetColor(index, faction.factionMaterialColor);
     }
 
     private static bool IsFactionMaterial(Material material) => material.Name.Contains(FactionMaterialName);
+
+    /// <summary>A renderer, and which of its materials takes the faction's colour.</summary>
+    private readonly record struct FactionMaterial(Renderer Renderer, int Index);
 }

@@ -76,7 +76,8 @@ public sealed partial class ObjectsController : WorldComponent
     protected override void OnAfterFrame()
     {
         Remove(unitForDelete, null);
-        Remove(weaponForDelete, weapons);
+        // A weapon whose time is up has left the weapons before it was queued.
+        Remove(weaponForDelete, null);
         foreach (var skills in floorGodSkillsDict.Values)
             Remove(skills.floorGodSkillsToDelete, skills.floorGodSkills);
         foreach (var skills in fallingGodSkillsDict.Values)

@@ -3,7 +3,8 @@ namespace Regolith.Game.Core.Tables;
 /// <summary>The catalog of templates from which every world object is made.</summary>
 public sealed class PrefubController : Component
 {
-    private const float PreviewOpacity = 0.5f;
+    /// <summary>See-through enough to tell a preview from what stands, and solid enough that a small one still shows.</summary>
+    private const float PreviewOpacity = 0.8f;
 
     public List<RacePrefabs> racePrefabsList = [];
     public List<ITemplate<UnitImpact>> unitImpactPrefabsList = [];

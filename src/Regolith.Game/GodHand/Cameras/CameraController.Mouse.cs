@@ -9,9 +9,6 @@ public sealed partial class CameraController
 
     private void ReadMouseAndKeys()
     {
-        if (world.systemConfig.controlledUnit is not null && Input.WasPressed(Key.Escape))
-            SetOutFormUnit();
-
         var captured = ShouldCaptureMouse();
         Runtime.Current.Platform.PointerCaptured = captured;
 

@@ -80,13 +80,16 @@ public sealed partial class CameraMovement
 
         // The share is meant for one frame of sixty; a longer frame catches up as far as that many would have.
         var share = 1 - MathF.Pow(1 - smoot * speed, Time.UnscaledDelta * ReferenceFrameRate);
-        var moved = Transform.Position - deltaRayPosition * share;
-        Transform.Position = new Vector3(
-            Math.Clamp(moved.X, minXpos, maxXpos),
-            0,
-            Math.Clamp(moved.Z, minYpos, maxYpos)
-        );
+        MoveRigTo(Transform.Position - deltaRayPosition * share);
     }
+
+    /// <summary>Puts the rig down on the ground, within the map.</summary>
+    private void MoveRigTo(Vector3 place) =>
+        Transform.Position = new Vector3(
+            Math.Clamp(place.X, minXpos, maxXpos),
+            0,
+            Math.Clamp(place.Z, minYpos, maxYpos)
+        );
 
     private void ResetCameraDrag() => (oldRayPos, deltaRayPosition) = (null, Vector3.Zero);
 

@@ -82,10 +82,12 @@ public sealed partial class CameraMovement : WorldComponent
     {
         if (world.godFinger.fingerState != FingerState.paint)
             ReadGestures();
+        PanByKeys();
         EaseTilt();
         if (!onRotate && !Input.IsHeld(PointerButton.Right))
             SnapHeading();
-        if (world.systemConfig.observedObject is BasicObject observed && !Input.IsHeld(PointerButton.Left))
+        var isMovedByHand = Input.IsHeld(PointerButton.Left) || IsPannedByKeys;
+        if (world.systemConfig.observedObject is BasicObject observed && !isMovedByHand)
             Transform.Position = Ease(Transform.Position, observed.Transform.Position, SlowEase);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Regolith.Game.GodHand.Debugging;
@@ -42,7 +43,12 @@ public sealed partial class DebugController
 
         text.Append("\n Mining AllTasks/InProcess\n ");
         foreach (var (resource, count) in allTaskResForMiningDict)
-            text.Append($"\n {resource}: {count}/{allProgressTaskResForMiningDict[resource]}");
+            text.Append(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"\n {resource}: {count}/{allProgressTaskResForMiningDict[resource]}"
+                )
+            );
     }
 
     private static void DescribeBuilding(
@@ -59,7 +65,12 @@ public sealed partial class DebugController
         foreach (var (type, count) in allTaskBuildingsForBuildDict)
         {
             var standing = faction.friends.Sum(friend => CountStanding(friend, type));
-            text.Append($"\n {type}: {standing}/{count}/{allProgressTaskBuildingsForBuildDict[type]}");
+            text.Append(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"\n {type}: {standing}/{count}/{allProgressTaskBuildingsForBuildDict[type]}"
+                )
+            );
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.GodHand.Debugging;
 
 /// <summary>Shows how many pictures were drawn in a second, averaged over the last half.</summary>
@@ -19,7 +21,7 @@ public sealed class FpsCounter : Component
         if (elapsed < Period)
             return;
 
-        text.Value = $"{pictures / elapsed:F0} FPS";
+        text.Value = string.Create(CultureInfo.InvariantCulture, $"{pictures / elapsed:F0} FPS");
         (elapsed, pictures) = (0, 0);
     }
 }

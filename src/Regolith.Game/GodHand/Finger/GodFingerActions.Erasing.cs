@@ -16,10 +16,13 @@ public sealed partial class GodFingerActions
             CleanNode(GetTouchedMapObject()?.Site ?? node);
     }
 
-    /// <summary>Erases what stands on a cell. In survival only the player's own buildings go, and are refunded.</summary>
+    /// <summary>
+    /// Erases what stands on a cell. In survival only the player's own buildings and turrets go, and are refunded: a
+    /// placing tool must not clear, and pay out for, a turret that the eraser would refuse.
+    /// </summary>
     private static void CleanNode(Node node)
     {
-        if (!IsOccupied(node) || !MayErase(node.mapObject))
+        if (!IsOccupied(node) || !MayErase((BasicHealthObject?)node.mapObject ?? node.nodeUnit))
             return;
 
         AddResourcesFromCleaningNode(node);

@@ -51,9 +51,16 @@ public sealed class UISubCategoryButton : WorldComponent
 
     protected override void OnCreate() => button.Clicked.AddListener(Switch);
 
+    /// <summary>
+    /// Folds the group or opens it, where it stands: the page neither scrolls to show what opened nor slides back to
+    /// fill the room that folding leaves, since either would move the header from under the pointer.
+    /// </summary>
     private void Switch()
     {
         var collapse = buttonsPanel.ActiveSelf;
+        if (collapse)
+            Owner.GetInParents<ScrollView>()?.HoldOffset();
+
         var column = Owner.Parent!;
         var position = Owner.SiblingIndex;
         foreach (var anyColumn in column.Parent!.Children)
@@ -64,9 +71,6 @@ public sealed class UISubCategoryButton : WorldComponent
             else
                 group?.Expand();
         }
-
-        if (!collapse)
-            Owner.GetInParents<ScrollView>()?.Reveal(buttonsPanel.Get<UiRect>()!);
     }
 
     private void Show(bool expanded)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.GodHand.Palette;
 
 /// <summary>One price tag on a tool button.</summary>
@@ -73,7 +75,7 @@ public abstract partial class UiButton
         foreach (var (resource, cost) in pricesDict.Where(entry => entry.Value.price > 0))
         {
             var tag = uiPricesDict[resource] = world.uiController.buttonPricePrefab.Instantiate(pricesParent.Transform);
-            tag.text.Value = $"{cost.price}";
+            tag.text.Value = string.Create(CultureInfo.InvariantCulture, $"{cost.price}");
             tag.icon.Sprite = world.uiController.resSpritesDict[resource].icon;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.GodHand.Skills;
 
 /// <summary>A weapon of the god's hand. When it goes off it leaves the pooled impact of its own name.</summary>
@@ -16,7 +18,8 @@ public abstract class BasicGodSkill : BasicHealthObject
     /// <summary>Skills that are cast for what they do to the ground show the size of their splash as their radius.</summary>
     protected virtual bool ShowsSplashRadius => false;
 
-    protected virtual string DamageText => $"{Setting.damage}{(Setting.periodicDamage ? "/s" : "")}";
+    protected virtual string DamageText =>
+        string.Create(CultureInfo.InvariantCulture, $"{Setting.damage}{(Setting.periodicDamage ? "/s" : "")}");
 
     protected virtual int ShownRadius => ShowsSplashRadius ? SplashWaves : Setting.damageRadius;
 
@@ -42,7 +45,7 @@ public abstract class BasicGodSkill : BasicHealthObject
     {
         base.UpdateInfo(infoWindow);
         infoWindow.godSkillDamageText.Value = DamageText;
-        infoWindow.godSkillRadiusText.Value = $"{ShownRadius}m";
+        infoWindow.godSkillRadiusText.Value = string.Create(CultureInfo.InvariantCulture, $"{ShownRadius}m");
     }
 
     /// <summary>Takes the skill out of the game without effect. A skill that goes off leaves the same way.</summary>

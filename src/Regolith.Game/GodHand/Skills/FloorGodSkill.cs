@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.GodHand.Skills;
 
 /// <summary>A skill that sits on one cell and goes off at once, or when its lit fuse has burnt down.</summary>
@@ -71,7 +73,7 @@ public abstract class FloorGodSkill : BasicGodSkill
         base.UpdateInfo(infoWindow);
         infoWindow.noFirePanel.SetActive(!fireUp);
         infoWindow.firePanel.SetActive(fireUp);
-        infoWindow.explodeProgressText.Value = $"{timeForExplode:0.0}s";
+        infoWindow.explodeProgressText.Value = string.Create(CultureInfo.InvariantCulture, $"{timeForExplode:0.0}s");
     }
 
     /// <summary>Cuts the fuse of a newly placed skill. A loaded one burns on from where it was saved.</summary>

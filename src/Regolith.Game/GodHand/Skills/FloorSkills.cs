@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.GodHand.Skills;
 
 /// <summary>A bolt of lightning; its impact does everything.</summary>
@@ -49,7 +51,7 @@ public sealed class MiniMutantBomb : FloorGodSkill
 
     protected override bool CanBeObserved => false;
 
-    protected override string DamageText => $"{Thrower.damage}";
+    protected override string DamageText => string.Create(CultureInfo.InvariantCulture, $"{Thrower.damage}");
 
     protected override int ShownRadius => Thrower.damageRadius;
 

@@ -75,13 +75,20 @@ public sealed class MiniMutantBombImact : ScorchingSkillImpact
 {
     protected override void TakeFigures() => TakeBlastOf(UnitName.mutantBombThrower);
 
+    private const int MarkReach = 1;
+
+    // Throwers lob these by the hundred, so the square is painted as it is walked rather than gathered first.
     protected override void MakeGroundDamage()
     {
-        if (objNode is { } node)
-            world.tilesController.SetMultipleTiles(
-                world.pathFinding.MakeSquareNodes(node, 1),
-                NodeSurfaceName.darkExploded
-            );
+        if (objNode is not { } centre)
+            return;
+
+        for (var x = centre.x - MarkReach; x <= centre.x + MarkReach; x++)
+        for (var y = centre.y - MarkReach; y <= centre.y + MarkReach; y++)
+        {
+            if (NodeAt(x, y) is { } node)
+                world.tilesController.SetTile(node, NodeSurfaceName.darkExploded);
+        }
     }
 }
 

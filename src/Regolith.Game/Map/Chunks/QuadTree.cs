@@ -53,6 +53,13 @@ public sealed class QuadTree(Rect bounds)
         CollectUnits(root, area, factionAsset.EnemyMask, found);
     }
 
+    /// <summary>
+    /// The first enemy around the area that passes the test, in the order <see cref="RetrieveEnemies"/> hands them
+    /// out. It stops there, rather than gathering the rest.
+    /// </summary>
+    public BasicUnit? FindFirstEnemy<TTest>(Rect area, Faction factionAsset, in TTest test)
+        where TTest : struct, IUnitTest => FindFirstUnit(root, area, factionAsset.EnemyMask, test);
+
     /// <summary>The first enemy around the area that passes the test: large nodes first, not the nearest unit.</summary>
     public BasicUnit? RetrieveFirstPossibleUnit(Rect area, Faction factionAsset, Func<BasicUnit, bool> ChooseFunc)
     {
@@ -62,7 +69,7 @@ public sealed class QuadTree(Rect bounds)
 
         while (frontier.TryDequeue(out var node))
         {
-            foreach (var entry in node.data.Entries)
+            foreach (var entry in node.data.AliveUnits)
             {
                 if (entry.IsAliveUnitOf(enemies) && ChooseFunc((BasicUnit)entry.Item))
                     return (BasicUnit)entry.Item;
@@ -88,6 +95,27 @@ public sealed class QuadTree(Rect bounds)
             found.Add(entry.Item);
     }
 
+    private static BasicUnit? FindFirstUnit<TTest>(QuadTreeNode node, in Rect area, uint factions, in TTest test)
+        where TTest : struct, IUnitTest
+    {
+        for (var quarter = 0; quarter < node.Children.Length; quarter++)
+        {
+            var child = node.Children[quarter];
+            if (
+                node.Reaches(area, quarter)
+                && (child.FactionsPresent & factions) != 0
+                && FindFirstUnit(child, area, factions, test) is { } found
+            )
+                return found;
+        }
+        foreach (var entry in node.data.AliveUnits)
+        {
+            if (entry.IsAliveUnitOf(factions) && test.Passes((BasicUnit)entry.Item))
+                return (BasicUnit)entry.Item;
+        }
+        return null;
+    }
+
     private static void CollectUnits(QuadTreeNode node, in Rect area, uint factions, List<BasicUnit> found)
     {
         for (var quarter = 0; quarter < node.Children.Length; quarter++)
@@ -96,7 +124,7 @@ public sealed class QuadTree(Rect bounds)
             if (node.Reaches(area, quarter) && (child.FactionsPresent & factions) != 0)
                 CollectUnits(child, area, factions, found);
         }
-        foreach (var entry in node.data.Entries)
+        foreach (var entry in node.data.AliveUnits)
         {
             if (entry.IsAliveUnitOf(factions))
                 found.Add((BasicUnit)entry.Item);

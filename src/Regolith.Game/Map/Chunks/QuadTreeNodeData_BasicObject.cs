@@ -13,7 +13,12 @@ internal sealed class QuadTreeNodeData_BasicObject
 
     private readonly List<Entry> entries = [];
 
+    /// <summary>They lead the list, so a search for living units can stop where they end.</summary>
+    private int aliveUnits;
+
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    public ReadOnlySpan<Entry> AliveUnits => CollectionsMarshal.AsSpan(entries)[..aliveUnits];
 
     public int GetObjectsCount() => entries.Count;
 
@@ -23,6 +28,8 @@ internal sealed class QuadTreeNodeData_BasicObject
         while (place > 0 && entries[place - 1].Rank > entry.Rank)
             place--;
         entries.Insert(place, entry);
+        if (entry.IsAliveUnit)
+            aliveUnits++;
     }
 
     /// <summary>Takes the object out, and tells what it was stored as, whatever has become of it since.</summary>
@@ -35,12 +42,18 @@ internal sealed class QuadTreeNodeData_BasicObject
                 continue;
 
             entries.RemoveAt(place);
+            if (entry.IsAliveUnit)
+                aliveUnits--;
             return entry;
         }
         return null;
     }
 
-    public void Clear() => entries.Clear();
+    public void Clear()
+    {
+        entries.Clear();
+        aliveUnits = 0;
+    }
 
     /// <summary>A stored object with its sort key, which for a living unit is the index of its faction.</summary>
     public readonly record struct Entry(BasicObject Item, int Rank)

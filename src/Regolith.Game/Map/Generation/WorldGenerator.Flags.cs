@@ -26,7 +26,8 @@ public sealed partial class WorldGenerator
         if (hasCentralFlag || (isCircular && config.startFlagsCount == 1))
             CreateFlag(MapCentre);
 
-        if (MissingFlags == 0)
+        // A lone start flag is the central one or none: a scattered layout without a centre leaves the map open.
+        if (config.startFlagsCount == 1)
             return;
         if (isCircular)
             SpawnCircularFlags(innerRadius: config.centralFlag || isMirrored ? PathFinding.SPAWN_FLAG_RADIUS : 0);

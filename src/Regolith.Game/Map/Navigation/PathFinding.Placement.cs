@@ -2,6 +2,8 @@ namespace Regolith.Game.Map.Navigation;
 
 public sealed partial class PathFinding
 {
+    private readonly List<Node> spawnCandidates = [];
+
     /// <summary>Whether the whole footprint, with its lower corner on the node, is on the map and free.</summary>
     public bool CanSpawnAtNode(Node node, (int x, int y) size)
     {
@@ -45,10 +47,17 @@ public sealed partial class PathFinding
     /// <summary>A random free place outside the danger band that covers some ground able to carry the kind.</summary>
     public Node? GetNodeForSpawnByType((int x, int y) size, NodeSurfaceType nodeSurfaceType)
     {
-        var candidates = mapNodes.FindAll(node =>
-            node.nodeType.CanHave(nodeSurfaceType)
-            && node is { walkable: true, canSetItem: true, dangerZone: false, mapObject: null }
-        );
+        // Most of a large map qualifies: a fresh list would be a large object, and the collector's to sweep.
+        var candidates = spawnCandidates;
+        candidates.Clear();
+        foreach (var node in mapNodes)
+        {
+            if (
+                node.nodeType.CanHave(nodeSurfaceType)
+                && node is { walkable: true, canSetItem: true, dangerZone: false, mapObject: null }
+            )
+                candidates.Add(node);
+        }
         candidates.Shuffle();
 
         foreach (var candidate in candidates)

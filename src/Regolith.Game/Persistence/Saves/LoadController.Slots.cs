@@ -7,6 +7,12 @@ public sealed partial class LoadController
     private const int FewestSlots = 6;
     public const int HighestSlotIndex = 9999;
 
+    /// <summary>Four times the side that the game writes; a picture that says it is larger is damaged or hostile.</summary>
+    public const int LargestThumbnailSide = 2048;
+
+    /// <summary>Room for the largest thumbnail even unpacked, and still a small read.</summary>
+    private const int LargestThumbnailFile = LargestThumbnailSide * LargestThumbnailSide * 4;
+
     public List<SaveSlotInfo> saveSlotInfos => world.saveLoadController.saveSlotInfos;
 
     private static DataFolder Data => Runtime.Current.Data;
@@ -49,12 +55,16 @@ public sealed partial class LoadController
             ? index
             : 0;
 
+    /// <summary>Any picture that cannot be read sensibly leaves the slot without one, and stops no other.</summary>
     private static Sprite? ReadThumbnail(SaveSlotInfo slot, SaveSlotName header) =>
         header.saveVersion > SaveVersions.migrationStartVersion
         && Data.Exists(slot.filePathThumbnail)
-        && TryRead(() => Texture.Decode(Data.Read(slot.filePathThumbnail))) is { } picture
+        && TryRead(() => DecodeThumbnail(slot.filePathThumbnail)) is { } picture
             ? new Sprite(picture)
             : null;
+
+    private static Texture? DecodeThumbnail(string name) =>
+        Data.SizeOf(name) <= LargestThumbnailFile ? Texture.Decode(Data.Read(name), LargestThumbnailSide) : null;
 
     private static T? TryRead<T>(Func<T?> read)
         where T : class

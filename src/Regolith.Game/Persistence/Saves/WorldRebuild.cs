@@ -74,7 +74,9 @@ internal sealed partial class WorldRebuild(World world, SaveSlot save)
         foreach (var wait in Stage("loadingFactions", save.factionsForSave, 1, LoadFaction))
             yield return wait;
 
-        // The palette and the beasts count on every faction, whether the save had it or not.
+        // A save from elsewhere may hold only some of the factions. The sandbox's palette raises every colour of every
+        // race, and the beasts that spawners breed are neutral; none of them may join a faction that is not there. So
+        // the others are made too, empty, and a later save of this game holds all of them, as a new game's does.
         foreach (var (race, colour) in UnitController.AllFactions.Except(savedFactions.Keys))
             world.unitController.CreateFaction(colour, race);
         world.unitController.MakeFactionRelationships();

@@ -15,6 +15,13 @@ public sealed class GameConfigFiles
     /// <summary>Settings that the disk refused. They still reach the next scene.</summary>
     private GameConfigData? unstored;
 
+    public GameConfigFiles()
+    {
+        // Each copy stores the whole of its settings at every change, and so undoes the other's changes.
+        if (Runtime.Current.Claim.IsShared)
+            PlayerNotices.Current.Tell("folderInUse");
+    }
+
     public GameConfigData LoadOrCreateGameConfig()
     {
         if (unstored != null)
@@ -48,9 +55,11 @@ public sealed class GameConfigFiles
         }
         catch (Exception exception) when (DataFolder.IsFileFailure(exception))
         {
+            // A disk that is full or read-only is no fault of the game's; play goes on, on the settings in memory.
             if (unstored == null)
-                Log.Error($"Could not store the settings: {exception.Message}");
+                Log.Warning($"Could not store the settings: {exception.Message}");
             unstored = settings;
+            PlayerNotices.Current.Tell("settingsNotStored");
         }
     }
 

@@ -29,7 +29,9 @@ public sealed partial class Troupe
             return;
 
         attachment.parentInstance = null;
-        listAttachment = Array.FindAll(listAttachment, other => other != attachment);
+        var place = Array.IndexOf(listAttachment, attachment);
+        if (place >= 0)
+            listAttachment = [.. listAttachment.AsSpan(0, place), .. listAttachment.AsSpan(place + 1)];
     }
 
     /// <summary>Where a bone rests in the model's own space, whatever clip is playing.</summary>

@@ -4,7 +4,7 @@ namespace Regolith.Game.UI.Animation;
 public sealed partial class Troupe
 {
     private const float NearSquared = 50;
-    private const float MiddleSquared = 500;
+    private const float MiddleSquared = View.FarLookSquared;
 
     /// <summary>How many bones may share a vertex, from 1 to 4. With fewer, joints are stiffer and cheaper to draw.</summary>
     public int bonePerVertex = BoneWeights.MostBones;

@@ -16,7 +16,10 @@ public sealed class UIMessageBoxWindow : UiWindow
     }
 }
 
-/// <summary>Closes the message box after a while, and now and then shows a tip in it. Both wait in pause.</summary>
+/// <summary>
+/// Closes the message box after a while, and shows in it the run's notices and now and then a tip, on the menus as over
+/// a game. Both wait in pause.
+/// </summary>
 public sealed class MessageController : WorldComponent
 {
     public const int TipCount = 13;
@@ -53,13 +56,14 @@ public sealed class MessageController : WorldComponent
 
     protected override void OnFrame()
     {
-        var config = world.gameConfig;
         if (Box.ifShowed)
         {
             if (RunsOut(ref tipShowTime, tipShowTimeConst))
                 Box.HideWindow();
         }
-        else if (config.sceneName == SceneName.gameScene && config.gameConfigData.showTips)
+        else if (!world.blindsController.blind.ActiveSelf && PlayerNotices.Current.TryTake(out var notice))
+            Box.Say(notice);
+        else if (world.gameConfig.gameConfigData.showTips)
         {
             if (RunsOut(ref timeForTip, timeForTipCONST))
                 ShowTip();

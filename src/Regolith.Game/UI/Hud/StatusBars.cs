@@ -54,13 +54,14 @@ public sealed class StatusBars : WorldComponent, IDrawSource
         if (!showsHealth && spawner is null)
             return;
 
-        var anchor = owner.BarAnchor;
-        if (!list.View.Sees(anchor, radius: 1) || list.View.WorldToScreenPoint(anchor) is not { Z: > 0 } point)
-            return;
-
+        // Through a fighter's eyes most of the crowd is out of range, which is the cheaper test.
         var distance = Vector3.Distance(list.View.Position, owner.Transform.Position);
         var controlled = world.systemConfig.controlledUnit;
         if (controlled is not null && (distance > FirstPersonRange || controlled == owner))
+            return;
+
+        var anchor = owner.BarAnchor;
+        if (!list.View.Sees(anchor, radius: 1) || list.View.WorldToScreenPoint(anchor) is not { Z: > 0 } point)
             return;
 
         var scale =

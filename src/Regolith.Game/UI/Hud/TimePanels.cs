@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI.Hud;
 
 /// <summary>The pause button, whose picture follows the pause whatever set it.</summary>
@@ -16,7 +18,16 @@ public sealed class UIPausePanel : UIPanel
 
     protected override void OnFirstFrame() => pauseButton.Clicked.AddListener(world.gameConfig.PauseOnOff);
 
-    protected override void OnFrame() => SetPause(world.gameConfig.pause);
+    protected override void OnFrame()
+    {
+        if (IsPauseKeyPressed)
+            world.gameConfig.PauseOnOff();
+        SetPause(world.gameConfig.pause);
+    }
+
+    /// <summary>P, or Space unless a unit is steered, which it makes jump.</summary>
+    private static bool IsPauseKeyPressed =>
+        Input.WasPressed(Key.P) || (Input.WasPressed(Key.Space) && world.systemConfig.controlledUnit is null);
 
     private void SetPause(bool pause)
     {
@@ -50,7 +61,7 @@ public sealed class UITimeSpeedPanel : UIPanel
     private void ChangeTimeSpeed(float newTimeSpeed)
     {
         world.timeController.SetTimeSpeed((int)newTimeSpeed);
-        currentTimeSpeedText.Value = $"x{world.timeController.TimeSpeed}";
+        currentTimeSpeedText.Value = string.Create(CultureInfo.InvariantCulture, $"x{world.timeController.TimeSpeed}");
     }
 }
 

@@ -69,6 +69,13 @@ public sealed class UIButtonsPanel : UIPanel
     protected override void OnCreate() =>
         world.uiController.OnResolutionOrOrientationChanged.AddListener(ApplySafeArea);
 
+    // The name of the armed tool is a hint too, and two of them side by side read as one muddle.
+    protected override void OnFrame()
+    {
+        if (world.uiController.hintBubble.IsShowing)
+            textHideTweener.HideNow();
+    }
+
     protected override void OnFirstFrame()
     {
         factionSettingsList.AddToDict(factionSettingsDict, row => row.factionName);

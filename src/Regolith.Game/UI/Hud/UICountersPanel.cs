@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI.Hud;
 
 /// <summary>In survival, the stock of each resource, the cost of the placement under way and the time survived.</summary>
@@ -17,7 +19,7 @@ public sealed class UICountersPanel : UIPanel
         if (!resCountersDict.TryGetValue(resItemType, out var counter))
             return;
 
-        counter.counterText.Value = $"{count}/{max_count}";
+        counter.counterText.Value = string.Create(CultureInfo.InvariantCulture, $"{count}/{max_count}");
         counter.counterValue = count;
         CheckResDelta(counter);
     }
@@ -27,7 +29,7 @@ public sealed class UICountersPanel : UIPanel
         if (!resCountersDict.TryGetValue(resItemType, out var counter))
             return;
 
-        counter.deltaText.Value = $"-{delta}";
+        counter.deltaText.Value = string.Create(CultureInfo.InvariantCulture, $"-{delta}");
         counter.deltaText.Shown = delta != 0;
         counter.deltaValue = delta;
         CheckResDelta(counter);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI.Info;
 
 /// <summary>The info window's row for one resource.</summary>
@@ -69,6 +71,9 @@ public sealed class UIUnitBaseSpawnControl : WorldComponent
 
         icon.Sprite = world.uiController.GetUnitIcon(faction.race, faction.factionName, kind);
         icon.Alpha = sliderValueText.Alpha = open ? 1 : ClosedAlpha;
-        sliderValueText.Value = $"{(totalWeight > 0 ? slider.Value / totalWeight : 0):0%}";
+        sliderValueText.Value = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{(totalWeight > 0 ? slider.Value / totalWeight : 0):0%}"
+        );
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI.Info;
 
 /// <summary>Shows the selected object. It knows no kinds: the object itself shows and fills the widgets that concern it.</summary>
@@ -28,7 +30,10 @@ public sealed partial class UIObjectInfoWindow : UiWindow
         foreach (var (resource, amount) in storage.currentResources)
         {
             ShowResource(resource);
-            resInfoPanelsDict[resource].valueText.Value = $"{amount}/{storage.CapacityFor(resource)}";
+            resInfoPanelsDict[resource].valueText.Value = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{amount}/{storage.CapacityFor(resource)}"
+            );
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Regolith.Game.UI.Tools;
 
 /// <summary>Sets the size, shape and filling mode of the paint brush.</summary>
@@ -56,7 +58,10 @@ public sealed class UIBrushWindow : UiWindow
     private void SetBrushSize(int size)
     {
         world.godFinger.brushSize = 1 << size;
-        brushSizeSliderValueText.Value = brushPanel.currentBrushSizeText.Value = $"x{world.godFinger.brushSize}";
+        brushSizeSliderValueText.Value = brushPanel.currentBrushSizeText.Value = string.Create(
+            CultureInfo.InvariantCulture,
+            $"x{world.godFinger.brushSize}"
+        );
 
         var share = Scalar.InverseLerp(brushSizeSlider.Min, brushSizeSlider.Max, size);
         var inset = new Vector2(Scalar.Lerp(SmallestBrushInset, LargestBrushInset, share));

@@ -22,6 +22,19 @@ public sealed class TourTests
         Assert.Empty(tour.Clipped);
     }
 
+    // A window narrower than the layouts is scaled to their width instead, and so gets room above and below.
+    [Theory]
+    [InlineData(960, 1080, Language.ru)]
+    [InlineData(1080, 1080, Language.es)]
+    [InlineData(800, 600, Language.pt)]
+    public void EveryScreenFitsAHalfScreenASquareAndASmallWindow(int width, int height, Language language)
+    {
+        var tour = Tour.Take(language, new DriverOptions { ScreenSize = (width, height) });
+
+        Assert.Empty(tour.Errors);
+        Assert.Empty(tour.Clipped);
+    }
+
     [Fact]
     public void TheAuditSeesEachWayOfNotFitting()
     {

@@ -51,6 +51,31 @@ public sealed class ParticleSystemTests : PictureBench
     }
 
     [Fact]
+    public void AnEffectThatWaitedOrRanOutIsDrawnWhenItPlaysAgainAndSparesItsNeighbours()
+    {
+        var aside = new Vector3(5, 0, 0);
+        Start(Dot with { Rate = 10 });
+        var waiting = Scene.Create("Waiting").Add(new ParticleSystem { Effect = new(Dot) });
+        waiting.Transform.Position = aside;
+        Play(0.5f);
+        Assert.DoesNotContain(aside, DrawnPlaces());
+
+        waiting.Play();
+        Start(Dot with { Rate = 10 });
+        Play(0.2f);
+        Assert.Contains(aside, DrawnPlaces());
+
+        // It runs out, and leaves the pictures in the middle of one: the stream drawn after it must still be there.
+        Play(1);
+        Assert.Equal(20, DrawnPlaces().Count);
+        Assert.Equal(20, DrawnPlaces().Count);
+
+        waiting.Play();
+        Play(0.1f);
+        Assert.Contains(aside, DrawnPlaces());
+    }
+
+    [Fact]
     public void ATrailLiesAlongTheWayAndStaysWhenItsCarrierIsGone()
     {
         var carrier = Scene.Create("Rocket");

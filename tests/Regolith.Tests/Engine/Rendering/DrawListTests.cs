@@ -51,6 +51,23 @@ public sealed class DrawListTests : PictureBench
         Assert.Equal(shows, Picture().Length > 0);
     }
 
+    [Theory]
+    [InlineData(60, 20, false)]
+    [InlineData(60, 25, true)]
+    [InlineData(20, 50, false)]
+    public void AMeshTakesItsFarLookFromAfarUnlessALongLensBringsItNear(float fieldOfView, float distance, bool far)
+    {
+        Camera.FieldOfView = fieldOfView;
+        var farLook = new Mesh("far", [.. Mesh.GroundSquare.Vertices], [.. Mesh.GroundSquare.SubMeshes]);
+        var eye = Camera.Transform;
+        var tile = Place(eye.Position + eye.Forward * distance);
+        tile.FarMesh = farLook;
+
+        var batch = Assert.IsType<MeshBatch>(Assert.Single(Picture()));
+
+        Assert.Equal(far ? farLook : Mesh.GroundSquare, batch.Mesh);
+    }
+
     [Fact]
     public void AFadedCopyIsDrawnLastAndStaysSeeThroughUnderAnOverride()
     {

@@ -101,6 +101,31 @@ public sealed class FrameTests : EngineBench
         Assert.Equal("012346" + "0246", string.Concat(events));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(66, false)]
+    [InlineData(3, true)]
+    public void ADozingComponentWakesInItsOwnPlace(int waker, bool runsAtOnce)
+    {
+        // Enough of them to fill more than one word of the lane's bits.
+        const int sleeper = 65;
+        var turns = new List<int>();
+        var probes = Enumerable.Range(0, 70).Select(i => Add(new Probe { Frame = () => turns.Add(i) })).ToList();
+        probes[sleeper].Frame += () => probes[sleeper].Asleep = true;
+        var everyone = Enumerable.Range(0, 70).ToList();
+        Frames(1);
+
+        probes[waker < 0 ? 0 : waker].Frame += () => probes[sleeper].Asleep = waker < 0;
+        turns.Clear();
+        Frames(1);
+        Assert.Equal(runsAtOnce ? everyone : everyone.Where(i => i != sleeper), turns);
+
+        // Woken from behind, it takes its turn in the next pass, in its old place.
+        turns.Clear();
+        Frames(1);
+        Assert.Equal(waker < 0 ? everyone.Where(i => i != sleeper) : everyone, turns);
+    }
+
     [Fact]
     public void AnExceptionEndsOnlyItsOwnCallback()
     {

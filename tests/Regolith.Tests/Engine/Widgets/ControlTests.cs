@@ -129,6 +129,25 @@ public sealed class ControlTests : WidgetBench
         Assert.False(Input.KeysTaken);
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Enter)]
+    public void TheKeyThatEndsTypingIsTheFieldsAlone(Key key)
+    {
+        var input = Canvas.Field("Name").Wide(200);
+        var heardByOthers = 0;
+        Scene
+            .Create("watcher")
+            .Add(new Probe(Cadence.Picture) { Frame = () => heardByOthers += Input.WasPressed(key) ? 1 : 0 });
+        Click(input);
+
+        Press(key);
+        Assert.False(Input.KeysTaken);
+        Press(key);
+
+        Assert.Equal(1, heardByOthers);
+    }
+
     [Fact]
     public void AHiddenFieldGivesTheKeyboardBack()
     {

@@ -1,4 +1,5 @@
 using Regolith.Lab.Checks;
+using Regolith.Lab.Driving;
 using Regolith.Tests.Game.Armies;
 
 namespace Regolith.Tests.Game.GodHand;
@@ -32,6 +33,30 @@ public sealed class DebugToolTests : IDisposable
         Assert.True(arena.World.gameConfig.pause);
         Assert.Equal("\n [Error] : Boom", Debug.logText.Value);
         arena.Game.Errors.Clear();
+    }
+
+    [Fact]
+    public void TheReadOutsKeepClearOfTheCountersTheInfoWindowAndTheSteeringControls()
+    {
+        using var game = Driver.Survival(setUp: Driver.Bare);
+        var (windows, debug, steering) = (
+            game.World.windowsController,
+            game.World.debugController,
+            game.World.cameraController
+        );
+        debug.SwitchFPSShow();
+        debug.SwitchTaskShow();
+        debug.SwitchLogShow();
+        windows.objectInfoWindow.Show(game.Runtime.Scene.FindAll<MainBuilding>()[0]);
+        game.Wait(2);
+
+        var readouts = debug.fpsGO.Parent!.Get<UiRect>()!;
+        Assert.False(readouts.ScreenRect.Overlaps(windows.objectInfoWindow.closeButton!.Box.ScreenRect));
+        Assert.False(readouts.ScreenRect.Overlaps(windows.countersPanel.panel.Get<UiRect>()!.ScreenRect));
+
+        steering.SetControlledUnitAndUnitCamera(game.Runtime.Scene.FindAll<BasicUnit>()[0]);
+        game.Wait(1);
+        Assert.False(readouts.ScreenRect.Overlaps(steering.unitExitControlButtonObj.Box.ScreenRect));
     }
 
     [Fact]

@@ -110,6 +110,40 @@ public sealed class PaletteTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(2560, 1080)]
+    public void AGroupOpensAndFoldsUnderThePointer(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Game.Click("humans tab");
+        foreach (var group in (string[])["soldiers", "vehicles", "buildings", "vehicles", "vehicles", "soldiers"])
+            ClickInPlace(group);
+
+        // Folding a group at the far end of a scrolled page leaves a gap there, rather than sliding the page back.
+        ClickInPlace("buildings");
+        Game.Wheel(-20);
+        Game.Wait(1);
+        ClickInPlace("buildings");
+        ClickInPlace("vehicles");
+    }
+
+    /// <summary>Scrolls a group's header into view, clicks it, and expects it to stand there still.</summary>
+    private void ClickInPlace(string header)
+    {
+        var button = Game.Widgets.FindControl(header)!;
+        button.Owner.GetInParents<ScrollView>()!.Reveal(button.Box);
+        var group = button.Owner.Get<UISubCategoryButton>()!.buttonsPanel;
+        var spot = button.Box.ScreenRect.Center;
+        var folded = !group.ActiveSelf;
+        Game.ClickAt(spot);
+        Game.Wait(1);
+
+        Assert.Equal(folded, group.ActiveSelf);
+        Assert.Same(button, Game.Widgets.HitTest(spot)?.Owner.GetInParents<Control>());
+    }
+
     [Fact]
     public void AListOfChoicesIsFoldedAgainWhenItsPanelComesBack()
     {

@@ -196,6 +196,44 @@ public sealed class PreviewTests : IDisposable
         );
     }
 
+    [Fact]
+    public void EveryPreviewShowsWhatItPlacesOverTheMiddleOfItsFootprint()
+    {
+        Game.LookAt(60, 64);
+        var tools = arena.World.buttonsController.toolButtons.OfType<UIMapObjectButton>();
+        foreach (var tool in tools.Where(tool => tool.buttonFractionName is FactionName.Red or FactionName.Neutral))
+        {
+            tool.SetItem();
+            Game.Step();
+            ExpectModelOverFootprint(tool.buttonName);
+            // Well away from the preview, whose handle a tap would take for a click that builds.
+            Game.Tap(Game.Previews[0].Cell.x < 64 ? 75 : 50, 64);
+            ExpectModelOverFootprint(tool.buttonName);
+        }
+    }
+
+    /// <summary>The preview's model is drawn, nearly solid, around the middle of its footprint, and so are its buttons.</summary>
+    private void ExpectModelOverFootprint(string kind)
+    {
+        var overlay = Assert.Single(Game.Previews);
+        var preview = overlay.basicMapObject;
+        var shown = preview.model.GetAllInChildren<MeshRenderer>().Where(IsSeenAtThisDistance).ToList();
+        Assert.True(shown.Count > 0, $"{kind} shows no model");
+        Assert.All(shown.SelectMany(look => look.Materials), look => Assert.InRange(look.Color.A, 0.75f, 1));
+
+        var corners = shown.SelectMany(look =>
+            look.Mesh!.Vertices.Select(corner => Vector3.Transform(corner.Position, look.Transform.LocalToWorld))
+        );
+        var (low, high) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var offCentre = ((low + high) / 2 - preview.GetCenterPos()) with { Y = 0 };
+        Assert.True(offCentre.Length() < 0.25f, $"{kind} stands {offCentre} off the middle");
+        Assert.Equal(preview.GetCenterPos(), overlay.previewButtons.Transform.Position with { Y = 0 });
+
+        bool IsSeenAtThisDistance(MeshRenderer look) =>
+            look is { Enabled: true, Mesh: not null }
+            && (look.DetailLevels & 1 << arena.World.lodController.currentLod) != 0;
+    }
+
     private int Walls => arena.World.pathFinding.mapNodes.Count(node => node.mapObject is Wall);
 
     private void Drag((int X, int Z) from, (int X, int Z) to, float holdSeconds = 0.3f)

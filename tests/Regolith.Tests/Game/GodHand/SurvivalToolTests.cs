@@ -92,6 +92,27 @@ public sealed class SurvivalToolTests : IDisposable
         Assert.Equal(paid, Wealth);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoPlacingToolClearsOrPaysOutForAForeignTurret(bool withTurretTool)
+    {
+        var turrets = game.World.prefubController.racePrefabsDict[Match.choosedRace].turretUnit!;
+        var foreign = Enum.GetValues<FactionName>()
+            .First(colour => colour != FactionName.Neutral && colour != Match.choosedFactionName);
+        var turret = turrets.Instantiate(PathFinding.GetPosFromNode(NodeAt(40, 44)), Quaternion.Identity);
+        turret.Init(foreign);
+        turret.pricesDict = game.World.priceSettings.unitPricesByPlayerDict[turret.unitName].pricesDict;
+        game.Step(2);
+        var before = Wealth;
+
+        game.Use(withTurretTool ? turret.unitName : BuildingType.wall, 40, 44);
+
+        Assert.Same(turret, NodeAt(40, 44).nodeUnit);
+        Assert.True(game.Says("notAvaliableErasing"));
+        Assert.Equal(before, Wealth);
+    }
+
     [Fact]
     public void AToolThatCannotBePaidForIsLockedAndSpawnsNothing()
     {

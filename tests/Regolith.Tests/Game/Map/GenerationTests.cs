@@ -54,12 +54,15 @@ public sealed class GenerationTests
 
     [Theory]
     [InlineData(1, FlagsPosition.CIRCULAR, MapSymmetry.NO_SYMMETRY, false, 1, true)]
+    [InlineData(1, FlagsPosition.CHAOTIC, MapSymmetry.NO_SYMMETRY, true, 1, true)]
+    [InlineData(1, FlagsPosition.CHAOTIC, MapSymmetry.NO_SYMMETRY, false, 0, false)]
+    [InlineData(1, FlagsPosition.CHAOTIC, MapSymmetry.HORIZONTAL, false, 1, true)]
     [InlineData(20, FlagsPosition.CIRCULAR, MapSymmetry.NO_SYMMETRY, false, 6, false)]
     [InlineData(20, FlagsPosition.CIRCULAR, MapSymmetry.NO_SYMMETRY, true, 8, true)]
     [InlineData(7, FlagsPosition.CHAOTIC, MapSymmetry.NO_SYMMETRY, false, 7, false)]
     [InlineData(6, FlagsPosition.CHAOTIC, MapSymmetry.QUADRANT, true, 6, false)]
     [InlineData(9, FlagsPosition.CHAOTIC, MapSymmetry.EIGHT_SLICES, false, 9, true)]
-    public void AsManyFlagsStandAsAreWantedAndFit(
+    public void AsManyFlagsStandAsAreWantedAndFitAndALoneOneOnlyInTheCentre(
         int wanted,
         FlagsPosition layout,
         MapSymmetry symmetry,

@@ -59,8 +59,11 @@ public sealed class QuadTreeTests : IDisposable
             arena.Step();
 
             AssertCounts(Tree.root, units);
-            var area = QuadTree.Square(new Vector3(dice.Range(15f, 60f), 0, dice.Range(15f, 60f)), 12);
+            var centre = new Vector3(dice.Range(15f, 60f), 0, dice.Range(15f, 60f));
+            var area = QuadTree.Square(centre, 12);
             Tree.RetrieveEnemies(area, Red, found);
+            var near = new Within(centre, dice.Range(1f, 12f));
+            Assert.Same(found.FirstOrDefault(near.Passes), Tree.FindFirstEnemy(area, Red, near));
             Assert.Distinct(found);
             Assert.DoesNotContain(found, unit => unit.factionAsset == Red);
             Assert.Empty(
@@ -79,6 +82,11 @@ public sealed class QuadTreeTests : IDisposable
             node.CountOf(Red)
         );
         return subtree;
+    }
+
+    private readonly record struct Within(Vector3 Centre, float Reach) : IUnitTest
+    {
+        public bool Passes(BasicUnit unit) => Vector3.Distance(unit.GetCenterPos(), Centre) <= Reach;
     }
 
     private List<BasicUnit> Scatter(int count, FactionName colour)

@@ -1,3 +1,4 @@
+using Regolith.Tests.Engine.Rendering;
 using SaveVersion_12;
 
 namespace Regolith.Tests.Game.Persistence;
@@ -117,6 +118,31 @@ public sealed class LoadTests : SaveBench
     }
 
     [Fact]
+    public void ASaveOfOneFactionLeavesThePlayerEveryOtherToRaise()
+    {
+        var save = EmptySave();
+        save.factionsForSave =
+        [
+            new() { factionName = FactionName.Red, resStorage = { currentResources = { [ResItemType.Lunil] = 7 } } },
+        ];
+
+        Load(save);
+        var alien = World
+            .prefubController.allUnitPrefabsDict[UnitName.alienRifle]
+            .Instantiate(new Vector3(30.5f, 0, 30.5f), Quaternion.Identity);
+        alien.Init(FactionName.Blue);
+        Game.Step();
+
+        var factions = World.unitController.factionList;
+        Assert.Equal(UnitController.AllFactions.Count, factions.Count);
+        Assert.Equal(
+            (Race.humans, FactionName.Red, 7),
+            (factions[0].race, factions[0].factionName, factions[0].factionStorage.currentFilling)
+        );
+        Assert.Contains(alien, World.unitController.GetFaction(Race.aliens, FactionName.Blue)!.allFactionUnitsList);
+    }
+
+    [Fact]
     public void AVersion10SaveIsMigratedAndStaysAsItIsOnDisk()
     {
         var save = new SaveVersion_10.SaveSlot
@@ -231,6 +257,29 @@ public sealed class LoadTests : SaveBench
                 )
                 .ToList()
         );
+    }
+
+    [Fact]
+    public void HostileThumbnailsLeaveTheirSlotsWithoutOneAndHideNoSave()
+    {
+        List<byte[]> pictures = [HostilePictures.Small().EncodeJpeg(50), .. HostilePictures.All.Values];
+        foreach (var (picture, slot) in pictures.WithIndex())
+        {
+            Store(slot, EmptySave());
+            Data.Write(new SaveSlotInfo(slot).filePathThumbnail, picture);
+        }
+
+        StartDashboard();
+
+        var views = World.windowsController.dashboardLoadingWindow!.saveSlotsParent.Children.Select(view =>
+            view.Get<UISaveSlot>()!
+        );
+        Assert.Equal(
+            pictures.Select((_, slot) => slot == 0),
+            views.Take(pictures.Count).Select(view => view.image.Sprite != view.DefaultPicture)
+        );
+        Assert.All(World.loadController.saveSlotInfos.Take(pictures.Count), slot => Assert.True(slot.exist));
+        Assert.Null(Game.Load(2));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Regolith.Lab.Checks;
 using Regolith.Lab.Commands;
+using Regolith.Tests.Engine.Storage;
 using SaveVersion_12;
 
 namespace Regolith.Tests.Game.Persistence;
@@ -49,20 +50,48 @@ public sealed class SaveTests : SaveBench
     }
 
     [Fact]
-    public void AFailedSaveSaysSoKeepsTheOldOneAndBlocksNoOther()
+    public void OnADiskThatRefusesEverythingThePlayerIsToldOnceAndPlaysOn()
     {
         StartSandbox();
         Game.Save(0);
-        var files = new SaveSlotInfo(0);
-        var old = Data.Read(files.filePathSlot);
-        Directory.CreateDirectory(Data.PathOf(files.filePathSlotName + ".tmp"));
+        Game.Wait(1);
+        var old = Data.Read(new SaveSlotInfo(0).filePathSlot);
+        var refusal = LocalizedTextManager.GetText("settingsNotStored");
 
-        Game.Save(0);
-        Assert.Contains(LocalizedTextManager.GetText("saveFailed"), Game.Texts);
-        Assert.Equal(old, Data.Read(files.filePathSlot));
+        using (new UnwritableFolder(Data.Path))
+        {
+            Game.Save(0);
+            Assert.Contains(LocalizedTextManager.GetText("saveFailed"), Game.Texts);
+
+            var tips = Game.Settings.showTips;
+            World.messageController.SwitchShowTipsOptions();
+            Assert.True(Game.TryWaitUntil(() => Game.Texts.Contains(refusal), 1));
+            Game.Wait(6);
+            World.gameConfig.GoToNewGame();
+            Game.WaitForScene();
+
+            Assert.False(Game.TryWaitUntil(() => Game.Texts.Contains(refusal), 6));
+            Assert.Equal(!tips, Game.Settings.showTips);
+        }
+        Assert.Equal(old, Data.Read(new SaveSlotInfo(0).filePathSlot));
 
         Game.Save(1);
         Assert.Contains(LocalizedTextManager.GetText("gameSavedBig"), Game.Texts);
+    }
+
+    [Fact]
+    public void ACopyThatStartsBesideAnotherIsToldTheyShareTheFolder()
+    {
+        bool Warned() => Game.TryWaitUntil(() => Game.Texts.Contains(LocalizedTextManager.GetText("folderInUse")), 2);
+
+        using (Data.Claim())
+        {
+            StartDashboard();
+            Assert.True(Warned());
+        }
+
+        StartDashboard();
+        Assert.False(Warned());
     }
 
     [Fact]

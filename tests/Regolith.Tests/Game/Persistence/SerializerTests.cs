@@ -1,7 +1,9 @@
+using System.IO.Compression;
 using System.Runtime.Serialization;
 using Varnel.Serialization.Async;
 using Varnel.Serialization.Byte;
 using Varnel.Serialization.Components;
+using Varnel.Serialization.Compress;
 using Varnel.Serialization.Security;
 
 namespace Regolith.Tests.Game.Persistence;
@@ -173,6 +175,17 @@ public sealed class SerializerTests
             Enumerable.Range(0, length).Select(i => i % step == 0 ? (byte)"abcd"[i / step % 4] : (byte)0),
             bytes
         );
+    }
+
+    [Fact]
+    public void NothingIsPackedAsAStreamThatAnyGzipReaderTakesForNothing()
+    {
+        var packed = CompressionHelper.Compress([]);
+
+        Assert.Equal([0x1F, 0x8B], packed[..2]);
+        Assert.Empty(CompressionHelper.DeCompress(packed));
+        using var reader = new GZipStream(new MemoryStream(packed), CompressionMode.Decompress);
+        Assert.Equal(-1, reader.ReadByte());
     }
 
     [Fact]

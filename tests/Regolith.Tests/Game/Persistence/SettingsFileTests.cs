@@ -1,5 +1,6 @@
 using GameConfigVersion_9;
 using Regolith.Tests.Engine;
+using Regolith.Tests.Engine.Storage;
 using Varnel.Serialization.Compress;
 using Varnel.Serialization.Security;
 using static Regolith.Game.Persistence.Settings.GameConfigFiles;
@@ -96,17 +97,22 @@ public sealed class SettingsFileTests : EngineBench
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFilesAndStillReachesTheNextScene()
+    public void AFailedWriteKeepsTheOldFilesReachesTheNextSceneAndIsToldOnce()
     {
         Files.Store(new GameConfigData());
         var old = Data.Read(gameConfigFilePath);
-        Directory.CreateDirectory(Data.PathOf(gameConfigVersionPath + ".tmp"));
 
-        Files.Store(new GameConfigData { mapSize = 256 });
+        using (new UnwritableFolder(Data.Path))
+        {
+            Files.Store(new GameConfigData { mapSize = 256 });
+            Files.Store(new GameConfigData { mapSize = 384 });
+        }
 
         Assert.Equal(old, Data.Read(gameConfigFilePath));
-        Assert.Equal(256, Files.LoadOrCreateGameConfig().mapSize);
-        Assert.Single(TakeErrors());
+        Assert.Equal(384, Files.LoadOrCreateGameConfig().mapSize);
+        Assert.True(PlayerNotices.Current.TryTake(out var notice) && notice == "settingsNotStored");
+        Assert.False(PlayerNotices.Current.TryTake(out _));
+        Assert.Single(Warnings);
     }
 
     private void Write(object record, int? statedVersion)

@@ -24,10 +24,27 @@ public sealed class LocalizationTests
                 text => Assert.True(text.Length > 0 && font.ContainsGlyphs(text))
             );
         }
-
-        static List<JsonProperty> Entries(Language language) =>
-            [.. JsonDocument.Parse(Shipped.Read($"locales/{language}")).RootElement.EnumerateObject()];
     }
+
+    /// <summary>The tutorial and the tips send the player to a control by its label, so they must follow a rename.</summary>
+    [Theory]
+    [InlineData("learnGameStage5Text", "selector")]
+    [InlineData("learnGameStage7Text", "godSkillsTab")]
+    [InlineData("tip3", "infoControl")]
+    public void ATextThatSendsThePlayerToAControlCallsItByItsLabel(string textKey, string labelKey)
+    {
+        Assert.All(
+            Enum.GetValues<Language>(),
+            language =>
+            {
+                var table = Entries(language).ToDictionary(entry => entry.Name, entry => entry.Value.GetString()!);
+                Assert.Contains(table[labelKey], table[textKey], StringComparison.OrdinalIgnoreCase);
+            }
+        );
+    }
+
+    private static List<JsonProperty> Entries(Language language) =>
+        [.. JsonDocument.Parse(Shipped.Read($"locales/{language}")).RootElement.EnumerateObject()];
 
     [Theory]
     [InlineData(null, "New game", 1)]

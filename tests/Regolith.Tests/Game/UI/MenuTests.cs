@@ -150,6 +150,19 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void TheDashboardGivesTipsToo()
+    {
+        using var game = Driver.Dashboard(setUp: settings => settings.showTips = true);
+        var tips = Enumerable
+            .Range(1, MessageController.TipCount)
+            .Select(tip => LocalizedTextManager.GetText($"tip{tip}"));
+
+        game.Wait(91);
+
+        Assert.Contains(game.Texts, tips.Contains);
+    }
+
+    [Fact]
     public void SlotsThatLeftTheFolderLeaveTheWindow()
     {
         using var game = Driver.Sandbox(setUp: Driver.Bare, options: SameFolder);

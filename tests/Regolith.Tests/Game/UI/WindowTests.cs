@@ -55,6 +55,76 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void EscapeClosesTheWindowInFrontAsItsCloseButtonWouldAndThenPutsTheToolDown()
+    {
+        using var game = Driver.Sandbox(setUp: Driver.Bare);
+        var windows = game.World.windowsController;
+        string[][] ways =
+        [
+            ["menuRules"],
+            ["menuSettings"],
+            ["menuSaveLoad"],
+            ["menuSaveLoad", "saveGame"],
+            ["menuSaveLoad", "loadGame"],
+            ["menuNewGame"],
+            ["menuNewGame", "yes"],
+            ["menuExit"],
+        ];
+        foreach (var clicks in ways)
+        {
+            Array.ForEach(clicks, game.Click);
+            var window = windows.FrontWindow;
+            Assert.True(window is { ifShowed: true }, string.Join(", ", clicks));
+
+            // A notice goes by itself, and is passed over.
+            windows.messageBoxWindow.Show("notice");
+            game.Press(Key.Escape);
+            Assert.False(window.ifShowed, string.Join(", ", clicks));
+            Assert.True(windows.messageBoxWindow.ifShowed);
+            game.Wait(1);
+        }
+
+        var palette = game.World.buttonsController;
+        game.Click($"{ButtonCategory.humans} tab");
+        game.Click("selector");
+        game.Press(Key.Escape);
+        Assert.Equal((null, null), (palette.currentCategoryButton, palette.currentUIButton));
+        Assert.NotNull(game.Widgets.FindControl("menuRules"));
+        Assert.False(windows.CheckOtherWindowsOpen());
+    }
+
+    [Fact]
+    public void EscapeClosesTheDashboardsWindowsAndLeavesItsMenuAlone()
+    {
+        using var game = Driver.Dashboard(setUp: settings => settings.learningGameDone = true);
+        var windows = game.World.windowsController;
+        string[][] ways =
+        [
+            ["settings"],
+            ["settings", "loadGame"],
+            ["newGame"],
+            ["newGame", "sandbox"],
+            ["newGame", "survival"],
+        ];
+        foreach (var clicks in ways)
+        {
+            Array.ForEach(clicks, game.Click);
+            var window = windows.FrontWindow;
+            Assert.True(window is { ifShowed: true }, string.Join(", ", clicks));
+            game.Press(Key.Escape);
+            Assert.False(window.ifShowed, string.Join(", ", clicks));
+            game.Wait(1);
+            Assert.True(windows.dashboardMainWindow!.ifShowed);
+        }
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(windows.dashboardMainWindow!.ifShowed);
+        Assert.Equal(1, windows.GetOpenedWindowsCount());
+        Assert.False(game.InGame);
+    }
+
+    [Fact]
     public void ADoubleClickDoesNotCloseTheWindowThatItOpened()
     {
         using var game = Driver.Dashboard();

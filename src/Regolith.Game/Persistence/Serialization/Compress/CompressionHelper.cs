@@ -13,10 +13,18 @@ public static class CompressionHelper
     /// <summary>Deflate cannot pack tighter than this.</summary>
     private const int BestRatio = 1032;
 
+    /// <summary>
+    /// The stream of no bytes: the header that the compressor writes, one empty final block, and a trailer of zeros.
+    /// The compressor itself writes nothing at all for nothing, which no reader of gzip takes.
+    /// </summary>
+    private static readonly byte[] EmptyStream = [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
     public static byte[] Compress(byte[]? _Data)
     {
         if (_Data == null)
             throw new InvalidDataException("_Data is null!");
+        if (_Data.Length == 0)
+            return [.. EmptyStream];
 
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionMode.Compress))

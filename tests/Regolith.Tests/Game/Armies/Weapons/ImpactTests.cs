@@ -111,6 +111,17 @@ public sealed class ImpactTests : IDisposable
         Assert.InRange(arena.World.objectsController.resObjectsDict[MapObjectType.resStone].Count, 18, 42);
     }
 
+    [Fact]
+    public void ABoulderThatLandsOffTheMapIsHeardButNotStarted()
+    {
+        arena.Step(2);
+        var boulder = arena.World.objectsController.GetUnitImpact(ImpactType.neutralBigBulletImpact, new(-3, 0, 60));
+
+        boulder.Init(Neutral);
+
+        Assert.Equal((true, false), (boulder.source!.IsPlaying, boulder.active));
+    }
+
     private UnitImpact Blast(ImpactType type, float height = 0)
     {
         arena.Step(2);

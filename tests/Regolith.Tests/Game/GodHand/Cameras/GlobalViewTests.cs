@@ -16,6 +16,15 @@ public sealed class GlobalViewTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private Vector3 Pan(Key key, float seconds)
+    {
+        var start = Rig.Transform.Position;
+        game.Hold(key);
+        game.Wait(seconds);
+        game.Release(key);
+        return Rig.Transform.Position - start;
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(10)]
@@ -49,6 +58,36 @@ public sealed class GlobalViewTests : IDisposable
         for (var drag = 0; drag < 4; drag++)
             game.Drag(Middle, Middle + new Vector2(500, 0));
         Assert.Equal(0, Rig.Transform.Position.X);
+    }
+
+    [Fact]
+    public void KeysSlideTheViewUpTheScreenWhicheverWayItFacesAndKeepItOnTheMap()
+    {
+        var moved = Pan(Key.W, 0.5f);
+        Assert.True(moved.Z > 5 && MathF.Abs(moved.X) < 0.01f, $"W moved the view by {moved}");
+
+        Rig.RotateLeft();
+        game.Wait(1);
+        moved = Pan(Key.Up, 0.5f);
+        Assert.True(moved.X > 5 && MathF.Abs(moved.Z) < 0.01f, $"Up moved the turned view by {moved}");
+
+        var along = Rig.Transform.Position.Z;
+        Pan(Key.S, 10);
+        Assert.Equal((0, along), (Rig.Transform.Position.X, Rig.Transform.Position.Z));
+    }
+
+    [Fact]
+    public void SpaceAndPPauseAndResumeAsThePauseButtonDoes()
+    {
+        var config = game.World.gameConfig;
+        game.Press(Key.Space);
+        Assert.True(config.pause);
+        Assert.Equal(0, Time.Scale);
+        game.Press(Key.P);
+        Assert.False(config.pause);
+        game.Click("Pause");
+        game.Press(Key.Space);
+        Assert.False(config.pause);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Regolith.Content.Models.Units;
 using Regolith.Lab.Driving;
 using Regolith.Tests.Game.Armies;
 
@@ -23,6 +24,7 @@ public sealed class SteeringTests : IDisposable
             var unit = TakeOver(kind, z: 40);
             Game.Wait(1);
             Assert.InRange(Vector3.Distance(Eye.Transform.Position, unit.unitCam.Position), 0, 0.05f);
+            ExpectToSeeItself(unit);
             Assert.Equal(unit.movable, Travel(unit, Key.W, 0.3f).Z > 0);
 
             Game.Hold(PointerButton.Left);
@@ -58,6 +60,18 @@ public sealed class SteeringTests : IDisposable
         (Game.FrameSeconds, soldier.moveSpeed) = (0.1f, 15);
         Travel(soldier, Key.W, 1);
         Assert.Equal(52, soldier.objNode!.y);
+    }
+
+    [Fact]
+    public void SpaceJumpsRatherThanPausesWhileSteeringAndPStillPauses()
+    {
+        var soldier = TakeOver(UnitName.humanAutoGun);
+        Assert.Equal(3, Travel(soldier, Key.Space, 0.5f).Z, 0.01f);
+        Assert.False(arena.World.gameConfig.pause);
+
+        Game.Press(Key.P);
+        Assert.True(arena.World.gameConfig.pause);
+        Assert.Equal(CameraState.unitView, Steering.cameraState);
     }
 
     [Fact]
@@ -166,6 +180,42 @@ public sealed class SteeringTests : IDisposable
 
         Game.WaitUntil(() => Steering.cameraState == CameraState.globalView, seconds: 15);
         Assert.False(Steering.unitActionButton.Shown || Game.Platform.PointerCaptured);
+    }
+
+    /// <summary>
+    /// A body that hides from its own eye shows what it holds or bites with instead, in its colours and in view; a
+    /// machine is seen from above its hull, and its weapon goes on being drawn.
+    /// </summary>
+    private void ExpectToSeeItself(BasicUnit unit)
+    {
+        var picture = new DrawList();
+        arena.World.Scene.System<RenderSystem>().Draw(picture);
+        var drawn = picture.InDrawOrder().ToArray().OfType<MeshBatch>().ToList();
+        var loose = unit.unitWeapon.basicRenderer?.Owner.IsActive == true;
+
+        if (InView.Of(unit.unitName) is not { } self)
+        {
+            Assert.False(unit.unitType == UnitType.unit || unit.race == Race.neutral, $"{unit.unitName} sees nothing");
+            return;
+        }
+
+        Assert.False(loose, $"{unit.unitName} also shows its weapon apart");
+        var own = drawn.FindAll(batch => batch.Mesh == self.Mesh);
+        Assert.Equal(self.Mesh.SubMeshes.Count, own.Count);
+        if (self.Mesh.SubMeshes.Count > 1)
+            Assert.Equal(
+                (Color32)unit.factionAsset!.factionMaterialColor,
+                own.Single(batch => batch.SubMesh == 1).Instances[0].Tint
+            );
+
+        var view = Eye.View;
+        Assert.Contains(
+            self.Mesh.Vertices,
+            corner =>
+                Screen.SafeArea.Contains(
+                    view.WorldToScreenPoint(Vector3.Transform(corner.Position, Eye.Transform.LocalToWorld)).AsVector2()
+                )
+        );
     }
 
     private BasicUnit TakeOver(UnitName kind, int z = 50)

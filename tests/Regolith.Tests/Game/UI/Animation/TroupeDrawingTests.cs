@@ -164,11 +164,12 @@ public sealed class TroupeDrawingTests
         soldier.Die();
         arena.Step();
 
+        // From the usual height both show their far looks, as the living do.
         var batches = Batches();
         Color32 blue = soldier.factionAsset.factionMaterialColor * UnitBody.Pallor;
         Assert.Empty(Skinned());
-        Assert.Contains(batches, batch => batch.Mesh == UnitModels.Of(soldier.unitName).Weapon!.Mesh);
-        Assert.Contains(batches, batch => batch.Mesh.Name == "humanSniper Body" && batch.Instances[0].Tint == blue);
+        Assert.Contains(batches, batch => batch.Mesh == UnitModels.Of(soldier.unitName).Weapon!.FarAllRound.Mesh);
+        Assert.Contains(batches, batch => batch.Mesh.Name == "humanSniper Body far" && batch.Instances[0].Tint == blue);
     }
 
     [Fact]

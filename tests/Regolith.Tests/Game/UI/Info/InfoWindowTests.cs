@@ -1,3 +1,4 @@
+using System.Globalization;
 using Regolith.Tests.Game.Armies;
 
 namespace Regolith.Tests.Game.UI.Info;
@@ -67,6 +68,27 @@ public sealed class InfoWindowTests : IDisposable
         arena.Step(2);
 
         Assert.False(Window.ifShowed || ObservePanel.panelOpen);
+    }
+
+    [Fact]
+    public void NumbersAreWrittenOneWayWhateverTheMachinesCulture()
+    {
+        var machines = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture.NumberFormat.PercentSymbol = "٪";
+        try
+        {
+            arena.Game.Click("Speed");
+            arena.World.windowsController.timeSpeedPanel.timeSpeedSlider.Value = (int)TimeSpeed.x0_25;
+            Show(arena.Build(Race.humans, BuildingType.factoryBuilding, FactionName.Red, 50, 60));
+
+            Assert.Superset(new HashSet<string> { "x0.25", "33%", "0/10.0 sec" }, arena.Game.Texts.ToHashSet());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machines;
+        }
     }
 
     private void Show(BasicObject selected)

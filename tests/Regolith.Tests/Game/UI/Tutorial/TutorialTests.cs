@@ -11,6 +11,7 @@ public sealed class TutorialTests
         var (world, panel) = (game.World, game.World.windowsController.learningPanel);
         game.WaitUntil(() => panel.panelOpen, 2);
         world.gameConfig.PauseOnOff();
+        game.Press(Key.Space);
         Assert.True(world.gameConfig.pause);
 
         for (var stage = 0; stage < LearningController.StageCount; stage++)
@@ -23,6 +24,11 @@ public sealed class TutorialTests
             Assert.False(world.soundLibrary.uiSource.IsPlaying);
             Assert.Equal(text, panel.text.Value);
             Assert.Equal($"Stage {stage}", panel.stagesParent.Owner.Children.Single(child => child.ActiveSelf).Name);
+
+            // What the stage opened on the palette stays, whatever keys are pressed.
+            var shown = world.buttonsController.currentCategoryButton;
+            game.Press(Key.Escape);
+            Assert.Equal(shown, world.buttonsController.currentCategoryButton);
             game.ClickAt(Screen.Size / 2);
         }
 
