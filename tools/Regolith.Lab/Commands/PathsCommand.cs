@@ -10,7 +10,7 @@ internal sealed class PathsCommand : ICommand
 
     public string Name => "paths";
 
-    public string Usage => "MAP SCEN [--out FILE]";
+    public string Usage => "MAP SCEN [--rounds N] [--out FILE]";
 
     public object Run(Arguments arguments)
     {
@@ -24,9 +24,11 @@ internal sealed class PathsCommand : ICommand
             throw new UsageException("There are no scenarios.");
 
         // One untimed round first, so that what is timed is the compiled search rather than the compiler.
-        FindAll(service, scenarios);
-        var clock = Stopwatch.StartNew();
+        var rounds = arguments.Int("--rounds", 1, min: 1);
         var paths = FindAll(service, scenarios);
+        var clock = Stopwatch.StartNew();
+        for (var round = 0; round < rounds; round++)
+            paths = FindAll(service, scenarios);
         clock.Stop();
 
         if (arguments.Text("--out") is { } file)
@@ -42,7 +44,7 @@ internal sealed class PathsCommand : ICommand
             Scenarios = scenarios.Count,
             Solved = ratios.Count,
             MeanLengthRatio = ratios.DefaultIfEmpty().Average(),
-            MeanMs = clock.Elapsed.TotalMilliseconds / scenarios.Count,
+            MeanMs = clock.Elapsed.TotalMilliseconds / (rounds * scenarios.Count),
         };
     }
 
