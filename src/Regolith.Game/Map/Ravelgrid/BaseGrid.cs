@@ -25,7 +25,11 @@ public class BaseGrid(int width, int height)
     // The least number whose product with an index, shifted right by 64 bits, is the index divided by the stride.
     private readonly ulong strideReciprocal = ulong.MaxValue / (ulong)(height + 2) + 1;
 
-    internal Terrain[] Cells { get; } = new Terrain[(width + 2) * (height + 2)];
+    /// <remarks>
+    /// A search reads the four cells from below a neighbour to two above it at once, so one cell more lies past the
+    /// last corner of the rim.
+    /// </remarks>
+    internal Terrain[] Cells { get; } = new Terrain[(width + 2) * (height + 2) + 1];
 
     /// <summary>How far apart in <see cref="Cells"/> two cells are that lie side by side along x.</summary>
     internal int Stride => height + 2;
