@@ -10,7 +10,7 @@ internal sealed class PathsCommand : ICommand
 
     public string Name => "paths";
 
-    public string Usage => "MAP SCEN [--out FILE]";
+    public string Usage => "MAP SCEN [--rounds N] [--out FILE]";
 
     public object Run(Arguments arguments)
     {
@@ -23,8 +23,12 @@ internal sealed class PathsCommand : ICommand
         if (scenarios.Count == 0)
             throw new UsageException("There are no scenarios.");
 
+        // One untimed round first, so that what is timed is the compiled search rather than the compiler.
+        var rounds = arguments.Int("--rounds", 1, min: 1);
+        var paths = FindAll(service, scenarios);
         var clock = Stopwatch.StartNew();
-        var paths = scenarios.ConvertAll(trip => service.FindPathToPos(trip.Start, trip.Goal, false, false));
+        for (var round = 0; round < rounds; round++)
+            paths = FindAll(service, scenarios);
         clock.Stop();
 
         if (arguments.Text("--out") is { } file)
@@ -40,9 +44,12 @@ internal sealed class PathsCommand : ICommand
             Scenarios = scenarios.Count,
             Solved = ratios.Count,
             MeanLengthRatio = ratios.DefaultIfEmpty().Average(),
-            MeanMs = clock.Elapsed.TotalMilliseconds / scenarios.Count,
+            MeanMs = clock.Elapsed.TotalMilliseconds / (rounds * scenarios.Count),
         };
     }
+
+    private static List<List<GridPos>> FindAll(PathFinding service, List<Scenario> scenarios) =>
+        scenarios.ConvertAll(trip => service.FindPathToPos(trip.Start, trip.Goal, false, false));
 
     private static PathFinding ReadMap(string file)
     {

@@ -1,30 +1,33 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.Map.Ravelgrid;
 
 /// <summary>
 /// Finds paths of straight and diagonal steps. Surfaces and danger scale only the estimate of the way that is left,
 /// never the cost of a step.
 /// </summary>
-public sealed class AStarFinder
+/// <remarks>
+/// Units follow these paths and a battle must replay alike, so the cells are expanded in one fixed order: the same
+/// keys, the same eight steps in the same order, and the same heap moves for cells of equal keys. Every speed-up here
+/// keeps that order.
+/// </remarks>
+public sealed partial class AStarFinder
 {
-    private const float DiagonalCost = 1.4142135f;
-    private const float DangerFactor = 1000;
-    private const int StraightSteps = 4;
-    private const int NoParent = -1;
-
-    // Keyed by the bits of the estimated length, which sort as the lengths do and compare faster.
-    private readonly PriorityQueue<int, int> open = new();
+    private OpenList open = new();
     private Visit[] visits = [];
 
-    // A visit counts only while it bears this search's stamp (open) or the next number (closed): nothing is cleared.
-    private int openStamp;
-
-    private static ReadOnlySpan<sbyte> StepsX => [0, 1, 0, -1, -1, 1, 1, -1];
-    private static ReadOnlySpan<sbyte> StepsY => [-1, 0, 1, 0, -1, -1, 1, 1];
+    // Marks of this search; see Visit. Older searches left smaller marks behind, so nothing needs clearing.
+    private int openMark;
 
     /// <summary>
     /// Fills a list with the cells from start to end, both included unless the start is left out; with none when
     /// there is no way.
     /// </summary>
+    /// <remarks>
+    /// Optimised: never inlined itself, so that the compiler spends all it allows for inlining on the search's loop.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public List<GridPos> FindPath(
         in AStarParam param,
         bool considerWeight,
@@ -39,107 +42,61 @@ public sealed class AStarFinder
             return path;
 
         var (first, last) = (grid.IndexOf(start.x, start.y), grid.IndexOf(end.x, end.y));
-        var goal = new Goal(param, considerWeight, considerDangerZone);
         Begin(grid, first);
+        var goal = new Goal(param, considerWeight, considerDangerZone);
+        var expansion = new Expansion(grid, visits, openMark, param.DiagonalMovement, in goal);
 
-        while (open.TryDequeue(out var current, out _))
+        // Optimised: the queue is a local for the search, so that its count stays in a register.
+        var queue = open;
+        var found = false;
+        while (queue.TryPeek(out var current))
         {
-            if (current == last)
-                return Backtrace(grid, last, path, leaveOutStart ? first : NoParent);
-            Expand(grid, current, param.DiagonalMovement, goal);
+            if (found = current == last)
+                break;
+
+            // Optimised: the steps due from a cell are found before the queue settles without it, as neither reads
+            // what the other writes: the processor then works on both at once.
+            var due = expansion.Close(current);
+            queue.RemoveFirst();
+            expansion.Open(current, due, ref queue);
         }
-        return path;
+        open = queue;
+        return found ? Backtrace(grid, first, end, path, leaveOutStart) : path;
     }
 
     private void Begin(BaseGrid grid, int first)
     {
-        if (visits.Length < grid.Cells.Length || openStamp > int.MaxValue - 4)
-            (visits, openStamp) = (new Visit[grid.Cells.Length], 0);
+        if (visits.Length < grid.Cells.Length || openMark > int.MaxValue - 2 * Visit.MarkStep)
+            (visits, openMark) = (new Visit[grid.Cells.Length], 0);
 
-        openStamp += 2;
-        visits[first] = new Visit(openStamp, 0, NoParent);
+        openMark += Visit.MarkStep;
+        visits[first] = new Visit(0, openMark);
         open.Clear();
         open.Enqueue(first, 0);
     }
 
-    private void Expand(BaseGrid grid, int current, DiagonalMovement diagonals, in Goal goal)
+    /// <summary>The way back from the end, by the step that reached each cell, up to the start.</summary>
+    /// <remarks>
+    /// Optimised: it walks positions along with cells, so that it never divides to find a cell's column, and writes
+    /// the path front to back into a list of the right length rather than reversing it.
+    /// </remarks>
+    private List<GridPos> Backtrace(BaseGrid grid, int first, GridPos end, List<GridPos> path, bool leaveOutStart)
     {
-        var (cells, stride, closedStamp) = (grid.Cells, grid.Stride, openStamp + 1);
-        var (x, y) = grid.PositionOf(current);
-        var costSoFar = visits[current].startToCurNodeLen;
-        visits[current].Stamp = closedStamp;
-
-        for (var step = 0; step < StepsX.Length; step++)
-        {
-            var next = current + StepsX[step] * stride + StepsY[step];
-            var terrain = cells[next];
-            ref var visit = ref visits[next];
-            if ((terrain & BaseGrid.Terrain.Walkable) == 0 || visit.Stamp == closedStamp)
-                continue;
-            if (diagonals != DiagonalMovement.Always && !MayStep(grid, x, y, step, diagonals))
-                continue;
-
-            var cost = costSoFar + (step < StraightSteps ? 1 : DiagonalCost);
-            if (visit.Stamp != openStamp)
-                open.Enqueue(
-                    next,
-                    BitConverter.SingleToInt32Bits(cost + goal.Estimate(x + StepsX[step], y + StepsY[step], terrain))
-                );
-            else if (cost >= visit.startToCurNodeLen)
-                continue;
-
-            // A cell that is reached more cheaply keeps its place in the queue.
-            visit = new Visit(openStamp, cost, current);
-        }
-    }
-
-    private static bool MayStep(BaseGrid grid, int x, int y, int step, DiagonalMovement diagonals)
-    {
-        if (step < StraightSteps)
-            return true;
-
-        var (oneSide, otherSide) = (grid.IsWalkableAt(x + StepsX[step], y), grid.IsWalkableAt(x, y + StepsY[step]));
-        return diagonals switch
-        {
-            DiagonalMovement.IfAtLeastOneWalkable => oneSide || otherSide,
-            DiagonalMovement.OnlyWhenNoObstacles => oneSide && otherSide,
-            _ => false,
-        };
-    }
-
-    /// <summary>The way back from the last cell, up to the one before <paramref name="stop"/>.</summary>
-    private List<GridPos> Backtrace(BaseGrid grid, int last, List<GridPos> path, int stop)
-    {
-        var length = 0;
-        for (var cell = last; cell != stop && cell != NoParent; cell = visits[cell].parent)
+        var last = grid.IndexOf(end.x, end.y);
+        var length = leaveOutStart ? 0 : 1;
+        for (var cell = last; cell != first; cell -= Steps.Offset(visits[cell].Step, grid.Stride))
             length++;
 
         path.EnsureCapacity(length);
-        for (var cell = last; cell != stop && cell != NoParent; cell = visits[cell].parent)
-            path.Add(grid.PositionOf(cell));
-        path.Reverse();
-        return path;
-    }
-
-    private record struct Visit(int Stamp, float startToCurNodeLen, int parent);
-
-    private readonly struct Goal(AStarParam param, bool considerWeight, bool considerDangerZone)
-    {
-        // Were the whole band shunned on the way to a goal inside it, the search would flood the map before it gave
-        // in. Close to such a goal the band therefore counts as ordinary ground.
-        private readonly int safeReach = param.SearchGrid.IsDangerousAt(param.EndNode)
-            ? WorldGenerator.DANGER_WIDTH
-            : 0;
-
-        public float Estimate(int x, int y, BaseGrid.Terrain terrain)
+        CollectionsMarshal.SetCount(path, length);
+        var way = CollectionsMarshal.AsSpan(path);
+        var (at, position) = (last, end);
+        for (var index = length - 1; index >= 0; index--)
         {
-            var (dx, dy) = (Math.Abs(x - param.EndNode.x), Math.Abs(y - param.EndNode.y));
-            var estimate = param.Weight * param.HeuristicFunc(dx, dy);
-            if (considerWeight)
-                estimate *= param.SearchGrid.WeightAt(x, y);
-            if (considerDangerZone && (terrain & BaseGrid.Terrain.Dangerous) != 0 && Math.Max(dx, dy) > safeReach)
-                estimate *= DangerFactor;
-            return estimate;
+            way[index] = position;
+            var step = visits[at].Step;
+            (at, position) = (at - Steps.Offset(step, grid.Stride), position - Steps.Of(step));
         }
+        return path;
     }
 }

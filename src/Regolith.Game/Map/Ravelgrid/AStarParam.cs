@@ -18,13 +18,4 @@ public readonly record struct AStarParam(
     float Weight,
     DiagonalMovement DiagonalMovement,
     HeuristicMode Mode
-)
-{
-    public float HeuristicFunc(int dx, int dy) =>
-        Mode switch
-        {
-            HeuristicMode.MANHATTAN => Heuristic.Manhattan(dx, dy),
-            HeuristicMode.CHEBYSHEV => Heuristic.Chebyshev(dx, dy),
-            _ => Heuristic.Euclidean(dx, dy),
-        };
-}
+);

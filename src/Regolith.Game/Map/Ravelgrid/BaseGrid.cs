@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Regolith.Game.Map.Ravelgrid;
@@ -21,7 +22,14 @@ public class BaseGrid(int width, int height)
     /// <summary>Changes whenever a cell is blocked or freed.</summary>
     public int Version { get; private set; }
 
-    internal Terrain[] Cells { get; } = new Terrain[(width + 2) * (height + 2)];
+    // The least number whose product with an index, shifted right by 64 bits, is the index divided by the stride.
+    private readonly ulong strideReciprocal = ulong.MaxValue / (ulong)(height + 2) + 1;
+
+    /// <remarks>
+    /// A search reads the four cells from below a neighbour to two above it at once, so one cell more lies past the
+    /// last corner of the rim.
+    /// </remarks>
+    internal Terrain[] Cells { get; } = new Terrain[(width + 2) * (height + 2) + 1];
 
     /// <summary>How far apart in <see cref="Cells"/> two cells are that lie side by side along x.</summary>
     internal int Stride => height + 2;
@@ -53,7 +61,16 @@ public class BaseGrid(int width, int height)
 
     internal int IndexOf(int x, int y) => (x + 1) * Stride + y + 1;
 
-    internal GridPos PositionOf(int index) => new(index / Stride - 1, index % Stride - 1);
+    /// <remarks>
+    /// Optimised: the column comes from a multiplication by the stride's reciprocal, worked out once, as a division
+    /// would cost a search a dozen cycles on every cell that it expands.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal GridPos PositionOf(int index)
+    {
+        var column = (int)Math.BigMul(strideReciprocal, (uint)index, out _);
+        return new(column - 1, index - column * Stride - 1);
+    }
 
     /// <summary>How strongly a search that weighs surfaces shuns the cell.</summary>
     internal virtual int WeightAt(int x, int y) => 1;
