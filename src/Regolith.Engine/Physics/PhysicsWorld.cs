@@ -15,6 +15,9 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
     private const int MostSolverBodies = 280;
 
     private readonly List<RigidBody> bodies = [];
+
+    /// <summary>The bodies of this step that the solver moves; the others have finished their step by then.</summary>
+    private readonly List<RigidBody> rigged = [];
     private readonly Dictionary<Collider, SolverBody> obstacles = [];
     private readonly List<Collider> nearby = [];
     private Jitter2.World? solver;
@@ -51,17 +54,28 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
     protected internal override void Simulate()
     {
         var seconds = Time.Delta;
+        rigged.Clear();
         var kept = 0;
         for (var i = 0; i < bodies.Count; i++)
         {
-            if (bodies[i].BeginStep(this, seconds))
-                bodies[kept++] = bodies[i];
+            var body = bodies[i];
+            if (!body.BeginStep(this, seconds))
+                continue;
+
+            // A body outside the solver is done at once, while it is still at hand.
+            if (body.InSolver)
+                rigged.Add(body);
+            else
+                body.EndStep(seconds);
+            if (kept != i)
+                bodies[kept] = body;
+            kept++;
         }
         bodies.RemoveRange(kept, bodies.Count - kept);
 
         if (Load > 0)
             Solver.Step(seconds, multiThread: false);
-        foreach (var body in bodies)
+        foreach (var body in rigged)
             body.EndStep(seconds);
     }
 

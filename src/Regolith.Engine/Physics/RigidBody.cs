@@ -65,6 +65,15 @@ public class RigidBody : Component
     /// <summary>False once it has settled, until something disturbs it.</summary>
     public bool IsMoving => listed;
 
+    /// <summary>
+    /// Counts the steps in which the body may have moved. Something that follows it need only copy its pose when
+    /// this has changed: a body that rests on the ground waits a while before it leaves the list, standing still.
+    /// </summary>
+    public int Moves { get; private set; }
+
+    /// <summary>It has a rig in the solver, which moves it after the solver's step.</summary>
+    internal bool InSolver => rig != null;
+
     /// <summary>The centre of mass.</summary>
     public Vector3 Position => collider == null ? Transform.Position : Transform.ToWorld(LocalBox.Center);
 
@@ -96,9 +105,13 @@ public class RigidBody : Component
         if (!Collides || !FindCollider())
             Fly(seconds);
         else if (rig == null && (rough |= IsDebris && world.IsCrowded))
-            Tumble(seconds);
+        {
+            if (!Tumble(seconds))
+                return true;
+        }
         else
             (rig ??= new SolverRig(world, this)).BeginStep();
+        Moves++;
         return true;
     }
 
@@ -155,23 +168,36 @@ public class RigidBody : Component
         }
     }
 
-    /// <summary>Falls, keels over onto its flattest side and slides to a halt, heedless of anything but the ground.</summary>
-    private void Tumble(float seconds)
+    /// <summary>
+    /// Falls, keels over onto its flattest side and slides to a halt, heedless of anything but the ground. False when
+    /// it lay still on the ground throughout.
+    /// </summary>
+    private bool Tumble(float seconds)
     {
         var move = velocity * seconds;
         velocity.Y -= Gravity * seconds;
         angularVelocity = Vector3.Zero;
-        if (!liesFlat)
+        var toppled = !liesFlat;
+        if (toppled)
             Topple(seconds);
 
-        var lowest = Transform.Position.Y - clearance;
+        var transform = Transform;
+        var lowest = transform.Position.Y - clearance;
         if (lowest + move.Y <= 0 && velocity.Y < 0)
         {
             move.Y = -lowest;
-            velocity = Vector3.MoveTowards(velocity.WithY(0), Vector3.Zero, Friction * -velocity.Y);
+            velocity = Slowed(velocity.WithY(0), -velocity.Y);
         }
-        Transform.Position += move;
+        if (move == Vector3.Zero)
+            return toppled;
+
+        transform.Position += move;
+        return true;
     }
+
+    /// <summary>What is left of a slide after the ground has pressed back this hard. A body at a halt stays so.</summary>
+    private Vector3 Slowed(Vector3 slide, float pressure) =>
+        slide == Vector3.Zero ? Vector3.Zero : Vector3.MoveTowards(slide, Vector3.Zero, Friction * pressure);
 
     private void Topple(float seconds)
     {

@@ -50,6 +50,35 @@ public sealed class BodyTests : EngineBench
     }
 
     [Fact]
+    public void ABodyStaysPutForAsLongAsItsMovesStandStill()
+    {
+        var crowd = Enumerable.Range(0, 150).Select(i => Fell(new Vector3(3 * i, 200, i % 7))).ToList();
+        var seen = crowd.ConvertAll(Pose);
+        var (stillWhileListed, moves) = (0, 0);
+
+        for (var frame = 0; frame < 250; frame++)
+        {
+            Runtime.Frame(1 / 50f);
+            for (var i = 0; i < crowd.Count; i++)
+            {
+                var now = Pose(crowd[i]);
+                if (now.Moves == seen[i].Moves)
+                {
+                    Assert.Equal(seen[i], now);
+                    stillWhileListed += crowd[i].IsMoving ? 1 : 0;
+                }
+                else
+                    moves++;
+                seen[i] = now;
+            }
+        }
+
+        Assert.True(stillWhileListed > 0 && moves > 0);
+        static (int Moves, Vector3, Quaternion) Pose(Ragdoll doll) =>
+            (doll.Moves, doll.Position, doll.Transform.Rotation);
+    }
+
+    [Fact]
     public void ABodySlidesFarOnIceAndIsStoppedByAWall()
     {
         var push = new Vector3(350, 150, 0);
