@@ -26,6 +26,8 @@ public class RigidBody : Component
     private float clearance;
     private bool listed;
     private float stillSeconds;
+    private Vector3 centre;
+    private int centreMoves = -1;
 
     public float Mass { get; set; } = 1;
 
@@ -77,6 +79,12 @@ public class RigidBody : Component
     /// <summary>The centre of mass.</summary>
     public Vector3 Position => collider == null ? Transform.Position : Transform.ToWorld(LocalBox.Center);
 
+    /// <summary>
+    /// The centre of mass where the last step left it, kept while the transform was at hand, so that a follower need
+    /// not fetch the transform again. Only for bodies that nothing but their steps move.
+    /// </summary>
+    public Vector3 SteppedPosition => centreMoves == Moves ? centre : Position;
+
     internal bool IsRound => collider is SphereCollider;
 
     internal float Friction => (collider?.Surface ?? PhysicsSurface.Default).Friction;
@@ -93,8 +101,11 @@ public class RigidBody : Component
 
     protected override void OnDisable() => LeaveSolver();
 
-    /// <summary>Does what precedes the solver's step. False takes the body off the list until it is woken.</summary>
-    internal bool BeginStep(PhysicsWorld world, float seconds)
+    /// <summary>
+    /// Does what precedes the solver's step, given the body's own transform. False takes the body off the list until
+    /// it is woken.
+    /// </summary>
+    internal bool BeginStep(PhysicsWorld world, Transform transform, float seconds)
     {
         if (!IsRunning || stillSeconds > SecondsToSettle)
         {
@@ -103,10 +114,10 @@ public class RigidBody : Component
         }
 
         if (!Collides || !FindCollider())
-            Fly(seconds);
+            Fly(transform, seconds);
         else if (rig == null && (rough |= IsDebris && world.IsCrowded))
         {
-            if (!Tumble(seconds))
+            if (!Tumble(transform, seconds))
                 return true;
         }
         else
@@ -119,6 +130,8 @@ public class RigidBody : Component
     {
         if (rig != null)
             (velocity, angularVelocity) = rig.EndStep();
+        if (centreMoves != Moves)
+            (centre, centreMoves) = (Position, Moves);
 
         var still = Collides && velocity.Length() < RestingSpeed && angularVelocity.Length() < RestingSpin;
         stillSeconds = still ? stillSeconds + seconds : 0;
@@ -153,17 +166,17 @@ public class RigidBody : Component
         return collider != null;
     }
 
-    private void Fly(float seconds)
+    private void Fly(Transform transform, float seconds)
     {
         // The exact arc, so that a shell lands on the same spot whatever the length of a step.
         var fall = UseGravity ? Vector3.Down * (Gravity * seconds) : Vector3.Zero;
-        Transform.Position += (velocity + fall / 2) * seconds;
+        transform.Position += (velocity + fall / 2) * seconds;
         velocity += fall;
         if (angularVelocity != Vector3.Zero)
         {
             var degrees = angularVelocity.Length() * seconds * Scalar.RadiansToDegrees;
-            Transform.Rotation = Quaternion.Normalize(
-                Quaternion.AngleAxis(degrees, angularVelocity) * Transform.Rotation
+            transform.Rotation = Quaternion.Normalize(
+                Quaternion.AngleAxis(degrees, angularVelocity) * transform.Rotation
             );
         }
     }
@@ -172,7 +185,7 @@ public class RigidBody : Component
     /// Falls, keels over onto its flattest side and slides to a halt, heedless of anything but the ground. False when
     /// it lay still on the ground throughout.
     /// </summary>
-    private bool Tumble(float seconds)
+    private bool Tumble(Transform transform, float seconds)
     {
         var move = velocity * seconds;
         velocity.Y -= Gravity * seconds;
@@ -181,7 +194,6 @@ public class RigidBody : Component
         if (toppled)
             Topple(seconds);
 
-        var transform = Transform;
         var lowest = transform.Position.Y - clearance;
         if (lowest + move.Y <= 0 && velocity.Y < 0)
         {
@@ -191,8 +203,10 @@ public class RigidBody : Component
         if (move == Vector3.Zero)
             return toppled;
 
-        transform.Position += move;
-        return true;
+        // Settling on the ground, a move can be too small to change where it lies.
+        var from = transform.Position;
+        transform.Position = from + move;
+        return toppled || transform.Position != from;
     }
 
     /// <summary>What is left of a slide after the ground has pressed back this hard. A body at a halt stays so.</summary>

@@ -220,7 +220,7 @@ public abstract partial class BasicUnit
             return;
 
         dollMovesFollowed = dollRb.Moves;
-        Transform.Position = dollRb.Position;
+        Transform.Position = dollRb.SteppedPosition;
         world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
     }
 
