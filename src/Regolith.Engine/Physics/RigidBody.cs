@@ -28,6 +28,8 @@ public class RigidBody : Component
     private float stillSeconds;
     private Vector3 centre;
     private int centreMoves = -1;
+    private float friction;
+    private bool keepsFriction;
 
     public float Mass { get; set; } = 1;
 
@@ -73,6 +75,9 @@ public class RigidBody : Component
     /// </summary>
     public int Moves { get; private set; }
 
+    /// <summary>Something copies <see cref="SteppedPosition"/> from it in each step.</summary>
+    private protected bool KeepsSteppedPosition { get; init; }
+
     /// <summary>It has a rig in the solver, which moves it after the solver's step.</summary>
     internal bool InSolver => rig != null;
 
@@ -87,7 +92,13 @@ public class RigidBody : Component
 
     internal bool IsRound => collider is SphereCollider;
 
-    internal float Friction => (collider?.Surface ?? PhysicsSurface.Default).Friction;
+    /// <summary>
+    /// Kept at hand for a sliding body, which would otherwise fetch its collider in every step just for this. A
+    /// collider that another body found first is asked each time.
+    /// </summary>
+    internal float Friction => keepsFriction ? friction : SurfaceFriction;
+
+    private float SurfaceFriction => (collider?.Surface ?? PhysicsSurface.Default).Friction;
 
     /// <summary>The collider's box in this object's own space.</summary>
     internal Bounds LocalBox { get; private set; }
@@ -130,12 +141,14 @@ public class RigidBody : Component
     {
         if (rig != null)
             (velocity, angularVelocity) = rig.EndStep();
-        if (centreMoves != Moves)
+        if (KeepsSteppedPosition && centreMoves != Moves)
             (centre, centreMoves) = (Position, Moves);
 
         var still = Collides && velocity.Length() < RestingSpeed && angularVelocity.Length() < RestingSpin;
         stillSeconds = still ? stillSeconds + seconds : 0;
     }
+
+    internal void FeelSurface() => friction = SurfaceFriction;
 
     private void Wake()
     {
@@ -157,6 +170,11 @@ public class RigidBody : Component
     {
         if (collider == null && (collider = Owner.GetInChildren<Collider>(includeInactive: true)) != null)
         {
+            if (collider.Body == null)
+            {
+                (collider.Body, keepsFriction) = (this, true);
+                FeelSurface();
+            }
             Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal);
             LocalBox =
                 collider.Owner == Owner

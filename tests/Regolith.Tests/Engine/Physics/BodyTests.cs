@@ -92,6 +92,24 @@ public sealed class BodyTests : EngineBench
         Assert.InRange(beforeWall.Position.X, -7.5f, 0);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyFeelsTheGroundTurnToIceUnderItMidSlide(bool inACrowd)
+    {
+        // A full solver leaves the later bodies to tumble on their own.
+        if (inACrowd)
+            Enumerable.Range(0, 80).ToList().ForEach(_ => Fell(Vector3.Up));
+        var push = new Vector3(350, 150, 0);
+        var (onDust, onIce) = (Fell(push), Fell(push));
+
+        Play(0.3f);
+        onIce.Owner.Get<Collider>()!.Surface = new PhysicsSurface(0.02f);
+        Play(3);
+
+        Assert.True(onIce.Position.X > onDust.Position.X + 1);
+    }
+
     private static RagdollLimb Limb(Vector3 centre, Vector3 size, Vector3 joint) =>
         new("limb", centre, size, joint, Mesh.GroundSquare);
 
