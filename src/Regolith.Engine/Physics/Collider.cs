@@ -23,6 +23,10 @@ public abstract class Collider : Component
         get;
         set
         {
+            // Sliding bodies are told the ground under them at every cell they cross, mostly the same as before.
+            if (field == value)
+                return;
+
             field = value;
             Body?.FeelSurface();
         }
