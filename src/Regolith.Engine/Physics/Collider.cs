@@ -18,7 +18,22 @@ public abstract class Collider : Component
     public bool IsTrigger { get; set; }
 
     /// <summary>None stands for <see cref="PhysicsSurface.Default"/>.</summary>
-    public PhysicsSurface? Surface { get; set; }
+    public PhysicsSurface? Surface
+    {
+        get;
+        set
+        {
+            // Sliding bodies are told the ground under them at every cell they cross, mostly the same as before.
+            if (field == value)
+                return;
+
+            field = value;
+            Body?.FeelSurface();
+        }
+    }
+
+    /// <summary>The body that keeps this one's friction at hand, and so is told when the surface changes.</summary>
+    internal RigidBody? Body { get; set; }
 
     public abstract Bounds LocalBounds { get; }
 

@@ -14,7 +14,10 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
     /// <summary>About forty ragdolls with their weapons. Further debris tumbles outside the solver.</summary>
     private const int MostSolverBodies = 280;
 
-    private readonly List<RigidBody> bodies = [];
+    private readonly List<Listed> bodies = [];
+
+    /// <summary>The bodies of this step that the solver moves; the others have finished their step by then.</summary>
+    private readonly List<RigidBody> rigged = [];
     private readonly Dictionary<Collider, SolverBody> obstacles = [];
     private readonly List<Collider> nearby = [];
     private Jitter2.World? solver;
@@ -28,7 +31,7 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
 
     private ColliderGrid Standing => Scene.System<ColliderIndex>().Standing;
 
-    public void Add(RigidBody body) => bodies.Add(body);
+    public void Add(RigidBody body) => bodies.Add(new Listed(body, body.Transform));
 
     /// <summary>Lets the solver know the standing colliders in a box.</summary>
     public void MirrorObstacles(Bounds around)
@@ -51,17 +54,29 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
     protected internal override void Simulate()
     {
         var seconds = Time.Delta;
+        rigged.Clear();
         var kept = 0;
         for (var i = 0; i < bodies.Count; i++)
         {
-            if (bodies[i].BeginStep(this, seconds))
-                bodies[kept++] = bodies[i];
+            var entry = bodies[i];
+            var body = entry.Body;
+            if (!body.BeginStep(this, entry.Transform, seconds))
+                continue;
+
+            // A body outside the solver is done at once, while it is still at hand.
+            if (body.InSolver)
+                rigged.Add(body);
+            else
+                body.EndStep(seconds);
+            if (kept != i)
+                bodies[kept] = entry;
+            kept++;
         }
         bodies.RemoveRange(kept, bodies.Count - kept);
 
         if (Load > 0)
             Solver.Step(seconds, multiThread: false);
-        foreach (var body in bodies)
+        foreach (var body in rigged)
             body.EndStep(seconds);
     }
 
@@ -92,6 +107,12 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
         world.NullBody.Friction = 0;
         return world;
     }
+
+    /// <summary>
+    /// A listed body beside its transform. Most bodies only move their transform, and with both at hand the two are
+    /// fetched from memory side by side rather than one after the other.
+    /// </summary>
+    private readonly record struct Listed(RigidBody Body, Transform Transform);
 
     private SolverBody CreateObstacle(Bounds bounds)
     {

@@ -31,7 +31,13 @@ public sealed class Ragdoll : RigidBody
 
     private (RagdollLimb Plan, Transform Transform)[]? limbs;
 
-    private Ragdoll(RagdollPlan plan) => Plan = plan;
+    private Ragdoll(RagdollPlan plan)
+    {
+        Plan = plan;
+
+        // The fallen follow their bodies.
+        KeepsSteppedPosition = true;
+    }
 
     public RagdollPlan Plan { get; }
 

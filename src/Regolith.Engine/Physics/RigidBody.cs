@@ -26,6 +26,10 @@ public class RigidBody : Component
     private float clearance;
     private bool listed;
     private float stillSeconds;
+    private Vector3 centre;
+    private int centreMoves = -1;
+    private float friction;
+    private bool keepsFriction;
 
     public float Mass { get; set; } = 1;
 
@@ -65,12 +69,36 @@ public class RigidBody : Component
     /// <summary>False once it has settled, until something disturbs it.</summary>
     public bool IsMoving => listed;
 
+    /// <summary>
+    /// Counts the steps in which the body may have moved. Something that follows it need only copy its pose when
+    /// this has changed: a body that rests on the ground waits a while before it leaves the list, standing still.
+    /// </summary>
+    public int Moves { get; private set; }
+
+    /// <summary>Something copies <see cref="SteppedPosition"/> from it in each step.</summary>
+    private protected bool KeepsSteppedPosition { get; init; }
+
+    /// <summary>It has a rig in the solver, which moves it after the solver's step.</summary>
+    internal bool InSolver => rig != null;
+
     /// <summary>The centre of mass.</summary>
     public Vector3 Position => collider == null ? Transform.Position : Transform.ToWorld(LocalBox.Center);
 
+    /// <summary>
+    /// The centre of mass where the last step left it, kept while the transform was at hand, so that a follower need
+    /// not fetch the transform again. Only for bodies that nothing but their steps move.
+    /// </summary>
+    public Vector3 SteppedPosition => centreMoves == Moves ? centre : Position;
+
     internal bool IsRound => collider is SphereCollider;
 
-    internal float Friction => (collider?.Surface ?? PhysicsSurface.Default).Friction;
+    /// <summary>
+    /// Kept at hand for a sliding body, which would otherwise fetch its collider in every step just for this. A
+    /// collider that another body found first is asked each time.
+    /// </summary>
+    internal float Friction => keepsFriction ? friction : SurfaceFriction;
+
+    private float SurfaceFriction => (collider?.Surface ?? PhysicsSurface.Default).Friction;
 
     /// <summary>The collider's box in this object's own space.</summary>
     internal Bounds LocalBox { get; private set; }
@@ -84,8 +112,11 @@ public class RigidBody : Component
 
     protected override void OnDisable() => LeaveSolver();
 
-    /// <summary>Does what precedes the solver's step. False takes the body off the list until it is woken.</summary>
-    internal bool BeginStep(PhysicsWorld world, float seconds)
+    /// <summary>
+    /// Does what precedes the solver's step, given the body's own transform. False takes the body off the list until
+    /// it is woken.
+    /// </summary>
+    internal bool BeginStep(PhysicsWorld world, Transform transform, float seconds)
     {
         if (!IsRunning || stillSeconds > SecondsToSettle)
         {
@@ -94,11 +125,15 @@ public class RigidBody : Component
         }
 
         if (!Collides || !FindCollider())
-            Fly(seconds);
+            Fly(transform, seconds);
         else if (rig == null && (rough |= IsDebris && world.IsCrowded))
-            Tumble(seconds);
+        {
+            if (!Tumble(transform, seconds))
+                return true;
+        }
         else
             (rig ??= new SolverRig(world, this)).BeginStep();
+        Moves++;
         return true;
     }
 
@@ -106,10 +141,14 @@ public class RigidBody : Component
     {
         if (rig != null)
             (velocity, angularVelocity) = rig.EndStep();
+        if (KeepsSteppedPosition && centreMoves != Moves)
+            (centre, centreMoves) = (Position, Moves);
 
         var still = Collides && velocity.Length() < RestingSpeed && angularVelocity.Length() < RestingSpin;
         stillSeconds = still ? stillSeconds + seconds : 0;
     }
+
+    internal void FeelSurface() => friction = SurfaceFriction;
 
     private void Wake()
     {
@@ -131,6 +170,11 @@ public class RigidBody : Component
     {
         if (collider == null && (collider = Owner.GetInChildren<Collider>(includeInactive: true)) != null)
         {
+            if (collider.Body == null)
+            {
+                (collider.Body, keepsFriction) = (this, true);
+                FeelSurface();
+            }
             Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal);
             LocalBox =
                 collider.Owner == Owner
@@ -140,38 +184,52 @@ public class RigidBody : Component
         return collider != null;
     }
 
-    private void Fly(float seconds)
+    private void Fly(Transform transform, float seconds)
     {
         // The exact arc, so that a shell lands on the same spot whatever the length of a step.
         var fall = UseGravity ? Vector3.Down * (Gravity * seconds) : Vector3.Zero;
-        Transform.Position += (velocity + fall / 2) * seconds;
+        transform.Position += (velocity + fall / 2) * seconds;
         velocity += fall;
         if (angularVelocity != Vector3.Zero)
         {
             var degrees = angularVelocity.Length() * seconds * Scalar.RadiansToDegrees;
-            Transform.Rotation = Quaternion.Normalize(
-                Quaternion.AngleAxis(degrees, angularVelocity) * Transform.Rotation
+            transform.Rotation = Quaternion.Normalize(
+                Quaternion.AngleAxis(degrees, angularVelocity) * transform.Rotation
             );
         }
     }
 
-    /// <summary>Falls, keels over onto its flattest side and slides to a halt, heedless of anything but the ground.</summary>
-    private void Tumble(float seconds)
+    /// <summary>
+    /// Falls, keels over onto its flattest side and slides to a halt, heedless of anything but the ground. False when
+    /// it lay still on the ground throughout.
+    /// </summary>
+    private bool Tumble(Transform transform, float seconds)
     {
         var move = velocity * seconds;
         velocity.Y -= Gravity * seconds;
         angularVelocity = Vector3.Zero;
-        if (!liesFlat)
+        var toppled = !liesFlat;
+        if (toppled)
             Topple(seconds);
 
-        var lowest = Transform.Position.Y - clearance;
+        var lowest = transform.Position.Y - clearance;
         if (lowest + move.Y <= 0 && velocity.Y < 0)
         {
             move.Y = -lowest;
-            velocity = Vector3.MoveTowards(velocity.WithY(0), Vector3.Zero, Friction * -velocity.Y);
+            velocity = Slowed(velocity.WithY(0), -velocity.Y);
         }
-        Transform.Position += move;
+        if (move == Vector3.Zero)
+            return toppled;
+
+        // Settling on the ground, a move can be too small to change where it lies.
+        var from = transform.Position;
+        transform.Position = from + move;
+        return toppled || transform.Position != from;
     }
+
+    /// <summary>What is left of a slide after the ground has pressed back this hard. A body at a halt stays so.</summary>
+    private Vector3 Slowed(Vector3 slide, float pressure) =>
+        slide == Vector3.Zero ? Vector3.Zero : Vector3.MoveTowards(slide, Vector3.Zero, Friction * pressure);
 
     private void Topple(float seconds)
     {

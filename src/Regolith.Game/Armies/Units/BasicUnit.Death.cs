@@ -14,6 +14,9 @@ public abstract partial class BasicUnit
     public Ragdoll? dollRig;
 
     private RigidBody? dollRb;
+
+    /// <summary>The body's <see cref="RigidBody.Moves"/> when the unit last took its place.</summary>
+    private int dollMovesFollowed = -1;
     private IReadOnlyList<Collider>? deadColliders;
     private GridPos? slidingCell;
     private bool erased;
@@ -212,7 +215,12 @@ public abstract partial class BasicUnit
             return;
         }
 
-        Transform.Position = dollRb.Position;
+        // Lying still on the ground, it waits a moment before it counts as settled; it is where it was.
+        if (dollRb.Moves == dollMovesFollowed)
+            return;
+
+        dollMovesFollowed = dollRb.Moves;
+        Transform.Position = dollRb.SteppedPosition;
         world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
     }
 

@@ -50,6 +50,35 @@ public sealed class BodyTests : EngineBench
     }
 
     [Fact]
+    public void ABodyStaysPutForAsLongAsItsMovesStandStill()
+    {
+        var crowd = Enumerable.Range(0, 150).Select(i => Fell(new Vector3(3 * i, 200, i % 7))).ToList();
+        var seen = crowd.ConvertAll(Pose);
+        var (stillWhileListed, moves) = (0, 0);
+
+        for (var frame = 0; frame < 250; frame++)
+        {
+            Runtime.Frame(1 / 50f);
+            for (var i = 0; i < crowd.Count; i++)
+            {
+                var now = Pose(crowd[i]);
+                if (now.Moves == seen[i].Moves)
+                {
+                    Assert.Equal(seen[i], now);
+                    stillWhileListed += crowd[i].IsMoving ? 1 : 0;
+                }
+                else
+                    moves++;
+                seen[i] = now;
+            }
+        }
+
+        Assert.True(stillWhileListed > 0 && moves > 0);
+        static (int Moves, Vector3, Quaternion) Pose(Ragdoll doll) =>
+            (doll.Moves, doll.Position, doll.Transform.Rotation);
+    }
+
+    [Fact]
     public void ABodySlidesFarOnIceAndIsStoppedByAWall()
     {
         var push = new Vector3(350, 150, 0);
@@ -61,6 +90,24 @@ public sealed class BodyTests : EngineBench
 
         Assert.True(onIce.Position.X > 2 * onDust.Position.X);
         Assert.InRange(beforeWall.Position.X, -7.5f, 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyFeelsTheGroundTurnToIceUnderItMidSlide(bool inACrowd)
+    {
+        // A full solver leaves the later bodies to tumble on their own.
+        if (inACrowd)
+            Enumerable.Range(0, 80).ToList().ForEach(_ => Fell(Vector3.Up));
+        var push = new Vector3(350, 150, 0);
+        var (onDust, onIce) = (Fell(push), Fell(push));
+
+        Play(0.3f);
+        onIce.Owner.Get<Collider>()!.Surface = new PhysicsSurface(0.02f);
+        Play(3);
+
+        Assert.True(onIce.Position.X > onDust.Position.X + 1);
     }
 
     private static RagdollLimb Limb(Vector3 centre, Vector3 size, Vector3 joint) =>
