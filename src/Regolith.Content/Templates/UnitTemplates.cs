@@ -119,7 +119,7 @@ public static class UnitTemplates
         body.Weapon.Layer = Layer.DefaultDynamic;
         var weapon = unit.unitWeapon = WeaponTemplates.Arm(unit.unitName, unit, body.Weapon, body.Muzzles);
         weapon.hasAnimationEvent = body.StrikesOnEvent;
-        weapon.basicRenderer = body.BasicRenderer;
+        weapon.looseLook = body.LooseLook;
         (unit as TurretUnit)?.towerWeapon = weapon;
         unit.unitWeaponType = (unit, weapon) switch
         {

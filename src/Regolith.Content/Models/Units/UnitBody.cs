@@ -31,10 +31,10 @@ public sealed class UnitBody
             ? [AddMuzzle(design.Muzzle, mount), AddMuzzle(second, mount)]
             : [AddMuzzle(design.Muzzle, mount)];
 
-        if (kit.Weapon is { } handWeapon)
-            BasicRenderer = Hand(handWeapon);
+        if (kit.Weapon is not null)
+            Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
         if (kit.Base is { } stand)
-            BasicRenderer = Mount(stand);
+            Mount(stand);
         if (kit.Ragdoll is { } plan)
             Doll = AddDoll(root, plan);
     }
@@ -55,7 +55,7 @@ public sealed class UnitBody
     public IReadOnlyList<SceneObject> Muzzles { get; }
 
     /// <summary>Shows a hand weapon or a turret's head apart from the animated body, once it has come off.</summary>
-    public Renderer? BasicRenderer { get; }
+    public ILooseLook? LooseLook => kit.LooseLook;
 
     public Ragdoll? Doll { get; }
 
@@ -92,39 +92,10 @@ public sealed class UnitBody
         return doll;
     }
 
-    private MeshRenderer Hand(Model weapon)
-    {
-        Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
-        return Loose(weapon);
-    }
-
-    /// <summary>Gives the weapon a shape and a look of its own, both switched off, for when it leaves the body.</summary>
-    private MeshRenderer Loose(Model weapon)
-    {
-        Weapon.Add(
-            new BoxCollider
-            {
-                Center = weapon.Mesh.Center,
-                Size = weapon.Mesh.Size,
-                Enabled = false,
-            }
-        );
-
-        var loose = Weapon.AddChild("Loose");
-        loose.SetActive(false);
-        var renderer = weapon.DressLikeUnit(loose);
-        renderer.DetailLevels = LODItem.Model;
-        return renderer;
-    }
-
     // The rules turn a turret's weapon, so its animated head is drawn in the weapon's pose.
-    private MeshRenderer Mount(Model stand)
+    private void Mount(Model stand)
     {
         stand.DressLikeUnit(Model).DetailLevels = LODItem.Model;
         Troupe.worldTransform = Weapon.Transform;
-
-        var head = Loose(kit.Body);
-        head.Tint = Pallor;
-        return head;
     }
 }

@@ -24,6 +24,13 @@ public sealed class UnitKit(string name, UnitDesign design)
 
     public Model? Base { get; } = design.Base is { } stand ? new(name + " base", stand.Recipe) : null;
 
+    /// <summary>A hand weapon as it falls, or a turret's head, which falls dimmed as the fallen are.</summary>
+    public ILooseLook? LooseLook =>
+        field ??=
+            Weapon is { } weapon ? new LooseWeaponLook(weapon, Color.White)
+            : Base is not null ? new LooseWeaponLook(Body, UnitBody.Pallor)
+            : null;
+
     public TroupePrototype BodyPrototype => field ??= Prototype(Body, isSkinned: true);
 
     public TroupePrototype? WeaponPrototype => field ??= Weapon is null ? null : Prototype(Weapon, isSkinned: false);

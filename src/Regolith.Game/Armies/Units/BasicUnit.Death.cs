@@ -169,13 +169,13 @@ public abstract partial class BasicUnit
         var weapon = unitWeapon.Owner;
 
         // Claws, horns and jaws are part of the body: there is nothing to fall.
-        if (weapon.Get<Collider>() is not { } shape)
+        if (unitWeapon.basicRenderer is not { } loose)
             return;
 
         weapon.Get<Troupe>()?.Enabled = false;
-        unitWeapon.basicRenderer?.Owner.SetActive(true);
+        loose.Owner.SetActive(true);
         weapon.SetParent(null);
-        shape.Enabled = true;
+        weapon.Get<Collider>()!.Enabled = true;
         weapon.Add(
             new RigidBody
             {
