@@ -5,10 +5,6 @@ namespace Regolith.Content.Models.Units;
 /// <summary>The objects that make up one unit's body, for its template to wire to its behaviour.</summary>
 public sealed class UnitBody
 {
-    /// <summary>Where a hand weapon is carried, unseen, in the first-person view, from the eye. The player sees it in
-    /// the unit's hands instead (<see cref="InView"/>).</summary>
-    private static readonly Vector3 HeldInView = new(.42f, -.48f, .78f);
-
     /// <summary>The fallen are dimmed, so that the eye counts only the living.</summary>
     public static readonly Color Pallor = Color.Hex(0xA29CA4);
 
@@ -25,7 +21,6 @@ public sealed class UnitBody
         // A built-in gun pitches with the player's view; one in the hand moves up to the eye for that.
         var mount = design.Weapon?.Grip ?? design.Base?.Pivot ?? design.Muzzle;
         WeaponRoot = root.AddChild("Weapon root", mount).Transform;
-        WeaponCamRoot = design.Weapon is null ? WeaponRoot : Eye.Owner.AddChild("Weapon in view", HeldInView).Transform;
         Weapon = WeaponRoot.Owner.AddChild("Weapon");
         Muzzles = design.SecondMuzzle is { } second
             ? [AddMuzzle(design.Muzzle, mount), AddMuzzle(second, mount)]
@@ -35,8 +30,6 @@ public sealed class UnitBody
             Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
         if (kit.Base is { } stand)
             Mount(stand);
-        if (kit.Ragdoll is { } plan)
-            Doll = AddDoll(root, plan);
     }
 
     /// <summary>The root of all that shows the living body.</summary>
@@ -48,8 +41,6 @@ public sealed class UnitBody
 
     public Transform WeaponRoot { get; }
 
-    public Transform WeaponCamRoot { get; }
-
     public SceneObject Weapon { get; }
 
     public IReadOnlyList<SceneObject> Muzzles { get; }
@@ -57,7 +48,8 @@ public sealed class UnitBody
     /// <summary>Shows a hand weapon or a turret's head apart from the animated body, once it has come off.</summary>
     public ILooseLook? LooseLook => kit.LooseLook;
 
-    public Ragdoll? Doll { get; }
+    /// <summary>Rigs the body when the unit falls; none for a kind that leaves no body.</summary>
+    public IRagdollMaker? Fall => kit.RagdollMaker;
 
     public List<StateToClip> Clips => kit.States;
 
@@ -75,22 +67,6 @@ public sealed class UnitBody
     }
 
     private SceneObject AddMuzzle(Point place, Vector3 mount) => Weapon.AddChild("Muzzle", place.Vector - mount);
-
-    private Ragdoll AddDoll(SceneObject root, RagdollPlan plan)
-    {
-        var doll = Ragdoll.AddTo(root, plan);
-        doll.Owner.Add(
-            new RagdollRenderer
-            {
-                Doll = doll,
-                Reach = Size.Length(),
-                Tint = Pallor,
-                Materials = kit.Body.Near.Materials,
-                DetailLevels = LODItem.Model,
-            }
-        );
-        return doll;
-    }
 
     // The rules turn a turret's weapon, so its animated head is drawn in the weapon's pose.
     private void Mount(Model stand)

@@ -57,6 +57,9 @@ public sealed class UnitKit(string name, UnitDesign design)
 
     public RagdollPlan? Ragdoll => field ??= design.Limbs.Length == 0 ? null : PlanRagdoll();
 
+    public IRagdollMaker? RagdollMaker =>
+        field ??= Ragdoll is { } plan ? new FallenBody(plan, Body, design.Size.Vector.Length()) : null;
+
     /// <summary>
     /// The whole unit with its weapon or its base, at a moment of the clip that shows a state; or only the faces that
     /// pass a test at rest, where those of the hand weapon are carried by the bone <see cref="WeaponBone"/>.

@@ -10,8 +10,8 @@ public abstract partial class BasicUnit
 
     public Collider mainCollider = null!;
 
-    /// <summary>Switched off while the unit lives; none for a unit that leaves no body.</summary>
-    public Ragdoll? dollRig;
+    /// <summary>What rigs the body when the unit falls; none for a unit that leaves no body.</summary>
+    public IRagdollMaker? ragdollMaker;
 
     private RigidBody? dollRb;
     private IReadOnlyList<Collider>? deadColliders;
@@ -79,7 +79,7 @@ public abstract partial class BasicUnit
         Unlist(factionAsset.allFactionUnitsList);
         Unlist(factionAsset.allFactionUnitsDict[unitName]);
         world.objectsController.AddUnitsForDelete(this);
-        dollRig?.Owner.Destroy();
+        dollRb?.Owner.Destroy();
         Tween.KillAll(Transform);
     }
 
@@ -157,8 +157,8 @@ public abstract partial class BasicUnit
         var force = (Transform.Position - pVec + Vector3.Up).Normalized;
         if (unitType != UnitType.vehicle)
             DropWeapon(force);
-        if (LeavesBody && dollRig is { } doll)
-            Collapse(doll, force);
+        if (LeavesBody && ragdollMaker is { } maker)
+            Collapse(RigBody(maker), force);
         else
             RemoveUnit();
         mainCollider.Enabled = false;
@@ -188,6 +188,13 @@ public abstract partial class BasicUnit
         );
         unitWeapon.MakeDeadWeapon();
         unitWeapon.ApplyForceToWeapon(force);
+    }
+
+    private Ragdoll RigBody(IRagdollMaker maker)
+    {
+        var doll = maker.Rig(Owner);
+        PaintLoosePart(doll.Owner);
+        return doll;
     }
 
     private void Collapse(Ragdoll doll, Vector3 force)
