@@ -30,6 +30,9 @@ public static class SoundBank
             .SelectMany(group => group)
             .Distinct();
 
+    /// <summary>A voice like <see cref="WorldSource"/>'s, for an object to be given when it first makes a sound.</summary>
+    public static readonly Func<SceneObject, AudioSource> WorldVoice = owner => WorldSource(owner);
+
     /// <summary>Gives an object a voice that fades and pans with distance, and optionally a clip to loop while it is active.</summary>
     public static AudioSource WorldSource(SceneObject owner, AudioClip? loop = null) =>
         owner.Add(

@@ -91,7 +91,7 @@ public static class UnitTemplates
         root.Layer = role == Role.Turret ? Layer.Default : Layer.DefaultDynamic;
         var unit = root.Add(Create(role));
         (unit.unitName, unit.race) = (kind, race);
-        unit.source = SoundBank.WorldSource(root);
+        unit.voice = SoundBank.WorldVoice;
 
         var body = UnitModels.Build(kind, root);
         Embody(unit, body);
@@ -102,8 +102,8 @@ public static class UnitTemplates
 
     private static void Embody(BasicUnit unit, UnitBody body)
     {
-        (unit.unitModel, unit.dollRig) = (body.Model, body.Doll);
-        (unit.unitCam, unit.weaponRoot, unit.weaponCamRoot) = (body.Eye, body.WeaponRoot, body.WeaponCamRoot);
+        (unit.unitModel, unit.ragdollMaker) = (body.Model, body.Fall);
+        (unit.unitCam, unit.weaponRoot) = (body.Eye, body.WeaponRoot);
         unit.statesClipsList = body.Clips;
 
         // A tap on a turret must land in its own cell.
@@ -119,7 +119,7 @@ public static class UnitTemplates
         body.Weapon.Layer = Layer.DefaultDynamic;
         var weapon = unit.unitWeapon = WeaponTemplates.Arm(unit.unitName, unit, body.Weapon, body.Muzzles);
         weapon.hasAnimationEvent = body.StrikesOnEvent;
-        weapon.basicRenderer = body.BasicRenderer;
+        weapon.looseLook = body.LooseLook;
         (unit as TurretUnit)?.towerWeapon = weapon;
         unit.unitWeaponType = (unit, weapon) switch
         {

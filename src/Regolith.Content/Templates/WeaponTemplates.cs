@@ -30,30 +30,30 @@ public static class WeaponTemplates
     // csharpier-ignore
     private static BasicWeapon WeaponOf(UnitName kind) => kind switch
     {
-        humanAutoGun => Gun<HumanAutoGunWeapon>(BulletType.humanPistol, humanPistolRifleFireMuzzleFlire),
-        humanShotgun => Gun<HumanShotgunWeapon>(BulletType.humanPistol, humanPistolRifleFireMuzzleFlire),
-        humanSniper => Gun<HumanSniperWeapon>(BulletType.humanRifle, humanPistolRifleFireMuzzleFlire),
-        humanBazzoka => Gun<HumanBazookaWeapon>(BulletType.humanBazzoka, humanBazookaFireMuzzleFlire),
-        humanGunTurret => Gun<HumansGunTurret>(BulletType.humanRifle, humanPistolRifleFireMuzzleFlire),
-        humanTank => Gun<HumanTankGun>(BulletType.humanTank, humanBazookaFireMuzzleFlire),
-        humanArtillery => Gun<HumanArtilleryGun>(BulletType.humanArtillery, humanBazookaFireMuzzleFlire),
-        humanHelicopter => Gun<HumanHelicopterWeapon>(BulletType.humanHelicopter, humanBazookaFireMuzzleFlire),
+        humanAutoGun => Gun(new HumanAutoGunWeapon(), BulletType.humanPistol, humanPistolRifleFireMuzzleFlire),
+        humanShotgun => Gun(new HumanShotgunWeapon(), BulletType.humanPistol, humanPistolRifleFireMuzzleFlire),
+        humanSniper => Gun(new HumanSniperWeapon(), BulletType.humanRifle, humanPistolRifleFireMuzzleFlire),
+        humanBazzoka => Gun(new HumanBazookaWeapon(), BulletType.humanBazzoka, humanBazookaFireMuzzleFlire),
+        humanGunTurret => Gun(new HumansGunTurret(), BulletType.humanRifle, humanPistolRifleFireMuzzleFlire),
+        humanTank => Gun(new HumanTankGun(), BulletType.humanTank, humanBazookaFireMuzzleFlire),
+        humanArtillery => Gun(new HumanArtilleryGun(), BulletType.humanArtillery, humanBazookaFireMuzzleFlire),
+        humanHelicopter => Gun(new HumanHelicopterWeapon(), BulletType.humanHelicopter, humanBazookaFireMuzzleFlire),
         humanEngineer => new HumanEngeneerHummer { impactType = ImpactType.humanMeleeKickImpact },
 
-        alienRifle => Gun<AlienLaserRiflePrefub>(BulletType.alienRifle, alienLaserMuzzleFlire),
-        alienBlaster => Gun<AlienBlasterPrefub>(BulletType.alienBlaster, alienLaserMuzzleFlire),
-        alienRailgun => Gun<AlienRailGun>(BulletType.alienRailGun, alienLaserMuzzleFlire),
-        alienBazzoka => Gun<AlienBazooka>(BulletType.alienBazooka, alienLaserMuzzleFlire),
-        alienGunTurret => Gun<AlienGunTurret>(BulletType.alienPistol, alienLaserMuzzleFlire),
-        alienHoverTank => Gun<AlienHoverTankGun>(BulletType.alienHoverTankBullet, alienLaserMuzzleFlire),
-        alienMech => Gun<AlienMechWeapon>(BulletType.alienMech, alienLaserMuzzleFlire),
-        alienFlyingHover => Gun<AlienFlyingHoverGun>(BulletType.alienFlyingHover, alienLaserMuzzleFlire),
+        alienRifle => Gun(new AlienLaserRiflePrefub(), BulletType.alienRifle, alienLaserMuzzleFlire),
+        alienBlaster => Gun(new AlienBlasterPrefub(), BulletType.alienBlaster, alienLaserMuzzleFlire),
+        alienRailgun => Gun(new AlienRailGun(), BulletType.alienRailGun, alienLaserMuzzleFlire),
+        alienBazzoka => Gun(new AlienBazooka(), BulletType.alienBazooka, alienLaserMuzzleFlire),
+        alienGunTurret => Gun(new AlienGunTurret(), BulletType.alienPistol, alienLaserMuzzleFlire),
+        alienHoverTank => Gun(new AlienHoverTankGun(), BulletType.alienHoverTankBullet, alienLaserMuzzleFlire),
+        alienMech => Gun(new AlienMechWeapon(), BulletType.alienMech, alienLaserMuzzleFlire),
+        alienFlyingHover => Gun(new AlienFlyingHoverGun(), BulletType.alienFlyingHover, alienLaserMuzzleFlire),
         alienEngeneer => new AlienHummer { impactType = ImpactType.alienMeleeKickImpact },
 
-        mutantMounth => Gun<ZombiePlantShoot>(BulletType.zombiePoison, zombiePoisonMuzzleFlire),
-        mutantGunTurret => Gun<ZombieGunTurret>(BulletType.zombieScorpionShoot, zombiePoisonMuzzleFlire),
-        mutantTank => Gun<ZombieTankGun>(BulletType.mutantTankBullet, mutantTankMuzzleFlire),
-        mutantArtillery => Gun<ZombieArtilleryWeapon>(BulletType.mutantArtillery, mutantTankMuzzleFlire),
+        mutantMounth => Gun(new ZombiePlantShoot(), BulletType.zombiePoison, zombiePoisonMuzzleFlire),
+        mutantGunTurret => Gun(new ZombieGunTurret(), BulletType.zombieScorpionShoot, zombiePoisonMuzzleFlire),
+        mutantTank => Gun(new ZombieTankGun(), BulletType.mutantTankBullet, mutantTankMuzzleFlire),
+        mutantArtillery => Gun(new ZombieArtilleryWeapon(), BulletType.mutantArtillery, mutantTankMuzzleFlire),
         mutantBombThrower => new MutantBombThrower(),
         mutantMothership => new ZombieMothershipGun(),
         mutantGigant => new MutantGigantJump { impactType = ImpactType.zombieGigantBita, spawnImpactAtOwner = true },
@@ -62,15 +62,20 @@ public static class WeaponTemplates
 
         neutralBull => new NeutralBullWeapon { impactType = ImpactType.neutralBullMeleeImpact },
         neutralBigBull => new NeutralBigBullWeapon { impactType = ImpactType.neutralBigBullMeleeImpact },
-        neutralShootingBull => Gun<NeutralShootingBullWeapon>(BulletType.neutralBullet, zombieZmeyMuzzleFlire),
-        neutralBigShootingBull => Gun<NeutralBigShootingBullWeapon>(BulletType.neutralBigBullet, zombieZmeyMuzzleFlire),
-        neutralFlyingBee => Gun<NeutralFlyingBeeWeapon>(BulletType.neutralFlyingBee, zombieZmeyMuzzleFlire),
+        neutralShootingBull => Gun(new NeutralShootingBullWeapon(), BulletType.neutralBullet, zombieZmeyMuzzleFlire),
+        neutralBigShootingBull => Gun(new NeutralBigShootingBullWeapon(), BulletType.neutralBigBullet, zombieZmeyMuzzleFlire),
+        neutralFlyingBee => Gun(new NeutralFlyingBeeWeapon(), BulletType.neutralFlyingBee, zombieZmeyMuzzleFlire),
 
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind is retired."),
     };
 
-    private static T Gun<T>(BulletType bullet, FlireType flash)
-        where T : BulletRangeWeapon, new() => new() { bulletType = bullet, flireType = flash };
+    // Each gun is made by its own constructor rather than a generic new(): the runtime holds what such a call needs
+    // only weakly, and so made it again for the soldiers born after every collection.
+    private static BulletRangeWeapon Gun(BulletRangeWeapon gun, BulletType bullet, FlireType flash)
+    {
+        (gun.bulletType, gun.flireType) = (bullet, flash);
+        return gun;
+    }
 
     private static ITemplate<MuzzleFlire> Flash(FlireType type) =>
         Template.Of(

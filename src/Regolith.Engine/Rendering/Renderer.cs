@@ -28,12 +28,8 @@ public abstract class Renderer : Component
     internal int Slot { get; set; }
 
     /// <summary>Colours one material on this renderer alone. How see-through it is stays the material's affair.</summary>
-    public void SetColor(int materialIndex, Color color)
-    {
-        if (materialIndex >= colorOverrides.Length)
-            Array.Resize(ref colorOverrides, materialIndex + 1);
-        colorOverrides[materialIndex] = color;
-    }
+    public void SetColor(int materialIndex, Color color) =>
+        colorOverrides = ColourSets.With(colorOverrides, materialIndex, color);
 
     /// <summary>The colour in which a material is drawn on this renderer.</summary>
     public Color GetColor(int materialIndex)

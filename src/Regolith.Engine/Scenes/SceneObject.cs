@@ -168,9 +168,18 @@ public sealed partial class SceneObject : SceneMember
     private void Unlink()
     {
         if (Parent != null)
-            Parent.children!.Remove(this);
+            Parent.LetGo(this);
         else
             scene?.RemoveRoot(this);
+    }
+
+    // A soldier's muzzles move up to its eye as soon as it is born, and a great war holds thousands of the weapons
+    // they leave: an emptied list goes, unless this is being destroyed, which walks its children as they leave it.
+    private void LetGo(SceneObject child)
+    {
+        children!.Remove(child);
+        if (children.Count == 0 && !IsDestroyed)
+            children = null;
     }
 
     private void RefreshActivity()

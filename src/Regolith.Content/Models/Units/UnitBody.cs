@@ -5,10 +5,6 @@ namespace Regolith.Content.Models.Units;
 /// <summary>The objects that make up one unit's body, for its template to wire to its behaviour.</summary>
 public sealed class UnitBody
 {
-    /// <summary>Where a hand weapon is carried, unseen, in the first-person view, from the eye. The player sees it in
-    /// the unit's hands instead (<see cref="InView"/>).</summary>
-    private static readonly Vector3 HeldInView = new(.42f, -.48f, .78f);
-
     /// <summary>The fallen are dimmed, so that the eye counts only the living.</summary>
     public static readonly Color Pallor = Color.Hex(0xA29CA4);
 
@@ -25,18 +21,15 @@ public sealed class UnitBody
         // A built-in gun pitches with the player's view; one in the hand moves up to the eye for that.
         var mount = design.Weapon?.Grip ?? design.Base?.Pivot ?? design.Muzzle;
         WeaponRoot = root.AddChild("Weapon root", mount).Transform;
-        WeaponCamRoot = design.Weapon is null ? WeaponRoot : Eye.Owner.AddChild("Weapon in view", HeldInView).Transform;
         Weapon = WeaponRoot.Owner.AddChild("Weapon");
         Muzzles = design.SecondMuzzle is { } second
             ? [AddMuzzle(design.Muzzle, mount), AddMuzzle(second, mount)]
             : [AddMuzzle(design.Muzzle, mount)];
 
-        if (kit.Weapon is { } handWeapon)
-            BasicRenderer = Hand(handWeapon);
+        if (kit.Weapon is not null)
+            Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
         if (kit.Base is { } stand)
-            BasicRenderer = Mount(stand);
-        if (kit.Ragdoll is { } plan)
-            Doll = AddDoll(root, plan);
+            Mount(stand);
     }
 
     /// <summary>The root of all that shows the living body.</summary>
@@ -48,16 +41,15 @@ public sealed class UnitBody
 
     public Transform WeaponRoot { get; }
 
-    public Transform WeaponCamRoot { get; }
-
     public SceneObject Weapon { get; }
 
     public IReadOnlyList<SceneObject> Muzzles { get; }
 
     /// <summary>Shows a hand weapon or a turret's head apart from the animated body, once it has come off.</summary>
-    public Renderer? BasicRenderer { get; }
+    public ILooseLook? LooseLook => kit.LooseLook;
 
-    public Ragdoll? Doll { get; }
+    /// <summary>Rigs the body when the unit falls; none for a kind that leaves no body.</summary>
+    public IRagdollMaker? Fall => kit.RagdollMaker;
 
     public List<StateToClip> Clips => kit.States;
 
@@ -76,55 +68,10 @@ public sealed class UnitBody
 
     private SceneObject AddMuzzle(Point place, Vector3 mount) => Weapon.AddChild("Muzzle", place.Vector - mount);
 
-    private Ragdoll AddDoll(SceneObject root, RagdollPlan plan)
-    {
-        var doll = Ragdoll.AddTo(root, plan);
-        doll.Owner.Add(
-            new RagdollRenderer
-            {
-                Doll = doll,
-                Reach = Size.Length(),
-                Tint = Pallor,
-                Materials = kit.Body.Near.Materials,
-                DetailLevels = LODItem.Model,
-            }
-        );
-        return doll;
-    }
-
-    private MeshRenderer Hand(Model weapon)
-    {
-        Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
-        return Loose(weapon);
-    }
-
-    /// <summary>Gives the weapon a shape and a look of its own, both switched off, for when it leaves the body.</summary>
-    private MeshRenderer Loose(Model weapon)
-    {
-        Weapon.Add(
-            new BoxCollider
-            {
-                Center = weapon.Mesh.Center,
-                Size = weapon.Mesh.Size,
-                Enabled = false,
-            }
-        );
-
-        var loose = Weapon.AddChild("Loose");
-        loose.SetActive(false);
-        var renderer = weapon.DressLikeUnit(loose);
-        renderer.DetailLevels = LODItem.Model;
-        return renderer;
-    }
-
     // The rules turn a turret's weapon, so its animated head is drawn in the weapon's pose.
-    private MeshRenderer Mount(Model stand)
+    private void Mount(Model stand)
     {
         stand.DressLikeUnit(Model).DetailLevels = LODItem.Model;
         Troupe.worldTransform = Weapon.Transform;
-
-        var head = Loose(kit.Body);
-        head.Tint = Pallor;
-        return head;
     }
 }

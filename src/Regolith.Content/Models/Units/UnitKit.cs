@@ -24,6 +24,13 @@ public sealed class UnitKit(string name, UnitDesign design)
 
     public Model? Base { get; } = design.Base is { } stand ? new(name + " base", stand.Recipe) : null;
 
+    /// <summary>A hand weapon as it falls, or a turret's head, which falls dimmed as the fallen are.</summary>
+    public ILooseLook? LooseLook =>
+        field ??=
+            Weapon is { } weapon ? new LooseWeaponLook(weapon, Color.White)
+            : Base is not null ? new LooseWeaponLook(Body, UnitBody.Pallor)
+            : null;
+
     public TroupePrototype BodyPrototype => field ??= Prototype(Body, isSkinned: true);
 
     public TroupePrototype? WeaponPrototype => field ??= Weapon is null ? null : Prototype(Weapon, isSkinned: false);
@@ -49,6 +56,9 @@ public sealed class UnitKit(string name, UnitDesign design)
         ];
 
     public RagdollPlan? Ragdoll => field ??= design.Limbs.Length == 0 ? null : PlanRagdoll();
+
+    public IRagdollMaker? RagdollMaker =>
+        field ??= Ragdoll is { } plan ? new FallenBody(plan, Body, design.Size.Vector.Length()) : null;
 
     /// <summary>
     /// The whole unit with its weapon or its base, at a moment of the clip that shows a state; or only the faces that

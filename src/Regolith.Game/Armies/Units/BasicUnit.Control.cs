@@ -7,8 +7,16 @@ public abstract partial class BasicUnit
     public Transform unitCam = null!;
     public Transform weaponRoot = null!;
 
-    /// <summary>Holds the weapon in view under direct control, and follows the camera's pitch.</summary>
-    public Transform weaponCamRoot = null!;
+    /// <summary>Where a hand weapon is carried, unseen, in the first-person view, from the eye. The player sees it in
+    /// the unit's hands instead.</summary>
+    private static readonly Vector3 HeldInView = new(.42f, -.48f, .78f);
+
+    /// <summary>
+    /// Holds the weapon in view under direct control, and follows the camera's pitch. A built-in gun pitches on its
+    /// own root; one in the hand moves up to the eye, on a holder made when the player first takes the unit over.
+    /// </summary>
+    public Transform weaponCamRoot =>
+        field ??= HoldsHandWeapon ? unitCam.Owner.AddChild("Weapon in view", HeldInView).Transform : weaponRoot;
     public bool underControl;
 
     /// <summary>The player is walking the unit.</summary>
@@ -18,6 +26,9 @@ public abstract partial class BasicUnit
     private (Vector3 Position, Quaternion Rotation)? weaponMount;
 
     /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
+    /// <summary>A hand weapon is animated apart from the body, and shown with it.</summary>
+    private bool HoldsHandWeapon => unitWeapon.Owner.Get<Troupe>() is not null;
+
     private bool HidesUnderControl => unitType == UnitType.unit || race == Race.neutral;
 
     /// <summary>Switches to the first-person look, once the camera has arrived.</summary>

@@ -10,8 +10,8 @@ public abstract partial class BasicUnit
 
     public Collider mainCollider = null!;
 
-    /// <summary>Switched off while the unit lives; none for a unit that leaves no body.</summary>
-    public Ragdoll? dollRig;
+    /// <summary>What rigs the body when the unit falls; none for a unit that leaves no body.</summary>
+    public IRagdollMaker? ragdollMaker;
 
     private RigidBody? dollRb;
 
@@ -82,7 +82,7 @@ public abstract partial class BasicUnit
         Unlist(factionAsset.allFactionUnitsList);
         Unlist(factionAsset.allFactionUnitsDict[unitName]);
         world.objectsController.AddUnitsForDelete(this);
-        dollRig?.Owner.Destroy();
+        dollRb?.Owner.Destroy();
         Tween.KillAll(Transform);
     }
 
@@ -160,8 +160,8 @@ public abstract partial class BasicUnit
         var force = (Transform.Position - pVec + Vector3.Up).Normalized;
         if (unitType != UnitType.vehicle)
             DropWeapon(force);
-        if (LeavesBody && dollRig is { } doll)
-            Collapse(doll, force);
+        if (LeavesBody && ragdollMaker is { } maker)
+            Collapse(RigBody(maker), force);
         else
             RemoveUnit();
         mainCollider.Enabled = false;
@@ -172,13 +172,13 @@ public abstract partial class BasicUnit
         var weapon = unitWeapon.Owner;
 
         // Claws, horns and jaws are part of the body: there is nothing to fall.
-        if (weapon.Get<Collider>() is not { } shape)
+        if (unitWeapon.basicRenderer is not { } loose)
             return;
 
         weapon.Get<Troupe>()?.Enabled = false;
-        unitWeapon.basicRenderer?.Owner.SetActive(true);
+        loose.Owner.SetActive(true);
         weapon.SetParent(null);
-        shape.Enabled = true;
+        weapon.Get<Collider>()!.Enabled = true;
         weapon.Add(
             new RigidBody
             {
@@ -191,6 +191,13 @@ public abstract partial class BasicUnit
         );
         unitWeapon.MakeDeadWeapon();
         unitWeapon.ApplyForceToWeapon(force);
+    }
+
+    private Ragdoll RigBody(IRagdollMaker maker)
+    {
+        var doll = maker.Rig(Owner);
+        PaintLoosePart(doll.Owner);
+        return doll;
     }
 
     private void Collapse(Ragdoll doll, Vector3 force)

@@ -23,8 +23,8 @@ public abstract class BasicWeapon : BasicStuff
     /// <summary>The owner's attack clip deals the blow, instead of the end of the reload.</summary>
     public bool hasAnimationEvent;
 
-    /// <summary>Shows the weapon while its owner's clip does not: dropped, or in the player's view.</summary>
-    public Renderer? basicRenderer;
+    /// <summary>The weapon's look apart from its owner's clip; none for claws, horns and jaws.</summary>
+    public ILooseLook? looseLook;
 
     private List<Collider>? deadColliders;
     private GridPos? slidingCell;
@@ -35,6 +35,9 @@ public abstract class BasicWeapon : BasicStuff
         get => field.OrNull();
         set;
     }
+
+    /// <summary>Shows the weapon while its owner's clip does not: dropped, or in the player's view.</summary>
+    public Renderer? basicRenderer => field ??= DressLoose();
 
     protected bool IsSteeredByPlayer => weaponOwner is { } owner && world.systemConfig.controlledUnit == owner;
 
@@ -71,6 +74,15 @@ public abstract class BasicWeapon : BasicStuff
         looseBody = Owner.GetInChildren<RigidBody>();
         deadColliders = Owner.GetAllInChildren<Collider>(includeInactive: true);
         StartRoutine(RemoveLater());
+    }
+
+    private Renderer? DressLoose()
+    {
+        if (looseLook?.Dress(Owner) is not { } renderer)
+            return null;
+
+        weaponOwner?.PaintLoosePart(renderer.Owner);
+        return renderer;
     }
 
     public void ApplyForceToWeapon(Vector3 force)

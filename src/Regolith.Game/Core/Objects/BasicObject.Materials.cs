@@ -32,8 +32,12 @@ public abstract partial class BasicObject
         originMaterialsDict = null;
     }
 
-    /// <summary>Colours something that has come off this object, such as its corpse.</summary>
-    protected void PaintLoosePart(SceneObject part) => Paint(CreateFactionMaterialsDict(part), factionAsset);
+    /// <summary>Colours a part made after this object was coloured, such as the look of a weapon that comes off.</summary>
+    public void PaintLoosePart(SceneObject part)
+    {
+        if (factionAsset is { race: not Race.neutral })
+            Paint(CreateFactionMaterialsDict(part), factionAsset);
+    }
 
     private Dictionary<Renderer, Material[]> CreateRenderersDict() =>
         Owner

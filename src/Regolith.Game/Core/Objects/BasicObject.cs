@@ -8,7 +8,16 @@ public abstract partial class BasicObject : WorldComponent, IHasPosition, IUpdat
 
     private static readonly Dictionary<ResItemType, ObjectPrice> Unpaid = [];
 
-    public AudioSource? source;
+    /// <summary>Where the object's own sounds come from. A unit is given its own when it first makes one: most never do.</summary>
+    public AudioSource? source
+    {
+        get => field ??= voice?.Invoke(Owner);
+        set;
+    }
+
+    /// <summary>Makes <see cref="source"/> when it is first asked for; one is shared by all objects of a kind.</summary>
+    public Func<SceneObject, AudioSource>? voice;
+
     public Race race;
     public FactionName factionName;
 

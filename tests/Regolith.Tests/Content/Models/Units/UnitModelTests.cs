@@ -110,7 +110,7 @@ public sealed class UnitModelTests
             var (unit, kit) = (arena.Spawn(kind, FactionName.Red, 20 + i * 2, 64), UnitModels.Of(kind));
             var leavesBody =
                 kind != UnitName.mutantBomb && (unit.unitType == UnitType.unit || unit.race == Race.neutral);
-            Assert.Equal((kind, leavesBody), (kind, unit.dollRig is not null));
+            Assert.Equal((kind, leavesBody), (kind, unit.ragdollMaker is not null));
             if (kit.Body.Near.Bones.FirstOrDefault(bone => bone.Name is "LegR" or "Leg0R") is not { } leg)
                 continue;
 

@@ -122,6 +122,31 @@ public sealed class DeathTests : IDisposable
         Assert.Equal(falls, arena.World.objectsController.weapons.Count(weapon => weapon.objNode!.x > 61) == 1);
     }
 
+    [Fact]
+    public void TheFallenAndTheWeaponsTheyDropKeepTheirFactionsColour()
+    {
+        var soldier = arena.Spawn(humanSniper, Red, 60, 60);
+        arena.Step(3);
+
+        soldier.GetDamage(1000, null, Arena.Centre(59, 60));
+        arena.Wait(1);
+
+        var colour = soldier.factionAsset.factionMaterialColor;
+        var body = arena.Game.Runtime.Scene.FindAll<RagdollRenderer>().Single();
+        var painted = 0;
+        foreach (var renderer in new Renderer[] { body, soldier.unitWeapon.basicRenderer! })
+        {
+            var index = Array.FindIndex(renderer.Materials, material => material.Name.Contains("factionMaterial"));
+            if (index < 0)
+                continue;
+
+            var shown = renderer.GetColor(index);
+            Assert.Equal((colour.R, colour.G, colour.B), (shown.R, shown.G, shown.B));
+            painted++;
+        }
+        Assert.NotEqual(0, painted);
+    }
+
     private float SlideOn(NodeSurfaceName surface)
     {
         arena.Paint(surface);
