@@ -61,7 +61,8 @@ public sealed class QuadTree(Rect bounds)
         where TTest : struct, IUnitTest => FindFirstUnit(root, area, factionAsset.EnemyMask, test);
 
     /// <summary>The first enemy around the area that passes the test: large nodes first, not the nearest unit.</summary>
-    public BasicUnit? RetrieveFirstPossibleUnit(Rect area, Faction factionAsset, Func<BasicUnit, bool> ChooseFunc)
+    public BasicUnit? RetrieveFirstPossibleUnit<TTest>(Rect area, Faction factionAsset, in TTest test)
+        where TTest : struct, IUnitTest
     {
         var enemies = factionAsset.EnemyMask;
         frontier.Clear();
@@ -69,11 +70,8 @@ public sealed class QuadTree(Rect bounds)
 
         while (frontier.TryDequeue(out var node))
         {
-            foreach (var entry in node.data.AliveUnits)
-            {
-                if (entry.IsAliveUnitOf(enemies) && ChooseFunc((BasicUnit)entry.Item))
-                    return (BasicUnit)entry.Item;
-            }
+            if (FirstPassing(node, enemies, test) is { } found)
+                return found;
             for (var quarter = 0; quarter < node.Children.Length; quarter++)
             {
                 var child = node.Children[quarter];
@@ -108,10 +106,17 @@ public sealed class QuadTree(Rect bounds)
             )
                 return found;
         }
+        return FirstPassing(node, factions, test);
+    }
+
+    /// <summary>The first of the node's own living units of the factions that passes the test.</summary>
+    private static BasicUnit? FirstPassing<TTest>(QuadTreeNode node, uint factions, in TTest test)
+        where TTest : struct, IUnitTest
+    {
         foreach (var entry in node.data.AliveUnits)
         {
-            if (entry.IsAliveUnitOf(factions) && test.Passes((BasicUnit)entry.Item))
-                return (BasicUnit)entry.Item;
+            if (entry.IsAliveUnitOf(factions) && test.Passes(entry.AliveUnit, entry.UnitCentre))
+                return entry.AliveUnit;
         }
         return null;
     }
@@ -127,7 +132,7 @@ public sealed class QuadTree(Rect bounds)
         foreach (var entry in node.data.AliveUnits)
         {
             if (entry.IsAliveUnitOf(factions))
-                found.Add((BasicUnit)entry.Item);
+                found.Add(entry.AliveUnit);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Regolith.Game.Map.Chunks;
@@ -18,7 +19,11 @@ internal sealed class QuadTreeNodeData_BasicObject
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
 
-    public ReadOnlySpan<Entry> AliveUnits => CollectionsMarshal.AsSpan(entries)[..aliveUnits];
+    /// <summary>
+    /// Most nodes that a search passes through hold no living unit, and telling so from the count spares a trip to
+    /// the list and its array.
+    /// </summary>
+    public ReadOnlySpan<Entry> AliveUnits => aliveUnits == 0 ? [] : CollectionsMarshal.AsSpan(entries)[..aliveUnits];
 
     public int GetObjectsCount() => entries.Count;
 
@@ -55,15 +60,27 @@ internal sealed class QuadTreeNodeData_BasicObject
         aliveUnits = 0;
     }
 
-    /// <summary>A stored object with its sort key, which for a living unit is the index of its faction.</summary>
-    public readonly record struct Entry(BasicObject Item, int Rank)
+    /// <summary>
+    /// A stored object with its sort key, which for a living unit is the index of its faction. It also keeps the
+    /// object's transform, so that a search can judge a candidate by where it stands without reading the object.
+    /// </summary>
+    public readonly record struct Entry(BasicObject Item, Transform Pose, int Rank)
     {
         public bool IsAliveUnit => Rank < FirstDeadRank;
 
+        /// <summary>
+        /// Only units are stored as living ones, so this needs no cast, whose type check would read the very object
+        /// that a search means to leave alone.
+        /// </summary>
+        public BasicUnit AliveUnit => Unsafe.As<BasicUnit>(Item);
+
+        /// <summary>Where a living unit stands: the same point as its <see cref="BasicObject.GetCenterPos"/>.</summary>
+        public Vector3 UnitCentre => Pose.Position;
+
         public static Entry Of(BasicObject item) =>
             item is BasicUnit { factionAsset: { } faction } unit
-                ? new Entry(item, unit.alive ? faction.Index : FirstDeadRank + faction.Index)
-                : new Entry(item, WeaponRank);
+                ? new Entry(item, item.Transform, unit.alive ? faction.Index : FirstDeadRank + faction.Index)
+                : new Entry(item, item.Transform, WeaponRank);
 
         public bool IsAliveUnitOf(uint factionMask) => IsAliveUnit && (factionMask >> Rank & 1) != 0;
     }

@@ -38,8 +38,15 @@ public sealed class QuadTreeTests : IDisposable
         arena.Step();
 
         Assert.Same(Tree.root, enemy.currentQuadNode);
-        Assert.Same(enemy, Tree.RetrieveFirstPossibleUnit(QuadTree.Square(enemy.GetCenterPos(), 2), Red, _ => true));
-        Assert.Null(Tree.RetrieveFirstPossibleUnit(Everywhere, Red, _ => false));
+        Assert.Same(
+            enemy,
+            Tree.RetrieveFirstPossibleUnit(
+                QuadTree.Square(enemy.GetCenterPos(), 2),
+                Red,
+                new Within(enemy.GetCenterPos(), 0)
+            )
+        );
+        Assert.Null(Tree.RetrieveFirstPossibleUnit(Everywhere, Red, new Within(enemy.GetCenterPos(), -1)));
     }
 
     [Fact]
@@ -63,7 +70,7 @@ public sealed class QuadTreeTests : IDisposable
             var area = QuadTree.Square(centre, 12);
             Tree.RetrieveEnemies(area, Red, found);
             var near = new Within(centre, dice.Range(1f, 12f));
-            Assert.Same(found.FirstOrDefault(near.Passes), Tree.FindFirstEnemy(area, Red, near));
+            Assert.Same(found.FirstOrDefault(near.Holds), Tree.FindFirstEnemy(area, Red, near));
             Assert.Distinct(found);
             Assert.DoesNotContain(found, unit => unit.factionAsset == Red);
             Assert.Empty(
@@ -86,7 +93,9 @@ public sealed class QuadTreeTests : IDisposable
 
     private readonly record struct Within(Vector3 Centre, float Reach) : IUnitTest
     {
-        public bool Passes(BasicUnit unit) => Vector3.Distance(unit.GetCenterPos(), Centre) <= Reach;
+        public bool Passes(BasicUnit unit, Vector3 centre) => Vector3.Distance(centre, Centre) <= Reach;
+
+        public bool Holds(BasicUnit unit) => Passes(unit, unit.GetCenterPos());
     }
 
     private List<BasicUnit> Scatter(int count, FactionName colour)
