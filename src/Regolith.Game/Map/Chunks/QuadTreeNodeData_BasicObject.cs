@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Regolith.Game.Map.Chunks;
 
@@ -12,27 +11,36 @@ internal sealed class QuadTreeNodeData_BasicObject
     private const int FirstDeadRank = Faction.MaxCount;
     private const int WeaponRank = 2 * Faction.MaxCount;
 
-    private readonly List<Entry> entries = [];
+    private const int FirstCapacity = 4;
+
+    // An array of our own rather than a list: a search reaches the entries in one step less through memory.
+    private Entry[] entries = [];
+    private int count;
 
     /// <summary>They lead the list, so a search for living units can stop where they end.</summary>
     private int aliveUnits;
 
-    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+    public ReadOnlySpan<Entry> Entries => entries.AsSpan(0, count);
 
     /// <summary>
     /// Most nodes that a search passes through hold no living unit, and telling so from the count spares a trip to
-    /// the list and its array.
+    /// the array.
     /// </summary>
-    public ReadOnlySpan<Entry> AliveUnits => aliveUnits == 0 ? [] : CollectionsMarshal.AsSpan(entries)[..aliveUnits];
+    public ReadOnlySpan<Entry> AliveUnits => aliveUnits == 0 ? [] : entries.AsSpan(0, aliveUnits);
 
-    public int GetObjectsCount() => entries.Count;
+    public int GetObjectsCount() => count;
 
     public void Add(Entry entry)
     {
-        var place = entries.Count;
+        if (count == entries.Length)
+            Array.Resize(ref entries, Math.Max(FirstCapacity, 2 * count));
+
+        var place = count;
         while (place > 0 && entries[place - 1].Rank > entry.Rank)
             place--;
-        entries.Insert(place, entry);
+        Array.Copy(entries, place, entries, place + 1, count - place);
+        entries[place] = entry;
+        count++;
         if (entry.IsAliveUnit)
             aliveUnits++;
     }
@@ -40,13 +48,15 @@ internal sealed class QuadTreeNodeData_BasicObject
     /// <summary>Takes the object out, and tells what it was stored as, whatever has become of it since.</summary>
     public Entry? Remove(BasicObject item)
     {
-        for (var place = 0; place < entries.Count; place++)
+        for (var place = 0; place < count; place++)
         {
             var entry = entries[place];
             if (!ReferenceEquals(entry.Item, item))
                 continue;
 
-            entries.RemoveAt(place);
+            count--;
+            Array.Copy(entries, place + 1, entries, place, count - place);
+            entries[count] = default;
             if (entry.IsAliveUnit)
                 aliveUnits--;
             return entry;
@@ -56,7 +66,8 @@ internal sealed class QuadTreeNodeData_BasicObject
 
     public void Clear()
     {
-        entries.Clear();
+        Array.Clear(entries, 0, count);
+        count = 0;
         aliveUnits = 0;
     }
 
