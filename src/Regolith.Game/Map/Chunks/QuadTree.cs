@@ -9,7 +9,10 @@ public sealed class QuadTree(Rect bounds)
 {
     private const uint AllFactions = uint.MaxValue;
 
-    private readonly Queue<QuadTreeNode> frontier = new();
+    private const int FirstFrontierLength = 64;
+
+    // The nodes that a search by levels has still to visit, in a plain array: it only fills up within one search.
+    private QuadTreeNode[] frontier = new QuadTreeNode[FirstFrontierLength];
 
     public QuadTreeNode root { get; } =
         new(new Vector2(bounds.X, bounds.Y), new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height), null);
@@ -65,18 +68,24 @@ public sealed class QuadTree(Rect bounds)
         where TTest : struct, IUnitTest
     {
         var enemies = factionAsset.EnemyMask;
-        frontier.Clear();
-        frontier.Enqueue(root);
+        var (next, end) = (0, 1);
+        frontier[0] = root;
 
-        while (frontier.TryDequeue(out var node))
+        while (next < end)
         {
+            var node = frontier[next++];
             if (FirstPassing(node, enemies, test) is { } found)
                 return found;
-            for (var quarter = 0; quarter < node.Children.Length; quarter++)
+
+            var children = node.Children;
+            for (var quarter = 0; quarter < children.Length; quarter++)
             {
-                var child = node.Children[quarter];
-                if (node.Reaches(area, quarter) && (child.FactionsPresent & enemies) != 0)
-                    frontier.Enqueue(child);
+                var child = children[quarter];
+                if (!node.Reaches(area, quarter) || (child.FactionsPresent & enemies) == 0)
+                    continue;
+                if (end == frontier.Length)
+                    Array.Resize(ref frontier, 2 * end);
+                frontier[end++] = child;
             }
         }
         return null;
@@ -96,9 +105,10 @@ public sealed class QuadTree(Rect bounds)
     private static BasicUnit? FindFirstUnit<TTest>(QuadTreeNode node, in Rect area, uint factions, in TTest test)
         where TTest : struct, IUnitTest
     {
-        for (var quarter = 0; quarter < node.Children.Length; quarter++)
+        var children = node.Children;
+        for (var quarter = 0; quarter < children.Length; quarter++)
         {
-            var child = node.Children[quarter];
+            var child = children[quarter];
             if (
                 node.Reaches(area, quarter)
                 && (child.FactionsPresent & factions) != 0

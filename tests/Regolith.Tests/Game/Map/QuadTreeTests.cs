@@ -30,22 +30,19 @@ public sealed class QuadTreeTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemyOnADividingLineIsOffered()
+    public void AnEnemyOnADividingLineIsOfferedFirstByLevelsAndLastByDepth()
     {
         Scatter(11, FactionName.Red);
         var enemy = arena.Dummy(FactionName.Blue, 64, 20);
         enemy.Transform.Position = new Vector3(64, 0, 20);
+        var beside = arena.Dummy(FactionName.Blue, 65, 21);
         arena.Step();
 
+        var (area, both) = (QuadTree.Square(enemy.GetCenterPos(), 3), new Within(enemy.GetCenterPos(), 3));
         Assert.Same(Tree.root, enemy.currentQuadNode);
-        Assert.Same(
-            enemy,
-            Tree.RetrieveFirstPossibleUnit(
-                QuadTree.Square(enemy.GetCenterPos(), 2),
-                Red,
-                new Within(enemy.GetCenterPos(), 0)
-            )
-        );
+        Assert.NotSame(Tree.root, beside.currentQuadNode);
+        Assert.Same(enemy, Tree.RetrieveFirstPossibleUnit(area, Red, both));
+        Assert.Same(beside, Tree.FindFirstEnemy(area, Red, both));
         Assert.Null(Tree.RetrieveFirstPossibleUnit(Everywhere, Red, new Within(enemy.GetCenterPos(), -1)));
     }
 
@@ -71,6 +68,11 @@ public sealed class QuadTreeTests : IDisposable
             Tree.RetrieveEnemies(area, Red, found);
             var near = new Within(centre, dice.Range(1f, 12f));
             Assert.Same(found.FirstOrDefault(near.Holds), Tree.FindFirstEnemy(area, Red, near));
+            var byLevels = Tree.RetrieveFirstPossibleUnit(area, Red, near);
+            Assert.Equal(
+                found.Any(near.Holds),
+                byLevels is not null && found.Contains(byLevels) && near.Holds(byLevels)
+            );
             Assert.Distinct(found);
             Assert.DoesNotContain(found, unit => unit.factionAsset == Red);
             Assert.Empty(
