@@ -20,8 +20,6 @@ public struct GridLine(GridPos from, GridPos to)
     /// <summary>Whether <see cref="Current"/> is the far end.</summary>
     public readonly bool AtEnd => step == steps;
 
-    public readonly GridLine GetEnumerator() => this;
-
     public bool MoveNext()
     {
         if (step == steps)
