@@ -117,11 +117,18 @@ public abstract partial class BasicUnit
         if (line == lastOpenLine)
             return null;
 
+        // The path grid tells open ground a byte to a cell; only a blocked cell's node, strewn in memory, is read.
+        var grid = world.pathFinding.pathfindingGrid;
         var isOpen = true;
-        foreach (var node in world.pathFinding.RaycastToObject(thisUnitNode, pUnitNode))
+        var cells = GridLine.Between(thisUnitNode, pUnitNode);
+        while (cells.MoveNext())
         {
-            isOpen &= node.walkable;
-            if (!node.walkable && node.mapObject is { } obstacle && !IsSameFraction(obstacle))
+            if (grid.IsWalkableAt(cells.Current))
+                continue;
+
+            isOpen = false;
+            var node = cells.AtEnd ? pUnitNode : grid.GetNodeAt(cells.Current);
+            if (node.mapObject is { } obstacle && !IsSameFraction(obstacle))
                 return obstacle;
         }
 

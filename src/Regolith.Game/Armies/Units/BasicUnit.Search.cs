@@ -8,8 +8,6 @@ public abstract partial class BasicUnit
 
     public float findEnemyTime;
 
-    private Func<BasicUnit, bool>? canEngage;
-
     /// <summary>Walks off to a random cell nearby.</summary>
     public virtual void EnemyNotFoundAction() =>
         SetCurrentPath(FindRandomPoint(StrollRadius, includeDangerZone: false, inSameRoom: true));
@@ -95,7 +93,7 @@ public abstract partial class BasicUnit
         world.chunkController.quadTree.RetrieveFirstPossibleUnit(
             QuadTree.Square(GetCenterPos(), unitWeapon.visionDistance),
             factionAsset,
-            canEngage ??= CanEngage
+            new Engageable(this)
         );
 
     /// <summary>Enemy buildings in sight, walls aside: one the unit can walk up to, and one it cannot.</summary>
@@ -176,12 +174,9 @@ public abstract partial class BasicUnit
         plannedHeight = Rand.Rules.Range(lowest, highest);
     }
 
-    private bool CanEngage(BasicUnit enemy)
+    /// <summary>Whether the unit can get at an enemy in sight that stands there.</summary>
+    private bool CanEngage(BasicUnit enemy, Vector3 there)
     {
-        var there = enemy.Transform.Position;
-        var sight = unitWeapon.visionDistance;
-        if (Vector3.DistanceSquared(Transform.Position, there) > sight * sight)
-            return false;
         if (enemy.isFlyingUnit && !isFlyingUnit && there.Y > unitWeapon.attackDistance)
             return false;
         if (enemy.isFlyingUnit || isFlyingUnit)
@@ -189,6 +184,19 @@ public abstract partial class BasicUnit
 
         var (here, enemyNode) = (Cell, enemy.Cell);
         return here.roomNum == enemyNode.roomNum || CheckAnyWallExceptSameFaction(here, enemyNode) is null;
+    }
+
+    /// <summary>
+    /// An enemy out of sight is turned down on where it stands alone. Most candidates are, as the tree hands out
+    /// whole nodes around a square, and they are not read at all.
+    /// </summary>
+    private readonly struct Engageable(BasicUnit hunter) : IUnitTest
+    {
+        private readonly Vector3 eye = hunter.Transform.Position;
+        private readonly float sightSquared = hunter.unitWeapon.visionDistance * hunter.unitWeapon.visionDistance;
+
+        public bool Passes(BasicUnit enemy, Vector3 centre) =>
+            !(Vector3.DistanceSquared(eye, centre) > sightSquared) && hunter.CanEngage(enemy, centre);
     }
 
     /// <summary>Adds one chunk's buildings to what was found, and tells whether the search has all it needs.</summary>

@@ -16,7 +16,7 @@ public sealed partial class BasicBullet
             Burst(position);
         else if (target is BasicMapObject building && building.DistanceToMapObject(position) <= 0)
             SoundHit(HitMapObject(building, attacker));
-        else if (target is { } victim and not BasicMapObject && IsInHitRadius(victim, position))
+        else if (target is { } victim and not BasicMapObject && IsInHitRadius(victim.GetCenterPos(), position))
             SoundHit(HitBody(victim));
         else
             CheckNonTargetHit(position);
@@ -44,8 +44,8 @@ public sealed partial class BasicBullet
             new InHitRadius(position)
         );
 
-    private static bool IsInHitRadius(BasicObject victim, Vector3 position) =>
-        Vector3.DistanceSquared(position, victim.GetCenterPos()) <= HitRadius * HitRadius;
+    private static bool IsInHitRadius(Vector3 centre, Vector3 position) =>
+        Vector3.DistanceSquared(position, centre) <= HitRadius * HitRadius;
 
     private BasicImpact HitMapObject(BasicMapObject victim, BasicUnit? credited)
     {
@@ -74,7 +74,7 @@ public sealed partial class BasicBullet
 
     private readonly struct InHitRadius(Vector3 position) : IUnitTest
     {
-        public bool Passes(BasicUnit unit) => IsInHitRadius(unit, position);
+        public bool Passes(BasicUnit unit, Vector3 centre) => IsInHitRadius(centre, position);
     }
 
     private static void SoundHit(BasicImpact? impact) => (impact as BulletImpact)?.MakeUnitHitSound();

@@ -9,7 +9,10 @@ public sealed class QuadTree(Rect bounds)
 {
     private const uint AllFactions = uint.MaxValue;
 
-    private readonly Queue<QuadTreeNode> frontier = new();
+    private const int FirstFrontierLength = 64;
+
+    // The nodes that a search by levels has still to visit, in a plain array: it only fills up within one search.
+    private QuadTreeNode[] frontier = new QuadTreeNode[FirstFrontierLength];
 
     public QuadTreeNode root { get; } =
         new(new Vector2(bounds.X, bounds.Y), new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height), null);
@@ -61,24 +64,28 @@ public sealed class QuadTree(Rect bounds)
         where TTest : struct, IUnitTest => FindFirstUnit(root, area, factionAsset.EnemyMask, test);
 
     /// <summary>The first enemy around the area that passes the test: large nodes first, not the nearest unit.</summary>
-    public BasicUnit? RetrieveFirstPossibleUnit(Rect area, Faction factionAsset, Func<BasicUnit, bool> ChooseFunc)
+    public BasicUnit? RetrieveFirstPossibleUnit<TTest>(Rect area, Faction factionAsset, in TTest test)
+        where TTest : struct, IUnitTest
     {
         var enemies = factionAsset.EnemyMask;
-        frontier.Clear();
-        frontier.Enqueue(root);
+        var (next, end) = (0, 1);
+        frontier[0] = root;
 
-        while (frontier.TryDequeue(out var node))
+        while (next < end)
         {
-            foreach (var entry in node.data.AliveUnits)
+            var node = frontier[next++];
+            if (FirstPassing(node, enemies, test) is { } found)
+                return found;
+
+            var children = node.Children;
+            for (var quarter = 0; quarter < children.Length; quarter++)
             {
-                if (entry.IsAliveUnitOf(enemies) && ChooseFunc((BasicUnit)entry.Item))
-                    return (BasicUnit)entry.Item;
-            }
-            for (var quarter = 0; quarter < node.Children.Length; quarter++)
-            {
-                var child = node.Children[quarter];
-                if (node.Reaches(area, quarter) && (child.FactionsPresent & enemies) != 0)
-                    frontier.Enqueue(child);
+                var child = children[quarter];
+                if (!node.Reaches(area, quarter) || (child.FactionsPresent & enemies) == 0)
+                    continue;
+                if (end == frontier.Length)
+                    Array.Resize(ref frontier, 2 * end);
+                frontier[end++] = child;
             }
         }
         return null;
@@ -98,9 +105,10 @@ public sealed class QuadTree(Rect bounds)
     private static BasicUnit? FindFirstUnit<TTest>(QuadTreeNode node, in Rect area, uint factions, in TTest test)
         where TTest : struct, IUnitTest
     {
-        for (var quarter = 0; quarter < node.Children.Length; quarter++)
+        var children = node.Children;
+        for (var quarter = 0; quarter < children.Length; quarter++)
         {
-            var child = node.Children[quarter];
+            var child = children[quarter];
             if (
                 node.Reaches(area, quarter)
                 && (child.FactionsPresent & factions) != 0
@@ -108,10 +116,17 @@ public sealed class QuadTree(Rect bounds)
             )
                 return found;
         }
+        return FirstPassing(node, factions, test);
+    }
+
+    /// <summary>The first of the node's own living units of the factions that passes the test.</summary>
+    private static BasicUnit? FirstPassing<TTest>(QuadTreeNode node, uint factions, in TTest test)
+        where TTest : struct, IUnitTest
+    {
         foreach (var entry in node.data.AliveUnits)
         {
-            if (entry.IsAliveUnitOf(factions) && test.Passes((BasicUnit)entry.Item))
-                return (BasicUnit)entry.Item;
+            if (entry.IsAliveUnitOf(factions) && test.Passes(entry.AliveUnit, entry.UnitCentre))
+                return entry.AliveUnit;
         }
         return null;
     }
@@ -127,7 +142,7 @@ public sealed class QuadTree(Rect bounds)
         foreach (var entry in node.data.AliveUnits)
         {
             if (entry.IsAliveUnitOf(factions))
-                found.Add((BasicUnit)entry.Item);
+                found.Add(entry.AliveUnit);
         }
     }
 }

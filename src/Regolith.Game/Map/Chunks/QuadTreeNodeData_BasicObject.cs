@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Regolith.Game.Map.Chunks;
 
@@ -11,23 +11,36 @@ internal sealed class QuadTreeNodeData_BasicObject
     private const int FirstDeadRank = Faction.MaxCount;
     private const int WeaponRank = 2 * Faction.MaxCount;
 
-    private readonly List<Entry> entries = [];
+    private const int FirstCapacity = 4;
+
+    // An array of our own rather than a list: a search reaches the entries in one step less through memory.
+    private Entry[] entries = [];
+    private int count;
 
     /// <summary>They lead the list, so a search for living units can stop where they end.</summary>
     private int aliveUnits;
 
-    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+    public ReadOnlySpan<Entry> Entries => entries.AsSpan(0, count);
 
-    public ReadOnlySpan<Entry> AliveUnits => CollectionsMarshal.AsSpan(entries)[..aliveUnits];
+    /// <summary>
+    /// Most nodes that a search passes through hold no living unit, and telling so from the count spares a trip to
+    /// the array.
+    /// </summary>
+    public ReadOnlySpan<Entry> AliveUnits => aliveUnits == 0 ? [] : entries.AsSpan(0, aliveUnits);
 
-    public int GetObjectsCount() => entries.Count;
+    public int GetObjectsCount() => count;
 
     public void Add(Entry entry)
     {
-        var place = entries.Count;
+        if (count == entries.Length)
+            Array.Resize(ref entries, Math.Max(FirstCapacity, 2 * count));
+
+        var place = count;
         while (place > 0 && entries[place - 1].Rank > entry.Rank)
             place--;
-        entries.Insert(place, entry);
+        Array.Copy(entries, place, entries, place + 1, count - place);
+        entries[place] = entry;
+        count++;
         if (entry.IsAliveUnit)
             aliveUnits++;
     }
@@ -35,13 +48,15 @@ internal sealed class QuadTreeNodeData_BasicObject
     /// <summary>Takes the object out, and tells what it was stored as, whatever has become of it since.</summary>
     public Entry? Remove(BasicObject item)
     {
-        for (var place = 0; place < entries.Count; place++)
+        for (var place = 0; place < count; place++)
         {
             var entry = entries[place];
             if (!ReferenceEquals(entry.Item, item))
                 continue;
 
-            entries.RemoveAt(place);
+            count--;
+            Array.Copy(entries, place + 1, entries, place, count - place);
+            entries[count] = default;
             if (entry.IsAliveUnit)
                 aliveUnits--;
             return entry;
@@ -51,19 +66,32 @@ internal sealed class QuadTreeNodeData_BasicObject
 
     public void Clear()
     {
-        entries.Clear();
+        Array.Clear(entries, 0, count);
+        count = 0;
         aliveUnits = 0;
     }
 
-    /// <summary>A stored object with its sort key, which for a living unit is the index of its faction.</summary>
-    public readonly record struct Entry(BasicObject Item, int Rank)
+    /// <summary>
+    /// A stored object with its sort key, which for a living unit is the index of its faction. It also keeps the
+    /// object's transform, so that a search can judge a candidate by where it stands without reading the object.
+    /// </summary>
+    public readonly record struct Entry(BasicObject Item, Transform Pose, int Rank)
     {
         public bool IsAliveUnit => Rank < FirstDeadRank;
 
+        /// <summary>
+        /// Only units are stored as living ones, so this needs no cast, whose type check would read the very object
+        /// that a search means to leave alone.
+        /// </summary>
+        public BasicUnit AliveUnit => Unsafe.As<BasicUnit>(Item);
+
+        /// <summary>Where a living unit stands: the same point as its <see cref="BasicObject.GetCenterPos"/>.</summary>
+        public Vector3 UnitCentre => Pose.Position;
+
         public static Entry Of(BasicObject item) =>
             item is BasicUnit { factionAsset: { } faction } unit
-                ? new Entry(item, unit.alive ? faction.Index : FirstDeadRank + faction.Index)
-                : new Entry(item, WeaponRank);
+                ? new Entry(item, item.Transform, unit.alive ? faction.Index : FirstDeadRank + faction.Index)
+                : new Entry(item, item.Transform, WeaponRank);
 
         public bool IsAliveUnitOf(uint factionMask) => IsAliveUnit && (factionMask >> Rank & 1) != 0;
     }

@@ -94,14 +94,9 @@ public sealed partial class PathFinding : WorldComponent
     public List<Node> RaycastToObject(Node from, Node target)
     {
         raycastResult.Clear();
-        var (dx, dy) = (target.x - from.x, target.y - from.y);
-        var steps = Math.Max(Math.Abs(dx), Math.Abs(dy));
-        for (var step = 0; step < steps; step++)
-            raycastResult.Add(pathfindingGrid.GetNodeAt(Along(from.x, dx, step), Along(from.y, dy, step)));
-        raycastResult.Add(target);
+        var line = GridLine.Between(from, target);
+        while (line.MoveNext())
+            raycastResult.Add(line.AtEnd ? target : pathfindingGrid.GetNodeAt(line.Current));
         return raycastResult;
-
-        // Rounded in whole numbers, so that a line through a cell's corner falls on the same side both ways.
-        int Along(int start, int distance, int step) => (2 * (start * steps + distance * step) + steps) / (2 * steps);
     }
 }

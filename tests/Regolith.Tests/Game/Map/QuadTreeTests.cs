@@ -30,16 +30,20 @@ public sealed class QuadTreeTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemyOnADividingLineIsOffered()
+    public void AnEnemyOnADividingLineIsOfferedFirstByLevelsAndLastByDepth()
     {
         Scatter(11, FactionName.Red);
         var enemy = arena.Dummy(FactionName.Blue, 64, 20);
         enemy.Transform.Position = new Vector3(64, 0, 20);
+        var beside = arena.Dummy(FactionName.Blue, 65, 21);
         arena.Step();
 
+        var (area, both) = (QuadTree.Square(enemy.GetCenterPos(), 3), new Within(enemy.GetCenterPos(), 3));
         Assert.Same(Tree.root, enemy.currentQuadNode);
-        Assert.Same(enemy, Tree.RetrieveFirstPossibleUnit(QuadTree.Square(enemy.GetCenterPos(), 2), Red, _ => true));
-        Assert.Null(Tree.RetrieveFirstPossibleUnit(Everywhere, Red, _ => false));
+        Assert.NotSame(Tree.root, beside.currentQuadNode);
+        Assert.Same(enemy, Tree.RetrieveFirstPossibleUnit(area, Red, both));
+        Assert.Same(beside, Tree.FindFirstEnemy(area, Red, both));
+        Assert.Null(Tree.RetrieveFirstPossibleUnit(Everywhere, Red, new Within(enemy.GetCenterPos(), -1)));
     }
 
     [Fact]
@@ -63,7 +67,12 @@ public sealed class QuadTreeTests : IDisposable
             var area = QuadTree.Square(centre, 12);
             Tree.RetrieveEnemies(area, Red, found);
             var near = new Within(centre, dice.Range(1f, 12f));
-            Assert.Same(found.FirstOrDefault(near.Passes), Tree.FindFirstEnemy(area, Red, near));
+            Assert.Same(found.FirstOrDefault(near.Holds), Tree.FindFirstEnemy(area, Red, near));
+            var byLevels = Tree.RetrieveFirstPossibleUnit(area, Red, near);
+            Assert.Equal(
+                found.Any(near.Holds),
+                byLevels is not null && found.Contains(byLevels) && near.Holds(byLevels)
+            );
             Assert.Distinct(found);
             Assert.DoesNotContain(found, unit => unit.factionAsset == Red);
             Assert.Empty(
@@ -86,7 +95,9 @@ public sealed class QuadTreeTests : IDisposable
 
     private readonly record struct Within(Vector3 Centre, float Reach) : IUnitTest
     {
-        public bool Passes(BasicUnit unit) => Vector3.Distance(unit.GetCenterPos(), Centre) <= Reach;
+        public bool Passes(BasicUnit unit, Vector3 centre) => Vector3.Distance(centre, Centre) <= Reach;
+
+        public bool Holds(BasicUnit unit) => Passes(unit, unit.GetCenterPos());
     }
 
     private List<BasicUnit> Scatter(int count, FactionName colour)
