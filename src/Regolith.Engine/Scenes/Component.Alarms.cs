@@ -26,5 +26,12 @@ public abstract partial class Component
     /// at a time, just as a hook that ran in each of them would have.
     /// </summary>
     protected float CountDown(float remaining, long countedTo) =>
-        Scene.FrameHooks.CountDown(this, remaining, countedTo);
+        Scene.FrameHooks.CountDown(this, remaining, countedTo, StepsTaken);
+
+    /// <inheritdoc cref="CountDown(float, long)"/>
+    protected float CountDown(float remaining, long countedTo, long through) =>
+        Scene.FrameHooks.CountDown(this, remaining, countedTo, through);
+
+    /// <summary>Inside a hook, the steps before the one being taken.</summary>
+    protected long StepsBeforeThisOne => StepsTaken - (Time.Delta != 0 ? 1 : 0);
 }

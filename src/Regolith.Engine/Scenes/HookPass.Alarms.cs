@@ -8,8 +8,8 @@ internal sealed partial class HookPass
 
     public long StepsOf(Component component) => LaneOf(component).Steps;
 
-    public float CountDown(Component component, float remaining, long countedTo) =>
-        LaneOf(component).CountDown(remaining, countedTo);
+    public float CountDown(Component component, float remaining, long countedTo, long through) =>
+        LaneOf(component).CountDown(remaining, countedTo, through);
 
     private sealed partial class Lane
     {
@@ -37,9 +37,9 @@ internal sealed partial class HookPass
             wakeBySteps.Enqueue((component, alarm, Steps + LongestSleep));
         }
 
-        public float CountDown(float remaining, long countedTo)
+        public float CountDown(float remaining, long countedTo, long through)
         {
-            for (var step = countedTo + 1; step <= Steps; step++)
+            for (var step = countedTo + 1; step <= through; step++)
                 remaining -= stepDeltas[step % KeptSteps];
             return remaining;
         }
