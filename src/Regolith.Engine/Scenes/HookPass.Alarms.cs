@@ -17,8 +17,10 @@ internal sealed partial class HookPass
         private const int KeptSteps = 4096;
         private const int LongestSleep = KeptSteps - 2;
 
-        // Summing the steps in double and counting them down in float part by less than this.
-        private const double WakeEarly = 0.05;
+        // Summing the steps in double and counting them down in float part by less than this, plus a share of the
+        // countdown: each float step may round by a sixteen-millionth of it, over at most a sleep's steps.
+        private const double WakeEarly = 0.01;
+        private const double WakeEarlyPerSecond = 1e-3;
 
         private readonly float[] stepDeltas = new float[KeptSteps];
         private readonly PriorityQueue<(Component Sleeper, int Alarm), double> wakeByClock = new();
@@ -33,7 +35,7 @@ internal sealed partial class HookPass
         public void SetAlarm(Component component, float seconds)
         {
             var alarm = ++component.Alarm;
-            wakeByClock.Enqueue((component, alarm), clock + seconds - WakeEarly);
+            wakeByClock.Enqueue((component, alarm), clock + seconds * (1 - WakeEarlyPerSecond) - WakeEarly);
             wakeBySteps.Enqueue((component, alarm, Steps + LongestSleep));
         }
 

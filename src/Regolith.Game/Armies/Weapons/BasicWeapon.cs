@@ -12,7 +12,7 @@ public abstract class BasicWeapon : BasicStuff
     private const float ImpulsePerForce = 500;
 
     // A doze shorter than this saves too few steps to be worth its alarm.
-    private const float ShortestDoze = 0.2f;
+    private const float ShortestDoze = 0.1f;
 
     private static readonly Dictionary<Type, bool> OnlyReloads = [];
 
@@ -73,10 +73,12 @@ public abstract class BasicWeapon : BasicStuff
 
     public SceneObject? GetMuzzle() => muzzlePlaces.Count > 0 ? muzzlePlaces[0] : null;
 
+    /// <summary>Wakes a loaded weapon; one that is reloading only takes the order, as it sees it when loaded.</summary>
     public void SetShootStarted()
     {
         shootStarted = true;
-        Dozing = false;
+        if (dozedAfter < 0)
+            Dozing = false;
     }
 
     public virtual void SetShootStopped() => shootStarted = false;

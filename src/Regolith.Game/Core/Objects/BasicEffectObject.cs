@@ -9,7 +9,7 @@ namespace Regolith.Game.Core.Objects;
 public abstract class BasicEffectObject : BasicObject
 {
     // A doze shorter than this saves too few steps to be worth its alarm.
-    private const float ShortestDoze = 0.2f;
+    private const float ShortestDoze = 0.1f;
 
     private static readonly Dictionary<Type, bool> OnlyCountsDown = [];
 
