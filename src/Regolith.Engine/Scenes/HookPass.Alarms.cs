@@ -23,20 +23,20 @@ internal sealed partial class HookPass
         private const double WakeEarlyPerSecond = 1e-3;
 
         private readonly float[] stepDeltas = new float[KeptSteps];
-        private readonly PriorityQueue<(Component Sleeper, int Alarm), double> wakeByClock = new();
-
-        // Every sleep is as long in steps at most, so these fall due in the order they were set.
-        private readonly Queue<(Component Sleeper, int Alarm, long Step)> wakeBySteps = new();
+        private readonly PriorityQueue<Alarm, double> alarms = new();
         private double clock;
+
+        // No alarm still to ring was set before this step; at worst it is older than that.
+        private long oldestAlarm = long.MaxValue;
 
         /// <summary>The passes that moved the clock. A pass of no time counts for nothing, in a countdown or here.</summary>
         public long Steps { get; private set; }
 
         public void SetAlarm(Component component, float seconds)
         {
-            var alarm = ++component.Alarm;
-            wakeByClock.Enqueue((component, alarm), clock + seconds * (1 - WakeEarlyPerSecond) - WakeEarly);
-            wakeBySteps.Enqueue((component, alarm, Steps + LongestSleep));
+            var alarm = new Alarm(component, ++component.Alarm, Steps);
+            alarms.Enqueue(alarm, clock + seconds * (1 - WakeEarlyPerSecond) - WakeEarly);
+            oldestAlarm = Math.Min(oldestAlarm, Steps);
         }
 
         public float CountDown(float remaining, long countedTo, long through)
@@ -56,20 +56,39 @@ internal sealed partial class HookPass
                 clock += delta;
             }
 
-            while (wakeByClock.TryPeek(out var due, out var at) && at <= clock)
-                Wake(wakeByClock.Dequeue());
-            while (wakeBySteps.TryPeek(out var due) && due.Step <= Steps)
+            while (alarms.TryPeek(out var due, out var at) && at <= clock)
+                alarms.Dequeue().Ring();
+            if (alarms.Count == 0)
+                oldestAlarm = long.MaxValue;
+            else if (Steps - oldestAlarm >= LongestSleep)
+                WakeLongSleepers();
+        }
+
+        // Only steps far shorter than usual let a sleep outlast the ring; then whoever has slept that long wakes.
+        private void WakeLongSleepers()
+        {
+            oldestAlarm = long.MaxValue;
+            foreach (var (alarm, _) in alarms.UnorderedItems)
             {
-                wakeBySteps.Dequeue();
-                Wake((due.Sleeper, due.Alarm));
+                if (!alarm.IsSet)
+                    continue;
+                if (Steps - alarm.SetAt >= LongestSleep)
+                    alarm.Ring();
+                else
+                    oldestAlarm = Math.Min(oldestAlarm, alarm.SetAt);
             }
         }
 
         // Waking, or being put to sleep again, ends a sleeper's earlier alarms.
-        private static void Wake((Component Sleeper, int Alarm) due)
+        private readonly record struct Alarm(Component Sleeper, int Number, long SetAt)
         {
-            if (due.Sleeper.Alarm == due.Alarm)
-                due.Sleeper.Dozing = false;
+            public bool IsSet => Sleeper.Alarm == Number;
+
+            public void Ring()
+            {
+                if (IsSet)
+                    Sleeper.Dozing = false;
+            }
         }
     }
 }

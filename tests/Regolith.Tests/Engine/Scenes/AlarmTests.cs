@@ -2,17 +2,25 @@ namespace Regolith.Tests.Engine.Scenes;
 
 public sealed class AlarmTests : EngineBench
 {
-    [Fact]
-    public void ASleeperEndsItsCountdownInTheSameStepAndToTheSameBitsAsAWatcher()
+    public static TheoryData<float[], int> Pictures =>
+        new()
+        {
+            // Uneven pictures, some cut into several steps, and a stretch of stopped time.
+            { [0.02f, 0.013f, 0.05f, 0.0071f, 0.1f, 0.017f], 400 },
+            // Steps so short that a sleep would outlast the steps kept for it.
+            { [0.0004f, 0.0003f, 0.0005f], 10000 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void ASleeperEndsItsCountdownInTheSameStepAndToTheSameBitsAsAWatcher(float[] pictures, int count)
     {
         var watcher = Add(new Countdown(dozes: false));
         var sleeper = Add(new Countdown(dozes: true));
 
-        // Uneven pictures, some cut into several steps, and a stretch of stopped time.
-        float[] pictures = [0.02f, 0.013f, 0.05f, 0.0071f, 0.1f, 0.017f];
-        for (var picture = 0; picture < 400; picture++)
+        for (var picture = 0; picture < count; picture++)
         {
-            Time.Scale = picture is >= 100 and < 130 ? 0 : 1;
+            Time.Scale = picture % 400 is >= 100 and < 130 ? 0 : 1;
             Runtime.Frame(pictures[picture % pictures.Length]);
         }
 
