@@ -30,6 +30,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>True from <see cref="Play"/> until the effect has run out or is stopped.</summary>
     public bool IsPlaying => playings is [.., { IsStopped: false } last] && last.Age < Effect.Duration;
 
+    /// <summary>Seconds of game time until <see cref="IsPlaying"/> turns false by itself; 0 once it has.</summary>
+    public float TimeLeft => playings is [.., { IsStopped: false } last] ? MathF.Max(0, Effect.Duration - last.Age) : 0;
+
     /// <summary>Starts the effect from its beginning, unless it is playing.</summary>
     public void Play()
     {

@@ -1,7 +1,7 @@
 namespace Regolith.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a <see cref="SceneObject"/>. Hooks that are not overridden cost nothing.</summary>
-public abstract class Component : SceneMember
+public abstract partial class Component : SceneMember
 {
     private Hooks hooks;
     private bool created;
@@ -60,6 +60,8 @@ public abstract class Component : SceneMember
             if (field == value)
                 return;
             field = value;
+            if (!value)
+                Alarm++;
             if (FrameSlot >= 0)
                 Scene.FrameHooks.SetDozing(this, value);
         }

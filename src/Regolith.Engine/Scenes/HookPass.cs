@@ -1,7 +1,7 @@
 namespace Regolith.Engine.Scenes;
 
 /// <summary>The components that want one frame hook, in a stable order. They may join and leave during the pass.</summary>
-internal sealed class HookPass(Hooks hook)
+internal sealed partial class HookPass(Hooks hook)
 {
     private readonly Lane stepLane = new(hook);
     private readonly Lane pictureLane = new(hook);
@@ -33,11 +33,12 @@ internal sealed class HookPass(Hooks hook)
     /// Leaving makes a hole, and holes are closed between passes, so nobody is skipped or run twice. A dozing member
     /// keeps its place, with its bit in <see cref="awake"/> cleared.
     /// </summary>
-    private sealed class Lane(Hooks hook)
+    private sealed partial class Lane(Hooks hook)
     {
         private const int SlotsPerWord = 64;
 
-        private List<Component?> members = [];
+        // Wrapped in a struct, so that storing a member is not checked against the list's element type.
+        private List<Member> members = [];
         private readonly List<ulong> awake = [];
         private int holes;
 
@@ -47,14 +48,14 @@ internal sealed class HookPass(Hooks hook)
             if (listed && slot < 0)
             {
                 slot = members.Count;
-                members.Add(component);
+                members.Add(new(component));
                 if (slot % SlotsPerWord == 0)
                     awake.Add(0);
                 MarkAwake(slot, !IsDozing(component));
             }
             else if (!listed && slot >= 0)
             {
-                members[slot] = null;
+                members[slot] = default;
                 MarkAwake(slot, false);
                 slot = -1;
                 holes++;
@@ -69,7 +70,11 @@ internal sealed class HookPass(Hooks hook)
 
         public void Lead(IReadOnlyList<Component> leaders)
         {
-            members = [.. leaders.Where(members.Contains).Union(members)];
+            var listed = members.Select(static member => member.Component).ToList();
+            members =
+            [
+                .. leaders.Where(listed.Contains).Union(listed).Select(static component => new Member(component)),
+            ];
             CloseHoles();
         }
 
@@ -81,6 +86,7 @@ internal sealed class HookPass(Hooks hook)
 
             // Those who join during the pass wait for the next one.
             var count = members.Count;
+            BeginRun();
             for (var word = 0; word * SlotsPerWord < count; word++)
             {
                 // The word is read afresh after every hook, which may wake or put to sleep those behind it.
@@ -94,7 +100,7 @@ internal sealed class HookPass(Hooks hook)
                     var slot = word * SlotsPerWord + bit;
                     if (slot >= count)
                         return;
-                    RunOne(members[slot]!);
+                    RunOne(members[slot].Component!);
                 }
             }
         }
@@ -122,20 +128,23 @@ internal sealed class HookPass(Hooks hook)
 
         private void CloseHoles()
         {
-            members.RemoveAll(static member => member == null);
+            members.RemoveAll(static member => member.Component == null);
             awake.Clear();
             for (var i = 0; i < members.Count; i++)
             {
                 if (i % SlotsPerWord == 0)
                     awake.Add(0);
-                SlotOf(members[i]!) = i;
-                MarkAwake(i, !IsDozing(members[i]!));
+                var member = members[i].Component!;
+                SlotOf(member) = i;
+                MarkAwake(i, !IsDozing(member));
             }
             holes = 0;
         }
 
         // Only the frame hook dozes.
         private bool IsDozing(Component component) => hook == Hooks.Frame && component.Dozing;
+
+        private readonly record struct Member(Component? Component);
 
         private ref int SlotOf(Component component) =>
             ref hook == Hooks.Frame ? ref component.FrameSlot : ref component.AfterFrameSlot;

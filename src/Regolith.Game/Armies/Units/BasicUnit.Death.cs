@@ -136,6 +136,7 @@ public abstract partial class BasicUnit
         // The quad tree must count the unit out as a living one.
         currentQuadNode?.Remove(this);
         base.Die();
+        unitWeapon.WakeForFall();
         unitSpawner?.Enabled = false;
         dodgeMoveStarted = false;
         SetAllBehavoursIdleState();

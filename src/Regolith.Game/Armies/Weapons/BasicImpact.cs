@@ -65,11 +65,21 @@ public abstract partial class BasicImpact : BasicEffectObject
         damageRadius = row.damageRadius;
     }
 
-    protected override void OnFrame()
+    protected override float TimeToNextEvent =>
+        periodicDamage ? MathF.Min(base.TimeToNextEvent, damageTime) : base.TimeToNextEvent;
+
+    protected override void Tick()
     {
-        base.OnFrame();
+        base.Tick();
         if (active && periodicDamage)
             DamageTimer();
+    }
+
+    protected override void CountDownSince(long step)
+    {
+        base.CountDownSince(step);
+        if (periodicDamage)
+            damageTime = CountDown(damageTime, step);
     }
 
     private void Prepare(FactionName side)
@@ -80,7 +90,7 @@ public abstract partial class BasicImpact : BasicEffectObject
 
     private void DamageTimer()
     {
-        damageTime -= Time.Delta;
+        damageTime = Elapse(damageTime);
         if (damageTime > 0)
             return;
 

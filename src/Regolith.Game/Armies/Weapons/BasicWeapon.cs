@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Regolith.Game.Armies.Weapons;
 
 /// <summary>Something a unit carries.</summary>
@@ -9,6 +11,11 @@ public abstract class BasicWeapon : BasicStuff
     private const float DroppedLifeTime = 10;
     private const float ImpulsePerForce = 500;
 
+    // A doze shorter than this saves too few steps to be worth its alarm.
+    private const float ShortestDoze = 0.1f;
+
+    private static readonly Dictionary<Type, bool> OnlyReloads = [];
+
     public List<SceneObject> muzzlePlaces = [];
     public float damage;
     public float bulletSpeed;
@@ -18,7 +25,25 @@ public abstract class BasicWeapon : BasicStuff
     public bool shootStarted;
 
     /// <summary>Seconds to the next attack. A rested weapon fires at once, however long below zero it has been.</summary>
-    public float bulletReloadTime;
+    public float bulletReloadTime
+    {
+        get
+        {
+            if (dozedAfter >= 0)
+            {
+                reload = CountDown(reload, dozedAfter);
+                dozedAfter = StepsTaken;
+            }
+            return reload;
+        }
+        set
+        {
+            if (dozedAfter >= 0)
+                Dozing = false;
+            dozedAfter = -1;
+            reload = value;
+        }
+    }
 
     /// <summary>The owner's attack clip deals the blow, instead of the end of the reload.</summary>
     public bool hasAnimationEvent;
@@ -29,6 +54,11 @@ public abstract class BasicWeapon : BasicStuff
     private List<Collider>? deadColliders;
     private GridPos? slidingCell;
     private RigidBody? looseBody;
+    private float reload;
+    private bool mayDoze;
+
+    // The step after which it has dozed through its reload, or -1.
+    private long dozedAfter = -1;
 
     public BasicUnit? weaponOwner
     {
@@ -46,13 +76,22 @@ public abstract class BasicWeapon : BasicStuff
 
     public SceneObject? GetMuzzle() => muzzlePlaces.Count > 0 ? muzzlePlaces[0] : null;
 
+    /// <summary>Wakes a loaded weapon; one that is reloading only takes the order, as it sees it when loaded.</summary>
     public void SetShootStarted()
     {
         shootStarted = true;
-        Dozing = false;
+        if (dozedAfter < 0)
+            Dozing = false;
     }
 
     public virtual void SetShootStopped() => shootStarted = false;
+
+    /// <summary>Ends a doze through the reload, so that the weapon sees its owner fall just when it would have awake.</summary>
+    public void WakeForFall()
+    {
+        if (dozedAfter >= 0)
+            Dozing = false;
+    }
 
     /// <summary>Makes one attack: the sound, the target's chance to dodge, and then the blow or shot.</summary>
     public void Attack()
@@ -113,6 +152,7 @@ public abstract class BasicWeapon : BasicStuff
 
         factionAsset = owner.factionAsset;
         factionName = owner.factionName;
+        mayDoze = HasNoHookOfItsOwn(GetType());
         GetWeaponSettings(world.weaponsSettings.weaponSettingsDict[owner.unitName]);
 
         // A soldier steered by the player shoots where the camera looks.
@@ -129,8 +169,13 @@ public abstract class BasicWeapon : BasicStuff
             return;
 
         if (weaponOwner is { alive: true } owner)
+        {
             BulletShootTimer(owner);
-        else if (looseBody is { IsMoving: true })
+            return;
+        }
+
+        CatchUpWithFall();
+        if (looseBody is { IsMoving: true })
             world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
         else
             Ticking = false;
@@ -146,9 +191,13 @@ public abstract class BasicWeapon : BasicStuff
 
     private void BulletShootTimer(BasicUnit owner)
     {
-        bulletReloadTime -= Time.Delta;
-        if (bulletReloadTime > 0)
+        reload = dozedAfter < 0 ? reload - Time.Delta : CountDown(reload, dozedAfter);
+        dozedAfter = -1;
+        if (reload > 0)
+        {
+            DozeThroughReload();
             return;
+        }
 
         // Loaded and holding fire, it has nothing to do until it is told to shoot or its owner falls.
         if (!shootStarted)
@@ -157,11 +206,40 @@ public abstract class BasicWeapon : BasicStuff
             return;
         }
 
-        bulletReloadTime = startBulletReloadTime;
+        reload = startBulletReloadTime;
         if (IsSteeredByPlayer && owner.unitWeapon == this)
             BeginAttack(owner);
         else
             HandleAutomaticShooting(owner);
+    }
+
+    // Only the end of the reload, the owner's fall or an order to shoot can change what the hook does.
+    private void DozeThroughReload()
+    {
+        if (!mayDoze || reload <= ShortestDoze)
+            return;
+
+        DozeFor(reload);
+        if (Dozing)
+            dozedAfter = StepsTaken;
+    }
+
+    // The steps dozed through, up to this one, were those of a living owner.
+    private void CatchUpWithFall()
+    {
+        if (dozedAfter >= 0)
+            reload = CountDown(reload, dozedAfter, StepsBeforeThisOne);
+        dozedAfter = -1;
+    }
+
+    // A kind whose own hook adds to the reload has more to do than count down.
+    private static bool HasNoHookOfItsOwn(Type type)
+    {
+        if (OnlyReloads.TryGetValue(type, out var known))
+            return known;
+
+        var hook = type.GetMethod(nameof(OnFrame), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return OnlyReloads[type] = hook.DeclaringType == typeof(BasicWeapon);
     }
 
     private void HandleAutomaticShooting(BasicUnit owner)

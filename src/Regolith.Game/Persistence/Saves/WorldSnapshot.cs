@@ -135,7 +135,7 @@ internal sealed partial class WorldSnapshot(World world)
                 pos = impact.Transform.Position,
                 rotAngles = impact.Transform.EulerAngles,
                 faction = impact.factionName,
-                lifeTime = impact.lifeTime,
+                lifeTime = impact.LifeLeft,
             },
         ];
 }

@@ -49,6 +49,25 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void AReloadReadWhileTheGunDozesIsTheOneItWouldHaveCountedAwake()
+    {
+        var gun = arena.Spawn(UnitName.humanSniper, Red, 60, 60).unitWeapon;
+        arena.Dummy(Blue, 60, 75);
+        float reload;
+        for (var last = gun.bulletReloadTime; (reload = gun.bulletReloadTime) <= last; last = reload)
+            arena.Step();
+
+        // Just reloaded, it dozes until it is nearly ready again.
+        const int steps = 37;
+        arena.Step(steps);
+        for (var step = 0; step < steps; step++)
+            reload -= Time.Delta;
+
+        Assert.True(reload > 0);
+        Assert.Equal(BitConverter.SingleToInt32Bits(reload), BitConverter.SingleToInt32Bits(gun.bulletReloadTime));
+    }
+
+    [Fact]
     public void TheBeamDealsItsDamagePerSecondAndGoesOutWithItsTarget()
     {
         arena.Spawn(UnitName.mutantMothership, Red, 60, 60);

@@ -1,0 +1,37 @@
+namespace Regolith.Engine.Scenes;
+
+public abstract partial class Component
+{
+    // The latest alarm set; waking ends it.
+    internal int Alarm;
+
+    /// <summary>
+    /// Dozes until about this much game time has passed. It wakes a little early, never late, so whatever the hook
+    /// counts down while asleep can be caught up with <see cref="CountDown"/> before it is due.
+    /// </summary>
+    protected void DozeFor(float seconds)
+    {
+        if (FrameSlot < 0)
+            return;
+
+        Dozing = true;
+        Scene.FrameHooks.SetAlarm(this, seconds);
+    }
+
+    /// <summary>The steps of game time so far, as <see cref="CountDown"/> counts them.</summary>
+    protected long StepsTaken => Scene.FrameHooks.StepsOf(this);
+
+    /// <summary>
+    /// Takes the game time of each step after <paramref name="countedTo"/> from <paramref name="remaining"/>, one step
+    /// at a time, just as a hook that ran in each of them would have.
+    /// </summary>
+    protected float CountDown(float remaining, long countedTo) =>
+        Scene.FrameHooks.CountDown(this, remaining, countedTo, StepsTaken);
+
+    /// <inheritdoc cref="CountDown(float, long)"/>
+    protected float CountDown(float remaining, long countedTo, long through) =>
+        Scene.FrameHooks.CountDown(this, remaining, countedTo, through);
+
+    /// <summary>Inside a hook, the steps before the one being taken.</summary>
+    protected long StepsBeforeThisOne => StepsTaken - (Time.Delta != 0 ? 1 : 0);
+}
