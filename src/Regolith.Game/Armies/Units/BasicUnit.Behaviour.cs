@@ -53,7 +53,7 @@ public abstract partial class BasicUnit
             MoveAI();
         if (dodgeMoveStarted)
             ContinueDodge();
-        DangerZoneCheck(Cell);
+        DangerZoneCheck(CellUnderfoot);
         HitMeTimer();
     }
 
@@ -130,13 +130,15 @@ public abstract partial class BasicUnit
         Mining();
     }
 
-    private void DangerZoneCheck(Node node)
+    private void DangerZoneCheck(GridPos cell)
     {
-        inDangerZone = node.dangerZone && factionName != FactionName.Neutral;
+        var grid = world.pathFinding.pathfindingGrid;
+        var surface = grid.SurfaceAt(cell);
+        inDangerZone = grid.IsDangerousAt(cell) && factionName != FactionName.Neutral;
         if (isFlyingUnit)
             return;
 
-        if (node.nodeType.nodeSurfaceName != NodeSurfaceName.moltenLava)
+        if (surface != NodeSurfaceName.moltenLava)
         {
             lavaDamageAccumulator = 0;
             return;

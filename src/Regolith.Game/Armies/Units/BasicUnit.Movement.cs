@@ -29,7 +29,9 @@ public abstract partial class BasicUnit
 
     /// <summary>How far the unit gets in this frame. Flyers ignore the surface under them.</summary>
     public float GetCurrentMoveDistance() =>
-        moveSpeed * Time.Delta * (isFlyingUnit ? 1 : Cell.nodeType.speedChangers[race]);
+        moveSpeed * Time.Delta * (isFlyingUnit ? 1 : GroundSpeedFactor(world.pathFinding.pathfindingGrid));
+
+    private float GroundSpeedFactor(StaticGrid grid) => NodeType.Of(grid.SurfaceAt(CellUnderfoot)).speedChangers[race];
 
     /// <summary>The unit has reached the end of its path.</summary>
     protected virtual void FinalPosAction()
