@@ -132,9 +132,8 @@ public abstract partial class BasicUnit
 
     private void DangerZoneCheck(GridPos cell)
     {
-        var grid = world.pathFinding.pathfindingGrid;
-        var surface = grid.SurfaceAt(cell);
-        inDangerZone = grid.IsDangerousAt(cell) && factionName != FactionName.Neutral;
+        var (surface, dangerous) = world.pathFinding.pathfindingGrid.GroundAt(cell);
+        inDangerZone = dangerous && factionName != FactionName.Neutral;
         if (isFlyingUnit)
             return;
 

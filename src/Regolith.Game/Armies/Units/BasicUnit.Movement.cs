@@ -6,6 +6,8 @@ public abstract partial class BasicUnit
     /// <summary>How fast a flyer climbs and sinks.</summary>
     public const float deltaHeightChanging = 3;
 
+    private const NodeSurfaceName NoSurface = (NodeSurfaceName)(-1);
+
     public float moveSpeed;
     public bool isFlyingUnit;
     public float plannedHeight;
@@ -14,6 +16,10 @@ public abstract partial class BasicUnit
     // on to the next one as soon as the unit dies: a body lying in the field has nowhere to go.
     private Scratch<GridPos> pathLoan = Scratch<GridPos>.None;
     private int pathIndex;
+
+    /// <summary>The surface that <see cref="paceFactor"/> was worked out for; none before the first step.</summary>
+    private NodeSurfaceName paceSurface = NoSurface;
+    private float paceFactor;
     private Vector3 toTurnVecPos;
 
     /// <summary>The cell at <see cref="pathIndex"/>, kept at hand; none at the end of the path.</summary>
@@ -28,10 +34,17 @@ public abstract partial class BasicUnit
         SetUnitState(PlanPath(new GridPos(iX, iY)) ? UnitState.Move : UnitState.Idle);
 
     /// <summary>How far the unit gets in this frame. Flyers ignore the surface under them.</summary>
-    public float GetCurrentMoveDistance() =>
-        moveSpeed * Time.Delta * (isFlyingUnit ? 1 : GroundSpeedFactor(world.pathFinding.pathfindingGrid));
+    public float GetCurrentMoveDistance() => moveSpeed * Time.Delta * (isFlyingUnit ? 1 : PaceOfGroundUnderfoot());
 
-    private float GroundSpeedFactor(StaticGrid grid) => NodeType.Of(grid.SurfaceAt(CellUnderfoot)).speedChangers[race];
+    /// <summary>The factor of the ground underfoot on the walker's speed.</summary>
+    private float PaceOfGroundUnderfoot()
+    {
+        // A walker crosses a dozen cells of one surface for every change, so the factor is kept beside its speed.
+        var surface = world.pathFinding.pathfindingGrid.GroundAt(CellUnderfoot).Surface;
+        if (surface != paceSurface)
+            (paceSurface, paceFactor) = (surface, NodeType.Of(surface).speedChangers[race]);
+        return paceFactor;
+    }
 
     /// <summary>The unit has reached the end of its path.</summary>
     protected virtual void FinalPosAction()

@@ -44,7 +44,7 @@ public sealed class Node(StaticGrid grid, int x, int y)
         set
         {
             field = value;
-            grid.SetDangerAt(x, y, value);
+            grid.SetDangerousAt(x, y, value);
         }
     }
 
