@@ -20,10 +20,29 @@ public abstract partial class BasicUnit
     /// <summary>The surface that <see cref="paceFactor"/> was worked out for; none before the first step.</summary>
     private NodeSurfaceName paceSurface = NoSurface;
     private float paceFactor;
-    private Vector3 toTurnVecPos;
+
+    // What a walker reads in every frame is kept in plain numbers: the runtime lays out a class's structs after all
+    // of its plain fields, a cache line or two away from the speed and the state that the frame reads as well.
+    private bool hasWaypoint;
+    private int waypointX;
+    private int waypointY;
+    private float turnX;
+    private float turnY;
+    private float turnZ;
 
     /// <summary>The cell at <see cref="pathIndex"/>, kept at hand; none at the end of the path.</summary>
-    private GridPos? waypoint;
+    private GridPos? waypoint
+    {
+        get => hasWaypoint ? new GridPos(waypointX, waypointY) : null;
+        set => (hasWaypoint, waypointX, waypointY) = value is { } cell ? (true, cell.x, cell.y) : (false, 0, 0);
+    }
+
+    /// <summary>From where the unit set out for the waypoint to the waypoint's centre: the way it faces.</summary>
+    private Vector3 toTurnVecPos
+    {
+        get => new(turnX, turnY, turnZ);
+        set => (turnX, turnY, turnZ) = (value.X, value.Y, value.Z);
+    }
 
     public List<GridPos> currentPath => pathLoan.List;
 
