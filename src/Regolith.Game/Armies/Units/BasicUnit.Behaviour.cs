@@ -53,7 +53,7 @@ public abstract partial class BasicUnit
             MoveAI();
         if (dodgeMoveStarted)
             ContinueDodge();
-        DangerZoneCheck(Cell);
+        DangerZoneCheck(CellUnderfoot);
         HitMeTimer();
     }
 
@@ -130,13 +130,14 @@ public abstract partial class BasicUnit
         Mining();
     }
 
-    private void DangerZoneCheck(Node node)
+    private void DangerZoneCheck(GridPos cell)
     {
-        inDangerZone = node.dangerZone && factionName != FactionName.Neutral;
+        var (surface, dangerous) = world.pathFinding.pathfindingGrid.GroundAt(cell);
+        inDangerZone = dangerous && factionName != FactionName.Neutral;
         if (isFlyingUnit)
             return;
 
-        if (node.nodeType.nodeSurfaceName != NodeSurfaceName.moltenLava)
+        if (surface != NodeSurfaceName.moltenLava)
         {
             lavaDamageAccumulator = 0;
             return;

@@ -6,6 +6,8 @@ public abstract partial class BasicUnit
     /// <summary>How fast a flyer climbs and sinks.</summary>
     public const float deltaHeightChanging = 3;
 
+    private const NodeSurfaceName NoSurface = (NodeSurfaceName)(-1);
+
     public float moveSpeed;
     public bool isFlyingUnit;
     public float plannedHeight;
@@ -14,10 +16,33 @@ public abstract partial class BasicUnit
     // on to the next one as soon as the unit dies: a body lying in the field has nowhere to go.
     private Scratch<GridPos> pathLoan = Scratch<GridPos>.None;
     private int pathIndex;
-    private Vector3 toTurnVecPos;
+
+    /// <summary>The surface that <see cref="paceFactor"/> was worked out for; none before the first step.</summary>
+    private NodeSurfaceName paceSurface = NoSurface;
+    private float paceFactor;
+
+    // What a walker reads in every frame is kept in plain numbers: the runtime lays out a class's structs after all
+    // of its plain fields, a cache line or two away from the speed and the state that the frame reads as well.
+    private bool hasWaypoint;
+    private int waypointX;
+    private int waypointY;
+    private float turnX;
+    private float turnY;
+    private float turnZ;
 
     /// <summary>The cell at <see cref="pathIndex"/>, kept at hand; none at the end of the path.</summary>
-    private GridPos? waypoint;
+    private GridPos? waypoint
+    {
+        get => hasWaypoint ? new GridPos(waypointX, waypointY) : null;
+        set => (hasWaypoint, waypointX, waypointY) = value is { } cell ? (true, cell.x, cell.y) : (false, 0, 0);
+    }
+
+    /// <summary>From where the unit set out for the waypoint to the waypoint's centre: the way it faces.</summary>
+    private Vector3 toTurnVecPos
+    {
+        get => new(turnX, turnY, turnZ);
+        set => (turnX, turnY, turnZ) = (value.X, value.Y, value.Z);
+    }
 
     public List<GridPos> currentPath => pathLoan.List;
 
@@ -28,8 +53,17 @@ public abstract partial class BasicUnit
         SetUnitState(PlanPath(new GridPos(iX, iY)) ? UnitState.Move : UnitState.Idle);
 
     /// <summary>How far the unit gets in this frame. Flyers ignore the surface under them.</summary>
-    public float GetCurrentMoveDistance() =>
-        moveSpeed * Time.Delta * (isFlyingUnit ? 1 : Cell.nodeType.speedChangers[race]);
+    public float GetCurrentMoveDistance() => moveSpeed * Time.Delta * (isFlyingUnit ? 1 : PaceOfGroundUnderfoot());
+
+    /// <summary>The factor of the ground underfoot on the walker's speed.</summary>
+    private float PaceOfGroundUnderfoot()
+    {
+        // A walker crosses a dozen cells of one surface for every change, so the factor is kept beside its speed.
+        var surface = world.pathFinding.pathfindingGrid.GroundAt(CellUnderfoot).Surface;
+        if (surface != paceSurface)
+            (paceSurface, paceFactor) = (surface, NodeType.Of(surface).speedChangers[race]);
+        return paceFactor;
+    }
 
     /// <summary>The unit has reached the end of its path.</summary>
     protected virtual void FinalPosAction()

@@ -41,16 +41,28 @@ public abstract partial class BasicUnit : BasicHealthObject
         {
             // Asked several times a frame, and nearly always the same as last time. The cell's place is kept here
             // rather than read off the node: nodes lie all over memory, and the test would fetch one for each unit.
-            var position = Transform.Position;
-            var cell = new GridPos((int)position.X, (int)position.Z);
-            if (lastNode is null || cell != lastCell)
-                (lastNode, lastCell) = (world.pathFinding.pathfindingGrid.GetNodeAt(cell.x, cell.y), cell);
+            var cell = CellUnderfoot;
+            if (lastNode is null || cell.x != lastCellX || cell.y != lastCellY)
+                (lastNode, lastCellX, lastCellY) = (world.pathFinding.pathfindingGrid.GetNodeAt(cell), cell.x, cell.y);
             return lastNode;
         }
     }
 
     private Node? lastNode;
-    private GridPos lastCell;
+
+    // Two numbers rather than a cell: a struct would be laid out apart from the numbers that a fight reads with it.
+    private int lastCellX;
+    private int lastCellY;
+
+    /// <summary>Where <see cref="Cell"/> lies, for what the grid's own arrays can answer without the node.</summary>
+    private GridPos CellUnderfoot
+    {
+        get
+        {
+            var position = Transform.Position;
+            return new GridPos((int)position.X, (int)position.Z);
+        }
+    }
 
     public static UnitName? GetEngineerUnitNameByRace(Race race) =>
         race switch

@@ -10,7 +10,15 @@ public sealed class Node(StaticGrid grid, int x, int y)
     public readonly int y = y;
 
     /// <summary>The surface. Plain moon ground until the node is painted.</summary>
-    public NodeType nodeType = NodeType.Of(NodeSurfaceName.simpleMoonGround);
+    public NodeType nodeType
+    {
+        get;
+        set
+        {
+            field = value;
+            grid.SetSurfaceAt(x, y, value.nodeSurfaceName);
+        }
+    } = NodeType.Of(NodeSurfaceName.simpleMoonGround);
 
     /// <summary>Two walkable nodes share a number exactly when a unit can walk from one to the other.</summary>
     public int roomNum;
@@ -36,7 +44,7 @@ public sealed class Node(StaticGrid grid, int x, int y)
         set
         {
             field = value;
-            grid.SetDangerAt(x, y, value);
+            grid.SetDangerousAt(x, y, value);
         }
     }
 

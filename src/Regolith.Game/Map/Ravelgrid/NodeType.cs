@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Regolith.Game.Core.NodeSurfaceName;
 using static Regolith.Game.Core.NodeSurfaceType;
 
@@ -82,13 +83,18 @@ public sealed class NodeType
     /// <summary>The factor on a walking unit's speed, by its race.</summary>
     public readonly record struct SpeedFactors(float Humans, float Aliens, float Mutants, float Neutral)
     {
-        public float this[Race race] =>
-            race switch
-            {
-                Race.humans => Humans,
-                Race.aliens => Aliens,
-                Race.mutants => Mutants,
-                _ => Neutral,
-            };
+        public float this[Race race]
+        {
+            // Asked by every walking unit in every frame; left to itself the compiler calls it.
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
+            get =>
+                race switch
+                {
+                    Race.humans => Humans,
+                    Race.aliens => Aliens,
+                    Race.mutants => Mutants,
+                    _ => Neutral,
+                };
+        }
     }
 }

@@ -5,19 +5,52 @@ public sealed class StaticGrid : BaseGrid
 {
     private readonly Node[] m_nodes;
 
+    // Beside each node, in the order of the nodes, a byte with its surface and its danger mark: a unit asks for the
+    // ground under it every frame, and a quarter of a megabyte of these stays in the cache where the nodes do not.
+    private const byte DangerBit = 0x80;
+    private readonly byte[] ground;
+
     public StaticGrid(int width, int height)
-        : base(width, height) => m_nodes = buildNodes();
+        : base(width, height)
+    {
+        ground = new byte[width * height];
+        Array.Fill(ground, (byte)NodeSurfaceName.simpleMoonGround);
+        m_nodes = buildNodes();
+    }
 
     /// <summary>Every node, column by column.</summary>
     public ReadOnlySpan<Node> Nodes => m_nodes;
 
     /// <summary>The node of a cell that is known to be on the map.</summary>
-    public Node GetNodeAt(int x, int y) => isInside(x, y) ? m_nodes[x * height + y] : ThrowOffMap(x, y);
+    public Node GetNodeAt(int x, int y) => isInside(x, y) ? m_nodes[x * height + y] : ThrowOffMap<Node>(x, y);
 
     public Node GetNodeAt(GridPos position) => GetNodeAt(position.x, position.y);
 
     /// <summary>The node of a cell, or none off the map.</summary>
     public Node? NodeAt(int x, int y) => isInside(x, y) ? m_nodes[x * height + y] : null;
+
+    /// <summary>
+    /// The surface of a cell that is known to be on the map, and whether it lies in the danger band, read without a
+    /// trip to its node.
+    /// </summary>
+    public (NodeSurfaceName Surface, bool Dangerous) GroundAt(GridPos cell)
+    {
+        var bits = isInside(cell.x, cell.y) ? ground[cell.x * height + cell.y] : ThrowOffMap<byte>(cell.x, cell.y);
+        return ((NodeSurfaceName)(bits & ~DangerBit), (bits & DangerBit) != 0);
+    }
+
+    internal void SetSurfaceAt(int x, int y, NodeSurfaceName surface)
+    {
+        ref var bits = ref ground[x * height + y];
+        bits = (byte)((bits & DangerBit) | (byte)surface);
+    }
+
+    internal void SetDangerousAt(int x, int y, bool dangerous)
+    {
+        SetDangerAt(x, y, dangerous);
+        ref var bits = ref ground[x * height + y];
+        bits = (byte)(dangerous ? bits | DangerBit : bits & ~DangerBit);
+    }
 
     internal override int WeightAt(int x, int y) => GetNodeAt(x, y).nodeType.weight;
 
@@ -30,6 +63,6 @@ public sealed class StaticGrid : BaseGrid
         return nodes;
     }
 
-    private static Node ThrowOffMap(int x, int y) =>
+    private static T ThrowOffMap<T>(int x, int y) =>
         throw new IndexOutOfRangeException($"The cell ({x},{y}) is off the map.");
 }

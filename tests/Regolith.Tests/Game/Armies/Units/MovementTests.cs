@@ -98,6 +98,19 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(burns, unit.startHp - unit.hp);
     }
 
+    [Fact]
+    public void GroundRepaintedUnderAWalkerTakesHoldAtOnce()
+    {
+        var walker = arena.Spawn(humanAutoGun, Red, 60, 60);
+        walker.armorPoints = 0;
+        arena.Wait(1);
+
+        arena.Paint(NodeSurfaceName.moltenLava);
+        arena.Wait(2.5f);
+
+        Assert.Equal(2, walker.startHp - walker.hp);
+    }
+
     [Theory]
     [InlineData(humanHelicopter, true)]
     [InlineData(neutralBull, false)]
