@@ -1,0 +1,88 @@
+namespace Regolith.Game.UI.Animation;
+
+/// <summary>
+/// The numbers that move a model's clip on. The manager keeps those of the models it lists side by side, and a model
+/// keeps its own only while it is not listed. In most steps a clip only adds to its frame and its fade, and that is
+/// done here without reading the model; the model itself takes the step when its clip wraps, ends, moves it, finishes
+/// a fade or reaches an event.
+/// </summary>
+internal struct ClipClock
+{
+    /// <summary>The place in the playing clip, in frames.</summary>
+    public float frame;
+
+    /// <summary>Seconds into a cross-fade.</summary>
+    public float fadeTimer;
+
+    public float fadeDuration;
+
+    /// <summary>The weight of the playing clip against the one it fades from.</summary>
+    public float fadeProgress;
+
+    /// <summary>The model's speed times its direction: the first product of a step's travel, as the model has it.</summary>
+    public float pace;
+
+    public float fps;
+
+    /// <summary>The last frame. A loop wraps beyond it, and a clip that runs to its end stops there.</summary>
+    public float last;
+
+    /// <summary>The nearest event frame after <see cref="frame"/> in this round of the clip; infinity when none is.</summary>
+    public float cue;
+
+    public ClockKind kind;
+
+    public bool fading;
+
+    /// <summary>Moves the frame on, unless the step would do more than that: then the model must take it.</summary>
+    public bool TryGlide(float delta)
+    {
+        // Summed in the order of the model's own step, so that every frame is the same to the last bit.
+        var to = frame + pace * delta * fps;
+        if (!(to >= frame && frame >= 0))
+            return false;
+        if (to > last)
+        {
+            if (kind != ClockKind.Clamps)
+                return false;
+            to = last;
+        }
+        if (!(to < cue))
+            return false;
+        if (fading && !TryFade(delta))
+            return false;
+
+        frame = to;
+        return true;
+    }
+
+    /// <summary>The model ends a cross-fade itself.</summary>
+    private bool TryFade(float delta)
+    {
+        var timer = fadeTimer + delta;
+        var progress = MathF.Min(timer / fadeDuration, 1);
+        if (progress == 1)
+            return false;
+
+        (fadeTimer, fadeProgress) = (timer, progress);
+        return true;
+    }
+}
+
+internal enum ClockKind : byte
+{
+    /// <summary>A hole left by a model that left the list.</summary>
+    Vacant,
+
+    /// <summary>No clip plays, or it is paused.</summary>
+    Still,
+
+    /// <summary>It moves its model or swings back and forth: the model takes every step.</summary>
+    Busy,
+
+    /// <summary>It loops, or it pauses at its end.</summary>
+    Runs,
+
+    /// <summary>It holds its last frame and plays on.</summary>
+    Clamps,
+}
