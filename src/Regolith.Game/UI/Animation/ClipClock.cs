@@ -3,11 +3,13 @@ namespace Regolith.Game.UI.Animation;
 /// <summary>
 /// The numbers that move a model's clip on. The manager keeps those of the models it lists side by side, and a model
 /// keeps its own only while it is not listed. In most steps a clip only adds to its frame and its fade, and that is
-/// done here without reading the model; the model itself takes the step when its clip wraps, ends, moves it, finishes
-/// a fade or reaches an event.
+/// done here without reading the model; the model itself takes the step when its clip wraps, ends, moves it or
+/// reaches an event.
 /// </summary>
 internal struct ClipClock
 {
+    public const int NoClip = -1;
+
     /// <summary>The place in the playing clip, in frames.</summary>
     public float frame;
 
@@ -18,6 +20,13 @@ internal struct ClipClock
 
     /// <summary>The weight of the playing clip against the one it fades from.</summary>
     public float fadeProgress;
+
+    /// <summary>The clip that a cross-fade comes from, and the frame at which it stands still.</summary>
+    public int fadeFrom;
+
+    public float fadeFromFrame;
+
+    public bool fading;
 
     /// <summary>The model's speed times its direction: the first product of a step's travel, as the model has it.</summary>
     public float pace;
@@ -31,8 +40,6 @@ internal struct ClipClock
     public float cue;
 
     public ClockKind kind;
-
-    public bool fading;
 
     /// <summary>Moves the frame on, unless the step would do more than that: then the model must take it.</summary>
     public bool TryGlide(float delta)
@@ -49,23 +56,19 @@ internal struct ClipClock
         }
         if (!(to < cue))
             return false;
-        if (fading && !TryFade(delta))
-            return false;
 
+        if (fading)
+            Fade(delta);
         frame = to;
         return true;
     }
 
-    /// <summary>The model ends a cross-fade itself.</summary>
-    private bool TryFade(float delta)
+    public void Fade(float delta)
     {
-        var timer = fadeTimer + delta;
-        var progress = MathF.Min(timer / fadeDuration, 1);
-        if (progress == 1)
-            return false;
-
-        (fadeTimer, fadeProgress) = (timer, progress);
-        return true;
+        fadeTimer += delta;
+        fadeProgress = MathF.Min(fadeTimer / fadeDuration, 1);
+        if (fadeProgress == 1)
+            (fading, fadeFrom, fadeFromFrame) = (false, NoClip, -1);
     }
 }
 

@@ -24,12 +24,6 @@ public sealed partial class Troupe
         }
     }
 
-    /// <summary>The clock of a model that the manager does not list.</summary>
-    private ClipClock unlistedClock;
-
-    /// <summary>The place, fade and speed of the clip. A listed model keeps them only in the manager's clock.</summary>
-    private ref ClipClock Clock => ref Slot >= 0 ? ref manager!.ClockAt(Slot) : ref unlistedClock;
-
     internal void UpdateAnimation(float delta)
     {
         if (GetCurrentAnimationInfo() is not { } clip || IsPause())
@@ -38,7 +32,7 @@ public sealed partial class Troupe
         if (applyRootMotion && clip.rootMotion)
             ApplyRootMotion(clip, delta);
         if (isInTransition)
-            AdvanceTransition(delta);
+            Clock.Fade(delta);
 
         // The last frame of a loop repeats its first.
         var last = clip.totalFrame - 1;
@@ -51,15 +45,6 @@ public sealed partial class Troupe
         };
         if (clip.eventList.Count > 0)
             UpdateAnimationEvent(clip, passed);
-    }
-
-    private void AdvanceTransition(float delta)
-    {
-        ref var clock = ref Clock;
-        clock.fadeTimer += delta;
-        transitionProgress = MathF.Min(clock.fadeTimer / clock.fadeDuration, 1);
-        if (transitionProgress == 1)
-            (isInTransition, preAniIndex, preAniFrame) = (false, NoClip, -1);
     }
 
     private Stretch Loop(float travel, int last)
@@ -121,63 +106,6 @@ public sealed partial class Troupe
         var spin = Vector3.Lerp(clip.angularVelocity[frame], clip.angularVelocity[frame + 1], curFrame - frame);
         worldTransform.LocalRotation *= Quaternion.Euler(spin * delta);
         worldTransform.LocalPosition += worldTransform.LocalRotation * (velocity * delta);
-    }
-
-    /// <summary>Hands its clock to the manager, which keeps it at this slot.</summary>
-    internal void Listed(int slot)
-    {
-        var clock = Clock;
-        Slot = slot;
-        Clock = clock;
-        Retime();
-    }
-
-    /// <summary>Takes its clock back from the manager.</summary>
-    internal void Unlisted()
-    {
-        var clock = Clock;
-        Slot = -1;
-        Clock = clock;
-    }
-
-    /// <summary>
-    /// Tells the manager's clock what the clip does next. Whatever changes the clip, its place, speed or mode calls this,
-    /// so that the clock may move the frame on by itself until the model has more to do than that.
-    /// </summary>
-    internal void Retime()
-    {
-        if (Slot < 0)
-            return;
-
-        ref var clock = ref manager!.ClockAt(Slot);
-        if (GetCurrentAnimationInfo() is not { } clip || IsPause())
-        {
-            clock.kind = ClockKind.Still;
-            return;
-        }
-
-        var last = clip.totalFrame - 1;
-        var mode = last > 0 ? Mode : WrapMode.Clamp;
-        clock.fading = isInTransition;
-        clock.kind =
-            (applyRootMotion && clip.rootMotion) || mode == WrapMode.PingPong ? ClockKind.Busy
-            : mode == WrapMode.Loop || Mode is WrapMode.Default or WrapMode.Once ? ClockKind.Runs
-            : ClockKind.Clamps;
-        (clock.pace, clock.fps, clock.last) = (playSpeed * speedParameter, clip.fps, last);
-        clock.cue = NextCue(clip, clock.frame);
-    }
-
-    /// <summary>The first frame after this one at which an event of the clip's first round is sent.</summary>
-    private static float NextCue(AnimationInfo clip, float frame)
-    {
-        var next = float.PositiveInfinity;
-        foreach (var cue in clip.eventList)
-        {
-            var at = 0f + cue.time * clip.fps;
-            if (cue.time > 0 && at > frame && at < next)
-                next = at;
-        }
-        return next;
     }
 
     /// <summary>The frames passed in one step, counted on without wrapping, in a clip that repeats with a period.</summary>

@@ -5,16 +5,30 @@ namespace Regolith.Game.UI.Animation;
 // Choosing what plays.
 public sealed partial class Troupe
 {
-    private const int NoClip = -1;
+    private const int NoClip = ClipClock.NoClip;
 
     /// <summary>Shared by all copies of the model; none until it is prepared.</summary>
     private List<AnimationInfo>? aniInfo;
     private int aniIndex = NoClip;
 
     /// <summary>The clip that a cross-fade comes from, frozen at <see cref="preAniFrame"/>.</summary>
-    private int preAniIndex = NoClip;
-    private float preAniFrame;
-    private bool isInTransition;
+    private int preAniIndex
+    {
+        get => Clock.fadeFrom;
+        set => Clock.fadeFrom = value;
+    }
+
+    private float preAniFrame
+    {
+        get => Clock.fadeFromFrame;
+        set => Clock.fadeFromFrame = value;
+    }
+
+    private bool isInTransition
+    {
+        get => Clock.fading;
+        set => Clock.fading = value;
+    }
 
     /// <summary>Direction and speed of play; 0 while paused.</summary>
     private float speedParameter = 1;

@@ -122,12 +122,13 @@ public sealed class TroupeTests : IDisposable
                 troupe.Resume();
         }
 
-        static (float, float, bool, string?) Reading(Troupe troupe) =>
+        static (float, float, bool, string?, string?) Reading(Troupe troupe) =>
             (
                 troupe.curFrame,
                 troupe.transitionProgress,
                 troupe.IsPause(),
-                troupe.GetCurrentAnimationInfo()?.animationName
+                troupe.GetCurrentAnimationInfo()?.animationName,
+                troupe.GetPreAnimationInfo()?.animationName
             );
     }
 
