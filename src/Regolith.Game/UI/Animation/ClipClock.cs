@@ -3,8 +3,8 @@ namespace Regolith.Game.UI.Animation;
 /// <summary>
 /// The numbers that move a model's clip on. The manager keeps those of the models it lists side by side, and a model
 /// keeps its own only while it is not listed. In most steps a clip only adds to its frame and its fade, and that is
-/// done here without reading the model; the model itself takes the step when its clip wraps, ends, moves it or
-/// reaches an event.
+/// done here without reading the model; the model itself takes the step when its clip ends, moves it or reaches an
+/// event.
 /// </summary>
 internal struct ClipClock
 {
@@ -39,6 +39,9 @@ internal struct ClipClock
     /// <summary>The nearest event frame after <see cref="frame"/> in this round of the clip; infinity when none is.</summary>
     public float cue;
 
+    /// <summary>The clip's first event frame; infinity when it has none.</summary>
+    public float firstCue;
+
     public ClockKind kind;
 
     /// <summary>Moves the frame on, unless the step would do more than that: then the model must take it.</summary>
@@ -48,18 +51,31 @@ internal struct ClipClock
         var to = frame + pace * delta * fps;
         if (!(to >= frame && frame >= 0))
             return false;
-        if (to > last)
-        {
-            if (kind != ClockKind.Clamps)
-                return false;
+        if (to > last && kind == ClockKind.Clamps)
             to = last;
-        }
         if (!(to < cue))
+            return false;
+        if (to > last && (kind != ClockKind.Loops || !TryComeRound(ref to)))
             return false;
 
         if (fading)
             Fade(delta);
         frame = to;
+        return true;
+    }
+
+    /// <summary>Wraps a loop that comes round once in this step, unless an event lies on the way.</summary>
+    private bool TryComeRound(ref float to)
+    {
+        // The second round's events lie one loop on, reckoned as the step reckons them.
+        if (!(to <= last + last && last + firstCue > to))
+            return false;
+
+        var wrapped = to - MathF.Floor(to / last) * last;
+        if (!(wrapped < firstCue))
+            return false;
+
+        (to, cue) = (wrapped, firstCue);
         return true;
     }
 
@@ -83,8 +99,10 @@ internal enum ClockKind : byte
     /// <summary>It moves its model or swings back and forth: the model takes every step.</summary>
     Busy,
 
-    /// <summary>It loops, or it pauses at its end.</summary>
+    /// <summary>It pauses at its end.</summary>
     Runs,
+
+    Loops,
 
     /// <summary>It holds its last frame and plays on.</summary>
     Clamps,

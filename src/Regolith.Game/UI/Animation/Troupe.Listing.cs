@@ -46,10 +46,11 @@ public sealed partial class Troupe
         var mode = last > 0 ? Mode : WrapMode.Clamp;
         clock.kind =
             (applyRootMotion && clip.rootMotion) || mode == WrapMode.PingPong ? ClockKind.Busy
-            : mode == WrapMode.Loop || Mode is WrapMode.Default or WrapMode.Once ? ClockKind.Runs
+            : mode == WrapMode.Loop ? ClockKind.Loops
+            : Mode is WrapMode.Default or WrapMode.Once ? ClockKind.Runs
             : ClockKind.Clamps;
         (clock.pace, clock.fps, clock.last) = (playSpeed * speedParameter, clip.fps, last);
-        clock.cue = NextCue(clip, clock.frame);
+        (clock.cue, clock.firstCue) = (NextCue(clip, clock.frame), NextCue(clip, float.NegativeInfinity));
     }
 
     /// <summary>The first frame after this one at which an event of the clip's first round is sent.</summary>

@@ -96,6 +96,7 @@ public sealed class TroupeTests : IDisposable
         var (alone, asked) = (stage.Play(Repertoire(moves: false)), stage.Play(Repertoire(moves: true)));
         asked.applyRootMotion = true;
         alone.SetAnimationTime(0);
+        var heardBefore = (Audience.Of(alone).Heard.Length, Audience.Of(asked).Heard.Length);
         string[] clips = ["strike", "walk", "fall", "hold"];
         for (var step = 0; step < 700; step++)
         {
@@ -106,8 +107,9 @@ public sealed class TroupeTests : IDisposable
 
             Assert.Equal(Reading(asked), Reading(alone));
         }
-        Assert.Equal("abcde", string.Concat(Audience.Of(alone).Heard.Distinct().Order()));
-        Assert.Equal(Audience.Of(asked).Heard, Audience.Of(alone).Heard);
+        var heard = (Audience.Of(alone).Heard[heardBefore.Item1..], Audience.Of(asked).Heard[heardBefore.Item2..]);
+        Assert.Equal("abcde", string.Concat(heard.Item1.Distinct().Order()));
+        Assert.Equal(heard.Item2, heard.Item1);
 
         void Direct(Troupe troupe, int step)
         {
@@ -136,7 +138,7 @@ public sealed class TroupeTests : IDisposable
     {
         AnimationInfo[] clips =
         [
-            Clip("strike", 31, WrapMode.Loop, ("a", 7.3f), ("b", 19.9f), ("c", 30)),
+            Clip("strike", 31, WrapMode.Loop, ("a", .9f), ("b", 19.9f), ("c", 30)),
             Clip("walk", 17),
             Clip("fall", 23, WrapMode.Once, ("d", 22.5f)),
             Clip("hold", 9, WrapMode.Clamp, ("e", 8)),
