@@ -102,6 +102,7 @@ internal enum ClockKind : byte
     /// <summary>It pauses at its end.</summary>
     Runs,
 
+    /// <summary>It starts again after its last frame.</summary>
     Loops,
 
     /// <summary>It holds its last frame and plays on.</summary>
