@@ -3,10 +3,26 @@ namespace Regolith.Game.UI.Animation;
 // The passing of a clip's time. Its events deal blows, so this is a rule of the game and never waits for a picture.
 public sealed partial class Troupe
 {
-    public float playSpeed = 1;
+    public float playSpeed
+    {
+        get;
+        set
+        {
+            field = value;
+            Retime();
+        }
+    } = 1;
 
     /// <summary>Let clips with root motion move the model.</summary>
-    public bool applyRootMotion;
+    public bool applyRootMotion
+    {
+        get;
+        set
+        {
+            field = value;
+            Retime();
+        }
+    }
 
     internal void UpdateAnimation(float delta)
     {
@@ -16,7 +32,7 @@ public sealed partial class Troupe
         if (applyRootMotion && clip.rootMotion)
             ApplyRootMotion(clip, delta);
         if (isInTransition)
-            AdvanceTransition(delta);
+            Clock.Fade(delta);
 
         // The last frame of a loop repeats its first.
         var last = clip.totalFrame - 1;
@@ -29,14 +45,6 @@ public sealed partial class Troupe
         };
         if (clip.eventList.Count > 0)
             UpdateAnimationEvent(clip, passed);
-    }
-
-    private void AdvanceTransition(float delta)
-    {
-        transitionTimer += delta;
-        transitionProgress = MathF.Min(transitionTimer / transitionDuration, 1);
-        if (transitionProgress == 1)
-            (isInTransition, preAniIndex, preAniFrame) = (false, NoClip, -1);
     }
 
     private Stretch Loop(float travel, int last)

@@ -5,18 +5,30 @@ namespace Regolith.Game.UI.Animation;
 // Choosing what plays.
 public sealed partial class Troupe
 {
-    private const int NoClip = -1;
+    private const int NoClip = ClipClock.NoClip;
 
     /// <summary>Shared by all copies of the model; none until it is prepared.</summary>
     private List<AnimationInfo>? aniInfo;
     private int aniIndex = NoClip;
 
     /// <summary>The clip that a cross-fade comes from, frozen at <see cref="preAniFrame"/>.</summary>
-    private int preAniIndex = NoClip;
-    private float preAniFrame;
-    private float transitionDuration;
-    private float transitionTimer;
-    private bool isInTransition;
+    private int preAniIndex
+    {
+        get => Clock.fadeFrom;
+        set => Clock.fadeFrom = value;
+    }
+
+    private float preAniFrame
+    {
+        get => Clock.fadeFromFrame;
+        set => Clock.fadeFromFrame = value;
+    }
+
+    private bool isInTransition
+    {
+        get => Clock.fading;
+        set => Clock.fading = value;
+    }
 
     /// <summary>Direction and speed of play; 0 while paused.</summary>
     private float speedParameter = 1;
@@ -26,12 +38,28 @@ public sealed partial class Troupe
     private int clipChanges;
 
     /// <summary>The place in the playing clip, in frames.</summary>
-    public float curFrame { get; private set; }
+    public float curFrame
+    {
+        get => Clock.frame;
+        private set => Clock.frame = value;
+    }
 
     /// <summary>The weight of the playing clip against the one it fades from.</summary>
-    public float transitionProgress { get; private set; }
+    public float transitionProgress
+    {
+        get => Clock.fadeProgress;
+        private set => Clock.fadeProgress = value;
+    }
 
-    public WrapMode Mode { get; set; }
+    public WrapMode Mode
+    {
+        get;
+        set
+        {
+            field = value;
+            Retime();
+        }
+    }
 
     public void PlayAnimation(string name) => PlayAnimation(FindAnimationInfo(AnimationInfo.HashOf(name)));
 
@@ -49,8 +77,9 @@ public sealed partial class Troupe
         }
 
         (preAniIndex, preAniFrame) = (aniIndex, (int)(curFrame + 0.5f));
-        (aniIndex, curFrame, Mode, speedParameter) = (index, 0, clip.wrapMode, 1);
+        (aniIndex, curFrame, speedParameter, Mode) = (index, 0, 1, clip.wrapMode);
         clipChanges++;
+        Retime();
     }
 
     public void CrossFade(string animationName, float duration) =>
@@ -69,14 +98,20 @@ public sealed partial class Troupe
     {
         if (!IsPause())
             (cacheParameter, speedParameter) = (speedParameter, 0);
+        Retime();
     }
 
-    public void Resume() => speedParameter = cacheParameter;
+    public void Resume()
+    {
+        speedParameter = cacheParameter;
+        Retime();
+    }
 
     public void Stop()
     {
         (aniIndex, preAniIndex, curFrame) = (NoClip, NoClip, 0);
         clipChanges++;
+        Retime();
     }
 
     public bool IsPlaying() => aniIndex != NoClip || isMeshRender;
@@ -100,6 +135,7 @@ public sealed partial class Troupe
     {
         if (GetCurrentAnimationInfo() is { } clip && float.IsFinite(normalized))
             curFrame = Math.Clamp(clip.totalFrame * normalized, 0, clip.totalFrame - 1);
+        Retime();
     }
 
     private AnimationInfo? ClipAt(int index) => index >= 0 && index < aniInfo?.Count ? aniInfo[index] : null;
@@ -107,7 +143,9 @@ public sealed partial class Troupe
     private void BeginTransition(float duration)
     {
         isInTransition = duration > 0;
-        (transitionDuration, transitionTimer, transitionProgress) = (duration, 0, isInTransition ? 0 : 1);
+        ref var clock = ref Clock;
+        (clock.fadeDuration, clock.fadeTimer, clock.fadeProgress) = (duration, 0, isInTransition ? 0 : 1);
+        Retime();
     }
 
     private readonly struct NameHash(int hash) : IComparable<AnimationInfo>

@@ -33,35 +33,36 @@ public sealed partial class TroupeMgr : WorldComponent, IDrawSource
 
     public void RemoveInstance(Troupe instance)
     {
-        if (instance.Slot >= 0)
-            aniInstancingList[instance.Slot] = null;
-        instance.Slot = -1;
+        if (instance.Slot < 0)
+            return;
+
+        var slot = instance.Slot;
+        instance.Unlisted();
+        (aniInstancingList[slot], clocks[slot].kind) = (null, ClockKind.Vacant);
+        holes++;
     }
 
     protected override void OnEnable() => Scene.System<RenderSystem>().Add(this);
 
     protected override void OnDisable() => Scene.System<RenderSystem>().Remove(this);
 
+    /// <summary>
+    /// Models take their steps in the order of the list, so that events are sent in the same order whichever clocks
+    /// only glide. A model that the list gains on the way still takes this step.
+    /// </summary>
     protected override void OnFrame()
     {
+        CloseHoles();
         var delta = Time.Delta;
-        var kept = 0;
         for (var i = 0; i < aniInstancingList.Count; i++)
         {
-            if (aniInstancingList[i] is not { } troupe)
+            ref var clock = ref clocks[i];
+            if (clock.kind <= ClockKind.Still || (clock.kind != ClockKind.Busy && clock.TryGlide(delta)))
                 continue;
 
-            if (kept != i)
-                (aniInstancingList[kept], aniInstancingList[i], troupe.Slot) = (troupe, null, kept);
-            kept++;
+            var troupe = aniInstancingList[i]!;
             troupe.UpdateAnimation(delta);
+            troupe.Retime();
         }
-        aniInstancingList.RemoveRange(kept, aniInstancingList.Count - kept);
-    }
-
-    private void Enlist(Troupe troupe)
-    {
-        troupe.Slot = aniInstancingList.Count;
-        aniInstancingList.Add(troupe);
     }
 }

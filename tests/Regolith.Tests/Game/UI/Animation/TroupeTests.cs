@@ -90,6 +90,74 @@ public sealed class TroupeTests : IDisposable
     }
 
     [Fact]
+    public void AClockLeftToItselfKeepsTheFramesAndEventsOfOneThatIsAskedEveryStep()
+    {
+        // Root motion makes the model take every step itself; the motion is nil, so only the bookkeeping differs.
+        var (alone, asked) = (stage.Play(Repertoire(moves: false)), stage.Play(Repertoire(moves: true)));
+        asked.applyRootMotion = true;
+        alone.SetAnimationTime(0);
+        var heardBefore = (Audience.Of(alone).Heard.Length, Audience.Of(asked).Heard.Length);
+        string[] clips = ["strike", "walk", "fall", "hold"];
+        for (var step = 0; step < 700; step++)
+        {
+            Direct(alone, step);
+            Direct(asked, step);
+            stage.Game.FrameSeconds = step % 3 == 0 ? 1f / 57 : 1f / 50;
+            stage.Game.Step();
+
+            Assert.Equal(Reading(asked), Reading(alone));
+        }
+        var heard = (Audience.Of(alone).Heard[heardBefore.Item1..], Audience.Of(asked).Heard[heardBefore.Item2..]);
+        Assert.Equal("abcde", string.Concat(heard.Item1.Distinct().Order()));
+        Assert.Equal(heard.Item2, heard.Item1);
+
+        void Direct(Troupe troupe, int step)
+        {
+            troupe.playSpeed = step % 200 < 100 ? .731f : 1.37f;
+            if (step % 45 == 0)
+                troupe.CrossFade(clips[step / 45 % clips.Length], .1f);
+            if (step % 101 == 50)
+                troupe.SetAnimationTime(.4f);
+            if (step % 77 == 60)
+                troupe.Pause();
+            if (step % 77 == 66)
+                troupe.Resume();
+        }
+
+        static (float, float, bool, string?, string?) Reading(Troupe troupe) =>
+            (
+                troupe.curFrame,
+                troupe.transitionProgress,
+                troupe.IsPause(),
+                troupe.GetCurrentAnimationInfo()?.animationName,
+                troupe.GetPreAnimationInfo()?.animationName
+            );
+    }
+
+    private static AnimationInfo[] Repertoire(bool moves)
+    {
+        AnimationInfo[] clips =
+        [
+            Clip("strike", 31, WrapMode.Loop, ("a", .9f), ("b", 19.9f), ("c", 30)),
+            Clip("walk", 17),
+            Clip("fall", 23, WrapMode.Once, ("d", 22.5f)),
+            Clip("hold", 9, WrapMode.Clamp, ("e", 8)),
+        ];
+        // At the game's own rates, so that a sum taken in another order would differ in its last bits.
+        foreach (var clip in clips)
+        {
+            clip.fps = 60;
+            if (moves)
+                (clip.rootMotion, clip.velocity, clip.angularVelocity) = (
+                    true,
+                    new Vector3[clip.totalFrame],
+                    new Vector3[clip.totalFrame]
+                );
+        }
+        return clips;
+    }
+
+    [Fact]
     public void TimeRunsWhileHiddenAndStandsInPause()
     {
         var troupe = stage.Play(Clip("clip", 40));
