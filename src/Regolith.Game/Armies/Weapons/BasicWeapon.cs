@@ -28,6 +28,9 @@ public abstract class BasicWeapon : BasicStuff
 
     private List<Collider>? deadColliders;
     private GridPos? slidingCell;
+
+    /// <summary>Where the weapon stands among those lying in the world; 0 while it is not among them.</summary>
+    internal long dropOrder;
     private RigidBody? looseBody;
 
     public BasicUnit? weaponOwner
