@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.Map.Chunks;
 
 // After every frame each unit of each faction, then each dropped weapon, is moved to the node its position calls for,
@@ -8,18 +10,16 @@ public sealed partial class ChunkController
     private const int FactionShift = 48;
     private const long WeaponsAfterUnits = 1L << 62;
 
-    private static readonly Comparer<BasicObject> UpkeepOrder = Comparer<BasicObject>.Create(
-        (one, other) => PlaceInUpkeep(one).CompareTo(PlaceInUpkeep(other))
-    );
-
     /// <summary>The newest unit that the upkeep knows of; those enlisted since go astray.</summary>
     private long lastEnlistment;
+
+    private long[] placesInUpkeep = [];
 
     private void KeepQuadTree()
     {
         NoteNewcomers();
         var strays = quadTree.Strays;
-        strays.Sort(UpkeepOrder);
+        SortIntoUpkeepOrder(strays);
 
         var kept = 0;
         for (var i = 0; i < strays.Count; i++)
@@ -41,6 +41,18 @@ public sealed partial class ChunkController
             }
         }
         strays.RemoveRange(kept, strays.Count - kept);
+    }
+
+    private void SortIntoUpkeepOrder(List<BasicObject> strays)
+    {
+        if (placesInUpkeep.Length < strays.Count)
+            placesInUpkeep = new long[Math.Max(strays.Count, 2 * placesInUpkeep.Length)];
+
+        var places = placesInUpkeep.AsSpan(0, strays.Count);
+        var items = CollectionsMarshal.AsSpan(strays);
+        for (var i = 0; i < items.Length; i++)
+            places[i] = PlaceInUpkeep(items[i]);
+        places.Sort(items);
     }
 
     /// <summary>Units join the back of their lists, so the newcomers are found there.</summary>
