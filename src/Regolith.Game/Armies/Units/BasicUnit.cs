@@ -24,6 +24,12 @@ public abstract partial class BasicUnit : BasicHealthObject
     private static long enlistments;
     private long enlistment;
 
+    /// <summary>Where the unit stands in its faction's list: later units stand further back.</summary>
+    internal long Enlistment => enlistment;
+
+    /// <summary>On its faction's lists, from its set-up until it is removed.</summary>
+    internal bool Enlisted => enlistment != 0 && !removed;
+
     /// <summary>What an engineer is about to build.</summary>
     public BuildItem? itemForBuild;
 

@@ -53,6 +53,9 @@ public abstract class BasicWeapon : BasicStuff
 
     private List<Collider>? deadColliders;
     private GridPos? slidingCell;
+
+    /// <summary>Where the weapon stands among those lying in the world; 0 while it is not among them.</summary>
+    internal long dropOrder;
     private RigidBody? looseBody;
     private float reload;
     private bool mayDoze;

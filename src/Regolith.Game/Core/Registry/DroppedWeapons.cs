@@ -13,6 +13,7 @@ public sealed class DroppedWeapons : IEnumerable<BasicWeapon>
     private BasicWeapon?[] slots = new BasicWeapon?[FirstRoom];
     private int front;
     private int end;
+    private long drops;
 
     public int Count => end - front;
 
@@ -21,6 +22,7 @@ public sealed class DroppedWeapons : IEnumerable<BasicWeapon>
         if (end == slots.Length)
             MakeRoom();
         slots[end++] = weapon;
+        weapon.dropOrder = ++drops;
     }
 
     /// <summary>Takes the weapon out, keeping the others in order.</summary>
@@ -29,6 +31,8 @@ public sealed class DroppedWeapons : IEnumerable<BasicWeapon>
         var place = Array.IndexOf(slots, weapon, front, Count);
         if (place < 0)
             return false;
+
+        weapon.dropOrder = 0;
 
         if (place == front)
         {

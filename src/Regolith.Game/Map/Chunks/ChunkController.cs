@@ -42,20 +42,8 @@ public sealed partial class ChunkController : WorldComponent
 
     protected override void OnAfterFrame()
     {
-        if (!world.loadController.loaded)
-            return;
-
-        foreach (var faction in world.unitController.factionList)
-        foreach (var unit in faction.allFactionUnitsList)
-            Follow(unit);
-        foreach (var weapon in world.objectsController.weapons)
-            Follow(weapon);
-
-        void Follow(BasicObject item)
-        {
-            if (!item.IsAsleep)
-                quadTree.UpdateBasicObjectInQuadTree(item);
-        }
+        if (world.loadController.loaded)
+            KeepQuadTree();
     }
 
     public void MakeChunks()
@@ -76,13 +64,20 @@ public sealed partial class ChunkController : WorldComponent
         }
     }
 
-    public void InitQuadTree() =>
+    public void InitQuadTree()
+    {
         quadTree = new QuadTree(new Rect(0, 0, world.mapController.mapSize, world.mapController.mapSize));
+        NoteEveryone();
+    }
 
     public Chunk? GetChunk(int x, int y) =>
         (uint)x < chunkMap.GetLength(0) && (uint)y < chunkMap.GetLength(1) ? chunkMap[x, y] : null;
 
     public void AddUnitToChunk(BasicUnit unit) => quadTree.Insert(unit);
 
-    public void AddWeaponToChunk(BasicWeapon weapon) => quadTree.Insert(weapon);
+    public void AddWeaponToChunk(BasicWeapon weapon)
+    {
+        quadTree.Insert(weapon);
+        quadTree.NoteStray(weapon);
+    }
 }

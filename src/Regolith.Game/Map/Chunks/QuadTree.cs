@@ -5,7 +5,7 @@ namespace Regolith.Game.Map.Chunks;
 /// overlapped nodes hold and leaves the exact test to the caller. It fills the caller's list, which stays good while
 /// the caller kills what is in it. The order of the results decides who gets shot, so it is part of the rules.
 /// </summary>
-public sealed class QuadTree(Rect bounds)
+public sealed class QuadTree
 {
     private const uint AllFactions = uint.MaxValue;
 
@@ -14,8 +14,19 @@ public sealed class QuadTree(Rect bounds)
     // The nodes that a search by levels has still to visit, in a plain array: it only fills up within one search.
     private QuadTreeNode[] frontier = new QuadTreeNode[FirstFrontierLength];
 
-    public QuadTreeNode root { get; } =
-        new(new Vector2(bounds.X, bounds.Y), new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height), null);
+    public QuadTree(Rect bounds)
+    {
+        var (min, max) = (
+            new Vector2(bounds.X, bounds.Y),
+            new Vector2(bounds.X + bounds.Width, bounds.Y + bounds.Height)
+        );
+        root = new(min, max, this, null);
+    }
+
+    public QuadTreeNode root { get; }
+
+    /// <summary>What may have left its node since the last upkeep: it moved out of its leaf, or came out of the tree.</summary>
+    internal List<BasicObject> Strays { get; } = [];
 
     /// <summary>The square on the ground that reaches equally far to each side of a point.</summary>
     public static Rect Square(Vector3 centre, float reach) =>
@@ -23,7 +34,8 @@ public sealed class QuadTree(Rect bounds)
 
     public void Insert(BasicObject item)
     {
-        item.currentQuadNode?.Remove(item);
+        item.currentQuadNode?.Detach(item);
+        item.Transform.Watcher = item;
         root.Insert(QuadTreeNodeData_BasicObject.Entry.Of(item));
     }
 
@@ -31,9 +43,23 @@ public sealed class QuadTree(Rect bounds)
     public void UpdateBasicObjectInQuadTree(BasicObject item)
     {
         var position = item.GetCenterPos();
-        if (item.currentQuadNode is { } node && (node.SurelyHolds(position) || root.FindCurrentNode(position) == node))
+        if (item.currentQuadNode is not { } node)
+            Insert(item);
+        else if (item.Transform.Fence.Holds(position))
             return;
-        Insert(item);
+        else if (root.FindCurrentNode(position) == node)
+            item.Transform.Fence = node.Inside;
+        else
+            Insert(item);
+    }
+
+    /// <summary>Puts the object among those that the next upkeep looks at.</summary>
+    internal void NoteStray(BasicObject item)
+    {
+        if (item.quadStray)
+            return;
+        item.quadStray = true;
+        Strays.Add(item);
     }
 
     /// <summary>Living units, corpses and dropped weapons around the area.</summary>

@@ -21,11 +21,13 @@ public sealed class QuadTreeNode
     private readonly Vector2 min;
     private readonly Vector2 max;
 
-    internal QuadTreeNode(Vector2 min, Vector2 max, QuadTreeNode? parent)
+    internal QuadTreeNode(Vector2 min, Vector2 max, QuadTree tree, QuadTreeNode? parent)
     {
-        (this.min, this.max, this.parent) = (min, max, parent);
+        (this.min, this.max, Tree, this.parent) = (min, max, tree, parent);
         level = parent is null ? 0 : parent.level + 1;
     }
+
+    internal QuadTree Tree { get; }
 
     public bool IsLeaf { get; private set; } = true;
 
@@ -40,12 +42,20 @@ public sealed class QuadTreeNode
     /// <summary>How many living units of the faction are in this node or below it.</summary>
     public int CountOf(Faction faction) => childUnitsCount[faction.Index];
 
+    /// <summary>Takes the object out; the upkeep after the frame puts it back, should it stay on its lists.</summary>
     public void Remove(BasicObject item)
+    {
+        Detach(item);
+        Tree.NoteStray(item);
+    }
+
+    internal void Detach(BasicObject item)
     {
         if (data.Remove(item) is not { } entry)
             return;
 
         item.currentQuadNode = null;
+        item.Transform.Fence = default;
         for (var node = this; node is not null; node = node.parent)
             node.Count(entry, -1);
         parent?.MergeIfSparse();
@@ -68,9 +78,8 @@ public sealed class QuadTreeNode
         return node;
     }
 
-    /// <summary>A quick and cautious test: true means that the point belongs to this very node.</summary>
-    internal bool SurelyHolds(Vector3 point) =>
-        IsLeaf && point.X > min.X && point.X < max.X && point.Z > min.Y && point.Z < max.Y;
+    /// <summary>A quick and cautious test: a point inside it belongs to this very node.</summary>
+    internal Fence Inside => IsLeaf ? new(min.X, min.Y, max.X, max.Y) : default;
 
     /// <summary>Whether an area that touches this node reaches into a quarter; the quarter itself is not visited.</summary>
     internal bool Reaches(in Rect area, int quarter)
@@ -92,6 +101,7 @@ public sealed class QuadTreeNode
     {
         data.Add(entry);
         entry.Item.currentQuadNode = this;
+        entry.Item.Transform.Fence = Inside;
     }
 
     private QuadTreeNode? ChildAt(Vector3 point) => !IsLeaf && GetIndex(point) is { } index ? nodes![index] : null;
@@ -120,10 +130,10 @@ public sealed class QuadTreeNode
         var middle = (min + max) / 2;
         nodes ??=
         [
-            new(new Vector2(middle.X, min.Y), new Vector2(max.X, middle.Y), this),
-            new(min, middle, this),
-            new(new Vector2(min.X, middle.Y), new Vector2(middle.X, max.Y), this),
-            new(middle, max, this),
+            new(new Vector2(middle.X, min.Y), new Vector2(max.X, middle.Y), Tree, this),
+            new(min, middle, Tree, this),
+            new(new Vector2(min.X, middle.Y), new Vector2(middle.X, max.Y), Tree, this),
+            new(middle, max, Tree, this),
         ];
         IsLeaf = false;
 
@@ -137,6 +147,7 @@ public sealed class QuadTreeNode
             }
             else
             {
+                entry.Item.Transform.Fence = default;
                 place++;
             }
         }
@@ -158,7 +169,9 @@ public sealed class QuadTreeNode
 
     private void Merge()
     {
-        foreach (var child in Children)
+        var children = nodes!;
+        IsLeaf = true;
+        foreach (var child in children)
         {
             foreach (var entry in child.data.Entries)
             {
@@ -167,6 +180,5 @@ public sealed class QuadTreeNode
             }
             child.data.Clear();
         }
-        IsLeaf = true;
     }
 }

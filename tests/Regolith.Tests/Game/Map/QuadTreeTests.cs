@@ -81,6 +81,27 @@ public sealed class QuadTreeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AfterTheFrameAUnitIsFoundWhereItStandsHoweverItGotThere()
+    {
+        var units = Scatter(30, FactionName.Red);
+        var (leaper, outcast, rider) = (units[0], units[1], units[2]);
+        var carrier = arena.Dummy(FactionName.Blue, 100, 100);
+        rider.Owner.SetParent(carrier.Owner);
+        arena.Step();
+
+        leaper.Transform.Position = new Vector3(3.5f, 0, 120.5f);
+        outcast.currentQuadNode!.Remove(outcast);
+        carrier.Transform.Position = new Vector3(20.5f, 0, 90.5f);
+        arena.Step();
+
+        foreach (var unit in units)
+        {
+            Tree.RetrieveAliveUnits(QuadTree.Square(unit.GetCenterPos(), 0.1f), found);
+            Assert.Contains(unit, found);
+        }
+    }
+
     private List<QuadTreeNode> AssertCounts(QuadTreeNode node, List<BasicUnit> units)
     {
         List<QuadTreeNode> subtree = [node];
