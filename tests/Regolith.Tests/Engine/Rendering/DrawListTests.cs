@@ -141,11 +141,14 @@ public sealed class DrawListTests : PictureBench
             Place(new(i % 10, 0, i / 10)).Owner.Add(new ParticleSystem { Effect = sparks, PlaysOnEnable = true });
         Picture();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Scene.System<RenderSystem>().Draw(List);
-        List.InDrawOrder();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(
+            0,
+            Allocations.Fewest(() =>
+            {
+                Scene.System<RenderSystem>().Draw(List);
+                List.InDrawOrder();
+            })
+        );
     }
 
     private MeshRenderer Place(Vector3 position)

@@ -185,20 +185,7 @@ public sealed class FrameTests : EngineBench
             Add(new Probe());
         Frames(3);
 
-        // The runtime may still be swapping in optimised code on a busy machine, and that can allocate once; an
-        // allocation of the frame itself would come back in every round.
-        var fewest = long.MaxValue;
-        for (var round = 0; round < 3 && fewest > 0; round++)
-            fewest = Math.Min(fewest, BytesAllocatedBy(() => Frames(10)));
-
-        Assert.Equal(0, fewest);
-    }
-
-    private static long BytesAllocatedBy(Action work)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        work();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, Allocations.Fewest(() => Frames(10)));
     }
 
     [Fact]
