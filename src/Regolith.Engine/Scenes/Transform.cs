@@ -29,8 +29,14 @@ public sealed class Transform
 
     public SceneObject Owner { get; }
 
-    /// <summary>Told when this transform's own position is set outside it, or when it takes another parent.</summary>
-    public Fence? Fence { get; set; }
+    /// <summary>
+    /// Told when this transform's own position is set outside <see cref="Fence"/>, or when it takes another parent,
+    /// though not of a parent's moves. Far cheaper than <see cref="Moved"/> for things that move all the time: the
+    /// test costs nothing while the mover has the transform at hand, and the watcher hears only of the few that leave.
+    /// </summary>
+    public IFenceWatcher? Watcher { get; set; }
+
+    public Fence Fence { get; set; }
 
     public Transform? Parent { get; private set; }
 
@@ -40,8 +46,8 @@ public sealed class Transform
         set
         {
             position = value;
-            if (Fence is { } fence && !fence.Holds(value))
-                fence.Strayed();
+            if (Watcher is not null && !Fence.Holds(value))
+                Watcher.Strayed(this);
             Changed();
         }
     }
@@ -150,7 +156,7 @@ public sealed class Transform
     internal void Follow(Transform? parent)
     {
         Parent = parent;
-        Fence?.Strayed();
+        Watcher?.Strayed(this);
         if (watched)
             parent?.MarkWatched();
         Changed();

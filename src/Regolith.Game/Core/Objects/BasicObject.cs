@@ -1,7 +1,7 @@
 namespace Regolith.Game.Core.Objects;
 
 /// <summary>The root of everything that stands in the world: units, buildings, skills, bullets and effects.</summary>
-public abstract partial class BasicObject : WorldComponent, IHasPosition, IUpdatableInfo
+public abstract partial class BasicObject : WorldComponent, IHasPosition, IUpdatableInfo, IFenceWatcher
 {
     private const float DropTime = 0.3f;
     private const float BarHeight = 2;
@@ -92,6 +92,10 @@ public abstract partial class BasicObject : WorldComponent, IHasPosition, IUpdat
     public virtual Vector3 GetCenterPos() => Transform.Position;
 
     public virtual void SetActive() => active = true;
+
+    // The transform's fence is the inside of the object's quad-tree leaf, so that the upkeep after the frame need only
+    // visit what may have left it.
+    void IFenceWatcher.Strayed(Transform transform) => currentQuadNode?.Tree.NoteStray(this);
 
     public virtual void SetUnActive() => active = false;
 

@@ -35,7 +35,7 @@ public sealed class QuadTree
     public void Insert(BasicObject item)
     {
         item.currentQuadNode?.Detach(item);
-        item.Transform.Fence ??= new QuadFence(item);
+        item.Transform.Watcher = item;
         root.Insert(QuadTreeNodeData_BasicObject.Entry.Of(item));
     }
 
@@ -45,10 +45,10 @@ public sealed class QuadTree
         var position = item.GetCenterPos();
         if (item.currentQuadNode is not { } node)
             Insert(item);
-        else if (item.Transform.Fence!.Holds(position))
+        else if (item.Transform.Fence.Holds(position))
             return;
         else if (root.FindCurrentNode(position) == node)
-            node.FenceIn(item.Transform.Fence);
+            item.Transform.Fence = node.Inside;
         else
             Insert(item);
     }

@@ -55,7 +55,7 @@ public sealed class QuadTreeNode
             return;
 
         item.currentQuadNode = null;
-        item.Transform.Fence?.Open();
+        item.Transform.Fence = default;
         for (var node = this; node is not null; node = node.parent)
             node.Count(entry, -1);
         parent?.MergeIfSparse();
@@ -78,14 +78,8 @@ public sealed class QuadTreeNode
         return node;
     }
 
-    /// <summary>Fences in what this node holds: a point inside belongs to this very node, which only a leaf can promise.</summary>
-    internal void FenceIn(Fence fence)
-    {
-        if (IsLeaf)
-            fence.Enclose(min.X, min.Y, max.X, max.Y);
-        else
-            fence.Open();
-    }
+    /// <summary>A quick and cautious test: a point inside it belongs to this very node.</summary>
+    internal Fence Inside => IsLeaf ? new(min.X, min.Y, max.X, max.Y) : default;
 
     /// <summary>Whether an area that touches this node reaches into a quarter; the quarter itself is not visited.</summary>
     internal bool Reaches(in Rect area, int quarter)
@@ -107,7 +101,7 @@ public sealed class QuadTreeNode
     {
         data.Add(entry);
         entry.Item.currentQuadNode = this;
-        FenceIn(entry.Item.Transform.Fence!);
+        entry.Item.Transform.Fence = Inside;
     }
 
     private QuadTreeNode? ChildAt(Vector3 point) => !IsLeaf && GetIndex(point) is { } index ? nodes![index] : null;
@@ -153,7 +147,7 @@ public sealed class QuadTreeNode
             }
             else
             {
-                entry.Item.Transform.Fence?.Open();
+                entry.Item.Transform.Fence = default;
                 place++;
             }
         }
