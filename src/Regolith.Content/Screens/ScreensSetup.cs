@@ -16,12 +16,12 @@ public static class ScreensSetup
         var windows = world.windowsController;
         var story = new StoryController { storySprites = StoryPictures.Pages };
         windows.dashboardMainWindow = DashboardLayouts.MainMenu(canvas, windows);
-        var messages = windows.messageBoxWindow.Owner.Get<UiRect>()!.Parent!;
-        messages.Owner.Add(
+        var messageRail = windows.messageBoxWindow.Owner.Get<UiRect>()!.Parent!;
+        messageRail.Owner.Add(
             new BelowTheTitle
             {
                 Menu = windows.dashboardMainWindow,
-                Rail = messages,
+                Rail = messageRail,
                 Depth = DashboardLayouts.TitleDepth,
             }
         );
