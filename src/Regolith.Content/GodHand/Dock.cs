@@ -23,6 +23,9 @@ internal sealed partial class Dock
     private readonly UiRect pages;
     private readonly UiRect tabs;
 
+    /// <summary>The line of the armed tool's name, where the tiles are named too.</summary>
+    private UiRect description = null!;
+
     public Dock(Canvas canvas, ButtonController palette)
     {
         this.palette = palette;
@@ -63,7 +66,7 @@ internal sealed partial class Dock
     /// <summary>The name of the armed tool. It fades away, so it must not keep clicks from the world.</summary>
     private void AddDescription()
     {
-        var line = Shelf
+        var line = description = Shelf
             .Row(padding: new Insets(12, 0))
             .Named("Description")
             .Tall(28)
@@ -77,7 +80,12 @@ internal sealed partial class Dock
     private void AddColourTabs()
     {
         const float Side = (TileSize - 2) / 2;
-        Bar.factionsPanel = pages.Grid(2, Side, Side, spacing: 2).Named("Colours").Hinted("hintColour").Hidden().Owner;
+        Bar.factionsPanel = pages
+            .Grid(2, Side, Side, spacing: 2)
+            .Named("Colours")
+            .Hinted("hintColour", description)
+            .Hidden()
+            .Owner;
         Bar.factionSettingsList = [.. Colours.Select(colour => new UIFactionButtonSettings { factionName = colour })];
         Bar.factionButtonPrefab = Template.Of(
             "Colour",
@@ -161,7 +169,7 @@ internal sealed partial class Dock
     /// <summary>Adds a tool's tile, named by its text key.</summary>
     private void Tool(UiRect row, ButtonCategory category, Enum kind, Sprite picture, UiButton tool)
     {
-        var tile = row.BlankButton($"{kind}").Sized(TileSize, TileSize).Hinted($"{kind}");
+        var tile = row.BlankButton($"{kind}").Sized(TileSize, TileSize).Hinted($"{kind}", description);
         tool.icon = tile.Icon(picture).Stretched(new Insets(3, 2, 3, 4));
         Enlist(tile, category, $"{kind}", tool);
     }

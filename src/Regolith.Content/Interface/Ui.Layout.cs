@@ -65,6 +65,9 @@ public static partial class Ui
         /// <summary>Is named by a localized text while the mouse rests on it.</summary>
         public T Hinted(string key) => widget.With(new Hint(key));
 
+        /// <summary>Is named by a localized text, shown in <paramref name="line"/>, while the mouse rests on it.</summary>
+        public T Hinted(string key, UiRect line) => widget.With(new Hint(key) { Line = line });
+
         public T Hidden()
         {
             widget.Owner.SetActive(false);

@@ -8,12 +8,22 @@ internal static class DashboardLayouts
 {
     private const float FanfareVolume = 0.4f;
     private const float Margin = 12;
+    private const float LogoTop = 26;
+    private const float TaglineTop = 156;
+    private const float TaglineHeight = 28;
+
+    /// <summary>How far down from the top of the screen the game's name and tagline reach.</summary>
+    public const float TitleDepth = TaglineTop + TaglineHeight;
 
     public static UIDashboardMain MainMenu(Canvas canvas, WindowsController windows)
     {
         var menu = canvas.Child("Main menu").Stretched();
-        menu.Icon(Logo.Sprite).Sized(560, 140).At(Anchor.Top, 0, -26);
-        menu.Label("tagline", 19).Shadowed().Tinted(Color.Hex(0xDCE6FF)).Sized(600, 28).At(Anchor.Top, 0, -156);
+        menu.Icon(Logo.Sprite).Sized(560, 140).At(Anchor.Top, 0, -LogoTop);
+        menu.Label("tagline", 19)
+            .Shadowed()
+            .Tinted(Color.Hex(0xDCE6FF))
+            .Sized(600, TaglineHeight)
+            .At(Anchor.Top, 0, -TaglineTop);
         menu.Caption("v" + Runtime.Version, Theme.SmallTextSize)
             .Tinted(Theme.Muted)
             .Fitted()

@@ -16,6 +16,15 @@ public static class ScreensSetup
         var windows = world.windowsController;
         var story = new StoryController { storySprites = StoryPictures.Pages };
         windows.dashboardMainWindow = DashboardLayouts.MainMenu(canvas, windows);
+        var messageRail = windows.messageBoxWindow.Owner.Get<UiRect>()!.Parent!;
+        messageRail.Owner.Add(
+            new BelowTheTitle
+            {
+                Menu = windows.dashboardMainWindow,
+                Rail = messageRail,
+                Depth = DashboardLayouts.TitleDepth,
+            }
+        );
         windows.storyWindow = DashboardLayouts.Story(canvas, story);
         windows.gameModSelectionWindow = DashboardLayouts.ModeSelection(canvas);
         windows.generateSurvivalMapWindow = NewGameLayouts.Survival(canvas);

@@ -1,3 +1,5 @@
+using Regolith.Content.Models.Units;
+
 namespace Regolith.Content.Steering;
 
 /// <summary>Builds the camera rig of the game scene, and the controls for steering a unit through it.</summary>
@@ -11,7 +13,9 @@ public static class CameraSetup
 
         var controllers = scene.Create("Camera controller");
         world.lodController = controllers.Add<LODController>();
-        world.cameraController = controllers.Add(new CameraController { parabolicLine = controllers.Add<AimLine>() });
+        world.cameraController = controllers.Add(
+            new CameraController { parabolicLine = controllers.Add<AimLine>(), muzzlesInView = InView.MuzzlesOf }
+        );
         SteeringDisplay.Install(scene, world);
     }
 

@@ -73,33 +73,16 @@ public sealed unsafe class Window : IDisposable
     {
         get
         {
-            var (width, height) = IsFullscreen ? windowedSize : Size;
+            var (width, height) = IsFullscreen ? windowedSize : SizeInSystemUnits;
             return new(width, height, IsFullscreen);
         }
     }
 
-    /// <summary>In the system's units, which may be larger than pixels.</summary>
-    private (int Width, int Height) Size
-    {
-        get
-        {
-            int width;
-            int height;
-            SDL_GetWindowSize(Handle, &width, &height);
-            return (width, height);
-        }
-    }
+    /// <summary>In the units that the system places and sizes windows by, which may be larger than pixels.</summary>
+    private (int Width, int Height) SizeInSystemUnits => Measure(inPixels: false);
 
-    internal (int Width, int Height) SizeInPixels
-    {
-        get
-        {
-            int width;
-            int height;
-            SDL_GetWindowSizeInPixels(Handle, &width, &height);
-            return (width, height);
-        }
-    }
+    /// <summary>What the picture is drawn at.</summary>
+    internal (int Width, int Height) SizeInPixels => Measure(inPixels: true);
 
     /// <summary>Opens the window that the player sees, as it was left last time if that is known.</summary>
     /// <exception cref="NoGraphicsException">There is no display, or no OpenGL 3.3 on it.</exception>
@@ -159,7 +142,7 @@ public sealed unsafe class Window : IDisposable
     internal void ToggleFullscreen()
     {
         if (!IsFullscreen)
-            windowedSize = Size;
+            windowedSize = SizeInSystemUnits;
         if (SDL_SetWindowFullscreen(Handle, !IsFullscreen))
             IsFullscreen = !IsFullscreen;
         else
@@ -178,7 +161,7 @@ public sealed unsafe class Window : IDisposable
                 IsFullscreen = false;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED when !IsFullscreen:
-                windowedSize = Size;
+                windowedSize = SizeInSystemUnits;
                 break;
         }
     }
@@ -195,6 +178,14 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private (int Width, int Height) Measure(bool inPixels)
+    {
+        int width;
+        int height;
+        _ = inPixels ? SDL_GetWindowSizeInPixels(Handle, &width, &height) : SDL_GetWindowSize(Handle, &width, &height);
+        return (width, height);
     }
 
     /// <summary>Windows and X11 size a window in pixels, however small those are; and a laptop may have too few.</summary>

@@ -2,16 +2,23 @@ using System.Globalization;
 
 namespace Regolith.Engine.Widgets;
 
-/// <summary>One line of text that the player edits. The first click selects all of it; later ones place the caret.</summary>
+/// <summary>
+/// One line of text that the player edits. The first click selects all of it, so that typing replaces it, and so does
+/// a double click; other clicks place the caret.
+/// </summary>
 public sealed class InputField : Control
 {
     private const float BlinkSeconds = 1;
     private const float CaretWidth = 1.5f;
     private const float SelectionAlpha = 0.35f;
 
+    /// <summary>How soon a second press must follow the first to make a double click.</summary>
+    private const double DoubleClickSeconds = 0.5;
+
     private int caret;
     private bool allSelected;
     private double blinkStart;
+    private double lastPress = double.NegativeInfinity;
 
     /// <summary>Raised at every keystroke, and when code sets another text.</summary>
     public Signal<string> Changed { get; } = new();
@@ -110,8 +117,9 @@ public sealed class InputField : Control
 
     private protected override void OnPress(PointerEvent pointer)
     {
-        blinkStart = Time.RealNow;
-        if (IsFocused)
+        var isDoubleClick = Time.RealNow - lastPress < DoubleClickSeconds;
+        blinkStart = lastPress = Time.RealNow;
+        if (IsFocused && !isDoubleClick)
         {
             var x = Label.Box.Placement.ToLocal(pointer.Position).X - Label.Box.LocalRect.X;
             MoveCaret(
@@ -119,7 +127,8 @@ public sealed class InputField : Control
             );
             return;
         }
-        Scene.System<WidgetSystem>().Focus(this);
+        if (!IsFocused)
+            Scene.System<WidgetSystem>().Focus(this);
         (IsFocused, allSelected, caret) = (true, Value.Length > 0, Value.Length);
     }
 

@@ -4,9 +4,18 @@ namespace Regolith.Game.UI;
 public sealed class Hint(string key) : Widget
 {
     public string Text => LocalizedTextManager.GetText(key);
+
+    /// <summary>
+    /// A line that the bubble takes, over what it names, instead of the room just above it: the palette's tiles are
+    /// named where the armed tool's name shows, above the tool's panel rather than over it.
+    /// </summary>
+    public UiRect? Line { get; init; }
 }
 
-/// <summary>Shows the hint under the mouse, above what it names, or below it at the top of the screen.</summary>
+/// <summary>
+/// Shows the hint under the mouse, above what it names (or in the line that the hint gives), or below it at the top
+/// of the screen.
+/// </summary>
 public sealed class HintBubble : WorldComponent
 {
     private const float RestSeconds = 0.35f;
@@ -56,11 +65,18 @@ public sealed class HintBubble : WorldComponent
         var scale = world.uiController.canvas.ScaleFactor;
         var (target, size, screen) = (hint.Box.ScreenRect, Bubble.ScreenRect.Size / scale, Screen.Size / scale);
         var margin = size.X / 2 + Gap;
-        var above = target.YMax / scale + Gap;
         Bubble.Transform.LocalPosition = new Vector3(
             MathF.Max(margin, MathF.Min(target.Center.X / scale, screen.X - margin)),
-            above + size.Y <= screen.Y ? above : target.Y / scale - Gap - size.Y,
+            Bottom(hint, target, size.Y, screen.Y, scale),
             0
         );
+    }
+
+    private static float Bottom(Hint hint, Rect target, float height, float screenHeight, float scale)
+    {
+        if (hint.Line is { } line)
+            return line.ScreenRect.Center.Y / scale - height / 2;
+        var above = target.YMax / scale + Gap;
+        return above + height <= screenHeight ? above : target.Y / scale - Gap - height;
     }
 }

@@ -44,8 +44,11 @@ public static class HudSetup
         var canvas = Ui.Canvas(scene, "Messages", CanvasOrder.Messages);
         canvas.TakesInput = false;
 
+        // The box slides to its heights under this rail, which a scene can lower beneath what must stay in view.
+        var rail = canvas.Child("Message rail").Spanning(Anchor.TopLeft, Anchor.TopRight);
+
         // Narrow enough to pass between the counters and the info window on a 4:3 screen.
-        var box = canvas.Row(10, new Insets(12, 9)).Named("Message box").Backed(Theme.Panel);
+        var box = rail.Row(10, new Insets(12, 9)).Named("Message box").Backed(Theme.Panel);
         box.Spanning(new(0.315f, 1), new(0.685f, 1)).Fitted(width: false);
         box.Symbol(SymbolKind.InformationOutline).Tinted(Theme.Accent);
         var text = box.Caption("", Theme.TextSize - 1).Wrapped().Aligned(Align.Start).Grows();

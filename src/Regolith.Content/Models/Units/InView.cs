@@ -27,7 +27,7 @@ public static class InView
     /// <summary>Where an elbow lies from its hand: low, back and out, beyond the edge of the view.</summary>
     private static readonly Vector3 Elbow = new(.22f, -.32f, -.3f);
 
-    private static readonly Dictionary<UnitName, Func<Model>> Sights = new()
+    private static readonly Dictionary<UnitName, Func<SelfView>> Sights = new()
     {
         [humanAutoGun] = () => Holding(humanAutoGun, HumanSoldiers.Forearm, Rifle),
         [humanShotgun] = () => Holding(humanShotgun, HumanSoldiers.Forearm, Rifle),
@@ -51,22 +51,29 @@ public static class InView
         [neutralFlyingBee] = () => Cut(neutralFlyingBee, new(["Head"], (0, -.4, .5)) { Only = Palette.Chitin }),
     };
 
-    private static readonly Dictionary<UnitName, Lazy<Model>> Models = Sights.ToDictionary(
+    private static readonly Dictionary<UnitName, Lazy<SelfView>> Views = Sights.ToDictionary(
         row => row.Key,
-        row => new Lazy<Model>(row.Value)
+        row => new Lazy<SelfView>(row.Value)
     );
 
     /// <summary>None for a machine, which is seen from above its own hull.</summary>
-    public static Model? Of(UnitName kind) => Models.GetValueOrDefault(kind)?.Value;
+    public static Model? Of(UnitName kind) => Views.GetValueOrDefault(kind)?.Value.Model;
+
+    /// <summary>
+    /// Where the view shows the mouth of each of a kind's muzzles, from the eye, in the order of its muzzles. A flash
+    /// belongs there: the shot itself leaves from where the muzzle sits on the body, lower in the view.
+    /// </summary>
+    public static Vector3[]? MuzzlesOf(UnitName kind) => Views.GetValueOrDefault(kind)?.Value.Muzzles;
 
     /// <summary>The unit's own weapon in its own hands, as <paramref name="grasp"/> holds it.</summary>
-    private static Model Holding(UnitName kind, Action<Sculpt, Point, Point> forearm, Grasp grasp)
+    private static SelfView Holding(UnitName kind, Action<Sculpt, Point, Point> forearm, Grasp grasp)
     {
-        var weapon = UnitModels.Of(kind).Design.Weapon!;
+        var design = UnitModels.Of(kind).Design;
+        var weapon = design.Weapon!;
         var turn = Quaternion.Euler(0, -(float)Inward, 0);
         var grip = grasp.Grip.Vector;
         var other = grip + Vector3.Transform(grasp.OtherHand, turn);
-        return new(
+        var model = new Model(
             $"{kind} in view",
             s =>
             {
@@ -75,10 +82,15 @@ public static class InView
                 forearm(s, other + Elbow * new Vector3(-.6f, 1, 1), other);
             }
         );
+        var toView =
+            Matrix4x4.CreateTranslation(-weapon.Grip.Vector)
+            * Matrix4x4.CreateFromQuaternion(turn)
+            * Matrix4x4.CreateTranslation(grip);
+        return new(model, Muzzles(design, toView));
     }
 
     /// <summary>The limbs that <paramref name="sight"/> names, as the unit's own model has them in that pose.</summary>
-    private static Model Cut(UnitName kind, Sight sight)
+    private static SelfView Cut(UnitName kind, Sight sight)
     {
         var kit = UnitModels.Of(kind);
         var toEye = Matrix4x4.CreateTranslation(sight.Shift.Vector - kit.Design.Eye.Vector);
@@ -93,8 +105,16 @@ public static class InView
             .Select(face => face.Moved(toEye) with { Bone = null })
             .Where(face => Array.Exists(face.Corners, corner => corner.Z > Nearest));
         var cut = faces.ToList();
-        return new Model($"{kind} in view", s => s.Include(cut));
+        return new(new Model($"{kind} in view", s => s.Include(cut)), Muzzles(kit.Design, toEye));
     }
+
+    /// <summary>The muzzles of <paramref name="design"/>, moved from the unit's space into the view.</summary>
+    private static Vector3[] Muzzles(UnitDesign design, Matrix4x4 toView) =>
+        [
+            .. new[] { design.Muzzle, design.SecondMuzzle }
+                .OfType<Point>()
+                .Select(muzzle => Vector3.Transform(muzzle.Vector, toView)),
+        ];
 
     /// <summary>The limbs seen and all that hangs from them, but for the limbs left out and what hangs from those.</summary>
     private static HashSet<string> Seen(UnitKit kit, Sight sight)
@@ -107,6 +127,8 @@ public static class InView
         }
         return seen;
     }
+
+    private sealed record SelfView(Model Model, Vector3[] Muzzles);
 
     /// <summary>Where the grip of a held weapon lies from the eye, and the other hand from the grip.</summary>
     private sealed record Grasp(Point Grip, Point OtherHand);

@@ -44,8 +44,11 @@ public abstract class BulletRangeWeapon : RangeWeapon
         return Fire(Muzzle.Position, Muzzle.Rotation);
     }
 
-    protected void Flash(Transform muzzle) =>
-        world.objectsController.GetMuzzleFlire(flireType, muzzle.Position, muzzle.Rotation).SetActive();
+    protected void Flash(Transform muzzle)
+    {
+        var place = world.cameraController.FlashPlace(this, muzzle);
+        world.objectsController.GetMuzzleFlire(flireType, place, muzzle.Rotation).SetActive();
+    }
 
     protected BasicBullet Fire(Vector3 position, Quaternion rotation) =>
         Launch(bulletType, position, rotation, weaponOwner?.target);

@@ -129,6 +129,38 @@ public sealed class ControlTests : WidgetBench
         Assert.False(Input.KeysTaken);
     }
 
+    [Fact]
+    public void AFirstClickOrADoubleClickSelectsAllAndAnyOtherPlacesTheCaret()
+    {
+        var seed = Canvas.Field("Seed").Wide(200).At(Anchor.Center, 0, 50);
+        var name = Canvas.Field("Name").Wide(200).At(Anchor.Center, 0, -50);
+        (seed.Value, name.Value) = ("seed", "name");
+        var seen = new List<string>();
+        void TypeInto(Action click, string text)
+        {
+            click();
+            Input.PostText(text);
+            Frames(1);
+            seen.Add(seed.Value + " " + name.Value);
+            Frames(60);
+        }
+
+        TypeInto(() => Click(seed), "1");
+        TypeInto(() => Click(name), "2");
+        var start = name.Box.ScreenRect.Min + new Vector2(2, 10);
+        TypeInto(() => Drag(start, start), "3");
+        TypeInto(
+            () =>
+            {
+                Click(name);
+                Click(name);
+            },
+            "4"
+        );
+
+        Assert.Equal(["1 name", "1 2", "1 32", "1 4"], seen);
+    }
+
     [Theory]
     [InlineData(Key.Escape)]
     [InlineData(Key.Enter)]

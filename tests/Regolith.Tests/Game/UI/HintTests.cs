@@ -44,6 +44,29 @@ public sealed class HintTests
         Assert.DoesNotContain("Crawler", Seen(game));
     }
 
+    [Theory]
+    [InlineData(ButtonCategory.humans, nameof(UnitName.humanAutoGun), nameof(UnitName.humanSniper))]
+    [InlineData(ButtonCategory.paint, nameof(NodeSurfaceName.simpleMoonGround), nameof(NodeSurfaceName.darkExploded))]
+    public void ATileIsNamedAboveTheArmedToolsPanelRatherThanOverIt(ButtonCategory tab, string armed, string pointed)
+    {
+        using var game = Driver.Sandbox(setUp: Driver.Bare);
+        game.Click($"{tab} tab");
+        game.Runtime.Scene.FindAll<UISubCategoryButton>().ForEach(group => group.Expand());
+        game.Click(armed);
+        var windows = game.World.windowsController;
+        var panel = (
+            tab == ButtonCategory.paint ? windows.brushPanel : (UIPanel)windows.unitSpawnPanel
+        ).panel.Get<UiRect>()!;
+
+        var tile = game.Widgets.FindControl(pointed)!.Box.ScreenRect;
+        game.MoveTo(tile.Center);
+        game.Wait(1);
+        var hint = game.World.uiController.hintBubble.Bubble.ScreenRect;
+        Assert.True(game.World.uiController.hintBubble.IsShowing);
+        Assert.False(hint.Overlaps(panel.ScreenRect) || hint.Overlaps(tile));
+        Assert.True(hint.Y >= panel.ScreenRect.YMax && Screen.SafeArea.Contains(hint.Max));
+    }
+
     private static List<string> Seen(Driver game) =>
         [
             .. game

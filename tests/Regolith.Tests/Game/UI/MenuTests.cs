@@ -163,6 +163,23 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void ATipPassesUnderTheTitleAndOverTheOtherWindows()
+    {
+        using var game = Driver.Dashboard();
+        var box = game.World.windowsController.messageBoxWindow;
+        var title = game.Widgets.Showing<Text>().Single(text => text.Value == "A toy war on a living moon").Box;
+
+        box.Show("under the title");
+        game.Wait(1);
+        Assert.InRange(box.Owner.Get<UiRect>()!.ScreenRect.YMax, 0, title.ScreenRect.Y);
+
+        game.Click("Settings");
+        box.Show("over the settings");
+        game.Wait(1);
+        Assert.InRange(box.Owner.Get<UiRect>()!.ScreenRect.YMax, title.ScreenRect.YMax, Screen.Height);
+    }
+
+    [Fact]
     public void SlotsThatLeftTheFolderLeaveTheWindow()
     {
         using var game = Driver.Sandbox(setUp: Driver.Bare, options: SameFolder);

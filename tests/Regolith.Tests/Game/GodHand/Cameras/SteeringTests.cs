@@ -151,6 +151,26 @@ public sealed class SteeringTests : IDisposable
         Assert.Equal(hp, target.hp);
     }
 
+    // The shot leaves from the muzzle on the body, well below the gun that the player is shown.
+    [Theory]
+    [InlineData(UnitName.humanAutoGun)]
+    [InlineData(UnitName.humanSniper)]
+    [InlineData(UnitName.alienRailgun)]
+    public void AFlashShowsAtTheMouthOfTheGunInView(UnitName kind)
+    {
+        var soldier = TakeOver(kind);
+        var flashes = arena.World.objectsController.muzzleFliresDict[((BulletRangeWeapon)soldier.unitWeapon).flireType];
+        Game.Hold(PointerButton.Left);
+        Game.Wait(0.5f);
+        Game.Release(PointerButton.Left);
+
+        var mouth = InView.Of(kind)!.Mesh.Vertices.MaxBy(corner => corner.Position.Z).Position;
+        var eye = Eye.Transform;
+        var shown = flashes.Where(flash => Vector3.Distance(flash.Transform.Position, eye.Position) < 3).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, flash => Assert.InRange(DegreesApart(eye.ToLocal(flash.Transform.Position), mouth), 0, 2.5f));
+    }
+
     [Theory]
     [InlineData(MapObjectType.resStone)]
     [InlineData(MapObjectType.iceCrystal)]
@@ -217,6 +237,11 @@ public sealed class SteeringTests : IDisposable
                 )
         );
     }
+
+    private static float DegreesApart(Vector3 one, Vector3 other) =>
+        float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(one), Vector3.Normalize(other)), -1, 1))
+        );
 
     private BasicUnit TakeOver(UnitName kind, int z = 50)
     {

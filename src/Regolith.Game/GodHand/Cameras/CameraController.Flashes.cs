@@ -1,0 +1,30 @@
+namespace Regolith.Game.GodHand.Cameras;
+
+// Where the first-person view shows a shot's flash.
+public sealed partial class CameraController
+{
+    /// <summary>
+    /// Where the first-person view shows the mouths of a kind's muzzles, from the eye, in the order of its muzzles;
+    /// none for a kind that sees no weapon of its own.
+    /// </summary>
+    public Func<UnitName, Vector3[]?> muzzlesInView = _ => null;
+
+    /// <summary>
+    /// Where a flash from <paramref name="muzzle"/> shows. The steered unit's own weapon is drawn before its eye,
+    /// higher than the muzzle on its body that the shot leaves from, so the flash goes to the mouth of the barrel the
+    /// player sees.
+    /// </summary>
+    public Vector3 FlashPlace(BasicWeapon weapon, Transform muzzle)
+    {
+        if (
+            cameraState != CameraState.unitView
+            || weapon.weaponOwner is not { } owner
+            || owner != world.systemConfig.controlledUnit
+            || muzzlesInView(owner.unitName) is not { } mouths
+        )
+            return muzzle.Position;
+
+        var index = weapon.muzzlePlaces.FindIndex(place => place.Transform == muzzle);
+        return index >= 0 && index < mouths.Length ? owner.unitCam.ToWorld(mouths[index]) : muzzle.Position;
+    }
+}
