@@ -24,7 +24,19 @@ public sealed partial class CameraController
         )
             return muzzle.Position;
 
-        var index = weapon.muzzlePlaces.FindIndex(place => place.Transform == muzzle);
+        var index = MuzzleIndex(weapon, muzzle);
         return index >= 0 && index < mouths.Length ? owner.unitCam.ToWorld(mouths[index]) : muzzle.Position;
+    }
+
+    // A loop rather than a search with a lambda: this runs for every shot in a war, and a lambda's capture of the
+    // muzzle would be allocated on entry, before the unsteered shot leaves.
+    private static int MuzzleIndex(BasicWeapon weapon, Transform muzzle)
+    {
+        for (var index = 0; index < weapon.muzzlePlaces.Count; index++)
+        {
+            if (weapon.muzzlePlaces[index].Transform == muzzle)
+                return index;
+        }
+        return -1;
     }
 }
