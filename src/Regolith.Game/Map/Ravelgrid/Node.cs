@@ -51,7 +51,11 @@ public sealed class Node(StaticGrid grid, int x, int y)
     public BasicMapObject? mapObject
     {
         get => field.OrNull();
-        set;
+        set
+        {
+            field = value;
+            grid.SetHeldAt(x, y, value is not null);
+        }
     }
 
     public BasicMapObject? previewMapObject

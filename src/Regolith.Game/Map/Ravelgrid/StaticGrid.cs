@@ -5,9 +5,12 @@ public sealed class StaticGrid : BaseGrid
 {
     private readonly Node[] m_nodes;
 
-    // Beside each node, in the order of the nodes, a byte with its surface and its danger mark: a unit asks for the
-    // ground under it every frame, and a quarter of a megabyte of these stays in the cache where the nodes do not.
+    // Beside each node, in the order of the nodes, a byte with its surface, its danger mark and whether something stands
+    // on it: a unit asks for the ground under it every frame, a flying bullet for what stands in its way, and a quarter
+    // of a megabyte of these stays in the cache where the nodes do not.
     private const byte DangerBit = 0x80;
+    private const byte HeldBit = 0x40;
+    private const byte MarkBits = DangerBit | HeldBit;
     private readonly byte[] ground;
 
     public StaticGrid(int width, int height)
@@ -36,13 +39,26 @@ public sealed class StaticGrid : BaseGrid
     public (NodeSurfaceName Surface, bool Dangerous) GroundAt(GridPos cell)
     {
         var bits = isInside(cell.x, cell.y) ? ground[cell.x * height + cell.y] : ThrowOffMap<byte>(cell.x, cell.y);
-        return ((NodeSurfaceName)(bits & ~DangerBit), (bits & DangerBit) != 0);
+        return ((NodeSurfaceName)(bits & ~MarkBits), (bits & DangerBit) != 0);
     }
+
+    /// <summary>
+    /// Whether a map object may stand on a cell that is known to be on the map. When not, its node's
+    /// <see cref="Node.mapObject"/> is none for certain, and need not be fetched.
+    /// </summary>
+    public bool MayBeHeldAt(int x, int y) =>
+        ((isInside(x, y) ? ground[x * height + y] : ThrowOffMap<byte>(x, y)) & HeldBit) != 0;
 
     internal void SetSurfaceAt(int x, int y, NodeSurfaceName surface)
     {
         ref var bits = ref ground[x * height + y];
-        bits = (byte)((bits & DangerBit) | (byte)surface);
+        bits = (byte)((bits & MarkBits) | (byte)surface);
+    }
+
+    internal void SetHeldAt(int x, int y, bool held)
+    {
+        ref var bits = ref ground[x * height + y];
+        bits = (byte)(held ? bits | HeldBit : bits & ~HeldBit);
     }
 
     internal void SetDangerousAt(int x, int y, bool dangerous)
