@@ -137,8 +137,14 @@ public abstract partial class BasicUnit
         return null;
     }
 
+    // A unit keeps the node it stands on, which spares a fighter the grid's array at every check of its target.
     private static Node NodeOf(BasicHealthObject other) =>
-        other is BasicMapObject mapObject ? mapObject.Site : other.objNode!;
+        other switch
+        {
+            BasicMapObject mapObject => mapObject.Site,
+            BasicUnit unit => unit.Cell,
+            _ => other.objNode!,
+        };
 
     private static Vector3 GetPosForAttackTarget(BasicHealthObject goal) => PathFinding.GetPosFromNode(NodeOf(goal));
 

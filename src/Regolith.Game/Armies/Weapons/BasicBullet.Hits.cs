@@ -40,7 +40,7 @@ public sealed partial class BasicBullet
     /// without a trip to the cell's node.
     /// </summary>
     private BasicMapObject? ObstacleAt(StaticGrid grid, int x, int z, Vector3 position) =>
-        grid.MayBeHeldAt(x, z)
+        grid.MayHoldMapObjectAt(x, z)
         && grid.GetNodeAt(x, z).mapObject is { canBeHitByBullet: true } obstacle
         && !IsSameFraction(obstacle)
         && obstacle.DistanceToMapObject(position) <= 0

@@ -54,7 +54,7 @@ public sealed class Node(StaticGrid grid, int x, int y)
         set
         {
             field = value;
-            grid.SetHeldAt(x, y, value is not null);
+            grid.MarkMapObjectAt(x, y, value is not null);
         }
     }
 
@@ -67,7 +67,11 @@ public sealed class Node(StaticGrid grid, int x, int y)
     public FloorGodSkill? flooreGodSkill
     {
         get => field.OrNull();
-        set;
+        set
+        {
+            field = value;
+            grid.MarkFloorSkillAt(x, y, value is not null);
+        }
     }
 
     /// <summary>The turret that stands here. Units that move claim no node.</summary>
