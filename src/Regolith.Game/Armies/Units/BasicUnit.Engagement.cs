@@ -165,7 +165,7 @@ public abstract partial class BasicUnit
     /// <summary>The nearest foreign map object that a shot would meet before it reaches the goal.</summary>
     private BasicMapObject? FindObstacleInLineOfFire(BasicHealthObject goal)
     {
-        var from = (unitWeapon as RangeWeapon)?.GetMuzzle()?.Transform.Position ?? Transform.Position;
+        var from = (unitWeapon as RangeWeapon)?.MuzzlePose?.Position ?? Transform.Position;
         var toGoal = goal.GetCenterPos() - from;
         var length = MathF.Min(toGoal.Length(), unitWeapon.attackDistance);
         using var hits = Scratch<RaycastHit>.Rent();
