@@ -111,7 +111,11 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>The first solid thing on the grid line between two cells that does not belong to an ally.</summary>
-    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode)
+    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode) =>
+        CheckAnyWallExceptSameFaction(thisUnitNode, pUnitNode, farUnit: null);
+
+    /// <param name="farUnit">The unit that stands at the far end, if any: it knows its cell without its node.</param>
+    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode, BasicUnit? farUnit)
     {
         var line = (thisUnitNode, pUnitNode, world.pathFinding.MapVersion);
         if (line == lastOpenLine)
@@ -120,7 +124,7 @@ public abstract partial class BasicUnit
         // The path grid tells open ground a byte to a cell; only a blocked cell's node, strewn in memory, is read.
         var grid = world.pathFinding.pathfindingGrid;
         var isOpen = true;
-        var cells = GridLine.Between(thisUnitNode, pUnitNode);
+        var cells = new GridLine(KeptCellOf(this, thisUnitNode), KeptCellOf(farUnit, pUnitNode));
         while (cells.MoveNext())
         {
             if (grid.IsWalkableAt(cells.Current))
@@ -138,6 +142,12 @@ public abstract partial class BasicUnit
     }
 
     // A unit keeps the node it stands on, which spares a fighter the grid's array at every check of its target.
+    // A unit keeps the numbers of the cell it stands on beside that cell's node, which need not be fetched for them.
+    private static GridPos KeptCellOf(BasicUnit? unit, Node node) =>
+        unit is not null && unit.lastNode == node
+            ? new GridPos(unit.lastCellX, unit.lastCellY)
+            : new GridPos(node.x, node.y);
+
     private static Node NodeOf(BasicHealthObject other) =>
         other switch
         {
@@ -158,7 +168,7 @@ public abstract partial class BasicUnit
 
     private BasicMapObject? FindObstacleOnGround(BasicHealthObject goal)
     {
-        var obstacle = CheckAnyWallExceptSameFaction(Cell, NodeOf(goal));
+        var obstacle = CheckAnyWallExceptSameFaction(Cell, NodeOf(goal), goal as BasicUnit);
         return obstacle == goal ? null : obstacle;
     }
 
