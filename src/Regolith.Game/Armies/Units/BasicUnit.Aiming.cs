@@ -64,10 +64,10 @@ public abstract partial class BasicUnit
     /// <summary>The model shows the aim through its clips, so only the muzzle really turns.</summary>
     private void PointMuzzle(BulletRangeWeapon gun, Vector3 aim)
     {
-        if (aim.IsNearZero || gun.GetMuzzle() is not { } muzzle)
+        if (aim.IsNearZero || gun.MuzzlePose is not { } muzzle)
             return;
 
-        muzzle.Transform.Rotation = Quaternion.LookRotation(aim);
+        muzzle.Rotation = Quaternion.LookRotation(aim);
         SetTroupeFromUnitState();
     }
 
@@ -79,13 +79,13 @@ public abstract partial class BasicUnit
 
     private void RotateVerticalParabolic(Vector3 tVec, RangeWeapon rangeWeapon)
     {
-        if (unitState != UnitState.Attack || !IsAttackTarget(target) || rangeWeapon.GetMuzzle() is not { } muzzle)
+        if (unitState != UnitState.Attack || !IsAttackTarget(target) || rangeWeapon.MuzzlePose is not { } muzzle)
         {
             LowerBarrel();
             return;
         }
 
-        var toAim = tVec - (muzzle.Transform.Position - Transform.Position);
+        var toAim = tVec - (muzzle.Position - Transform.Position);
         var range = MathF.Min(toAim.WithY(0).Length(), rangeWeapon.attackDistance);
         var elevation = Ballistics.Elevation(range, toAim.Y, rangeWeapon.bulletSpeed);
         rangeWeapon.Transform.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);

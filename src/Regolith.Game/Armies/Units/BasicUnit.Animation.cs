@@ -129,10 +129,10 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
     private string AnimationStateName()
     {
         var throws = unitName is UnitName.mutantBombThrower or UnitName.neutralBigShootingBull;
-        if (unitState != UnitState.Attack || throws || (unitWeapon as RangeWeapon)?.GetMuzzle() is not { } muzzle)
+        if (unitState != UnitState.Attack || throws || (unitWeapon as RangeWeapon)?.MuzzlePose is not { } muzzle)
             return UnitStateToAnimationStateName(unitState);
 
-        var elevation = float.RadiansToDegrees(MathF.Asin(Math.Clamp(muzzle.Transform.Forward.Y, -1, 1)));
+        var elevation = float.RadiansToDegrees(MathF.Asin(Math.Clamp(muzzle.Forward.Y, -1, 1)));
         return aimedStateNames[MaxAimStep + (int)MathF.Round(elevation / DegreesPerAimStep)];
     }
 }

@@ -111,7 +111,11 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>The first solid thing on the grid line between two cells that does not belong to an ally.</summary>
-    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode)
+    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode) =>
+        CheckAnyWallExceptSameFaction(thisUnitNode, pUnitNode, farUnit: null);
+
+    /// <param name="farUnit">The unit that stands at the far end, if any: it knows its cell without its node.</param>
+    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode, BasicUnit? farUnit)
     {
         var line = (thisUnitNode, pUnitNode, world.pathFinding.MapVersion);
         if (line == lastOpenLine)
@@ -120,7 +124,7 @@ public abstract partial class BasicUnit
         // The path grid tells open ground a byte to a cell; only a blocked cell's node, strewn in memory, is read.
         var grid = world.pathFinding.pathfindingGrid;
         var isOpen = true;
-        var cells = GridLine.Between(thisUnitNode, pUnitNode);
+        var cells = new GridLine(KeptCellOf(this, thisUnitNode), KeptCellOf(farUnit, pUnitNode));
         while (cells.MoveNext())
         {
             if (grid.IsWalkableAt(cells.Current))
@@ -137,8 +141,20 @@ public abstract partial class BasicUnit
         return null;
     }
 
+    // A unit keeps the node it stands on, which spares a fighter the grid's array at every check of its target.
+    // A unit keeps the numbers of the cell it stands on beside that cell's node, which need not be fetched for them.
+    private static GridPos KeptCellOf(BasicUnit? unit, Node node) =>
+        unit is not null && unit.lastNode == node
+            ? new GridPos(unit.lastCellX, unit.lastCellY)
+            : new GridPos(node.x, node.y);
+
     private static Node NodeOf(BasicHealthObject other) =>
-        other is BasicMapObject mapObject ? mapObject.Site : other.objNode!;
+        other switch
+        {
+            BasicMapObject mapObject => mapObject.Site,
+            BasicUnit unit => unit.Cell,
+            _ => other.objNode!,
+        };
 
     private static Vector3 GetPosForAttackTarget(BasicHealthObject goal) => PathFinding.GetPosFromNode(NodeOf(goal));
 
@@ -152,14 +168,14 @@ public abstract partial class BasicUnit
 
     private BasicMapObject? FindObstacleOnGround(BasicHealthObject goal)
     {
-        var obstacle = CheckAnyWallExceptSameFaction(Cell, NodeOf(goal));
+        var obstacle = CheckAnyWallExceptSameFaction(Cell, NodeOf(goal), goal as BasicUnit);
         return obstacle == goal ? null : obstacle;
     }
 
     /// <summary>The nearest foreign map object that a shot would meet before it reaches the goal.</summary>
     private BasicMapObject? FindObstacleInLineOfFire(BasicHealthObject goal)
     {
-        var from = (unitWeapon as RangeWeapon)?.GetMuzzle()?.Transform.Position ?? Transform.Position;
+        var from = (unitWeapon as RangeWeapon)?.MuzzlePose?.Position ?? Transform.Position;
         var toGoal = goal.GetCenterPos() - from;
         var length = MathF.Min(toGoal.Length(), unitWeapon.attackDistance);
         using var hits = Scratch<RaycastHit>.Rent();

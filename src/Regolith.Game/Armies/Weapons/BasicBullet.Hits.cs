@@ -25,17 +25,27 @@ public sealed partial class BasicBullet
     /// <summary>Hits the first enemy that gets in the way.</summary>
     private void CheckNonTargetHit(Vector3 position)
     {
-        if (NodeAt(position) is not { } node)
+        var grid = world.pathFinding.pathfindingGrid;
+        var (x, z) = ((int)position.X, (int)position.Z);
+        if (!grid.isInside(x, z))
             SetUnActive();
-        else if (
-            node.mapObject is { canBeHitByBullet: true } obstacle
-            && !IsSameFraction(obstacle)
-            && obstacle.DistanceToMapObject(position) <= 0
-        )
+        else if (ObstacleAt(grid, x, z, position) is { } obstacle)
             HitMapObject(obstacle, credited: null);
         else if (FirstEnemyNear(position) is { } bystander)
             HitBody(bystander);
     }
+
+    /// <summary>
+    /// A foreign map object that the bullet flies into. Most of the way lies over open ground, which the grid tells
+    /// without a trip to the cell's node.
+    /// </summary>
+    private BasicMapObject? ObstacleAt(StaticGrid grid, int x, int z, Vector3 position) =>
+        grid.MayHoldMapObjectAt(x, z)
+        && grid.GetNodeAt(x, z).mapObject is { canBeHitByBullet: true } obstacle
+        && !IsSameFraction(obstacle)
+        && obstacle.DistanceToMapObject(position) <= 0
+            ? obstacle
+            : null;
 
     private BasicUnit? FirstEnemyNear(Vector3 position) =>
         world.chunkController.quadTree.FindFirstEnemy(

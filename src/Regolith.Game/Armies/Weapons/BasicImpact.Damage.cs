@@ -28,12 +28,14 @@ public abstract partial class BasicImpact
         using var damaged = Scratch<BasicMapObject>.Rent();
         var centre = Transform.Position;
         var (centreX, centreZ) = ((int)centre.X, (int)centre.Z);
+        var grid = world.pathFinding.pathfindingGrid;
         for (var x = centreX - damageRadius; x <= centreX + damageRadius; x++)
         {
             for (var z = centreZ - damageRadius; z <= centreZ + damageRadius; z++)
             {
-                if (NodeAt(x, z) is { } node)
-                    DamageCell(node, centre, damaged.List);
+                // Most of a blast falls on bare ground, which the grid tells without a trip to each node.
+                if (grid.isInside(x, z) && grid.MayHoldAnythingAt(x, z))
+                    DamageCell(grid.GetNodeAt(x, z), centre, damaged.List);
             }
         }
     }

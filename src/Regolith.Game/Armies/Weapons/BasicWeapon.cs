@@ -63,6 +63,8 @@ public abstract class BasicWeapon : BasicStuff
     // The step after which it has dozed through its reload, or -1.
     private long dozedAfter = -1;
 
+    private Transform? muzzlePose;
+
     public BasicUnit? weaponOwner
     {
         get => field.OrNull();
@@ -75,9 +77,15 @@ public abstract class BasicWeapon : BasicStuff
     protected bool IsSteeredByPlayer => weaponOwner is { } owner && world.systemConfig.controlledUnit == owner;
 
     /// <summary>Where shots leave; the weapon itself when it has no muzzle.</summary>
-    protected Transform Muzzle => GetMuzzle()?.Transform ?? Transform;
+    protected Transform Muzzle => MuzzlePose ?? Transform;
 
     public SceneObject? GetMuzzle() => muzzlePlaces.Count > 0 ? muzzlePlaces[0] : null;
+
+    /// <summary>
+    /// The transform of <see cref="GetMuzzle"/>, kept at hand: a gunner turns it at every step of a fight, and the
+    /// list, its array and the muzzle's object lie elsewhere in memory. The muzzles are fixed when the weapon is made.
+    /// </summary>
+    public Transform? MuzzlePose => muzzlePose ??= GetMuzzle()?.Transform;
 
     /// <summary>Wakes a loaded weapon; one that is reloading only takes the order, as it sees it when loaded.</summary>
     public void SetShootStarted()

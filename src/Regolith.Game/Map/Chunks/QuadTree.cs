@@ -10,6 +10,7 @@ public sealed class QuadTree
     private const uint AllFactions = uint.MaxValue;
 
     private const int FirstFrontierLength = 64;
+    private const int Quarters = 4;
 
     // The nodes that a search by levels has still to visit, in a plain array: it only fills up within one search.
     private QuadTreeNode[] frontier = new QuadTreeNode[FirstFrontierLength];
@@ -103,26 +104,28 @@ public sealed class QuadTree
             if (FirstPassing(node, enemies, test) is { } found)
                 return found;
 
-            var children = node.Children;
-            for (var quarter = 0; quarter < children.Length; quarter++)
+            var quarters = QuartersOf(node);
+            for (var quarter = 0; quarter < quarters; quarter++)
             {
-                var child = children[quarter];
-                if (!node.Reaches(area, quarter) || (child.FactionsPresent & enemies) == 0)
+                if (!node.Reaches(area, quarter) || !node.QuarterHolds(quarter, enemies))
                     continue;
                 if (end == frontier.Length)
                     Array.Resize(ref frontier, 2 * end);
-                frontier[end++] = child;
+                frontier[end++] = node.Quarter(quarter);
             }
         }
         return null;
     }
 
+    private static int QuartersOf(QuadTreeNode node) => node.IsLeaf ? 0 : Quarters;
+
     private static void CollectObjects(QuadTreeNode node, in Rect area, List<BasicObject> found)
     {
-        for (var quarter = 0; quarter < node.Children.Length; quarter++)
+        var quarters = QuartersOf(node);
+        for (var quarter = 0; quarter < quarters; quarter++)
         {
             if (node.Reaches(area, quarter))
-                CollectObjects(node.Children[quarter], area, found);
+                CollectObjects(node.Quarter(quarter), area, found);
         }
         foreach (var entry in node.data.Entries)
             found.Add(entry.Item);
@@ -131,14 +134,13 @@ public sealed class QuadTree
     private static BasicUnit? FindFirstUnit<TTest>(QuadTreeNode node, in Rect area, uint factions, in TTest test)
         where TTest : struct, IUnitTest
     {
-        var children = node.Children;
-        for (var quarter = 0; quarter < children.Length; quarter++)
+        var quarters = QuartersOf(node);
+        for (var quarter = 0; quarter < quarters; quarter++)
         {
-            var child = children[quarter];
             if (
                 node.Reaches(area, quarter)
-                && (child.FactionsPresent & factions) != 0
-                && FindFirstUnit(child, area, factions, test) is { } found
+                && node.QuarterHolds(quarter, factions)
+                && FindFirstUnit(node.Quarter(quarter), area, factions, test) is { } found
             )
                 return found;
         }
@@ -159,11 +161,11 @@ public sealed class QuadTree
 
     private static void CollectUnits(QuadTreeNode node, in Rect area, uint factions, List<BasicUnit> found)
     {
-        for (var quarter = 0; quarter < node.Children.Length; quarter++)
+        var quarters = QuartersOf(node);
+        for (var quarter = 0; quarter < quarters; quarter++)
         {
-            var child = node.Children[quarter];
-            if (node.Reaches(area, quarter) && (child.FactionsPresent & factions) != 0)
-                CollectUnits(child, area, factions, found);
+            if (node.Reaches(area, quarter) && node.QuarterHolds(quarter, factions))
+                CollectUnits(node.Quarter(quarter), area, factions, found);
         }
         foreach (var entry in node.data.AliveUnits)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Entry = Regolith.Game.Map.Chunks.QuadTreeNodeData_BasicObject.Entry;
 
 namespace Regolith.Game.Map.Chunks;
@@ -6,24 +7,40 @@ namespace Regolith.Game.Map.Chunks;
 /// One square of the quad tree. It splits when it gets crowded; after that it keeps only what stands exactly on its
 /// dividing lines.
 /// </summary>
+/// <remarks>
+/// A search passes through many nodes, and each trip to memory is a wait: so what it reads of a node, its quarters,
+/// the factions in each of them and its own entries, is kept in the node itself rather than in arrays and objects of
+/// their own.
+/// </remarks>
 public sealed class QuadTreeNode
 {
     private const int MAX_OBJECTS = 10;
     private const int MAX_LEVELS = 7;
     private const int MostObjectsToMerge = 4;
+    private const int QuarterCount = 4;
 
     private readonly int[] childUnitsCount = new int[Faction.MaxCount];
 
     // Crowds split and merge the same squares over and over, so a node keeps its children for the next split.
-    private QuadTreeNode[]? nodes;
+    private Quarters quarters;
+    private bool hasQuarters;
+
+    // The factions present in each quarter, so that a search passes by a quarter without its own enemies unread.
+    private QuarterFactions factionsInQuarters;
+
     private readonly QuadTreeNode? parent;
+
+    // Which quarter of its parent this node is.
+    private readonly int place;
     private readonly int level;
     private readonly Vector2 min;
     private readonly Vector2 max;
+    private readonly Vector2 middle;
 
-    internal QuadTreeNode(Vector2 min, Vector2 max, QuadTree tree, QuadTreeNode? parent)
+    internal QuadTreeNode(Vector2 min, Vector2 max, QuadTree tree, QuadTreeNode? parent, int place = 0)
     {
-        (this.min, this.max, Tree, this.parent) = (min, max, tree, parent);
+        (this.min, this.max, Tree, this.parent, this.place) = (min, max, tree, parent, place);
+        middle = (min + max) / 2;
         level = parent is null ? 0 : parent.level + 1;
     }
 
@@ -32,15 +49,22 @@ public sealed class QuadTreeNode
     public bool IsLeaf { get; private set; } = true;
 
     /// <summary>The four quarters, or nothing in a leaf.</summary>
-    public ReadOnlySpan<QuadTreeNode> Children => IsLeaf ? [] : nodes;
+    public ReadOnlySpan<QuadTreeNode> Children => IsLeaf ? [] : quarters;
 
     /// <summary>A bit for each faction that has a living unit in this node or below it.</summary>
-    internal uint FactionsPresent { get; private set; }
+    private uint FactionsPresent { get; set; }
 
-    internal QuadTreeNodeData_BasicObject data { get; } = new();
+    // A field, not a property: what it holds lives in the node itself.
+    internal QuadTreeNodeData_BasicObject data;
 
     /// <summary>How many living units of the faction are in this node or below it.</summary>
     public int CountOf(Faction faction) => childUnitsCount[faction.Index];
+
+    /// <summary>A quarter of a node that is not a leaf.</summary>
+    internal QuadTreeNode Quarter(int quarter) => quarters[quarter];
+
+    /// <summary>Whether a quarter of a node that is not a leaf holds a living unit of any of the factions.</summary>
+    internal bool QuarterHolds(int quarter, uint factions) => (factionsInQuarters[quarter] & factions) != 0;
 
     /// <summary>Takes the object out; the upkeep after the frame puts it back, should it stay on its lists.</summary>
     public void Remove(BasicObject item)
@@ -82,12 +106,9 @@ public sealed class QuadTreeNode
     internal Fence Inside => IsLeaf ? new(min.X, min.Y, max.X, max.Y) : default;
 
     /// <summary>Whether an area that touches this node reaches into a quarter; the quarter itself is not visited.</summary>
-    internal bool Reaches(in Rect area, int quarter)
-    {
-        var middle = (min + max) / 2;
-        return (quarter is 0 or 3 ? area.X + area.Width > middle.X : area.X < middle.X)
-            && (quarter >= 2 ? area.Y + area.Height > middle.Y : area.Y < middle.Y);
-    }
+    internal bool Reaches(in Rect area, int quarter) =>
+        (quarter is 0 or 3 ? area.X + area.Width > middle.X : area.X < middle.X)
+        && (quarter >= 2 ? area.Y + area.Height > middle.Y : area.Y < middle.Y);
 
     private void Place(Entry entry)
     {
@@ -104,12 +125,11 @@ public sealed class QuadTreeNode
         entry.Item.Transform.Fence = Inside;
     }
 
-    private QuadTreeNode? ChildAt(Vector3 point) => !IsLeaf && GetIndex(point) is { } index ? nodes![index] : null;
+    private QuadTreeNode? ChildAt(Vector3 point) => !IsLeaf && GetIndex(point) is { } index ? quarters[index] : null;
 
     /// <summary>The quarter that the point lies in; none on a dividing line.</summary>
     private int? GetIndex(Vector3 point)
     {
-        var middle = (min + max) / 2;
         if (point.X == middle.X || point.Z == middle.Y)
             return null;
         return point.Z < middle.Y ? (point.X > middle.X ? 0 : 1) : (point.X > middle.X ? 3 : 2);
@@ -123,23 +143,25 @@ public sealed class QuadTreeNode
         var bit = 1u << entry.Rank;
         childUnitsCount[entry.Rank] += change;
         FactionsPresent = childUnitsCount[entry.Rank] > 0 ? FactionsPresent | bit : FactionsPresent & ~bit;
+        if (parent is not null)
+            parent.factionsInQuarters[place] = FactionsPresent;
     }
 
     private void Split()
     {
-        var middle = (min + max) / 2;
-        nodes ??=
-        [
-            new(new Vector2(middle.X, min.Y), new Vector2(max.X, middle.Y), Tree, this),
-            new(min, middle, Tree, this),
-            new(new Vector2(min.X, middle.Y), new Vector2(middle.X, max.Y), Tree, this),
-            new(middle, max, Tree, this),
-        ];
+        if (!hasQuarters)
+        {
+            quarters[0] = new(new Vector2(middle.X, min.Y), new Vector2(max.X, middle.Y), Tree, this, 0);
+            quarters[1] = new(min, middle, Tree, this, 1);
+            quarters[2] = new(new Vector2(min.X, middle.Y), new Vector2(middle.X, max.Y), Tree, this, 2);
+            quarters[3] = new(middle, max, Tree, this, 3);
+            hasQuarters = true;
+        }
         IsLeaf = false;
 
-        for (var place = 0; place < data.GetObjectsCount(); )
+        for (var slot = 0; slot < data.GetObjectsCount(); )
         {
-            var entry = data.Entries[place];
+            var entry = data.Entries[slot];
             if (ChildAt(entry.Item.GetCenterPos()) is { } child)
             {
                 data.Remove(entry.Item);
@@ -148,7 +170,7 @@ public sealed class QuadTreeNode
             else
             {
                 entry.Item.Transform.Fence = default;
-                place++;
+                slot++;
             }
         }
     }
@@ -169,9 +191,8 @@ public sealed class QuadTreeNode
 
     private void Merge()
     {
-        var children = nodes!;
         IsLeaf = true;
-        foreach (var child in children)
+        foreach (var child in (ReadOnlySpan<QuadTreeNode>)quarters)
         {
             foreach (var entry in child.data.Entries)
             {
@@ -180,5 +201,17 @@ public sealed class QuadTreeNode
             }
             child.data.Clear();
         }
+    }
+
+    [InlineArray(QuarterCount)]
+    private struct Quarters
+    {
+        private QuadTreeNode element;
+    }
+
+    [InlineArray(QuarterCount)]
+    private struct QuarterFactions
+    {
+        private uint element;
     }
 }

@@ -4,35 +4,37 @@ namespace Regolith.Game.Map.Chunks;
 
 /// <summary>
 /// What one tree node holds, in the order in which queries hand it out: the living units faction by faction, the dead
-/// ones likewise, then the dropped weapons.
+/// ones likewise, then the dropped weapons. It lives inside its node, so that a search finds the count and the array
+/// where it finds the node.
 /// </summary>
-internal sealed class QuadTreeNodeData_BasicObject
+internal struct QuadTreeNodeData_BasicObject
 {
     private const int FirstDeadRank = Faction.MaxCount;
     private const int WeaponRank = 2 * Faction.MaxCount;
 
     private const int FirstCapacity = 4;
 
-    // An array of our own rather than a list: a search reaches the entries in one step less through memory.
-    private Entry[] entries = [];
+    // An array of our own rather than a list: a search reaches the entries in one step less through memory. None until
+    // the node first holds something.
+    private Entry[]? entries;
     private int count;
 
     /// <summary>They lead the list, so a search for living units can stop where they end.</summary>
     private int aliveUnits;
 
-    public ReadOnlySpan<Entry> Entries => entries.AsSpan(0, count);
+    public readonly ReadOnlySpan<Entry> Entries => entries.AsSpan(0, count);
 
     /// <summary>
     /// Most nodes that a search passes through hold no living unit, and telling so from the count spares a trip to
     /// the array.
     /// </summary>
-    public ReadOnlySpan<Entry> AliveUnits => aliveUnits == 0 ? [] : entries.AsSpan(0, aliveUnits);
+    public readonly ReadOnlySpan<Entry> AliveUnits => aliveUnits == 0 ? [] : entries.AsSpan(0, aliveUnits);
 
-    public int GetObjectsCount() => count;
+    public readonly int GetObjectsCount() => count;
 
     public void Add(Entry entry)
     {
-        if (count == entries.Length)
+        if (entries is null || count == entries.Length)
             Array.Resize(ref entries, Math.Max(FirstCapacity, 2 * count));
 
         var place = count;
@@ -50,7 +52,7 @@ internal sealed class QuadTreeNodeData_BasicObject
     {
         for (var place = 0; place < count; place++)
         {
-            var entry = entries[place];
+            var entry = entries![place];
             if (!ReferenceEquals(entry.Item, item))
                 continue;
 
@@ -66,7 +68,8 @@ internal sealed class QuadTreeNodeData_BasicObject
 
     public void Clear()
     {
-        Array.Clear(entries, 0, count);
+        if (entries is not null)
+            Array.Clear(entries, 0, count);
         count = 0;
         aliveUnits = 0;
     }

@@ -51,7 +51,11 @@ public sealed class Node(StaticGrid grid, int x, int y)
     public BasicMapObject? mapObject
     {
         get => field.OrNull();
-        set;
+        set
+        {
+            field = value;
+            grid.MarkMapObjectAt(x, y, value is not null);
+        }
     }
 
     public BasicMapObject? previewMapObject
@@ -63,7 +67,11 @@ public sealed class Node(StaticGrid grid, int x, int y)
     public FloorGodSkill? flooreGodSkill
     {
         get => field.OrNull();
-        set;
+        set
+        {
+            field = value;
+            grid.MarkFloorSkillAt(x, y, value is not null);
+        }
     }
 
     /// <summary>The turret that stands here. Units that move claim no node.</summary>

@@ -5,9 +5,14 @@ public sealed class StaticGrid : BaseGrid
 {
     private readonly Node[] m_nodes;
 
-    // Beside each node, in the order of the nodes, a byte with its surface and its danger mark: a unit asks for the
-    // ground under it every frame, and a quarter of a megabyte of these stays in the cache where the nodes do not.
+    // Beside each node, in the order of the nodes, a byte with its surface, its danger mark and whether something stands
+    // on it: a unit asks for the ground under it every frame, a bullet and a blast for what stands in their way, and a
+    // quarter of a megabyte of these stays in the cache where the nodes do not.
     private const byte DangerBit = 0x80;
+    private const byte MapObjectBit = 0x40;
+    private const byte FloorSkillBit = 0x20;
+    private const byte HeldBits = MapObjectBit | FloorSkillBit;
+    private const byte MarkBits = DangerBit | HeldBits;
     private readonly byte[] ground;
 
     public StaticGrid(int width, int height)
@@ -36,20 +41,40 @@ public sealed class StaticGrid : BaseGrid
     public (NodeSurfaceName Surface, bool Dangerous) GroundAt(GridPos cell)
     {
         var bits = isInside(cell.x, cell.y) ? ground[cell.x * height + cell.y] : ThrowOffMap<byte>(cell.x, cell.y);
-        return ((NodeSurfaceName)(bits & ~DangerBit), (bits & DangerBit) != 0);
+        return ((NodeSurfaceName)(bits & ~MarkBits), (bits & DangerBit) != 0);
     }
+
+    /// <summary>
+    /// Whether a map object may stand on a cell that is known to be on the map. When not, its node's
+    /// <see cref="Node.mapObject"/> is none for certain, and need not be fetched.
+    /// </summary>
+    public bool MayHoldMapObjectAt(int x, int y) => (MarksAt(x, y) & MapObjectBit) != 0;
+
+    /// <summary>Whether a map object or a floor skill may lie on a cell that is known to be on the map.</summary>
+    public bool MayHoldAnythingAt(int x, int y) => (MarksAt(x, y) & HeldBits) != 0;
 
     internal void SetSurfaceAt(int x, int y, NodeSurfaceName surface)
     {
         ref var bits = ref ground[x * height + y];
-        bits = (byte)((bits & DangerBit) | (byte)surface);
+        bits = (byte)((bits & MarkBits) | (byte)surface);
     }
+
+    internal void MarkMapObjectAt(int x, int y, bool held) => Mark(x, y, MapObjectBit, held);
+
+    internal void MarkFloorSkillAt(int x, int y, bool held) => Mark(x, y, FloorSkillBit, held);
 
     internal void SetDangerousAt(int x, int y, bool dangerous)
     {
         SetDangerAt(x, y, dangerous);
+        Mark(x, y, DangerBit, dangerous);
+    }
+
+    private byte MarksAt(int x, int y) => isInside(x, y) ? ground[x * height + y] : ThrowOffMap<byte>(x, y);
+
+    private void Mark(int x, int y, byte bit, bool on)
+    {
         ref var bits = ref ground[x * height + y];
-        bits = (byte)(dangerous ? bits | DangerBit : bits & ~DangerBit);
+        bits = (byte)(on ? bits | bit : bits & ~bit);
     }
 
     internal override int WeightAt(int x, int y) => GetNodeAt(x, y).nodeType.weight;

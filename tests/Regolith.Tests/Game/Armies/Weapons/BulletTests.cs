@@ -27,6 +27,22 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
+    public void AWallStopsBulletsOnRepaintedGroundUntilItIsErased()
+    {
+        var wall = arena.Build(Race.humans, BuildingType.wall, Blue, 60, 66);
+        var behind = arena.Dummy(Blue, 60, 73);
+        arena.Step();
+        arena.Paint(NodeSurfaceName.darkExploded);
+
+        FlyOut(Fire(BulletType.humanPistol));
+        Assert.Equal((Damage, 0f), (Lost(wall), Lost(behind)));
+
+        wall.EraseObject();
+        FlyOut(Fire(BulletType.humanPistol));
+        Assert.Equal(Damage, Lost(behind));
+    }
+
+    [Fact]
     public void ARailgunSlugHurtsEachUnitOnceAndEndsAtABuilding()
     {
         BasicHealthObject[] inLine =
