@@ -111,6 +111,19 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(2, walker.startHp - walker.hp);
     }
 
+    [Fact]
+    public void AWalkerBurnsOnlyOnTheLavaItWalksOnto()
+    {
+        var lava = Enumerable.Range(23, 6).Select(x => arena.NodeAt(x, 60)).ToList();
+        arena.World.tilesController.SetMultipleTiles(lava, NodeSurfaceName.moltenLava);
+        var walker = March(humanAutoGun, toX: 45);
+        walker.armorPoints = 0;
+
+        arena.WaitUntil(() => walker.objNode == arena.NodeAt(40, 60), 15);
+
+        Assert.InRange(walker.startHp - walker.hp, 0.5f, 2);
+    }
+
     [Theory]
     [InlineData(humanHelicopter, true)]
     [InlineData(neutralBull, false)]
