@@ -15,8 +15,8 @@ public sealed class Battle
     private readonly Camp[] camps;
     private readonly List<BasicUnit> ranks = [];
 
-    // Reading ten thousand units in every step to find the few that fell cost more than the whole march of some of
-    // them, so each unit tells of its own fall, and the posts it held wait here to be filled in order.
+    // Reading every one of ten thousand units in every step to find the few that fell took a fiftieth of the step,
+    // so each unit tells of its own fall, and the posts of the fallen wait here to be filled in order.
     private readonly Dictionary<BasicUnit, int> posts = new(ReferenceEqualityComparer.Instance);
     private readonly Action<BasicUnit> noteFall;
     private List<int> vacated = [];
