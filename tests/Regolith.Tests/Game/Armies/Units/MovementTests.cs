@@ -40,6 +40,26 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void AWayFoundOpenOnceIsReadAgainWhenAWallRisesInIt()
+    {
+        var walker = March(humanAutoGun, toX: 40);
+        walker.moveSpeed = 0;
+        Wall(20, 59);
+        Wall(20, 61);
+        arena.Step(5);
+        Assert.Contains(new GridPos(30, 60), walker.currentPath);
+
+        Wall(20, 62);
+        Wall(30, 60);
+        arena.Step(5);
+
+        Assert.DoesNotContain(new GridPos(30, 60), walker.currentPath);
+        Assert.Equal(new GridPos(40, 60), walker.currentPath[^1]);
+
+        void Wall(int x, int z) => arena.Build(Race.humans, BuildingType.wall, Red, x, z);
+    }
+
+    [Fact]
     public void AFlyerClimbsOverWhatAWalkerCannotPass()
     {
         arena.Enclose(30, 60, 3, (x, z) => arena.Build(Race.humans, BuildingType.wall, Red, x, z));
