@@ -15,10 +15,18 @@ public sealed class Battle
     private readonly Camp[] camps;
     private readonly List<BasicUnit> ranks = [];
 
+    // Reading every one of ten thousand units in every step to find the few that fell took a fiftieth of the step,
+    // so each unit tells of its own fall, and the posts of the fallen wait here to be filled in order.
+    private readonly Dictionary<BasicUnit, int> posts = new(ReferenceEqualityComparer.Instance);
+    private readonly Action<BasicUnit> noteFall;
+    private List<int> vacated = [];
+    private List<int> refilling = [];
+
     public Battle(World world, int seed)
     {
         this.world = world;
         dice = new RandomSource(seed);
+        noteFall = NoteFall;
         var factions = world.unitController.factionList.FindAll(faction => faction.race != Race.neutral);
         camps = [.. factions.Select((faction, index) => Pitch(faction, 360f * index / factions.Count))];
     }
@@ -32,17 +40,25 @@ public sealed class Battle
     /// <summary>Counts the fallen, and fills the ranks up again.</summary>
     public void TopUp(int strength)
     {
-        for (var post = 0; post < ranks.Count; post++)
+        // A unit that falls while the ranks are being filled is counted at the next call.
+        (vacated, refilling) = (refilling, vacated);
+        refilling.Sort();
+        foreach (var post in refilling)
         {
-            if (ranks[post] is { IsDestroyed: false, alive: true })
-                continue;
-
             Kills++;
             ranks[post] = Recruit(post);
         }
+        refilling.Clear();
 
         while (ranks.Count < strength)
             ranks.Add(Recruit(ranks.Count));
+    }
+
+    /// <summary>A unit is told of once, when it dies or, if it never did, when it is destroyed.</summary>
+    private void NoteFall(BasicUnit unit)
+    {
+        if (posts.Remove(unit, out var post))
+            vacated.Add(post);
     }
 
     private Camp Pitch(Faction faction, float bearing)
@@ -59,6 +75,8 @@ public sealed class Battle
         var camp = camps[post % camps.Length];
         var heading = Quaternion.LookRotation(camp.Objective - camp.Place);
         var unit = camp.Kinds[post / camps.Length % camp.Kinds.Length].Instantiate(FreeCellNear(camp.Place), heading);
+        posts[unit] = post;
+        unit.Fell += noteFall;
         unit.Init(camp.Colour);
         if (unit.movable)
             unit.SetCurrentPath(FreeCellNear(camp.Objective));

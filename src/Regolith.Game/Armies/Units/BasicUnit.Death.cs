@@ -22,6 +22,12 @@ public abstract partial class BasicUnit
     private bool erased;
     private bool removed;
 
+    /// <summary>
+    /// Raised when the unit stops living, and again when it is destroyed, whether it died first or not. So whoever
+    /// keeps a roll of units learns of the few who fell without reading them all.
+    /// </summary>
+    public event Action<BasicUnit>? Fell;
+
     private bool LeavesBody => unitName != UnitName.mutantBomb && (unitType == UnitType.unit || race == Race.neutral);
 
     /// <summary>The blast in which the unit ends, if any.</summary>
@@ -136,6 +142,7 @@ public abstract partial class BasicUnit
         // The quad tree must count the unit out as a living one.
         currentQuadNode?.Remove(this);
         base.Die();
+        Fell?.Invoke(this);
         unitWeapon.WakeForFall();
         unitSpawner?.Enabled = false;
         dodgeMoveStarted = false;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.Armies.Units;
 
 // Planning a path and following it from cell centre to cell centre.
@@ -16,6 +19,19 @@ public abstract partial class BasicUnit
     // on to the next one as soon as the unit dies: a body lying in the field has nowhere to go.
     private Scratch<GridPos> pathLoan = Scratch<GridPos>.None;
     private int pathIndex;
+
+    // The waypoint and the cells after it, read from the path together: the list and its array lie far from the
+    // unit, and a walker reaches a new cell every dozen frames.
+    private const int CellsAhead = 4;
+    private CellsOnPath ahead;
+    private int aheadFrom;
+    private int aheadCount;
+
+    [InlineArray(CellsAhead)]
+    private struct CellsOnPath
+    {
+        private GridPos cell;
+    }
 
     /// <summary>The surface that <see cref="paceFactor"/> was worked out for; none before the first step.</summary>
     private NodeSurfaceName paceSurface = NoSurface;
@@ -123,6 +139,7 @@ public abstract partial class BasicUnit
     {
         currentPath.Clear();
         waypoint = null;
+        aheadCount = 0;
     }
 
     /// <summary>Gives the path's list back; the unit borrows another if it ever sets out again.</summary>
@@ -136,16 +153,28 @@ public abstract partial class BasicUnit
     private void HeadFor(int index)
     {
         pathIndex = index;
-        waypoint = index < currentPath.Count ? currentPath[index] : null;
+        if ((uint)(index - aheadFrom) >= (uint)aheadCount)
+            ReadAhead(index);
+        waypoint = index - aheadFrom < aheadCount ? ahead[index - aheadFrom] : null;
         if (waypoint is { } cell)
             toTurnVecPos = PathFinding.GetPosFromGridPos(cell) - Transform.Position.WithY(0);
+    }
+
+    private void ReadAhead(int index)
+    {
+        var cells = CollectionsMarshal.AsSpan(currentPath);
+        aheadFrom = index;
+        aheadCount = Math.Clamp(cells.Length - index, 0, CellsAhead);
+        if (aheadCount > 0)
+            cells.Slice(index, aheadCount).CopyTo(ahead);
     }
 
     /// <summary>After a leap, the way goes on from the cell where the unit came down.</summary>
     private void ResumePathFromHere()
     {
-        if (waypoint is not null)
-            waypoint = currentPath[pathIndex] = new GridPos(Cell.x, Cell.y);
+        if (waypoint is null)
+            return;
+        waypoint = currentPath[pathIndex] = ahead[pathIndex - aheadFrom] = new GridPos(Cell.x, Cell.y);
     }
 
     private void MoveOnPoints()

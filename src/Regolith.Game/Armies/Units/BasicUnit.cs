@@ -140,6 +140,7 @@ public abstract partial class BasicUnit : BasicHealthObject
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        Fell?.Invoke(this);
         ReturnPath();
     }
 

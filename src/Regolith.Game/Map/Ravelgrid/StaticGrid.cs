@@ -77,7 +77,9 @@ public sealed class StaticGrid : BaseGrid
         bits = (byte)(on ? bits | bit : bits & ~bit);
     }
 
-    internal override int WeightAt(int x, int y) => GetNodeAt(x, y).nodeType.weight;
+    // A node's type is always the one of the surface in its byte, so the search need not fetch the node.
+    internal override int WeightAt(int x, int y) =>
+        NodeType.Of((NodeSurfaceName)(MarksAt(x, y) & ~MarkBits)).weight;
 
     private Node[] buildNodes()
     {

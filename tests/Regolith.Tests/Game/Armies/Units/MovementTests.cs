@@ -40,6 +40,26 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void AWayFoundOpenOnceIsReadAgainWhenAWallRisesInIt()
+    {
+        var walker = March(humanAutoGun, toX: 40);
+        walker.moveSpeed = 0;
+        Wall(20, 59);
+        Wall(20, 61);
+        arena.Step(5);
+        Assert.Contains(new GridPos(30, 60), walker.currentPath);
+
+        Wall(20, 62);
+        Wall(30, 60);
+        arena.Step(5);
+
+        Assert.DoesNotContain(new GridPos(30, 60), walker.currentPath);
+        Assert.Equal(new GridPos(40, 60), walker.currentPath[^1]);
+
+        void Wall(int x, int z) => arena.Build(Race.humans, BuildingType.wall, Red, x, z);
+    }
+
+    [Fact]
     public void AFlyerClimbsOverWhatAWalkerCannotPass()
     {
         arena.Enclose(30, 60, 3, (x, z) => arena.Build(Race.humans, BuildingType.wall, Red, x, z));
@@ -109,6 +129,19 @@ public sealed class MovementTests : IDisposable
         arena.Wait(2.5f);
 
         Assert.Equal(2, walker.startHp - walker.hp);
+    }
+
+    [Fact]
+    public void AWalkerBurnsOnlyOnTheLavaItWalksOnto()
+    {
+        var lava = Enumerable.Range(23, 6).Select(x => arena.NodeAt(x, 60)).ToList();
+        arena.World.tilesController.SetMultipleTiles(lava, NodeSurfaceName.moltenLava);
+        var walker = March(humanAutoGun, toX: 45);
+        walker.armorPoints = 0;
+
+        arena.WaitUntil(() => walker.objNode == arena.NodeAt(40, 60), 15);
+
+        Assert.InRange(walker.startHp - walker.hp, 0.5f, 2);
     }
 
     [Theory]
