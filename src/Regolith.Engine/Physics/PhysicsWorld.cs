@@ -9,7 +9,7 @@ namespace Regolith.Engine.Physics;
 /// Steps a scene's moving bodies. The solver holds only the bodies that are tumbling right now and the obstacles
 /// they have come near; loose bodies never touch one another.
 /// </summary>
-internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
+internal sealed class PhysicsWorld : SceneSystem
 {
     /// <summary>About forty ragdolls with their weapons. Further debris tumbles outside the solver.</summary>
     private const int MostSolverBodies = 280;
@@ -48,8 +48,6 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
                 obstacles.Add(collider, CreateObstacle(collider.Bounds));
         }
     }
-
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => IsObstacle(a) != IsObstacle(b);
 
     protected internal override void Simulate()
     {
@@ -95,16 +93,21 @@ internal sealed class PhysicsWorld : SceneSystem, IBroadPhaseFilter
         var world = new Jitter2.World
         {
             Gravity = Vector3.Down * RigidBody.Gravity,
-            BroadPhaseFilter = this,
             SolverIterations = (4, 2),
 
             // Where bodies lie shapes the quad tree and so who gets shot: the same seed must give the same fall.
             SolveMode = Jitter2.SolveMode.Deterministic,
 
-            // Bodies that come to rest leave the solver altogether.
-            AllowDeactivation = false,
+            // Only obstacles sleep, for good, as they are made: then the solver no longer steps them and their boxes.
+            // Bodies that come to rest leave the solver altogether, so a moving one never sleeps (SolverRig).
+            AllowDeactivation = true,
         };
         world.NullBody.Friction = 0;
+
+        // Obstacles touching obstacles, and the parts of one ragdoll, never collide: kept out of the pairs that the
+        // tree holds, they are not looked at again in every step.
+        world.DynamicTree.Filter = static (a, b) =>
+            Jitter2.World.DefaultDynamicTreeFilter(a, b) && IsObstacle(a) != IsObstacle(b);
         return world;
     }
 

@@ -31,6 +31,11 @@ public class RigidBody : Component
     private float friction;
     private bool keepsFriction;
 
+    /// <summary>What dozes until the body moves, or leaves <see cref="sleeperCell"/>, or comes to rest.</summary>
+    private Component? sleeper;
+    private (int X, int Z) sleeperCell;
+    private bool sleeperWaitsForAMove;
+
     public float Mass { get; set; } = 1;
 
     public bool UseGravity { get; set; }
@@ -108,6 +113,23 @@ public class RigidBody : Component
 
     public virtual void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
+    /// <summary>
+    /// Lets a component that follows the body doze while the body tumbles about within one cell of the ground, the
+    /// unit square under its origin, whole coordinates cut toward zero. The body wakes it as it enters another cell or
+    /// comes to rest, in the physics of that step, so its hook runs in the same step as it would have awake.
+    /// </summary>
+    public void WakeOnNewCell(Component follower)
+    {
+        Doze(follower, waitsForAMove: false);
+        sleeperCell = CellUnder(Transform.Position);
+    }
+
+    /// <summary>
+    /// Lets a component that follows the body doze while the body lies still: it is woken as soon as
+    /// <see cref="Moves"/> counts again, or the body comes to rest.
+    /// </summary>
+    public void WakeOnMove(Component follower) => Doze(follower, waitsForAMove: true);
+
     protected override void OnEnable() => Wake();
 
     protected override void OnDisable() => LeaveSolver();
@@ -120,6 +142,7 @@ public class RigidBody : Component
     {
         if (!IsRunning || stillSeconds > SecondsToSettle)
         {
+            WakeSleeper();
             LeaveSolver();
             return listed = rough = liesFlat = false;
         }
@@ -134,6 +157,8 @@ public class RigidBody : Component
         else
             (rig ??= new SolverRig(world, this)).BeginStep();
         Moves++;
+        if (sleeperWaitsForAMove)
+            WakeSleeper();
         return true;
     }
 
@@ -143,6 +168,8 @@ public class RigidBody : Component
             (velocity, angularVelocity) = rig.EndStep();
         if (KeepsSteppedPosition && centreMoves != Moves)
             (centre, centreMoves) = (Position, Moves);
+        if (sleeper != null && CellUnder(Transform.Position) != sleeperCell)
+            WakeSleeper();
 
         var still = Collides && velocity.Length() < RestingSpeed && angularVelocity.Length() < RestingSpin;
         stillSeconds = still ? stillSeconds + seconds : 0;
@@ -158,6 +185,20 @@ public class RigidBody : Component
 
         listed = true;
         Scene.System<PhysicsWorld>().Add(this);
+    }
+
+    private static (int X, int Z) CellUnder(Vector3 point) => ((int)point.X, (int)point.Z);
+
+    private void Doze(Component follower, bool waitsForAMove)
+    {
+        (sleeper, sleeperWaitsForAMove) = (follower, waitsForAMove);
+        follower.Dozing = true;
+    }
+
+    private void WakeSleeper()
+    {
+        sleeper?.Dozing = false;
+        (sleeper, sleeperWaitsForAMove) = (null, false);
     }
 
     private void LeaveSolver()

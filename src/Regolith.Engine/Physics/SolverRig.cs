@@ -20,6 +20,9 @@ internal sealed class SolverRig : IDisposable
     /// <summary>Obstacles are looked up this far around, and again after moving half as far.</summary>
     private const float LookAhead = 3;
 
+    /// <summary>A moving part never falls asleep in the solver: it leaves it once it comes to rest.</summary>
+    private static readonly TimeSpan NeverSleeps = TimeSpan.FromDays(1000);
+
     private readonly PhysicsWorld world;
     private readonly RigidBody owner;
 
@@ -110,6 +113,7 @@ internal sealed class SolverRig : IDisposable
         body.Velocity = owner.Velocity;
         body.AffectedByGravity = owner.UseGravity;
         body.Damping = (0.002f, owner.SpinDamping);
+        (body.DeactivationThreshold, body.DeactivationTime) = ((0, 0), NeverSleeps);
         return new Part(body, transform, box.Center * transform.Scale, size / 2);
     }
 

@@ -232,7 +232,12 @@ public abstract partial class BasicUnit
 
         // Lying still on the ground, it waits a moment before it counts as settled; it is where it was.
         if (dollRb.Moves == dollMovesFollowed)
+        {
+            // Only the dodge clocks, which draw when they run out, would still have something to do.
+            if (!dodgeSideTimeout && !dodgeForwardTimeout)
+                dollRb.WakeOnMove(this);
             return;
+        }
 
         dollMovesFollowed = dollRb.Moves;
         Transform.Position = dollRb.SteppedPosition;

@@ -186,10 +186,17 @@ public abstract class BasicWeapon : BasicStuff
         }
 
         CatchUpWithFall();
-        if (looseBody is { IsMoving: true })
-            world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
-        else
+        if (looseBody is not { IsMoving: true } body)
+        {
             Ticking = false;
+            return;
+        }
+
+        world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
+
+        // Until the body lies in another cell or at rest, there is nothing more to do.
+        if (body.Transform == Transform)
+            body.WakeOnNewCell(this);
     }
 
     /// <summary>Takes a bullet from its pool and sends it on its way.</summary>

@@ -47,7 +47,11 @@ public sealed partial class ObjectsController : WorldComponent
             return;
 
         lastCell = cell;
-        var surface = world.pathFinding.NodeAt(transform.Position)?.nodeType.nodeSurfaceName switch
+
+        // The grid keeps each cell's surface in a byte of its own, read without a trip to the node.
+        var grid = world.pathFinding.pathfindingGrid;
+        var ground = grid.isInside(cell.x, cell.y) ? grid.GroundAt(cell).Surface : (NodeSurfaceName?)null;
+        var surface = ground switch
         {
             NodeSurfaceName.iceSnowGround => world.tilesController.snowMaterial,
             NodeSurfaceName.iceGround => world.tilesController.iceMaterial,

@@ -110,6 +110,32 @@ public sealed class BodyTests : EngineBench
         Assert.True(onIce.Position.X > onDust.Position.X + 1);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AFollowerThatDozesIsWokenInEveryStepInWhichItHasSomethingToSee(bool byCell, bool inACrowd)
+    {
+        if (inACrowd)
+            Enumerable.Range(0, 80).ToList().ForEach(_ => Fell(Vector3.Up));
+        var body = Fell(new Vector3(350, 150, 100));
+        var awake = Scene.Create("awake").Add(new Follower(body, byCell, dozes: false));
+        var dozing = Scene.Create("dozing").Add(new Follower(body, byCell, dozes: true));
+
+        for (var frame = 0; frame < 250; frame++)
+        {
+            awake.Frame = dozing.Frame = frame;
+            Runtime.Frame(FrameSeconds);
+        }
+
+        Assert.False(body.IsMoving);
+        Assert.True(awake.Seen.Count > 3);
+        Assert.Equal(awake.Seen, dozing.Seen);
+        // A body in the solver counts a move in every step until it comes to rest.
+        Assert.InRange(dozing.Runs, 1, byCell ? awake.Runs / 2 : awake.Runs);
+    }
+
     private static RagdollLimb Limb(Vector3 centre, Vector3 size, Vector3 joint) =>
         new("limb", centre, size, joint, Mesh.GroundSquare);
 
@@ -119,5 +145,32 @@ public sealed class BodyTests : EngineBench
         doll.Owner.SetActive(true);
         doll.AddImpulse(impulse);
         return doll;
+    }
+
+    /// <summary>Notes, step by step, the cell or the count of moves of a body, and whether it still moves.</summary>
+    private sealed class Follower(RigidBody body, bool byCell, bool dozes) : Component
+    {
+        public readonly List<(int Frame, int What, int Where, bool Moving)> Seen = [];
+        public int Frame;
+        public int Runs;
+
+        protected override void OnFrame()
+        {
+            Runs++;
+            var position = body.Transform.Position;
+            var now = byCell
+                ? (Frame, (int)position.X, (int)position.Z, body.IsMoving)
+                : (Frame, body.Moves, 0, body.IsMoving);
+            if (Seen.Count == 0 || Seen[^1] with { Frame = Frame } != now)
+                Seen.Add(now);
+            if (!body.IsMoving)
+                Ticking = false;
+            else if (!dozes)
+                return;
+            else if (byCell)
+                body.WakeOnNewCell(this);
+            else
+                body.WakeOnMove(this);
+        }
     }
 }

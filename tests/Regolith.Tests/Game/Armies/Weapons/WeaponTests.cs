@@ -228,4 +228,24 @@ public sealed class WeaponTests : IDisposable
         Assert.True(weapon.IsDestroyed);
         Assert.Empty(arena.World.objectsController.weapons);
     }
+
+    [Fact]
+    public void ADroppedWeaponFeelsTheIceOfTheCellsItSlidesInto()
+    {
+        arena.Paint(NodeSurfaceName.soilGround);
+        var iceAhead = arena.World.pathFinding.mapNodes.Where(node => node.x >= 32 && node.y == 70);
+        arena.World.tilesController.SetMultipleTiles(iceAhead, NodeSurfaceName.iceGround);
+        var (onSoil, ontoIce) = (
+            arena.Spawn(UnitName.humanAutoGun, Red, 30, 60),
+            arena.Spawn(UnitName.humanAutoGun, Red, 30, 70)
+        );
+        arena.Step(3);
+
+        onSoil.GetDamage(1000, null, Arena.Centre(29, 60));
+        ontoIce.GetDamage(1000, null, Arena.Centre(29, 70));
+        arena.Wait(6);
+
+        var (onSoilTo, ontoIceTo) = (onSoil.unitWeapon.Transform.Position.X, ontoIce.unitWeapon.Transform.Position.X);
+        Assert.True(onSoilTo > 32 && ontoIceTo > onSoilTo + 2, $"{onSoilTo} {ontoIceTo}");
+    }
 }
