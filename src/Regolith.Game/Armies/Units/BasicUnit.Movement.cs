@@ -17,6 +17,9 @@ public abstract partial class BasicUnit
     private Scratch<GridPos> pathLoan = Scratch<GridPos>.None;
     private int pathIndex;
 
+    /// <summary>What the map knew of the path when it was last found open; kept only while the path stays as it was.</summary>
+    internal PathWatch pathWatch;
+
     /// <summary>The surface that <see cref="paceFactor"/> was worked out for; none before the first step.</summary>
     private NodeSurfaceName paceSurface = NoSurface;
     private float paceFactor;
@@ -112,6 +115,8 @@ public abstract partial class BasicUnit
         if (currentPath.Count == 0)
             return false;
 
+        if (!isFlyingUnit)
+            pathWatch = paths.pathfindingGrid.Watch(currentPath);
         if (world.chunkController.drawPaths)
             world.chunkController.DrawPath(currentPath);
         HeadFor(0);
@@ -123,6 +128,7 @@ public abstract partial class BasicUnit
     {
         currentPath.Clear();
         waypoint = null;
+        pathWatch = default;
     }
 
     /// <summary>Gives the path's list back; the unit borrows another if it ever sets out again.</summary>
@@ -144,8 +150,12 @@ public abstract partial class BasicUnit
     /// <summary>After a leap, the way goes on from the cell where the unit came down.</summary>
     private void ResumePathFromHere()
     {
-        if (waypoint is not null)
-            waypoint = currentPath[pathIndex] = new GridPos(Cell.x, Cell.y);
+        if (waypoint is null)
+            return;
+
+        // The map has never looked at the cell where the unit came down.
+        waypoint = currentPath[pathIndex] = new GridPos(Cell.x, Cell.y);
+        pathWatch = default;
     }
 
     private void MoveOnPoints()

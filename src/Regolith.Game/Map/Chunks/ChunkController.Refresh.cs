@@ -37,11 +37,14 @@ public sealed partial class ChunkController
         var path = unit.currentPath;
         if (unit.target is null && path.Count == 0)
             unit.SetAllBehavoursIdleState();
-        else if (unit is { isFlyingUnit: true, target: null } || world.pathFinding.pathfindingGrid.IsOpen(path))
+        else if (unit is { isFlyingUnit: true, target: null } || IsStillOpen(unit))
             return;
         else if (unit.target is not null)
             unit.EnemyFoundAction();
         else
             unit.SetCurrentPath(path[^1].x, path[^1].y);
     }
+
+    private static bool IsStillOpen(BasicUnit unit) =>
+        world.pathFinding.pathfindingGrid.IsOpen(unit.currentPath, ref unit.pathWatch);
 }

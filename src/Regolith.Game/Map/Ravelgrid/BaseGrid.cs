@@ -19,6 +19,12 @@ public class BaseGrid(int width, int height)
         Dangerous = 2,
     }
 
+    // The cells blocked last, in a ring, and how many have ever been. A power of two, so that a count finds its
+    // place in the ring by a mask.
+    private const int LoggedBlockings = 1024;
+    private readonly GridPos[] blocked = new GridPos[LoggedBlockings];
+    private int blockings;
+
     /// <summary>Changes whenever a cell is blocked or freed.</summary>
     public int Version { get; private set; }
 
@@ -43,16 +49,81 @@ public class BaseGrid(int width, int height)
     /// <summary>Whether every cell of a path across this grid is still walkable.</summary>
     public bool IsOpen(List<GridPos> path)
     {
+        PathWatch unwatched = default;
+        return IsOpen(path, ref unwatched);
+    }
+
+    /// <summary>
+    /// The same, for a path that may have been found open before: then it is read again only if a cell blocked since
+    /// lies in its box. An open path is watched from now on.
+    /// </summary>
+    /// <remarks>
+    /// Optimised: whenever the map changes, the crowd near the change asks whether its paths are still open. Paths
+    /// run to a couple of hundred cells strewn through memory, while a battle blocks a cell every few steps.
+    /// </remarks>
+    public bool IsOpen(List<GridPos> path, ref PathWatch watch)
+    {
+        if (IsStillOpen(path, watch))
+        {
+            watch.Blockings = blockings;
+            return true;
+        }
+
+        var way = CollectionsMarshal.AsSpan(path);
         var common = Terrain.Walkable;
-        foreach (var cell in CollectionsMarshal.AsSpan(path))
+        foreach (var cell in way)
             common &= Cells[IndexOf(cell.x, cell.y)];
+        watch = common != 0 ? Watch(way) : default;
         return common != 0;
+    }
+
+    /// <summary>A watch on a path whose every cell is walkable now.</summary>
+    public PathWatch Watch(List<GridPos> path) => Watch(CollectionsMarshal.AsSpan(path));
+
+    private PathWatch Watch(ReadOnlySpan<GridPos> way)
+    {
+        var watch = new PathWatch
+        {
+            Grid = this,
+            Blockings = blockings,
+            MinX = int.MaxValue,
+            MinY = int.MaxValue,
+            MaxX = int.MinValue,
+            MaxY = int.MinValue,
+        };
+        foreach (var cell in way)
+        {
+            (watch.MinX, watch.MaxX) = (Math.Min(watch.MinX, cell.x), Math.Max(watch.MaxX, cell.x));
+            (watch.MinY, watch.MaxY) = (Math.Min(watch.MinY, cell.y), Math.Max(watch.MaxY, cell.y));
+        }
+        return watch;
+    }
+
+    /// <summary>
+    /// Every cell that is blocked now and was walkable when the path was found open has been blocked since, so it
+    /// is in the log, unless the log has gone round since or is longer than the path is.
+    /// </summary>
+    private bool IsStillOpen(List<GridPos> path, in PathWatch watch)
+    {
+        var since = blockings - watch.Blockings;
+        if (watch.Grid != this || since > Math.Min(LoggedBlockings, path.Count))
+            return false;
+
+        for (var entry = watch.Blockings; entry != blockings; entry++)
+        {
+            var cell = blocked[entry & (LoggedBlockings - 1)];
+            if (watch.Holds(cell) && !IsWalkableAt(cell))
+                return false;
+        }
+        return true;
     }
 
     internal bool IsDangerousAt(GridPos cell) => (Cells[IndexOf(cell.x, cell.y)] & Terrain.Dangerous) != 0;
 
     internal void SetWalkableAt(int x, int y, bool walkable)
     {
+        if (!walkable && IsWalkableAt(x, y))
+            blocked[blockings++ & (LoggedBlockings - 1)] = new GridPos(x, y);
         Set(x, y, Terrain.Walkable, walkable);
         Version++;
     }
