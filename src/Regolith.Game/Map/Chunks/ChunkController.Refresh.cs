@@ -32,12 +32,19 @@ public sealed partial class ChunkController
     }
 
     /// <summary>A flyer that is only on its way somewhere would find the very same way again.</summary>
+    /// <remarks>
+    /// Optimised: a path that is known to be open still, as most are, leaves the unit as it is whatever its target,
+    /// so neither the target nor the path is read then: each lies elsewhere in memory.
+    /// </remarks>
     private static void RecalculatePath(BasicUnit unit)
     {
+        if (world.pathFinding.pathfindingGrid.IsStillOpen(ref unit.pathWatch))
+            return;
+
         var path = unit.currentPath;
         if (unit.target is null && path.Count == 0)
             unit.SetAllBehavoursIdleState();
-        else if (unit is { isFlyingUnit: true, target: null } || IsStillOpen(unit))
+        else if (unit is { isFlyingUnit: true, target: null } || IsOpen(unit))
             return;
         else if (unit.target is not null)
             unit.EnemyFoundAction();
@@ -45,6 +52,6 @@ public sealed partial class ChunkController
             unit.SetCurrentPath(path[^1].x, path[^1].y);
     }
 
-    private static bool IsStillOpen(BasicUnit unit) =>
+    private static bool IsOpen(BasicUnit unit) =>
         world.pathFinding.pathfindingGrid.IsOpen(unit.currentPath, ref unit.pathWatch);
 }

@@ -53,28 +53,42 @@ public class BaseGrid(int width, int height)
         return IsOpen(path, ref unwatched);
     }
 
-    /// <summary>
-    /// The same, for a path that may have been found open before: then it is read again only if a cell blocked since
-    /// lies in its box. An open path is watched from now on.
-    /// </summary>
-    /// <remarks>
-    /// Optimised: whenever the map changes, the crowd near the change asks whether its paths are still open. Paths
-    /// run to a couple of hundred cells strewn through memory, while a battle blocks a cell every few steps.
-    /// </remarks>
+    /// <summary>The same, and an open path is watched from now on.</summary>
     public bool IsOpen(List<GridPos> path, ref PathWatch watch)
     {
-        if (IsStillOpen(path, watch))
-        {
-            watch.Blockings = blockings;
-            return true;
-        }
-
         var way = CollectionsMarshal.AsSpan(path);
         var common = Terrain.Walkable;
         foreach (var cell in way)
             common &= Cells[IndexOf(cell.x, cell.y)];
         watch = common != 0 ? Watch(way) : default;
         return common != 0;
+    }
+
+    /// <summary>
+    /// Whether a watched path of at least one cell is known to be open still, without reading it: it is, unless a
+    /// cell blocked since it was found open lies in its box. When that cannot be told, the path has to be read.
+    /// </summary>
+    /// <remarks>
+    /// Optimised: whenever the map changes, the crowd near the change asks whether its paths are still open. Paths
+    /// run to a couple of hundred cells strewn through memory, while a battle blocks a cell every few steps. Every
+    /// cell that is blocked now and was walkable when the path was found open has been blocked since, so it is in the
+    /// log, unless the log has gone round since; and where more cells have been blocked since than the path holds,
+    /// reading the path is the cheaper way.
+    /// </remarks>
+    public bool IsStillOpen(ref PathWatch watch)
+    {
+        var since = blockings - watch.Blockings;
+        if (watch.Grid != this || watch.Cells == 0 || since > Math.Min(LoggedBlockings, watch.Cells))
+            return false;
+
+        for (var entry = watch.Blockings; entry != blockings; entry++)
+        {
+            var cell = blocked[entry & (LoggedBlockings - 1)];
+            if (watch.Holds(cell) && !IsWalkableAt(cell))
+                return false;
+        }
+        watch.Blockings = blockings;
+        return true;
     }
 
     /// <summary>A watch on a path whose every cell is walkable now.</summary>
@@ -86,6 +100,7 @@ public class BaseGrid(int width, int height)
         {
             Grid = this,
             Blockings = blockings,
+            Cells = way.Length,
             MinX = int.MaxValue,
             MinY = int.MaxValue,
             MaxX = int.MinValue,
@@ -97,25 +112,6 @@ public class BaseGrid(int width, int height)
             (watch.MinY, watch.MaxY) = (Math.Min(watch.MinY, cell.y), Math.Max(watch.MaxY, cell.y));
         }
         return watch;
-    }
-
-    /// <summary>
-    /// Every cell that is blocked now and was walkable when the path was found open has been blocked since, so it
-    /// is in the log, unless the log has gone round since or is longer than the path is.
-    /// </summary>
-    private bool IsStillOpen(List<GridPos> path, in PathWatch watch)
-    {
-        var since = blockings - watch.Blockings;
-        if (watch.Grid != this || since > Math.Min(LoggedBlockings, path.Count))
-            return false;
-
-        for (var entry = watch.Blockings; entry != blockings; entry++)
-        {
-            var cell = blocked[entry & (LoggedBlockings - 1)];
-            if (watch.Holds(cell) && !IsWalkableAt(cell))
-                return false;
-        }
-        return true;
     }
 
     internal bool IsDangerousAt(GridPos cell) => (Cells[IndexOf(cell.x, cell.y)] & Terrain.Dangerous) != 0;

@@ -8,6 +8,7 @@ public struct PathWatch
 {
     internal BaseGrid? Grid;
     internal int Blockings;
+    internal int Cells;
     internal int MinX,
         MinY,
         MaxX,

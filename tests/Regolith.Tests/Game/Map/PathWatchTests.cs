@@ -52,7 +52,8 @@ public sealed class PathWatchTests
                         for (var asked = 0; asked < paths.Length; asked++)
                         {
                             var isOpen = paths[asked].TrueForAll(grid.IsWalkableAt);
-                            Assert.Equal(isOpen, grid.IsOpen(paths[asked], ref watches[asked]));
+                            var known = grid.IsStillOpen(ref watches[asked]);
+                            Assert.Equal(isOpen, known || grid.IsOpen(paths[asked], ref watches[asked]));
                         }
                     }
                 }
