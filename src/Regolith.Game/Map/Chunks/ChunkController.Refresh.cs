@@ -18,8 +18,13 @@ public sealed partial class ChunkController
 
         quadTree.RetrieveAliveUnits(boundsQueue.Aggregate(Enclosing), unitsToRefresh);
         boundsQueue.Clear();
+        var grid = world.pathFinding.pathfindingGrid;
         foreach (var unit in unitsToRefresh)
         {
+            // Optimised: a path known to be open still, as most are, leaves its unit as it is whatever else holds of
+            // the unit, so nothing else of it is read then: its state, its target and its path each lie elsewhere.
+            if (grid.IsStillOpen(ref unit.pathWatch))
+                continue;
             if (unit is { IsDestroyed: false, alive: true, aiMovement: true })
                 RecalculatePath(unit);
         }
@@ -32,15 +37,8 @@ public sealed partial class ChunkController
     }
 
     /// <summary>A flyer that is only on its way somewhere would find the very same way again.</summary>
-    /// <remarks>
-    /// Optimised: a path that is known to be open still, as most are, leaves the unit as it is whatever its target,
-    /// so neither the target nor the path is read then: each lies elsewhere in memory.
-    /// </remarks>
     private static void RecalculatePath(BasicUnit unit)
     {
-        if (world.pathFinding.pathfindingGrid.IsStillOpen(ref unit.pathWatch))
-            return;
-
         var path = unit.currentPath;
         if (unit.target is null && path.Count == 0)
             unit.SetAllBehavoursIdleState();
