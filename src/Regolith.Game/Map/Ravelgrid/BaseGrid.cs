@@ -25,6 +25,10 @@ public class BaseGrid(int width, int height)
     private readonly GridPos[] blocked = new GridPos[LoggedBlockings];
     private int blockings;
 
+    // Grids are told apart by a number from 1 up, so that no watch made elsewhere, or none at all, passes here.
+    private static int grids;
+    private readonly int number = Interlocked.Increment(ref grids);
+
     /// <summary>Changes whenever a cell is blocked or freed.</summary>
     public int Version { get; private set; }
 
@@ -78,7 +82,7 @@ public class BaseGrid(int width, int height)
     public bool IsStillOpen(ref PathWatch watch)
     {
         var since = blockings - watch.Blockings;
-        if (watch.Grid != this || watch.Cells == 0 || since > Math.Min(LoggedBlockings, watch.Cells))
+        if (watch.Grid != number || watch.Cells == 0 || since > Math.Min(LoggedBlockings, watch.Cells))
             return false;
 
         for (var entry = watch.Blockings; entry != blockings; entry++)
@@ -96,22 +100,22 @@ public class BaseGrid(int width, int height)
 
     private PathWatch Watch(ReadOnlySpan<GridPos> way)
     {
-        var watch = new PathWatch
-        {
-            Grid = this,
-            Blockings = blockings,
-            Cells = way.Length,
-            MinX = int.MaxValue,
-            MinY = int.MaxValue,
-            MaxX = int.MinValue,
-            MaxY = int.MinValue,
-        };
+        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, 0, 0);
         foreach (var cell in way)
         {
-            (watch.MinX, watch.MaxX) = (Math.Min(watch.MinX, cell.x), Math.Max(watch.MaxX, cell.x));
-            (watch.MinY, watch.MaxY) = (Math.Min(watch.MinY, cell.y), Math.Max(watch.MaxY, cell.y));
+            (minX, maxX) = (Math.Min(minX, cell.x), Math.Max(maxX, cell.x));
+            (minY, maxY) = (Math.Min(minY, cell.y), Math.Max(maxY, cell.y));
         }
-        return watch;
+        return new PathWatch
+        {
+            Grid = number,
+            Blockings = blockings,
+            Cells = way.Length,
+            MinX = (ushort)minX,
+            MinY = (ushort)minY,
+            MaxX = (ushort)maxX,
+            MaxY = (ushort)maxY,
+        };
     }
 
     internal bool IsDangerousAt(GridPos cell) => (Cells[IndexOf(cell.x, cell.y)] & Terrain.Dangerous) != 0;

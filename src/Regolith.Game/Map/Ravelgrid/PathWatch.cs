@@ -4,12 +4,16 @@ namespace Regolith.Game.Map.Ravelgrid;
 /// What a grid last knew of a path that it found open: how many cells it had blocked by then, and the box that holds
 /// the path. The path itself must not change while this is kept; whoever changes it keeps <c>default</c> instead.
 /// </summary>
+/// <remarks>
+/// Every unit keeps one, so it holds plain numbers only, the grid's by its number and the box in a map's coordinates,
+/// which fit in half a word.
+/// </remarks>
 public struct PathWatch
 {
-    internal BaseGrid? Grid;
+    internal int Grid;
     internal int Blockings;
     internal int Cells;
-    internal int MinX,
+    internal ushort MinX,
         MinY,
         MaxX,
         MaxY;
