@@ -33,6 +33,9 @@ public abstract partial class BasicUnit
         private GridPos cell;
     }
 
+    /// <summary>What the map knew of the path when it was last found open; kept only while the path stays as it was.</summary>
+    internal PathWatch pathWatch;
+
     /// <summary>The surface that <see cref="paceFactor"/> was worked out for; none before the first step.</summary>
     private NodeSurfaceName paceSurface = NoSurface;
     private float paceFactor;
@@ -128,6 +131,8 @@ public abstract partial class BasicUnit
         if (currentPath.Count == 0)
             return false;
 
+        if (!isFlyingUnit)
+            pathWatch = paths.pathfindingGrid.Watch(currentPath);
         if (world.chunkController.drawPaths)
             world.chunkController.DrawPath(currentPath);
         HeadFor(0);
@@ -140,6 +145,7 @@ public abstract partial class BasicUnit
         currentPath.Clear();
         waypoint = null;
         aheadCount = 0;
+        pathWatch = default;
     }
 
     /// <summary>Gives the path's list back; the unit borrows another if it ever sets out again.</summary>
@@ -174,7 +180,10 @@ public abstract partial class BasicUnit
     {
         if (waypoint is null)
             return;
+
+        // The map has never looked at the cell where the unit came down.
         waypoint = currentPath[pathIndex] = ahead[pathIndex - aheadFrom] = new GridPos(Cell.x, Cell.y);
+        pathWatch = default;
     }
 
     private void MoveOnPoints()

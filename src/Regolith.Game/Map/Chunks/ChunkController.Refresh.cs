@@ -18,8 +18,13 @@ public sealed partial class ChunkController
 
         quadTree.RetrieveAliveUnits(boundsQueue.Aggregate(Enclosing), unitsToRefresh);
         boundsQueue.Clear();
+        var grid = world.pathFinding.pathfindingGrid;
         foreach (var unit in unitsToRefresh)
         {
+            // Optimised: a path known to be open still, as most are, leaves its unit as it is whatever else holds of
+            // the unit, so nothing else of it is read then: its state, its target and its path each lie elsewhere.
+            if (grid.IsStillOpen(ref unit.pathWatch))
+                continue;
             if (unit is { IsDestroyed: false, alive: true, aiMovement: true })
                 RecalculatePath(unit);
         }
@@ -37,11 +42,14 @@ public sealed partial class ChunkController
         var path = unit.currentPath;
         if (unit.target is null && path.Count == 0)
             unit.SetAllBehavoursIdleState();
-        else if (unit is { isFlyingUnit: true, target: null } || world.pathFinding.pathfindingGrid.IsOpen(path))
+        else if (unit is { isFlyingUnit: true, target: null } || IsOpen(unit))
             return;
         else if (unit.target is not null)
             unit.EnemyFoundAction();
         else
             unit.SetCurrentPath(path[^1].x, path[^1].y);
     }
+
+    private static bool IsOpen(BasicUnit unit) =>
+        world.pathFinding.pathfindingGrid.IsOpen(unit.currentPath, ref unit.pathWatch);
 }

@@ -71,21 +71,7 @@ public sealed partial class PathFinding : WorldComponent
         GridPos target,
         List<GridPos> path,
         bool leaveOutStart = false
-    )
-    {
-        path.Clear();
-        if (leaveOutStart && start == target)
-            return path;
-
-        path.EnsureCapacity(1 + Math.Max(Math.Abs(target.x - start.x), Math.Abs(target.y - start.y)));
-        var cell = leaveOutStart ? start + StepAlong(target - start) : start;
-        for (; cell != target; cell += StepAlong(target - cell))
-            path.Add(cell);
-        path.Add(target);
-        return path;
-
-        static GridPos StepAlong(GridPos way) => new(Math.Sign(way.x), Math.Sign(way.y));
-    }
+    ) => StraightWay.Write(start, target, path, leaveOutStart);
 
     /// <summary>
     /// The unbroken line of nodes between two nodes, both included, and the same from either end. The next call

@@ -40,6 +40,8 @@ public sealed partial class AStarFinder
         path.Clear();
         if (!grid.isInside(start.x, start.y) || (start != end && !grid.IsWalkableAt(end)))
             return path;
+        if (TryOpenGround(param, considerWeight, considerDangerZone, path, leaveOutStart))
+            return path;
 
         var (first, last) = (grid.IndexOf(start.x, start.y), grid.IndexOf(end.x, end.y));
         Begin(grid, first);

@@ -19,6 +19,16 @@ public class BaseGrid(int width, int height)
         Dangerous = 2,
     }
 
+    // The cells blocked last, in a ring, and how many have ever been. A power of two, so that a count finds its
+    // place in the ring by a mask.
+    private const int LoggedBlockings = 1024;
+    private readonly GridPos[] blocked = new GridPos[LoggedBlockings];
+    private int blockings;
+
+    // Grids are told apart by a number from 1 up, so that no watch made elsewhere, or none at all, passes here.
+    private static int grids;
+    private readonly int number = Interlocked.Increment(ref grids);
+
     /// <summary>Changes whenever a cell is blocked or freed.</summary>
     public int Version { get; private set; }
 
@@ -43,16 +53,77 @@ public class BaseGrid(int width, int height)
     /// <summary>Whether every cell of a path across this grid is still walkable.</summary>
     public bool IsOpen(List<GridPos> path)
     {
+        PathWatch unwatched = default;
+        return IsOpen(path, ref unwatched);
+    }
+
+    /// <summary>The same, and an open path is watched from now on.</summary>
+    public bool IsOpen(List<GridPos> path, ref PathWatch watch)
+    {
+        var way = CollectionsMarshal.AsSpan(path);
         var common = Terrain.Walkable;
-        foreach (var cell in CollectionsMarshal.AsSpan(path))
+        foreach (var cell in way)
             common &= Cells[IndexOf(cell.x, cell.y)];
+        watch = common != 0 ? Watch(way) : default;
         return common != 0;
+    }
+
+    /// <summary>
+    /// Whether a watched path of at least one cell is known to be open still, without reading it: it is, unless a
+    /// cell blocked since it was found open lies in its box. When that cannot be told, the path has to be read.
+    /// </summary>
+    /// <remarks>
+    /// Optimised: whenever the map changes, the crowd near the change asks whether its paths are still open. Paths
+    /// run to a couple of hundred cells strewn through memory, while a battle blocks a cell every few steps. Every
+    /// cell that is blocked now and was walkable when the path was found open has been blocked since, so it is in the
+    /// log, unless the log has gone round since; and where more cells have been blocked since than the path holds,
+    /// reading the path is the cheaper way.
+    /// </remarks>
+    public bool IsStillOpen(ref PathWatch watch)
+    {
+        var since = blockings - watch.Blockings;
+        if (watch.Grid != number || watch.Cells == 0 || since > Math.Min(LoggedBlockings, watch.Cells))
+            return false;
+
+        for (var entry = watch.Blockings; entry != blockings; entry++)
+        {
+            var cell = blocked[entry & (LoggedBlockings - 1)];
+            if (watch.Holds(cell) && !IsWalkableAt(cell))
+                return false;
+        }
+        watch.Blockings = blockings;
+        return true;
+    }
+
+    /// <summary>A watch on a path whose every cell is walkable now.</summary>
+    public PathWatch Watch(List<GridPos> path) => Watch(CollectionsMarshal.AsSpan(path));
+
+    private PathWatch Watch(ReadOnlySpan<GridPos> way)
+    {
+        var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, 0, 0);
+        foreach (var cell in way)
+        {
+            (minX, maxX) = (Math.Min(minX, cell.x), Math.Max(maxX, cell.x));
+            (minY, maxY) = (Math.Min(minY, cell.y), Math.Max(maxY, cell.y));
+        }
+        return new PathWatch
+        {
+            Grid = number,
+            Blockings = blockings,
+            Cells = way.Length,
+            MinX = (ushort)minX,
+            MinY = (ushort)minY,
+            MaxX = (ushort)maxX,
+            MaxY = (ushort)maxY,
+        };
     }
 
     internal bool IsDangerousAt(GridPos cell) => (Cells[IndexOf(cell.x, cell.y)] & Terrain.Dangerous) != 0;
 
     internal void SetWalkableAt(int x, int y, bool walkable)
     {
+        if (!walkable && IsWalkableAt(x, y))
+            blocked[blockings++ & (LoggedBlockings - 1)] = new GridPos(x, y);
         Set(x, y, Terrain.Walkable, walkable);
         Version++;
     }

@@ -45,6 +45,32 @@ public sealed class PathOrderTests
                 iter: 300
             );
 
+    /// <summary>Open ground, where a search keeps to the straight way unless something lies beside it.</summary>
+    [Fact]
+    public void ATripOverOpenGroundFindsTheCellsOfAPlainOne() =>
+        Gen.Select(AnyCell.Array[0, 12], AnyCell.Array[0, 30], AnyCell, AnyCell, Gen.Bool)
+            .Sample(
+                (walls, band, from, to, shunDanger) =>
+                {
+                    var map = OpenMap.Of(Size, walls);
+                    foreach (var (x, y) in band)
+                        map.At(x, y).dangerZone = true;
+                    var trip = new AStarParam(
+                        map.pathfindingGrid,
+                        new(from.X, from.Y),
+                        new(to.X, to.Y),
+                        1,
+                        DiagonalMovement.Always,
+                        HeuristicMode.MANHATTAN
+                    );
+                    Assert.Equal(
+                        PlainSearch(trip, shunDanger),
+                        new AStarFinder().FindPath(trip, false, shunDanger, [])
+                    );
+                },
+                iter: 2000
+            );
+
     [Theory]
     [InlineData(-1f)]
     [InlineData(float.NaN)]
@@ -63,9 +89,11 @@ public sealed class PathOrderTests
     }
 
     /// <summary>The search as it was first written, with no tricks: cells of equal keys leave as the queue decides.</summary>
-    private static List<GridPos> PlainSearch(AStarParam trip)
+    private static List<GridPos> PlainSearch(AStarParam trip, bool shunDanger = false)
     {
         var (grid, start, end) = (trip.SearchGrid, trip.StartNode, trip.EndNode);
+        var map = (StaticGrid)grid;
+        var safeReach = map.GetNodeAt(end).dangerZone ? WorldGenerator.DANGER_WIDTH : 0;
         if (start != end && !grid.IsWalkableAt(end))
             return [];
 
@@ -89,7 +117,10 @@ public sealed class PathOrderTests
                     continue;
                 if (!opened[next.x, next.y])
                 {
-                    var estimate = trip.Weight * (float)(Math.Abs(next.x - end.x) + Math.Abs(next.y - end.y));
+                    var (across, along) = (Math.Abs(next.x - end.x), Math.Abs(next.y - end.y));
+                    var estimate = trip.Weight * (float)(across + along);
+                    if (shunDanger && map.GetNodeAt(next).dangerZone && Math.Max(across, along) > safeReach)
+                        estimate *= 1000;
                     open.Enqueue(next, BitConverter.SingleToInt32Bits(way + estimate));
                     opened[next.x, next.y] = true;
                 }
