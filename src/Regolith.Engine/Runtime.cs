@@ -52,6 +52,9 @@ public sealed class Runtime : IDisposable
 
     public AudioMixer Audio { get; } = new();
 
+    /// <summary>When the collector sweeps the young generations.</summary>
+    public YoungSweeps Sweeps { get; } = new();
+
     public IResources Resources => game.Resources;
 
     public Scene Scene { get; private set; } = new();
@@ -103,6 +106,7 @@ public sealed class Runtime : IDisposable
         {
             LastingScene.Step();
             Scene.Step();
+            Sweeps.AfterStep();
         }
         Scene.AfterSteps();
         Audio.Update();

@@ -24,21 +24,18 @@ public static class ImpactTemplates
     /// <summary>Whether the impact deals damage of its own, in place of its bullet's.</summary>
     internal static bool Hurts(ImpactType type) => All[(int)type].Prototype is not BulletImpact;
 
-    internal static ITemplate<BasicImpact> OfDying<T>(MapObjectType type)
-        where T : MapObjectDieImpact, new() =>
+    internal static ITemplate<BasicImpact> OfDying<T>(MapObjectType type, Func<T> create)
+        where T : MapObjectDieImpact =>
         Template.Of(
             $"{type} debris",
             root =>
             {
                 ImpactEffects.Dress(root, type);
-                return root.Add(
-                    new T
-                    {
-                        mapObjectType = type,
-                        race = Race.neutral,
-                        source = SoundBank.WorldSource(root),
-                    }
-                );
+                var debris = create();
+                debris.mapObjectType = type;
+                debris.race = Race.neutral;
+                debris.source = SoundBank.WorldSource(root);
+                return root.Add(debris);
             }
         );
 

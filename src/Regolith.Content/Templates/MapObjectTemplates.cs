@@ -14,16 +14,24 @@ public static class MapObjectTemplates
 
     public static List<MapObjectsPrefabs> All() =>
         [
-            Variants(resStone, Plain<ResStone>, ImpactTemplates.OfDying<MapObjectDieImpact>(resStone)),
-            Variants(iceCrystal, Plain<IceCrystal>, ImpactTemplates.OfDying<IceCrystalExplosionImpact>(iceCrystal)),
+            Variants(
+                resStone,
+                Plain(() => new ResStone()),
+                ImpactTemplates.OfDying(resStone, () => new MapObjectDieImpact())
+            ),
+            Variants(
+                iceCrystal,
+                Plain(() => new IceCrystal()),
+                ImpactTemplates.OfDying(iceCrystal, () => new IceCrystalExplosionImpact())
+            ),
             Variants(
                 explodingCrystal,
-                Plain<ExplodingCrystal>,
-                ImpactTemplates.OfDying<CrystalExplosionImpact>(explodingCrystal)
+                Plain(() => new ExplodingCrystal()),
+                ImpactTemplates.OfDying(explodingCrystal, () => new CrystalExplosionImpact())
             ),
-            Variants(geyser, Geyser, ImpactTemplates.OfDying<GeyserExplosionImpact>(geyser)),
+            Variants(geyser, Geyser, ImpactTemplates.OfDying(geyser, () => new GeyserExplosionImpact())),
             Grove(),
-            Variants(stone, Plain<Stone>),
+            Variants(stone, Plain(() => new Stone())),
             Variants(flag, Flag),
             Variants(neutralSpawner, Spawner),
         ];
@@ -36,7 +44,7 @@ public static class MapObjectTemplates
         var grove = Variants(
             tree,
             (root, model) => RockModels.Gems.Contains(model) ? Gem(root, model) : Tree(root, model),
-            ImpactTemplates.OfDying<MapObjectDieImpact>(tree)
+            ImpactTemplates.OfDying(tree, () => new MapObjectDieImpact())
         );
         var trees = grove.objectPrefabsList[..TreeModels.Species.Length];
         for (var copy = 1; copy < TreeWeight; copy++)
@@ -71,8 +79,12 @@ public static class MapObjectTemplates
         };
     }
 
-    private static T Plain<T>(SceneObject root, Model model)
-        where T : BasicMapObject, new() => Dress(root.Stand(new T(), side: 1, height: 1.3f), model, iconSize: 1.8f);
+    // Each kind is made by its own constructor: a generic one would ask the runtime for a cache that it may drop.
+    private static Func<SceneObject, Model, BasicMapObject> Plain<T>(Func<T> create)
+        where T : BasicMapObject => (root, model) => Plain(root, model, create());
+
+    private static T Plain<T>(SceneObject root, Model model, T mapObject)
+        where T : BasicMapObject => Dress(root.Stand(mapObject, side: 1, height: 1.3f), model, iconSize: 1.8f);
 
     private static T Dress<T>(T mapObject, Model model, float iconSize)
         where T : BasicMapObject
@@ -112,7 +124,7 @@ public static class MapObjectTemplates
 
     private static Cristall Gem(SceneObject root, Model model)
     {
-        var gem = Plain<Cristall>(root, model);
+        var gem = Plain(root, model, new Cristall());
         gem.cristallType = (CristalType)Array.IndexOf(RockModels.Gems, model);
         return gem;
     }

@@ -12,22 +12,22 @@ public static class SkillTemplates
 
     public static List<ITemplate<BasicGodSkill>> Skills { get; } =
     [
-        Falling<RocketGodSkill>(GodSkillName.rocket),
-        Falling<MeteorGodSkill>(GodSkillName.meteor),
-        Falling<NukeGodSkill>(GodSkillName.nuke),
-        Falling<PushRocketSkill>(GodSkillName.pushRocket),
-        Falling<SlurmBomb>(GodSkillName.slurmBomb),
-        Falling<FireRocketGodSkill>(GodSkillName.fireRocket),
-        Falling<AntiSlurmRocketGodSkill>(GodSkillName.antiSlurmRocket),
-        Falling<IceCometGodSkill>(GodSkillName.iceComet),
-        Charge<DinamiteGodSkill>(GodSkillName.dinamit, height: 0.9f),
-        Charge<FitilBomb>(GodSkillName.fitilBomb, height: 0.9f, SkillModels.FuseTip),
-        Charge<MineGodSkill>(GodSkillName.mina, height: 0.3f),
-        Charge<SlurmMine>(GodSkillName.slurmMina, height: 0.3f),
+        Falling(GodSkillName.rocket, () => new RocketGodSkill()),
+        Falling(GodSkillName.meteor, () => new MeteorGodSkill()),
+        Falling(GodSkillName.nuke, () => new NukeGodSkill()),
+        Falling(GodSkillName.pushRocket, () => new PushRocketSkill()),
+        Falling(GodSkillName.slurmBomb, () => new SlurmBomb()),
+        Falling(GodSkillName.fireRocket, () => new FireRocketGodSkill()),
+        Falling(GodSkillName.antiSlurmRocket, () => new AntiSlurmRocketGodSkill()),
+        Falling(GodSkillName.iceComet, () => new IceCometGodSkill()),
+        Charge(GodSkillName.dinamit, () => new DinamiteGodSkill(), height: 0.9f),
+        Charge(GodSkillName.fitilBomb, () => new FitilBomb(), height: 0.9f, SkillModels.FuseTip),
+        Charge(GodSkillName.mina, () => new MineGodSkill(), height: 0.3f),
+        Charge(GodSkillName.slurmMina, () => new SlurmMine(), height: 0.3f),
         Template.Of(nameof(GodSkillName.miniZombieBomb), MiniBomb),
-        Instant<LightingGodSkill>(GodSkillName.lighting),
-        Instant<Tornado>(GodSkillName.tornado),
-        Instant<TornadoLightning>(GodSkillName.tornadoLightning),
+        Instant(GodSkillName.lighting, () => new LightingGodSkill()),
+        Instant(GodSkillName.tornado, () => new Tornado()),
+        Instant(GodSkillName.tornadoLightning, () => new TornadoLightning()),
     ];
 
     public static List<ITemplate<GodSkillImpact>> Impacts { get; } =
@@ -60,8 +60,8 @@ public static class SkillTemplates
         ),
     ];
 
-    private static ITemplate<T> Falling<T>(GodSkillName name)
-        where T : FallingGodSkill, new() =>
+    private static ITemplate<T> Falling<T>(GodSkillName name, Func<T> create)
+        where T : FallingGodSkill =>
         Template.Of(
             $"{name}",
             root =>
@@ -77,7 +77,7 @@ public static class SkillTemplates
                     }
                 );
 
-                var skill = Skill<T>(root, name);
+                var skill = Skill(root, name, create);
                 skill.rb = root.Add(new RigidBody { AngularVelocity = 2 * Vector3.Up });
                 skill.smoke = root.AddChild("Smoke", Vector3.Up * TrailHeight);
                 SkillEffects.DressTrail(skill.smoke, name);
@@ -85,8 +85,8 @@ public static class SkillTemplates
             }
         );
 
-    private static ITemplate<T> Charge<T>(GodSkillName name, float height, Vector3? fuseTip = null)
-        where T : FloorGodSkill, new() =>
+    private static ITemplate<T> Charge<T>(GodSkillName name, Func<T> create, float height, Vector3? fuseTip = null)
+        where T : FloorGodSkill =>
         Template.Of(
             $"{name}",
             root =>
@@ -115,7 +115,7 @@ public static class SkillTemplates
                     SoundBank.WorldSource(fuse, SoundBank.Fuse);
                 }
 
-                return Skill<T>(root, name);
+                return Skill(root, name, create);
             }
         );
 
@@ -128,7 +128,7 @@ public static class SkillTemplates
         // Only a smooth ball rolls as far as its thrower stands from the enemy.
         root.Add(new SphereCollider { Radius = SkillModels.MiniBombRadius });
 
-        var bomb = Skill<MiniMutantBomb>(root, GodSkillName.miniZombieBomb);
+        var bomb = Skill(root, GodSkillName.miniZombieBomb, () => new MiniMutantBomb());
         bomb.race = Race.mutants;
         bomb.rb = root.Add(
             new RigidBody
@@ -141,31 +141,30 @@ public static class SkillTemplates
         return bomb;
     }
 
-    private static ITemplate<T> Instant<T>(GodSkillName name)
-        where T : FloorGodSkill, new() =>
+    private static ITemplate<T> Instant<T>(GodSkillName name, Func<T> create)
+        where T : FloorGodSkill =>
         Template.Of(
             $"{name}",
             root =>
-                root.Add(
-                    new T
-                    {
-                        godSkillName = name,
-                        race = Race.neutral,
-                        explodeInstanly = true,
-                    }
-                )
-        );
-
-    private static T Skill<T>(SceneObject root, GodSkillName name)
-        where T : BasicGodSkill, new() =>
-        root.Add(
-            new T
             {
-                godSkillName = name,
-                race = Race.neutral,
-                source = SoundBank.WorldSource(root),
+                var skill = create();
+                skill.godSkillName = name;
+                skill.race = Race.neutral;
+                skill.explodeInstanly = true;
+                return root.Add(skill);
             }
         );
+
+    // Each kind is made by its own constructor: a generic one would ask the runtime for a cache that it may drop.
+    private static T Skill<T>(SceneObject root, GodSkillName name, Func<T> create)
+        where T : BasicGodSkill
+    {
+        var skill = create();
+        skill.godSkillName = name;
+        skill.race = Race.neutral;
+        skill.source = SoundBank.WorldSource(root);
+        return root.Add(skill);
+    }
 
     private static ITemplate<GodSkillImpact> Impact(
         GodSkillName name,

@@ -31,15 +31,19 @@ public sealed class Ragdoll : RigidBody
 
     private (RagdollLimb Plan, Transform Transform)[]? limbs;
 
-    private Ragdoll(RagdollPlan plan)
+    private Ragdoll(RagdollPlan plan, Collider torso)
     {
         Plan = plan;
+        Colliders = [torso];
 
         // The fallen follow their bodies.
         KeepsSteppedPosition = true;
     }
 
     public RagdollPlan Plan { get; }
+
+    /// <summary>All that it touches the world with: the torso's box, since the limbs only show where they lie.</summary>
+    public IReadOnlyList<Collider> Colliders { get; }
 
     internal override IReadOnlyList<(RagdollLimb Plan, Transform Transform)> Limbs =>
         limbs ??= [.. Plan.Limbs.Select(limb => (limb, Owner.AddChild(limb.Name).Transform))];
@@ -50,9 +54,9 @@ public sealed class Ragdoll : RigidBody
         var rig = parent.AddChild("Ragdoll");
         rig.SetActive(false);
         rig.Layer = Layer.DefaultDynamic;
-        rig.Add(new BoxCollider { Center = plan.Torso.Center, Size = plan.Torso.Size });
+        var torso = rig.Add(new BoxCollider { Center = plan.Torso.Center, Size = plan.Torso.Size });
         return rig.Add(
-            new Ragdoll(plan)
+            new Ragdoll(plan, torso)
             {
                 Mass = plan.Mass,
                 UseGravity = true,

@@ -14,13 +14,17 @@ public sealed class BattleCommand : ICommand
 
     public string Name => "battle";
 
-    public string Usage => "--units N --size S --seconds T [--seed K]";
+    public string Usage => "--units N --size S --seconds T [--seed K] [--sweep-kb B]";
 
     public object Run(Arguments arguments)
     {
         var (units, size) = (arguments.Int("--units", min: 1, max: MostUnits), arguments.MapSize());
         var seconds = arguments.Float("--seconds");
         using var game = Driver.Sandbox(arguments.Seed, settings => settings.mapSize = size, arguments.DriverOptions);
+
+        // To weigh other rhythms of the young sweeps against the game's own; 0 leaves them to the collector.
+        if (arguments.Has("--sweep-kb"))
+            game.Runtime.Sweeps.Budget = arguments.Int("--sweep-kb") * 1024L;
         var battle = new Battle(game.World, arguments.Seed);
         var collections = new CollectionWatch();
         for (var step = 0; step < WarmUpSecondsPerCell * size / game.FrameSeconds; step++)

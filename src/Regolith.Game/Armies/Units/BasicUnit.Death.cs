@@ -215,7 +215,7 @@ public abstract partial class BasicUnit
         unitModel.SetActive(false);
 
         dollRb = doll;
-        deadColliders = doll.Owner.GetAllInChildren<Collider>();
+        deadColliders = doll.Colliders;
         ApplyForceToBody(force);
         StartRoutine(RemoveUnitCoroutine());
         world.chunkController.AddUnitToChunk(this);

@@ -6,22 +6,28 @@ namespace Regolith.Game.Core.Objects;
 /// <summary>The units that have one object as their target. A unit has one target, so it remembers its own place here.</summary>
 public sealed class AttackerSet
 {
-    private readonly List<BasicUnit> units = [];
+    private const int FirstRoom = 4;
+
+    // An array of its own rather than a list: one object fewer for each unit that is ever shot at.
+    private BasicUnit[] units = [];
+    private int count;
     private Counts counts;
 
-    public int Count => units.Count;
+    public int Count => count;
 
     public int CountOf(Faction faction) => counts[faction.Index];
 
-    public bool Contains(BasicUnit unit) => unit.AttackerSlot < units.Count && units[unit.AttackerSlot] == unit;
+    public bool Contains(BasicUnit unit) => unit.AttackerSlot < count && units[unit.AttackerSlot] == unit;
 
     public void Add(BasicUnit unit)
     {
         if (Contains(unit))
             return;
 
-        unit.AttackerSlot = units.Count;
-        units.Add(unit);
+        if (count == units.Length)
+            Array.Resize(ref units, Math.Max(FirstRoom, 2 * count));
+        unit.AttackerSlot = count;
+        units[count++] = unit;
         counts[unit.factionAsset.Index]++;
     }
 
@@ -30,15 +36,16 @@ public sealed class AttackerSet
         if (!Contains(unit))
             return;
 
-        var last = units[unit.AttackerSlot] = units[^1];
+        var last = units[unit.AttackerSlot] = units[--count];
         last.AttackerSlot = unit.AttackerSlot;
-        units.RemoveAt(units.Count - 1);
+        units[count] = null!;
         counts[unit.factionAsset.Index]--;
     }
 
     public void Clear()
     {
-        units.Clear();
+        Array.Clear(units, 0, count);
+        count = 0;
         counts = default;
     }
 
@@ -54,7 +61,7 @@ public sealed class AttackerSet
     }
 
     /// <summary>A copy to walk, since a unit that gives its target up leaves the set. Dispose of it when done.</summary>
-    public Snapshot Copy() => new(units);
+    public Snapshot Copy() => new(units.AsSpan(0, count));
 
     /// <summary>The attackers as they were, in a borrowed array: targets fall by the dozen every step.</summary>
     public readonly struct Snapshot : IDisposable
@@ -62,9 +69,9 @@ public sealed class AttackerSet
         private readonly BasicUnit[] array;
         private readonly int count;
 
-        internal Snapshot(List<BasicUnit> units)
+        internal Snapshot(ReadOnlySpan<BasicUnit> units)
         {
-            (array, count) = (ArrayPool<BasicUnit>.Shared.Rent(units.Count), units.Count);
+            (array, count) = (ArrayPool<BasicUnit>.Shared.Rent(units.Length), units.Length);
             units.CopyTo(array);
         }
 

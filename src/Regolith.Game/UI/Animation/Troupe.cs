@@ -6,7 +6,10 @@ namespace Regolith.Game.UI.Animation;
 /// </summary>
 public sealed partial class Troupe : WorldComponent
 {
-    public readonly Signal preparedEvent = new();
+    private Signal? prepared;
+
+    /// <summary>Raised once the model has its baked clips. Made when first listened to: a carried gun's never is.</summary>
+    public Signal preparedEvent => prepared ??= new();
 
     public TroupePrototype? prototype;
 
@@ -40,7 +43,7 @@ public sealed partial class Troupe : WorldComponent
             PlayAnimation(0);
         else
             PlayAnimation(startAnimationName);
-        preparedEvent.Invoke();
+        prepared?.Invoke();
     }
 
     internal bool InitializeAnimation(TroupeMgr troupeManager)

@@ -1,0 +1,37 @@
+namespace Regolith.Engine;
+
+/// <summary>
+/// Sweeps both young generations at once, between two steps, each time the game has allocated a set amount.
+/// </summary>
+/// <remarks>
+/// Nearly all that a great war allocates is its newborn units, and they live on. A sweep of the youngest generation
+/// alone leaves them in the middle one, where every older object that points at them is searched again at each sweep
+/// until a sweep of the middle one moves them on: so the collector's own rhythm made a long pause every third sweep.
+/// Sweeping both together each time keeps every pause as short as one budget's survivors. The collector takes the
+/// middle generation's budget only from its environment, not from the program's settings, so the game keeps time.
+/// </remarks>
+public sealed class YoungSweeps
+{
+    /// <summary>About three steps of a war of 10,000 units, and below the collector's own young budget.</summary>
+    public const long DefaultBudget = 256 * 1024;
+
+    private long allocatedAtLastSweep = GC.GetAllocatedBytesForCurrentThread();
+
+    /// <summary>What may be allocated between two sweeps; 0 leaves the collector to its own rhythm.</summary>
+    public long Budget { get; set; } = DefaultBudget;
+
+    /// <summary>Sweeps once the budget is spent. The steps run on one thread, so its own count is the whole.</summary>
+    public void AfterStep()
+    {
+        if (Budget <= 0)
+            return;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (allocated - allocatedAtLastSweep < Budget)
+            return;
+
+        // Not "blocking": a blocking sweep waits for a sweep of the old generation under way to end, a tenth of a second.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: false);
+        allocatedAtLastSweep = GC.GetAllocatedBytesForCurrentThread();
+    }
+}
