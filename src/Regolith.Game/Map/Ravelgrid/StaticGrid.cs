@@ -78,8 +78,7 @@ public sealed class StaticGrid : BaseGrid
     }
 
     // A node's type is always the one of the surface in its byte, so the search need not fetch the node.
-    internal override int WeightAt(int x, int y) =>
-        NodeType.Of((NodeSurfaceName)(MarksAt(x, y) & ~MarkBits)).weight;
+    internal override int WeightAt(int x, int y) => NodeType.Of((NodeSurfaceName)(MarksAt(x, y) & ~MarkBits)).weight;
 
     private Node[] buildNodes()
     {
