@@ -19,7 +19,7 @@ public sealed class TilesController : WorldComponent
     public readonly OverlayMap walkableMap = new();
 
     // Scorched nodes, with the surface they had before their first blast.
-    private readonly Dictionary<Node, NodeSurfaceName> repaintNodes = [];
+    private readonly ScorchedCells repaintNodes = new();
     private readonly List<Node> healing = [];
     private float repaintTime = 3;
 
@@ -46,8 +46,8 @@ public sealed class TilesController : WorldComponent
 
     public void SetTile(Node node, NodeSurfaceName nodeSurfaceName)
     {
-        // Scorched nodes are remembered exactly while they bear soot or ash, so their surface tells whether the
-        // dictionary holds them, and most cells of a crater fall on ground that needs no look in it.
+        // Scorched nodes are remembered exactly while they bear soot or ash, so their surface tells whether they
+        // are remembered, and most cells of a crater fall on ground that needs no look among them.
         var before = node.nodeType.nodeSurfaceName;
         if (IsScorched(nodeSurfaceName))
         {
@@ -115,6 +115,7 @@ public sealed class TilesController : WorldComponent
         canSetMap.Resize(mapSize);
         canSetFlagGroundMap.Resize(mapSize);
         walkableMap.Resize(mapSize);
+        repaintNodes.Resize(mapSize * mapSize);
     }
 
     private void SetTypeAndTile(Node node, NodeType nodeType)
@@ -133,14 +134,14 @@ public sealed class TilesController : WorldComponent
     private void HealSomeCraters()
     {
         healing.Clear();
-        healing.AddRange(repaintNodes.Keys);
+        repaintNodes.CopyTo(healing);
         healing.Shuffle();
 
         var count = healing.Count > HealedShare ? healing.Count / HealedShare : HealedOfAFew;
         foreach (var node in healing.Take(count))
         {
             // What skills and brushes spread does not come back after a blast.
-            var before = repaintNodes[node];
+            var before = repaintNodes.Before(node);
             var mayBeSpread = before is simpleMoonGround or iceSnowGround or slurmGround or iceGround;
             SetTile(node, mayBeSpread ? world.worldGenerator.GetNodeBiom(node) : before);
         }
