@@ -59,11 +59,14 @@ public abstract partial class BasicImpact
     {
         if (CraterShapes.TryGetValue(radius, out var shape))
             return shape;
+        return CraterShapes[radius] = GrowCrater(radius);
+    }
 
+    // Apart from the lookup, as the closure over the middle would be made at every call.
+    private static (int X, int Y, bool UnderAsh)[] GrowCrater(int radius)
+    {
         var middle = CircleShape(radius - 1, radius - 1).ToHashSet();
-        return CraterShapes[radius] = [
-            .. CircleShape(radius, radius).Select(offset => (offset.X, offset.Y, middle.Contains(offset))),
-        ];
+        return [.. CircleShape(radius, radius).Select(offset => (offset.X, offset.Y, middle.Contains(offset)))];
     }
 
     /// <summary>A battle leaves the same few craters by the thousand, so each shape is grown only once.</summary>
