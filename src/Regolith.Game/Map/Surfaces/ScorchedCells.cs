@@ -11,12 +11,12 @@ namespace Regolith.Game.Map.Surfaces;
 /// </remarks>
 public sealed class ScorchedCells
 {
-    private const int NoPlace = -1;
-
     private Place[] places = new Place[64];
     private int placesUsed;
+
+    // The freed places, the last freed on top: a new cell takes it without a trip to the place itself.
+    private int[] freed = new int[64];
     private int freeCount;
-    private int freedLast = NoPlace;
 
     // Each cell's place, plus one, by the cell's number: 0 for a cell that is not scorched.
     private int[] placeOf = [];
@@ -28,7 +28,7 @@ public sealed class ScorchedCells
     public void Add(Node cell, NodeSurfaceName before)
     {
         var place = TakePlace();
-        places[place] = new Place(cell, before, NoPlace);
+        places[place] = new Place(cell, before);
         placeOf[cell.pixelId] = place + 1;
     }
 
@@ -37,9 +37,10 @@ public sealed class ScorchedCells
         ref var entry = ref placeOf[cell.pixelId];
         var place = entry - 1;
         entry = 0;
-        places[place] = new Place(null, default, freedLast);
-        freedLast = place;
-        freeCount++;
+        places[place] = default;
+        if (freeCount == freed.Length)
+            Array.Resize(ref freed, 2 * freed.Length);
+        freed[freeCount++] = place;
     }
 
     /// <summary>The surface that a scorched cell had before it was first scorched.</summary>
@@ -58,17 +59,12 @@ public sealed class ScorchedCells
     private int TakePlace()
     {
         if (freeCount > 0)
-        {
-            var place = freedLast;
-            freedLast = places[place].NextFree;
-            freeCount--;
-            return place;
-        }
+            return freed[--freeCount];
 
         if (placesUsed == places.Length)
             Array.Resize(ref places, 2 * places.Length);
         return placesUsed++;
     }
 
-    private readonly record struct Place(Node? Cell, NodeSurfaceName Before, int NextFree);
+    private readonly record struct Place(Node? Cell, NodeSurfaceName Before);
 }
