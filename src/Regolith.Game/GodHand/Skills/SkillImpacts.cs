@@ -85,10 +85,7 @@ public sealed class MiniMutantBombImact : ScorchingSkillImpact
 
         for (var x = centre.x - MarkReach; x <= centre.x + MarkReach; x++)
         for (var y = centre.y - MarkReach; y <= centre.y + MarkReach; y++)
-        {
-            if (NodeAt(x, y) is { } node)
-                world.tilesController.SetTile(node, NodeSurfaceName.darkExploded);
-        }
+            world.tilesController.LayStain(x, y, NodeSurfaceName.darkExploded);
     }
 }
 

@@ -16,18 +16,31 @@ public sealed partial class ChunkController
         if (boundsQueue.Count == 0)
             yield break;
 
-        quadTree.RetrieveAliveUnits(boundsQueue.Aggregate(Enclosing), unitsToRefresh);
+        quadTree.RetrieveAliveUnits(AllChanges(), unitsToRefresh);
         boundsQueue.Clear();
         var grid = world.pathFinding.pathfindingGrid;
         foreach (var unit in unitsToRefresh)
         {
             // Optimised: a path known to be open still, as most are, leaves its unit as it is whatever else holds of
             // the unit, so nothing else of it is read then: its state, its target and its path each lie elsewhere.
-            if (grid.IsStillOpen(ref unit.pathWatch))
+            // The watch is read out whole, as a reference into the unit would first touch the unit's head.
+            var watch = unit.pathWatch;
+            if (grid.IsStillOpen(ref watch))
+            {
+                unit.pathWatch = watch;
                 continue;
+            }
             if (unit is { IsDestroyed: false, alive: true, aiMovement: true })
                 RecalculatePath(unit);
         }
+    }
+
+    private Rect AllChanges()
+    {
+        var all = boundsQueue[0];
+        for (var i = 1; i < boundsQueue.Count; i++)
+            all = Enclosing(all, boundsQueue[i]);
+        return all;
     }
 
     private static Rect Enclosing(Rect a, Rect b)

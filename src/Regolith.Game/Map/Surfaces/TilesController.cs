@@ -19,7 +19,7 @@ public sealed class TilesController : WorldComponent
     public readonly OverlayMap walkableMap = new();
 
     // Scorched nodes, with the surface they had before their first blast.
-    private readonly Dictionary<Node, NodeSurfaceName> repaintNodes = [];
+    private readonly ScorchedCells repaintNodes = new();
     private readonly List<Node> healing = [];
     private float repaintTime = 3;
 
@@ -46,11 +46,43 @@ public sealed class TilesController : WorldComponent
 
     public void SetTile(Node node, NodeSurfaceName nodeSurfaceName)
     {
-        if (nodeSurfaceName is darkExploded or lightExploded)
-            repaintNodes.TryAdd(node, node.nodeType.nodeSurfaceName);
-        else
+        // Scorched nodes are remembered exactly while they bear soot or ash, so their surface tells whether they
+        // are remembered, and most cells of a crater fall on ground that needs no look among them.
+        var before = node.nodeType.nodeSurfaceName;
+        if (IsScorched(nodeSurfaceName))
+        {
+            if (!IsScorched(before))
+                repaintNodes.Add(node, before);
+        }
+        else if (IsScorched(before))
             repaintNodes.Remove(node);
         SetTypeAndTile(node, NodeType.Of(nodeSurfaceName));
+    }
+
+    /// <summary>
+    /// Lays a stain (soot, ash or slime) on a cell, if the cell is on the map. A battle leaves its blasts on the same
+    /// few fields, so a cell that bears this very stain already is left as it lies, read from the grid's byte alone.
+    /// </summary>
+    public void LayStain(int x, int y, NodeSurfaceName stain) => LayStain(x, y, stain, keepsScorch: false);
+
+    /// <summary>
+    /// Lays a crater's soot on a cell. Under the ash that the same blast lays next, a cell that is scorched already
+    /// keeps what it bears: the ash decides what it ends as, and its first surface is remembered already.
+    /// </summary>
+    public void LaySoot(int x, int y, bool underAsh) => LayStain(x, y, darkExploded, keepsScorch: underAsh);
+
+    private void LayStain(int x, int y, NodeSurfaceName stain, bool keepsScorch)
+    {
+        var grid = world.pathFinding.pathfindingGrid;
+        if (!grid.isInside(x, y))
+            return;
+
+        var now = grid.GroundAt(new GridPos(x, y)).Surface;
+        if (now != stain && !(keepsScorch && IsScorched(now)))
+            SetTile(grid.GetNodeAt(x, y), stain);
+        else
+            // The dice of the picture fall as they would have for the fresh coat.
+            Rand.Looks.Range(0, GroundMap.Variants);
     }
 
     /// <summary>A save does not say what lay under soot and slime, so the natural ground shows through them.</summary>
@@ -83,6 +115,7 @@ public sealed class TilesController : WorldComponent
         canSetMap.Resize(mapSize);
         canSetFlagGroundMap.Resize(mapSize);
         walkableMap.Resize(mapSize);
+        repaintNodes.Resize(mapSize * mapSize);
     }
 
     private void SetTypeAndTile(Node node, NodeType nodeType)
@@ -93,20 +126,22 @@ public sealed class TilesController : WorldComponent
         world.mapController.SetSpriteIsDirty();
     }
 
+    private static bool IsScorched(NodeSurfaceName surface) => surface is darkExploded or lightExploded;
+
     private void Show(Node node, NodeSurfaceName surface) =>
         Ground.Paint(node.x, node.y, surface, Rand.Looks.Range(0, GroundMap.Variants));
 
     private void HealSomeCraters()
     {
         healing.Clear();
-        healing.AddRange(repaintNodes.Keys);
+        repaintNodes.CopyTo(healing);
         healing.Shuffle();
 
         var count = healing.Count > HealedShare ? healing.Count / HealedShare : HealedOfAFew;
         foreach (var node in healing.Take(count))
         {
             // What skills and brushes spread does not come back after a blast.
-            var before = repaintNodes[node];
+            var before = repaintNodes.Before(node);
             var mayBeSpread = before is simpleMoonGround or iceSnowGround or slurmGround or iceGround;
             SetTile(node, mayBeSpread ? world.worldGenerator.GetNodeBiom(node) : before);
         }

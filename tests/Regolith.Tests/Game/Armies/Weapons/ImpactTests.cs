@@ -38,6 +38,42 @@ public sealed class ImpactTests : IDisposable
     }
 
     [Fact]
+    public void ACraterOnACraterLooksAsIfLaidFreshAndHealsToTheFirstGround()
+    {
+        var tiles = arena.World.tilesController;
+        var field = Field(60).ToArray();
+        tiles.SetMultipleTiles([.. field, .. Field(80)], NodeSurfaceName.meadowGrass);
+        var pristine = StainsAround(60);
+
+        Blast(ImpactType.humanBazookaImpact, 0.5f);
+        Blast(ImpactType.humanBazookaImpact, 0.5f, x: 61);
+        Blast(ImpactType.humanBazookaImpact, 3, x: 59);
+        foreach (var node in field)
+            tiles.SetTile(arena.NodeAt(node.x + 20, node.y), node.nodeType.nodeSurfaceName);
+
+        Assert.Equal(StainsAround(80), StainsAround(60));
+        arena.Wait(120);
+        Assert.All(field, node => Assert.Equal(NodeSurfaceName.meadowGrass, node.nodeType.nodeSurfaceName));
+        Assert.Equal(pristine, StainsAround(60));
+
+        IEnumerable<Node> Field(int x) =>
+            from dx in Enumerable.Range(-8, 17)
+            from dy in Enumerable.Range(-8, 17)
+            select arena.NodeAt(x + dx, 60 + dy);
+
+        Color32[] StainsAround(int x)
+        {
+            var stains = tiles.Ground.Stains;
+            return
+            [
+                .. from dx in Enumerable.Range(-9, 19)
+                from dy in Enumerable.Range(-9, 19)
+                select stains[x + dx + GroundMap.Rim, 60 + dy + GroundMap.Rim],
+            ];
+        }
+    }
+
+    [Fact]
     public void FireBurnsSevenTimes()
     {
         var victim = arena.Dummy(Blue, 60, 60);
@@ -122,10 +158,10 @@ public sealed class ImpactTests : IDisposable
         Assert.Equal((true, false), (boulder.source!.IsPlaying, boulder.active));
     }
 
-    private UnitImpact Blast(ImpactType type, float height = 0)
+    private UnitImpact Blast(ImpactType type, float height = 0, int x = 60)
     {
         arena.Step(2);
-        var impact = arena.World.objectsController.GetUnitImpact(type, Arena.Centre(60, 60).WithY(height));
+        var impact = arena.World.objectsController.GetUnitImpact(type, Arena.Centre(x, 60).WithY(height));
         impact.Init(Red);
         return impact;
     }
