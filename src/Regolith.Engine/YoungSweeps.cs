@@ -9,6 +9,12 @@ namespace Regolith.Engine;
 /// until a sweep of the middle one moves them on: so the collector's own rhythm made a long pause every third sweep.
 /// Sweeping both together each time keeps every pause as short as one budget's survivors. The collector takes the
 /// middle generation's budget only from its environment, not from the program's settings, so the game keeps time.
+/// <para>
+/// The budget stays the same in a war of any size. One that grew wherever the pauses stayed short, to 300-500 KB in
+/// wars of 2,500 and 20,000 units, swept a third less often and paused up to a fifth less in all, yet its steps were
+/// slower, by a twelfth at 20,000 and more at 2,500; 128 KB was slower too. Smaller wars allocate less a step, so
+/// they already sweep less often.
+/// </para>
 /// </remarks>
 public sealed class YoungSweeps
 {

@@ -32,6 +32,7 @@ public sealed class BattleCommand : ICommand
 
         var stepMs = new double[Math.Max(1, (int)MathF.Round(seconds / game.FrameSeconds))];
         var (killsBefore, bytesBefore, aliveSum) = (battle.Kills, GC.GetAllocatedBytesForCurrentThread(), 0L);
+        var compiling = new CompilationWatch();
         collections.Start();
         foreach (ref var duration in stepMs.AsSpan())
         {
@@ -44,7 +45,8 @@ public sealed class BattleCommand : ICommand
         }
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        var (gen0, gen1, gen2, longestPauseMs) = collections.Stop();
+        var (gen0, gen1, gen2, longestPauseMs, pausedMs) = collections.Stop();
+        var (methodsCompiled, compilingMs) = compiling.Stop();
         Array.Sort(stepMs);
         return new
         {
@@ -59,6 +61,9 @@ public sealed class BattleCommand : ICommand
             Gen1Collections = gen1,
             Gen2Collections = gen2,
             LongestPauseMs = longestPauseMs,
+            PausedMs = pausedMs,
+            MethodsCompiled = methodsCompiled,
+            CompilingMs = compilingMs,
             PeakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
             Errors = game.Errors.Count,
             Hash = WorldHash.Of(game.World, battle.Kills),

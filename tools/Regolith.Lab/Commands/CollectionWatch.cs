@@ -7,6 +7,7 @@ namespace Regolith.Lab.Commands;
 public sealed class CollectionWatch
 {
     private readonly int[] countsAtStart = new int[GC.MaxGeneration + 1];
+    private TimeSpan pausedAtStart;
     private TimeSpan pausedBeforeStep;
     private TimeSpan longest;
 
@@ -15,6 +16,7 @@ public sealed class CollectionWatch
         for (var generation = 0; generation < countsAtStart.Length; generation++)
             countsAtStart[generation] = GC.CollectionCount(generation);
         longest = TimeSpan.Zero;
+        pausedAtStart = GC.GetTotalPauseDuration();
     }
 
     public void StepBegins() => pausedBeforeStep = GC.GetTotalPauseDuration();
@@ -29,13 +31,20 @@ public sealed class CollectionWatch
 
     /// <summary>
     /// The collections of each generation since <see cref="Start"/> (one of gen1 is not also counted as one of gen0),
-    /// and the longest pause in milliseconds.
+    /// the longest pause and all the pauses together, in milliseconds.
     /// </summary>
-    public (int Gen0, int Gen1, int Gen2, double LongestPauseMs) Stop()
+    public (int Gen0, int Gen1, int Gen2, double LongestPauseMs, double PausedMs) Stop()
     {
         var counts = new int[countsAtStart.Length];
         for (var generation = 0; generation < counts.Length; generation++)
             counts[generation] = GC.CollectionCount(generation) - countsAtStart[generation];
-        return (counts[0] - counts[1], counts[1] - counts[2], counts[2], Math.Round(longest.TotalMilliseconds, 3));
+        var paused = GC.GetTotalPauseDuration() - pausedAtStart;
+        return (
+            counts[0] - counts[1],
+            counts[1] - counts[2],
+            counts[2],
+            Math.Round(longest.TotalMilliseconds, 3),
+            Math.Round(paused.TotalMilliseconds, 1)
+        );
     }
 }
