@@ -13,7 +13,7 @@ public abstract partial class BasicUnit
     /// <summary>What rigs the body when the unit falls; none for a unit that leaves no body.</summary>
     public IRagdollMaker? ragdollMaker;
 
-    private RigidBody? dollRb;
+    private Ragdoll? dollRb;
 
     /// <summary>The body's <see cref="RigidBody.Moves"/> when the unit last took its place.</summary>
     private int dollMovesFollowed = -1;
@@ -88,7 +88,7 @@ public abstract partial class BasicUnit
         Unlist(factionAsset.allFactionUnitsList);
         Unlist(factionAsset.allFactionUnitsDict[unitName]);
         world.objectsController.AddUnitsForDelete(this);
-        dollRb?.Owner.Destroy();
+        dollRb?.PutAway();
         Tween.KillAll(Transform);
     }
 
