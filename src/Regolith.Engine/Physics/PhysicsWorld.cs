@@ -29,6 +29,8 @@ internal sealed class PhysicsWorld : SceneSystem
 
     public bool IsCrowded => Load >= MostSolverBodies;
 
+    public Footprints Footprints { get; } = new();
+
     private ColliderGrid Standing => Scene.System<ColliderIndex>().Standing;
 
     public void Add(RigidBody body) => bodies.Add(new Listed(body, body.Transform));
