@@ -30,7 +30,6 @@ public sealed class Ragdoll : RigidBody
     private const float SpinPerSpeed = 0.9f;
 
     private (RagdollLimb Plan, Transform Transform)[]? limbs;
-    private Retirement? retirement;
 
     private Ragdoll(RagdollPlan plan, Collider torso)
     {
@@ -67,34 +66,6 @@ public sealed class Ragdoll : RigidBody
         );
     }
 
-    /// <summary>
-    /// A doll of this plan that was put away, moved onto a child of <paramref name="parent"/> in the standing model's
-    /// pose, switched off, and in every way as <see cref="AddTo"/> would make it, whatever happened to it before; none
-    /// when the shelf has no such doll.
-    /// </summary>
-    public static Ragdoll? TakeKept(SceneObject parent, RagdollPlan plan)
-    {
-        if (parent.Scene.System<RagdollShelf>().Take(plan) is not { } doll)
-            return null;
-
-        doll.Owner.SetParent(parent, keepWorldPose: false);
-        StandStraight(doll.Transform);
-        foreach (var (_, limb) in doll.limbs ?? [])
-            StandStraight(limb);
-        doll.ForgetMotion();
-        return doll;
-    }
-
-    /// <summary>
-    /// Takes the doll out of the world at the end of the step, as destroying it would, and keeps it for another of its
-    /// plan. Asking again does no harm.
-    /// </summary>
-    public void PutAway()
-    {
-        if (!Owner.IsDestroyed)
-            (retirement ??= new Retirement(this)).Ask();
-    }
-
     public override void AddImpulse(Vector3 impulse)
     {
         base.AddImpulse(impulse);
@@ -102,13 +73,6 @@ public sealed class Ragdoll : RigidBody
         // A blow from straight below would leave the body standing, so it always tips a little.
         var tipping = Vector3.Cross(Vector3.Up, impulse / Mass) * SpinPerSpeed;
         AngularVelocity += tipping + Transform.Right;
-    }
-
-    private static void StandStraight(Transform transform)
-    {
-        transform.LocalPosition = Vector3.Zero;
-        transform.LocalRotation = Quaternion.Identity;
-        transform.LocalScale = Vector3.One;
     }
 
     /// <summary>Where a limb's part of the model is now.</summary>

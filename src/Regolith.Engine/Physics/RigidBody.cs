@@ -207,27 +207,6 @@ public class RigidBody : Component
 
     internal void FeelSurface() => friction = SurfaceFriction;
 
-    /// <summary>
-    /// Brings a body that has left the physics back to the state it was made in, so that it falls again bit for bit
-    /// as a new one would. Its collider forgets the ground it last lay on, and is found again in the first step.
-    /// </summary>
-    private protected void ForgetMotion()
-    {
-        if (listed || rig != null)
-            throw new InvalidOperationException("A body is reset only once the physics has let it go.");
-
-        if (collider is { } found && found.Body == this)
-        {
-            found.Body = null;
-            found.Surface = null;
-        }
-        (collider, keepsFriction, friction, LocalBox) = (null, false, 0, default);
-        (velocity, angularVelocity, rough, liesFlat, clearance) = (Vector3.Zero, Vector3.Zero, false, false, 0);
-        (stillSeconds, centre, centreMoves, Moves) = (0, Vector3.Zero, -1, 0);
-        (sleeper, sleeperCell, sleeperWaitsForAMove) = (null, default, false);
-        Imprint();
-    }
-
     private void Wake()
     {
         stillSeconds = 0;

@@ -5,9 +5,7 @@ namespace Regolith.Content.Models.Units;
 /// <summary>A kind's ragdoll, drawn in its body's materials and dimmed, so that the eye counts only the living.</summary>
 internal sealed class FallenBody(RagdollPlan plan, Model body, float reach) : IRagdollMaker
 {
-    public Ragdoll Rig(SceneObject unit) => Ragdoll.TakeKept(unit, plan) ?? Build(unit);
-
-    private Ragdoll Build(SceneObject unit)
+    public Ragdoll Rig(SceneObject unit)
     {
         var doll = Ragdoll.AddTo(unit, plan);
         doll.Owner.Add(

@@ -13,7 +13,7 @@ public abstract partial class BasicUnit
     /// <summary>What rigs the body when the unit falls; none for a unit that leaves no body.</summary>
     public IRagdollMaker? ragdollMaker;
 
-    private Ragdoll? dollRb;
+    private RigidBody? dollRb;
 
     /// <summary>What the corpse reads of its body in each step, kept apart from the body.</summary>
     private BodyTrack dollTrack;
@@ -91,7 +91,7 @@ public abstract partial class BasicUnit
         Unlist(factionAsset.allFactionUnitsList);
         Unlist(factionAsset.allFactionUnitsDict[unitName]);
         world.objectsController.AddUnitsForDelete(this);
-        dollRb?.PutAway();
+        dollRb?.Owner.Destroy();
         Tween.KillAll(Transform);
     }
 

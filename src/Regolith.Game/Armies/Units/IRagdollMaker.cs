@@ -6,9 +6,6 @@ namespace Regolith.Game.Armies.Units;
 /// </summary>
 public interface IRagdollMaker
 {
-    /// <summary>
-    /// Adds a ragdoll, switched off, on a child of the unit's object, in the standing unit's pose: one that a cleared
-    /// corpse left where there is one (<see cref="Ragdoll.PutAway"/>).
-    /// </summary>
+    /// <summary>Adds a ragdoll, switched off, on a child of the unit's object, in the standing unit's pose.</summary>
     Ragdoll Rig(SceneObject unit);
 }

@@ -125,25 +125,6 @@ public sealed class BodyTests : EngineBench
         Assert.True(onIce.Position.X > onDust.Position.X + 1);
     }
 
-    [Fact]
-    public void ADollPutAwayFallsAgainBitForBitAsANewOne()
-    {
-        // Cleared while it still slides on ice in the solver, with its limbs made: all of that must be forgotten.
-        var used = Fell(new Vector3(350, 150, 100));
-        used.Owner.Get<Collider>()!.Surface = new PhysicsSurface(0.02f);
-        Play(0.5f);
-        used.PutAway();
-
-        // The physics lets it go only in the step after it was put away.
-        Frames(1);
-        Assert.Null(Ragdoll.TakeKept(Scene.Create("soldier"), Figure));
-        Frames(1);
-        var reused = Ragdoll.TakeKept(Scene.Create("soldier"), Figure);
-
-        Assert.Same(used, reused);
-        Assert.Equal(FallOf(Ragdoll.AddTo(Scene.Create("soldier"), Figure)), FallOf(reused!));
-    }
-
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -179,26 +160,6 @@ public sealed class BodyTests : EngineBench
         doll.Owner.SetActive(true);
         doll.AddImpulse(impulse);
         return doll;
-    }
-
-    /// <summary>Every pose of the body and its limbs, frame by frame, from a blow until it has come to rest.</summary>
-    private List<(Vector3, Quaternion)> FallOf(Ragdoll doll)
-    {
-        doll.Owner.SetActive(true);
-        doll.AddImpulse(new Vector3(300, 200, -50));
-        var poses = new List<(Vector3, Quaternion)>();
-        for (var frame = 0; frame < 300; frame++)
-        {
-            Runtime.Frame(FrameSeconds);
-            for (var part = -1; part < Figure.Limbs.Count; part++)
-            {
-                var pose = part < 0 ? doll.Transform : doll.PoseOf(part);
-                poses.Add((pose.Position, pose.Rotation));
-            }
-        }
-
-        Assert.False(doll.IsMoving);
-        return poses;
     }
 
     /// <summary>Notes, step by step, the cell or the count of moves of a body, and whether it still moves.</summary>
