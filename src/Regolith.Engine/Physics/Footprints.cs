@@ -12,7 +12,7 @@ internal sealed class Footprints
 
     public ref Footprint this[int slot] => ref prints[slot];
 
-    /// <summary>The lowest slot that nobody holds.</summary>
+    /// <summary>A slot that nobody holds: one given back, or else a new one.</summary>
     public int Claim()
     {
         if (free.TryPop(out var slot))
