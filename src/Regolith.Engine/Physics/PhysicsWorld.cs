@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -14,6 +16,14 @@ internal sealed class PhysicsWorld : SceneSystem
     /// <summary>About forty ragdolls with their weapons. Further debris tumbles outside the solver.</summary>
     private const int MostSolverBodies = 280;
 
+    /// <summary>How many bodies down the list are asked for while one is stepped.</summary>
+    private const int FetchAhead = 4;
+
+    /// <summary>The cache lines over which the fields of a body that its step reads are spread.</summary>
+    private const int BodyLines = 2;
+
+    private const int CacheLine = 64;
+
     private readonly List<Listed> bodies = [];
 
     /// <summary>The bodies of this step that the solver moves; the others have finished their step by then.</summary>
@@ -28,6 +38,8 @@ internal sealed class PhysicsWorld : SceneSystem
     public int Load { get; set; }
 
     public bool IsCrowded => Load >= MostSolverBodies;
+
+    public Footprints Footprints { get; } = new();
 
     private ColliderGrid Standing => Scene.System<ColliderIndex>().Standing;
 
@@ -56,6 +68,8 @@ internal sealed class PhysicsWorld : SceneSystem
         var kept = 0;
         for (var i = 0; i < bodies.Count; i++)
         {
+            if (i + FetchAhead < bodies.Count)
+                FetchSoon(bodies[i + FetchAhead]);
             var entry = bodies[i];
             var body = entry.Body;
             if (!body.BeginStep(this, entry.Transform, seconds))
@@ -79,6 +93,28 @@ internal sealed class PhysicsWorld : SceneSystem
     }
 
     protected internal override void Unload() => solver?.Dispose();
+
+    /// <summary>
+    /// Most of a step is spent waiting for each body and its transform to arrive from memory, one after the other:
+    /// asked for a few bodies early, their fetches overlap the work on the bodies before them. Only a hint to the
+    /// processor, it changes nothing that the step computes.
+    /// </summary>
+    private static void FetchSoon(Listed entry)
+    {
+        if (!Sse.IsSupported)
+            return;
+
+        Fetch(entry.Body, BodyLines);
+        Fetch(entry.Transform, 1);
+    }
+
+    // The collector may move the object before it is read: then the hint was wasted, and no more.
+    private static unsafe void Fetch(object item, int lines)
+    {
+        var start = (byte*)Unsafe.As<object, nint>(ref item);
+        for (var line = 0; line < lines; line++)
+            Sse.Prefetch0(start + line * CacheLine);
+    }
 
     private static bool IsObstacle(IDynamicTreeProxy proxy) =>
         proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };

@@ -36,6 +36,10 @@ public class RigidBody : Component
     private (int X, int Z) sleeperCell;
     private bool sleeperWaitsForAMove;
 
+    /// <summary>Where this body's footprint is kept, once a follower has asked for it; -1 before.</summary>
+    private int footprint = -1;
+    private Footprints? prints;
+
     public float Mass { get; set; } = 1;
 
     public bool UseGravity { get; set; }
@@ -95,6 +99,21 @@ public class RigidBody : Component
     /// </summary>
     public Vector3 SteppedPosition => centreMoves == Moves ? centre : Position;
 
+    /// <summary>How a follower reads this body cheaply, step after step. Only for bodies that keep their stepped position.</summary>
+    public BodyTrack Track
+    {
+        get
+        {
+            if (prints == null)
+            {
+                prints = Scene.System<PhysicsWorld>().Footprints;
+                footprint = prints.Claim();
+                Imprint();
+            }
+            return new BodyTrack(this, prints, footprint);
+        }
+    }
+
     internal bool IsRound => collider is SphereCollider;
 
     /// <summary>
@@ -134,6 +153,12 @@ public class RigidBody : Component
 
     protected override void OnDisable() => LeaveSolver();
 
+    protected override void OnDestroy()
+    {
+        prints?.Release(footprint);
+        (prints, footprint) = (null, -1);
+    }
+
     /// <summary>
     /// Does what precedes the solver's step, given the body's own transform. False takes the body off the list until
     /// it is woken.
@@ -144,7 +169,9 @@ public class RigidBody : Component
         {
             WakeSleeper();
             LeaveSolver();
-            return listed = rough = liesFlat = false;
+            listed = rough = liesFlat = false;
+            Imprint();
+            return false;
         }
 
         if (!Collides || !FindCollider())
@@ -167,7 +194,10 @@ public class RigidBody : Component
         if (rig != null)
             (velocity, angularVelocity) = rig.EndStep();
         if (KeepsSteppedPosition && centreMoves != Moves)
+        {
             (centre, centreMoves) = (Position, Moves);
+            Imprint();
+        }
         if (sleeper != null && CellUnder(Transform.Position) != sleeperCell)
             WakeSleeper();
 
@@ -184,7 +214,13 @@ public class RigidBody : Component
             return;
 
         listed = true;
+        Imprint();
         Scene.System<PhysicsWorld>().Add(this);
+    }
+
+    private void Imprint()
+    {
+        prints?[footprint] = new Footprint(centre, Moves, listed, centreMoves == Moves);
     }
 
     private static (int X, int Z) CellUnder(Vector3 point) => ((int)point.X, (int)point.Z);

@@ -15,6 +15,9 @@ public abstract partial class BasicUnit
 
     private RigidBody? dollRb;
 
+    /// <summary>What the corpse reads of its body in each step, kept apart from the body.</summary>
+    private BodyTrack dollTrack;
+
     /// <summary>The body's <see cref="RigidBody.Moves"/> when the unit last took its place.</summary>
     private int dollMovesFollowed = -1;
     private IReadOnlyList<Collider>? deadColliders;
@@ -215,6 +218,7 @@ public abstract partial class BasicUnit
         unitModel.SetActive(false);
 
         dollRb = doll;
+        dollTrack = doll.Track;
         deadColliders = doll.Colliders;
         ApplyForceToBody(force);
         StartRoutine(RemoveUnitCoroutine());
@@ -224,14 +228,14 @@ public abstract partial class BasicUnit
     private void FollowRagdoll()
     {
         // A body at rest needs no attention until the next blast.
-        if (dollRb is not { IsMoving: true })
+        if (dollRb is null || !dollTrack.IsMoving)
         {
             Ticking = false;
             return;
         }
 
         // Lying still on the ground, it waits a moment before it counts as settled; it is where it was.
-        if (dollRb.Moves == dollMovesFollowed)
+        if (dollTrack.Moves == dollMovesFollowed)
         {
             // Only the dodge clocks, which draw when they run out, would still have something to do.
             if (!dodgeSideTimeout && !dodgeForwardTimeout)
@@ -239,8 +243,8 @@ public abstract partial class BasicUnit
             return;
         }
 
-        dollMovesFollowed = dollRb.Moves;
-        Transform.Position = dollRb.SteppedPosition;
+        dollMovesFollowed = dollTrack.Moves;
+        Transform.Position = dollTrack.SteppedPosition;
         world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
     }
 

@@ -50,17 +50,26 @@ public sealed class BodyTests : EngineBench
     }
 
     [Fact]
-    public void ABodyStaysPutForAsLongAsItsMovesStandStill()
+    public void ABodyStaysPutForAsLongAsItsMovesStandStillAndItsTrackSaysSo()
     {
         var crowd = Enumerable.Range(0, 150).Select(i => Fell(new Vector3(3 * i, 200, i % 7))).ToList();
+        var tracks = crowd.ConvertAll(doll => doll.Track);
         var seen = crowd.ConvertAll(Pose);
-        var (stillWhileListed, moves) = (0, 0);
+        var (stillWhileListed, moves, knocked) = (0, 0, 0);
 
         for (var frame = 0; frame < 250; frame++)
         {
+            // Some are knocked over again once they have come to rest.
+            if (frame == 200)
+                crowd.Where((doll, i) => i % 3 == 0 && !doll.IsMoving).ToList().ForEach(Knock);
             Runtime.Frame(1 / 50f);
             for (var i = 0; i < crowd.Count; i++)
             {
+                var (doll, track) = (crowd[i], tracks[i]);
+                Assert.Equal(
+                    (doll.IsMoving, doll.Moves, doll.SteppedPosition),
+                    (track.IsMoving, track.Moves, track.SteppedPosition)
+                );
                 var now = Pose(crowd[i]);
                 if (now.Moves == seen[i].Moves)
                 {
@@ -73,7 +82,13 @@ public sealed class BodyTests : EngineBench
             }
         }
 
-        Assert.True(stillWhileListed > 0 && moves > 0);
+        Assert.True(stillWhileListed > 0 && moves > 0 && knocked > 0);
+        void Knock(Ragdoll doll)
+        {
+            doll.AddImpulse(new Vector3(0, 100, 50));
+            Assert.True(doll.Track.IsMoving);
+            knocked++;
+        }
         static (int Moves, Vector3, Quaternion) Pose(Ragdoll doll) =>
             (doll.Moves, doll.Position, doll.Transform.Rotation);
     }
