@@ -14,14 +14,14 @@ namespace Regolith.Game.Map.Chunks;
 /// </remarks>
 public sealed class QuadTreeNode
 {
-    internal const int MAX_OBJECTS = 10;
+    private const int MAX_OBJECTS = 10;
     private const int MAX_LEVELS = 7;
     private const int MostObjectsToMerge = 4;
     private const int QuarterCount = 4;
 
-    // A search reads a node's middle, the factions in its quarters, the quarters themselves and its own entries, and
-    // little else: they are declared first so that they lie together, on the node's first lines of memory. The entries
-    // come last, as a leaf's run on into its living units.
+    // A search reads a node's own entries, its middle, the factions in its quarters and the quarters themselves, and
+    // little else: they are declared first so that they lie together, on the node's first lines of memory.
+    internal QuadTreeNodeData_BasicObject data;
     private readonly Vector2 middle;
 
     // The factions present in each quarter, so that a search passes by a quarter without its own enemies unread.
@@ -29,9 +29,6 @@ public sealed class QuadTreeNode
 
     // Crowds split and merge the same squares over and over, so a node keeps its children for the next split.
     private Quarters quarters;
-
-    internal QuadTreeNodeData_BasicObject data;
-
     private bool hasQuarters;
 
     // In the node itself, as an insertion or a removal counts at every node on its way.

@@ -1,11 +1,10 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Regolith.Game.Map.Chunks;
 
 /// <summary>
 /// What one tree node holds, in the order in which queries hand it out: the living units faction by faction, the dead
-/// ones likewise, then the dropped weapons. It lives inside its node, entries and all, so that a search finds them
+/// ones likewise, then the dropped weapons. It lives inside its node, so that a search finds the count and the array
 /// where it finds the node.
 /// </summary>
 internal struct QuadTreeNodeData_BasicObject
@@ -13,51 +12,36 @@ internal struct QuadTreeNodeData_BasicObject
     private const int FirstDeadRank = Faction.MaxCount;
     private const int WeaponRank = 2 * Faction.MaxCount;
 
-    /// <summary>
-    /// As many as a node holds before it splits: only the deepest, most crowded nodes, and those that keep what
-    /// stands on their dividing lines, need an array.
-    /// </summary>
-    private const int HeldInPlace = QuadTreeNode.MAX_OBJECTS + 1;
+    private const int FirstCapacity = 4;
 
-    // A search that reaches a leaf finds its entries on the node's own lines of memory, rather than in an array of
-    // their own that is one more trip. Once a node has needed an array, it keeps it.
+    // An array of our own rather than a list: a search reaches the entries in one step less through memory. None until
+    // the node first holds something.
     private Entry[]? entries;
     private int count;
 
     /// <summary>They lead the list, so a search for living units can stop where they end.</summary>
     private int aliveUnits;
 
-    private Held held;
-
-    [UnscopedRef]
-    public readonly ReadOnlySpan<Entry> Entries => Stored[..count];
+    public readonly ReadOnlySpan<Entry> Entries => entries.AsSpan(0, count);
 
     /// <summary>
-    /// Most nodes that a search passes through hold no living unit, and telling so from the count spares a look at
-    /// the entries.
+    /// Most nodes that a search passes through hold no living unit, and telling so from the count spares a trip to
+    /// the array.
     /// </summary>
-    [UnscopedRef]
-    public readonly ReadOnlySpan<Entry> AliveUnits => aliveUnits == 0 ? [] : Stored[..aliveUnits];
-
-    [UnscopedRef]
-    private readonly ReadOnlySpan<Entry> Stored => entries ?? (ReadOnlySpan<Entry>)held;
-
-    [UnscopedRef]
-    private Span<Entry> Storage => entries ?? (Span<Entry>)held;
+    public readonly ReadOnlySpan<Entry> AliveUnits => aliveUnits == 0 ? [] : entries.AsSpan(0, aliveUnits);
 
     public readonly int GetObjectsCount() => count;
 
     public void Add(Entry entry)
     {
-        if (count == Storage.Length)
-            Grow();
+        if (entries is null || count == entries.Length)
+            Array.Resize(ref entries, Math.Max(FirstCapacity, 2 * count));
 
-        var storage = Storage;
         var place = count;
-        while (place > 0 && storage[place - 1].Rank > entry.Rank)
+        while (place > 0 && entries[place - 1].Rank > entry.Rank)
             place--;
-        storage[place..count].CopyTo(storage[(place + 1)..]);
-        storage[place] = entry;
+        Array.Copy(entries, place, entries, place + 1, count - place);
+        entries[place] = entry;
         count++;
         if (entry.IsAliveUnit)
             aliveUnits++;
@@ -66,16 +50,15 @@ internal struct QuadTreeNodeData_BasicObject
     /// <summary>Takes the object out, and tells what it was stored as, whatever has become of it since.</summary>
     public Entry? Remove(BasicObject item)
     {
-        var storage = Storage;
         for (var place = 0; place < count; place++)
         {
-            var entry = storage[place];
+            var entry = entries![place];
             if (!ReferenceEquals(entry.Item, item))
                 continue;
 
             count--;
-            storage[(place + 1)..(count + 1)].CopyTo(storage[place..]);
-            storage[count] = default;
+            Array.Copy(entries, place + 1, entries, place, count - place);
+            entries[count] = default;
             if (entry.IsAliveUnit)
                 aliveUnits--;
             return entry;
@@ -85,23 +68,10 @@ internal struct QuadTreeNodeData_BasicObject
 
     public void Clear()
     {
-        Storage[..count].Clear();
+        if (entries is not null)
+            Array.Clear(entries, 0, count);
         count = 0;
         aliveUnits = 0;
-    }
-
-    private void Grow()
-    {
-        var grown = new Entry[2 * count];
-        Storage[..count].CopyTo(grown);
-        ((Span<Entry>)held).Clear();
-        entries = grown;
-    }
-
-    [InlineArray(HeldInPlace)]
-    private struct Held
-    {
-        private Entry element;
     }
 
     /// <summary>
