@@ -18,7 +18,7 @@ public abstract class BasicBuilding : BasicMapObject
         factionAsset.allFactionBuildingsDict[buildingType].Add(this);
         factionAsset.allFactionBuildingsList.Add(this);
         foreach (var chunk in Chunks)
-            chunk.chunkBuildings[factionAsset].Add(this);
+            world.chunkController.ListBuilding(chunk, this);
 
         if (this is not MainBuilding)
             mainBuilding ??= MainBuilding.NearestTo(this);
@@ -30,7 +30,7 @@ public abstract class BasicBuilding : BasicMapObject
         factionAsset.allFactionBuildingsDict[buildingType].Remove(this);
         factionAsset.allFactionBuildingsList.Remove(this);
         foreach (var chunk in Chunks)
-            chunk.chunkBuildings[factionAsset].Remove(this);
+            world.chunkController.UnlistBuilding(chunk, this);
     }
 
     protected override void Perish()

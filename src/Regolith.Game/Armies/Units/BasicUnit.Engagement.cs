@@ -100,9 +100,19 @@ public abstract partial class BasicUnit
     {
         if (target is not { } enemy)
             SetAllBehavoursIdleState();
-        else if (!IsAttackTarget(enemy) || !CanStrike(enemy))
+        else if (!CanKeepStriking(enemy))
             EnemyFoundAction();
     }
+
+    /// <summary>
+    /// Asked at every frame of a fight, whose target is nearly always a unit: that is told once, rather than by a type
+    /// test in each check of reach and of walls. A unit is always an attack target, and never the wall in its own way.
+    /// </summary>
+    private bool CanKeepStriking(BasicHealthObject enemy) =>
+        enemy is BasicUnit unit
+            ? Vector3.Distance(Transform.Position, unit.Transform.Position) <= unitWeapon.attackDistance
+                && CheckAnyWallExceptSameFaction(Cell, unit.Cell, unit) is null
+            : IsAttackTarget(enemy) && CanStrike(enemy);
 
     private void GiveUpTarget()
     {

@@ -100,6 +100,9 @@ public abstract partial class BasicUnit
     protected (BasicBuilding? Reachable, BasicBuilding? Other) FindBuildingForAttack(bool inSameRoomONLY)
     {
         (BasicBuilding? Reachable, BasicBuilding? Other) found = default;
+        if ((world.chunkController.FactionsBuiltAround(CellUnderfoot) & factionAsset.EnemyMask) == 0)
+            return found;
+
         var home = Cell.nodeChunk;
         if (SearchForBuildings(home, inSameRoomONLY, ref found))
             return found;
@@ -206,7 +209,10 @@ public abstract partial class BasicUnit
         ref (BasicBuilding? Reachable, BasicBuilding? Other) found
     )
     {
-        if (chunk.chunkMapObjects[MapObjectType.building].Count == 0)
+        if (
+            (chunk.FactionsBuiltHere & factionAsset.EnemyMask) == 0
+            || chunk.chunkMapObjects[MapObjectType.building].Count == 0
+        )
             return false;
 
         foreach (var enemy in factionAsset.enemies)

@@ -52,6 +52,7 @@ public sealed partial class ChunkController : WorldComponent
         for (var x = 0; x < chunkGridSize; x++)
         for (var y = 0; y < chunkGridSize; y++)
             chunkMap[x, y] = new Chunk(x, y);
+        MakeBuildingTables();
 
         foreach (var node in world.pathFinding.pathfindingGrid.Nodes)
             node.nodeChunk = chunkMap[node.x / chunkSize, node.y / chunkSize];

@@ -19,14 +19,20 @@ public sealed class QuadTreeNode
     private const int MostObjectsToMerge = 4;
     private const int QuarterCount = 4;
 
-    private readonly int[] childUnitsCount = new int[Faction.MaxCount];
+    // A search reads a node's own entries, its middle, the factions in its quarters and the quarters themselves, and
+    // little else: they are declared first so that they lie together, on the node's first lines of memory.
+    internal QuadTreeNodeData_BasicObject data;
+    private readonly Vector2 middle;
+
+    // The factions present in each quarter, so that a search passes by a quarter without its own enemies unread.
+    private QuarterFactions factionsInQuarters;
 
     // Crowds split and merge the same squares over and over, so a node keeps its children for the next split.
     private Quarters quarters;
     private bool hasQuarters;
 
-    // The factions present in each quarter, so that a search passes by a quarter without its own enemies unread.
-    private QuarterFactions factionsInQuarters;
+    // In the node itself, as an insertion or a removal counts at every node on its way.
+    private FactionCounts childUnitsCount;
 
     private readonly QuadTreeNode? parent;
 
@@ -35,7 +41,6 @@ public sealed class QuadTreeNode
     private readonly int level;
     private readonly Vector2 min;
     private readonly Vector2 max;
-    private readonly Vector2 middle;
 
     internal QuadTreeNode(Vector2 min, Vector2 max, QuadTree tree, QuadTreeNode? parent, int place = 0)
     {
@@ -53,9 +58,6 @@ public sealed class QuadTreeNode
 
     /// <summary>A bit for each faction that has a living unit in this node or below it.</summary>
     private uint FactionsPresent { get; set; }
-
-    // A field, not a property: what it holds lives in the node itself.
-    internal QuadTreeNodeData_BasicObject data;
 
     /// <summary>How many living units of the faction are in this node or below it.</summary>
     public int CountOf(Faction faction) => childUnitsCount[faction.Index];
@@ -207,6 +209,12 @@ public sealed class QuadTreeNode
     private struct Quarters
     {
         private QuadTreeNode element;
+    }
+
+    [InlineArray(Faction.MaxCount)]
+    private struct FactionCounts
+    {
+        private int element;
     }
 
     [InlineArray(QuarterCount)]

@@ -78,6 +78,11 @@ public sealed class QuadTreeTests : IDisposable
             Assert.Empty(
                 units.Where(unit => unit.factionAsset != Red && area.Contains(unit.GetCenterPos().XZ)).Except(found)
             );
+
+            // A square as small as a bullet's, which reaches down to few nodes.
+            var (spot, hit) = (QuadTree.Square(centre, 1.5f), new Within(centre, 1.5f));
+            Tree.RetrieveEnemies(spot, Red, found);
+            Assert.Same(found.FirstOrDefault(hit.Holds), Tree.FindFirstEnemy(spot, Red, hit));
         }
     }
 
