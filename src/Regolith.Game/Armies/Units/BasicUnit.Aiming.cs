@@ -16,7 +16,7 @@ public abstract partial class BasicUnit
         if (tVec.IsNearZero)
             return;
 
-        var aim = target is { } goal && unitWeapon is BulletRangeWeapon gun ? Aim(gun, goal, tVec) : tVec;
+        var aim = carriesGun && target is { } goal ? Aim(goal, tVec) : tVec;
         var heading = aim.WithY(0);
         if (!heading.IsNearZero)
             rotatedOnTarget = TurnToward(Transform, Quaternion.LookRotation(heading));
@@ -33,18 +33,19 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>Points the gun, and returns the direction in which its bullet will meet the target.</summary>
-    private Vector3 Aim(BulletRangeWeapon gun, BasicHealthObject enemy, Vector3 toTarget)
+    private Vector3 Aim(BasicHealthObject enemy, Vector3 toTarget)
     {
         var velocity = enemy is BasicUnit { alive: true, unitState: UnitState.Move } runner ? runner.Velocity : default;
-        var flightTime = gun.upAndDownMove
-            ? gun.upDownMoveDeltaTime
-            : Ballistics.InterceptTime(toTarget, velocity, gun.bulletSpeed);
+        var flightTime = gunLobsUpAndDown
+            ? gunUpDownFlightTime
+            : Ballistics.InterceptTime(toTarget, velocity, gunBulletSpeed);
         var aim = toTarget + velocity * flightTime;
 
         // On the march with its fire held, it makes no difference where the gun points.
-        if (unitState != UnitState.Attack && !gun.shootStarted)
+        if (unitState != UnitState.Attack && !gunFiring)
             return aim;
 
+        var gun = (BulletRangeWeapon)unitWeapon;
         if (gun.parabolicMove)
             RotateVerticalParabolic(aim, gun);
         else if (!gun.upAndDownMove && IsAttackTarget(enemy))
