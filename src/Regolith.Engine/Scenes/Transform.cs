@@ -6,9 +6,10 @@ namespace Regolith.Engine.Scenes;
 /// </summary>
 public sealed class Transform
 {
+    // A mover reads its parent, position, rotation, watcher and fence in every step. The runtime lays the structs out
+    // in the order written, after the references, so the scale comes last: those five then fit in one cache line.
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
-    private Vector3 scale = Vector3.One;
     private Action? moved;
 
     /// <summary>Someone listens to this transform or to one below it.</summary>
@@ -37,6 +38,8 @@ public sealed class Transform
     public IFenceWatcher? Watcher { get; set; }
 
     public Fence Fence { get; set; }
+
+    private Vector3 scale = Vector3.One;
 
     public Transform? Parent { get; private set; }
 
