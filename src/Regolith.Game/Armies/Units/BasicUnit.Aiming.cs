@@ -45,11 +45,10 @@ public abstract partial class BasicUnit
         if (unitState != UnitState.Attack && !gunFiring)
             return aim;
 
-        var gun = (BulletRangeWeapon)unitWeapon;
-        if (gun.parabolicMove)
-            RotateVerticalParabolic(aim, gun);
-        else if (!gun.upAndDownMove && IsAttackTarget(enemy))
-            PointMuzzle(gun, aim);
+        if (gunLobsInArc)
+            RotateVerticalParabolic(aim);
+        else if (!gunLobsUpAndDown && IsAttackTarget(enemy))
+            PointMuzzle(aim);
         return aim;
     }
 
@@ -63,33 +62,33 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>The model shows the aim through its clips, so only the muzzle really turns.</summary>
-    private void PointMuzzle(BulletRangeWeapon gun, Vector3 aim)
+    private void PointMuzzle(Vector3 aim)
     {
-        if (aim.IsNearZero || gun.MuzzlePose is not { } muzzle)
+        if (aim.IsNearZero || muzzle is not { } pose)
             return;
 
-        muzzle.Rotation = Quaternion.LookRotation(aim);
+        pose.Rotation = Quaternion.LookRotation(aim);
         SetTroupeFromUnitState();
     }
 
     private void LowerBarrel()
     {
-        if (unitWeapon is BulletRangeWeapon { parabolicMove: true })
+        if (carriesGun && gunLobsInArc)
             unitWeapon.Transform.LocalRotation = unitWeapnStartRot;
     }
 
-    private void RotateVerticalParabolic(Vector3 tVec, RangeWeapon rangeWeapon)
+    private void RotateVerticalParabolic(Vector3 tVec)
     {
-        if (unitState != UnitState.Attack || !IsAttackTarget(target) || rangeWeapon.MuzzlePose is not { } muzzle)
+        if (unitState != UnitState.Attack || !IsAttackTarget(target) || muzzle is not { } pose)
         {
             LowerBarrel();
             return;
         }
 
-        var toAim = tVec - (muzzle.Position - Transform.Position);
-        var range = MathF.Min(toAim.WithY(0).Length(), rangeWeapon.attackDistance);
-        var elevation = Ballistics.Elevation(range, toAim.Y, rangeWeapon.bulletSpeed);
-        rangeWeapon.Transform.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
+        var toAim = tVec - (pose.Position - Transform.Position);
+        var range = MathF.Min(toAim.WithY(0).Length(), weaponReach);
+        var elevation = Ballistics.Elevation(range, toAim.Y, gunBulletSpeed);
+        unitWeapon.Transform.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
         SetTroupeFromUnitState();
     }
 }

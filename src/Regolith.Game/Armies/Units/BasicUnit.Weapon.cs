@@ -9,9 +9,20 @@ public abstract partial class BasicUnit
     private bool carriesGun;
     private bool gunFiring;
     private bool gunLobsUpAndDown;
+    private bool gunLobsInArc;
     private float gunBulletSpeed;
     private float gunUpDownFlightTime;
     private float weaponReach;
+
+    /// <summary>Where a ranged weapon's shots leave, which is fixed when the weapon is made.</summary>
+    private Transform? muzzle;
+
+    private void KnowWeapon()
+    {
+        carriesGun = unitWeapon is BulletRangeWeapon;
+        muzzle = (unitWeapon as RangeWeapon)?.MuzzlePose;
+        clipsShowAim = unitName is not (UnitName.mutantBombThrower or UnitName.neutralBigShootingBull);
+    }
 
     /// <summary>The weapon has taken its figures from the weapon table.</summary>
     internal void TakeWeaponFigures(BasicWeapon weapon)
@@ -20,12 +31,11 @@ public abstract partial class BasicUnit
             return;
 
         weaponReach = weapon.attackDistance;
-        if (weapon is BulletRangeWeapon gun)
-            (gunLobsUpAndDown, gunBulletSpeed, gunUpDownFlightTime) = (
-                gun.upAndDownMove,
-                gun.bulletSpeed,
-                gun.upDownMoveDeltaTime
-            );
+        if (weapon is not BulletRangeWeapon gun)
+            return;
+
+        (gunLobsUpAndDown, gunLobsInArc) = (gun.upAndDownMove, gun.parabolicMove);
+        (gunBulletSpeed, gunUpDownFlightTime) = (gun.bulletSpeed, gun.upDownMoveDeltaTime);
     }
 
     /// <summary>The weapon has been told to shoot, or to hold its fire.</summary>

@@ -92,7 +92,7 @@ public abstract partial class BasicUnit : BasicHealthObject
     {
         base.Init(factionName);
         unitWeapnStartRot = unitWeapon.Transform.LocalRotation;
-        carriesGun = unitWeapon is BulletRangeWeapon;
+        KnowWeapon();
         alive = movable = true;
         findEnemyTime = Rand.Rules.Range(0, world.objectSettings.findEnemyTime);
         TakeStats();
