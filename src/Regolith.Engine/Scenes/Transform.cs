@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Regolith.Engine.Scenes;
 
 /// <summary>
@@ -89,7 +91,9 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent == null ? rotation : Parent.Rotation * rotation;
+        // The way up the tree is a method of its own, so that the getter, called by every mover at every step, is
+        // not itself recursive and can be inlined where the object is a root.
+        get => Parent == null ? rotation : RotationUnder(Parent);
         set =>
             LocalRotation =
                 Parent == null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
@@ -170,6 +174,9 @@ public sealed class Transform
         scale = Parent == null ? worldScale : Unscaled(worldScale, Parent.Scale);
         SetPose(worldPosition, worldRotation);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Quaternion RotationUnder(Transform parent) => parent.Rotation * rotation;
 
     // A parent scaled to nothing must not fill its children with infinities.
     private static Vector3 Unscaled(Vector3 vector, Vector3 by) =>
