@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Regolith.Engine.Scenes;
 
 /// <summary>
@@ -6,9 +8,10 @@ namespace Regolith.Engine.Scenes;
 /// </summary>
 public sealed class Transform
 {
+    // A mover reads its parent, position, rotation, watcher and fence in every step. The runtime lays the structs out
+    // in the order written, after the references, so the scale comes last: those five then fit in one cache line.
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
-    private Vector3 scale = Vector3.One;
     private Action? moved;
 
     /// <summary>Someone listens to this transform or to one below it.</summary>
@@ -37,6 +40,8 @@ public sealed class Transform
     public IFenceWatcher? Watcher { get; set; }
 
     public Fence Fence { get; set; }
+
+    private Vector3 scale = Vector3.One;
 
     public Transform? Parent { get; private set; }
 
@@ -86,7 +91,9 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent == null ? rotation : Parent.Rotation * rotation;
+        // The way up the tree is a method of its own, so that the getter, called by every mover at every step, is
+        // not itself recursive and can be inlined where the object is a root.
+        get => Parent == null ? rotation : RotationUnder(Parent);
         set =>
             LocalRotation =
                 Parent == null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
@@ -167,6 +174,9 @@ public sealed class Transform
         scale = Parent == null ? worldScale : Unscaled(worldScale, Parent.Scale);
         SetPose(worldPosition, worldRotation);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private Quaternion RotationUnder(Transform parent) => parent.Rotation * rotation;
 
     // A parent scaled to nothing must not fill its children with infinities.
     private static Vector3 Unscaled(Vector3 vector, Vector3 by) =>

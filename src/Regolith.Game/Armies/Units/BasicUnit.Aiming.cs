@@ -16,7 +16,7 @@ public abstract partial class BasicUnit
         if (tVec.IsNearZero)
             return;
 
-        var aim = target is { } goal && unitWeapon is BulletRangeWeapon gun ? Aim(gun, goal, tVec) : tVec;
+        var aim = carriesGun && target is { } goal ? Aim(goal, tVec) : tVec;
         var heading = aim.WithY(0);
         if (!heading.IsNearZero)
             rotatedOnTarget = TurnToward(Transform, Quaternion.LookRotation(heading));
@@ -33,22 +33,22 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>Points the gun, and returns the direction in which its bullet will meet the target.</summary>
-    private Vector3 Aim(BulletRangeWeapon gun, BasicHealthObject enemy, Vector3 toTarget)
+    private Vector3 Aim(BasicHealthObject enemy, Vector3 toTarget)
     {
         var velocity = enemy is BasicUnit { alive: true, unitState: UnitState.Move } runner ? runner.Velocity : default;
-        var flightTime = gun.upAndDownMove
-            ? gun.upDownMoveDeltaTime
-            : Ballistics.InterceptTime(toTarget, velocity, gun.bulletSpeed);
+        var flightTime = gunLobsUpAndDown
+            ? gunUpDownFlightTime
+            : Ballistics.InterceptTime(toTarget, velocity, gunBulletSpeed);
         var aim = toTarget + velocity * flightTime;
 
         // On the march with its fire held, it makes no difference where the gun points.
-        if (unitState != UnitState.Attack && !gun.shootStarted)
+        if (unitState != UnitState.Attack && !gunFiring)
             return aim;
 
-        if (gun.parabolicMove)
-            RotateVerticalParabolic(aim, gun);
-        else if (!gun.upAndDownMove && IsAttackTarget(enemy))
-            PointMuzzle(gun, aim);
+        if (gunLobsInArc)
+            RotateVerticalParabolic(aim);
+        else if (!gunLobsUpAndDown && IsAttackTarget(enemy))
+            PointMuzzle(aim);
         return aim;
     }
 
@@ -62,33 +62,33 @@ public abstract partial class BasicUnit
     }
 
     /// <summary>The model shows the aim through its clips, so only the muzzle really turns.</summary>
-    private void PointMuzzle(BulletRangeWeapon gun, Vector3 aim)
+    private void PointMuzzle(Vector3 aim)
     {
-        if (aim.IsNearZero || gun.MuzzlePose is not { } muzzle)
+        if (aim.IsNearZero || muzzle is not { } pose)
             return;
 
-        muzzle.Rotation = Quaternion.LookRotation(aim);
+        pose.Rotation = Quaternion.LookRotation(aim);
         SetTroupeFromUnitState();
     }
 
     private void LowerBarrel()
     {
-        if (unitWeapon is BulletRangeWeapon { parabolicMove: true })
+        if (carriesGun && gunLobsInArc)
             unitWeapon.Transform.LocalRotation = unitWeapnStartRot;
     }
 
-    private void RotateVerticalParabolic(Vector3 tVec, RangeWeapon rangeWeapon)
+    private void RotateVerticalParabolic(Vector3 tVec)
     {
-        if (unitState != UnitState.Attack || !IsAttackTarget(target) || rangeWeapon.MuzzlePose is not { } muzzle)
+        if (unitState != UnitState.Attack || !IsAttackTarget(target) || muzzle is not { } pose)
         {
             LowerBarrel();
             return;
         }
 
-        var toAim = tVec - (muzzle.Position - Transform.Position);
-        var range = MathF.Min(toAim.WithY(0).Length(), rangeWeapon.attackDistance);
-        var elevation = Ballistics.Elevation(range, toAim.Y, rangeWeapon.bulletSpeed);
-        rangeWeapon.Transform.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
+        var toAim = tVec - (pose.Position - Transform.Position);
+        var range = MathF.Min(toAim.WithY(0).Length(), weaponReach);
+        var elevation = Ballistics.Elevation(range, toAim.Y, gunBulletSpeed);
+        unitWeapon.Transform.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
         SetTroupeFromUnitState();
     }
 }

@@ -26,6 +26,9 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
     private Dictionary<string, string>? statesClipsDict;
     private string? shownStateName;
 
+    // Throwers show no aim: their clips are the same at every elevation.
+    private bool clipsShowAim;
+
     public static string UnitStateToAnimationStateName(UnitState us) =>
         us switch
         {
@@ -128,11 +131,10 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
 
     private string AnimationStateName()
     {
-        var throws = unitName is UnitName.mutantBombThrower or UnitName.neutralBigShootingBull;
-        if (unitState != UnitState.Attack || throws || (unitWeapon as RangeWeapon)?.MuzzlePose is not { } muzzle)
+        if (unitState != UnitState.Attack || !clipsShowAim || muzzle is not { } pose)
             return UnitStateToAnimationStateName(unitState);
 
-        var elevation = float.RadiansToDegrees(MathF.Asin(Math.Clamp(muzzle.Forward.Y, -1, 1)));
+        var elevation = float.RadiansToDegrees(MathF.Asin(Math.Clamp(pose.Forward.Y, -1, 1)));
         return aimedStateNames[MaxAimStep + (int)MathF.Round(elevation / DegreesPerAimStep)];
     }
 }

@@ -18,6 +18,10 @@ public abstract partial class BasicUnit
     private float hitMeTime = hitMeTimeConst;
     private float lavaDamageAccumulator;
 
+    // Whether the lava counter may hold anything, so that a step on other ground need not touch the counter: the
+    // flags lie beside the numbers of the walk, and the counter a cache line away.
+    private bool burning;
+
     public bool aiMovement => unitState == UnitState.Move;
 
     public virtual void SetUnitState(UnitState newUnitState)
@@ -139,10 +143,12 @@ public abstract partial class BasicUnit
 
         if (surface != NodeSurfaceName.moltenLava)
         {
-            lavaDamageAccumulator = 0;
+            if (burning)
+                (burning, lavaDamageAccumulator) = (false, 0);
             return;
         }
 
+        burning = true;
         lavaDamageAccumulator += lavaDamageSpeed * Time.Delta;
         if (lavaDamageAccumulator <= 1)
             return;

@@ -43,10 +43,11 @@ public abstract partial class BasicUnit
             (dodgeForwardTimeout, dodgeForwardReloadTime) = (false, Rand.Rules.Range(2f, 5f));
     }
 
+    // The flags first: they lie beside the unit's other state, and a closing walker asks at every step.
     private bool PosabilityDodgeCheck() =>
         alive
-        && unitType == UnitType.unit
         && !(dodgeMoveStarted || dodgeSideTimeout || dodgeForwardTimeout)
+        && unitType == UnitType.unit
         && Rand.Rules.Range(0f, 1f) <= skillRate;
 
     private void DodgeMoveForward(int distance)

@@ -37,7 +37,7 @@ public abstract partial class BasicUnit
             ? mapObject.DistanceToMapObject(Transform.Position)
             : Vector3.Distance(Transform.Position, other.Transform.Position);
 
-    public bool IsInReach(BasicHealthObject other) => DistanceTo(other) <= unitWeapon.attackDistance;
+    public bool IsInReach(BasicHealthObject other) => DistanceTo(other) <= weaponReach;
 
     /// <summary>Where the unit could stand to work on a map object or a turret; zero when there is nowhere.</summary>
     public Vector3 PlaceBeside(BasicHealthObject? other) =>

@@ -92,6 +92,7 @@ public abstract partial class BasicUnit : BasicHealthObject
     {
         base.Init(factionName);
         unitWeapnStartRot = unitWeapon.Transform.LocalRotation;
+        KnowWeapon();
         alive = movable = true;
         findEnemyTime = Rand.Rules.Range(0, world.objectSettings.findEnemyTime);
         TakeStats();

@@ -22,7 +22,17 @@ public abstract class BasicWeapon : BasicStuff
     public float startBulletReloadTime;
     public float visionDistance;
     public float attackDistance;
-    public bool shootStarted;
+
+    /// <summary>Told to shoot. The owner keeps a copy, so that its walk need not fetch the weapon.</summary>
+    public bool shootStarted
+    {
+        get;
+        private set
+        {
+            field = value;
+            weaponOwner?.SeeWeaponFiring(this, value);
+        }
+    }
 
     /// <summary>Seconds to the next attack. A rested weapon fires at once, however long below zero it has been.</summary>
     public float bulletReloadTime
@@ -165,6 +175,7 @@ public abstract class BasicWeapon : BasicStuff
         factionName = owner.factionName;
         mayDoze = HasNoHookOfItsOwn(GetType());
         GetWeaponSettings(world.weaponsSettings.weaponSettingsDict[owner.unitName]);
+        owner.TakeWeaponFigures(this);
 
         // A soldier steered by the player shoots where the camera looks.
         if (owner.unitType == UnitType.unit)

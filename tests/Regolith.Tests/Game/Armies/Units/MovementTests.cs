@@ -144,6 +144,20 @@ public sealed class MovementTests : IDisposable
         Assert.InRange(walker.startHp - walker.hp, 0.5f, 2);
     }
 
+    [Fact]
+    public void AWalkerThatLeavesTheLavaForgetsTheHeatItGathered()
+    {
+        // Each strip takes two thirds of a second to cross: together, but not apart, they would burn a point.
+        var lava = new[] { 30, 31, 36, 37 }.Select(x => arena.NodeAt(x, 60)).ToList();
+        arena.World.tilesController.SetMultipleTiles(lava, NodeSurfaceName.moltenLava);
+        var walker = March(humanAutoGun, toX: 45);
+        (walker.armorPoints, walker.moveSpeed) = (0, 3);
+
+        arena.WaitUntil(() => walker.objNode == arena.NodeAt(42, 60), 15);
+
+        Assert.Equal(walker.startHp, walker.hp);
+    }
+
     [Theory]
     [InlineData(humanHelicopter, true)]
     [InlineData(neutralBull, false)]
