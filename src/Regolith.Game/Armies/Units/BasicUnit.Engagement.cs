@@ -6,7 +6,11 @@ public abstract partial class BasicUnit
     private const int ChargeDistance = 3;
 
     // A fighter tests the same line step after step. Only one with nothing on it is kept, as alliances can change.
-    private (Node? From, Node? To, int MapVersion) lastOpenLine;
+    // Three plain fields rather than a tuple: the runtime puts a struct at the far end of the unit, a cache line away
+    // from the target and the cell that the same check reads.
+    private Node? openLineFrom;
+    private Node? openLineTo;
+    private int openLineMapVersion;
 
     /// <summary>What the unit attacks or walks to. Any change takes it out of the old target's attackers.</summary>
     public BasicHealthObject? target
@@ -110,7 +114,7 @@ public abstract partial class BasicUnit
     /// </summary>
     private bool CanKeepStriking(BasicHealthObject enemy) =>
         enemy is BasicUnit unit
-            ? Vector3.Distance(Transform.Position, unit.Transform.Position) <= unitWeapon.attackDistance
+            ? Vector3.Distance(Transform.Position, unit.Transform.Position) <= weaponReach
                 && CheckAnyWallExceptSameFaction(Cell, unit.Cell, unit) is null
             : IsAttackTarget(enemy) && CanStrike(enemy);
 
@@ -127,8 +131,8 @@ public abstract partial class BasicUnit
     /// <param name="farUnit">The unit that stands at the far end, if any: it knows its cell without its node.</param>
     private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode, BasicUnit? farUnit)
     {
-        var line = (thisUnitNode, pUnitNode, world.pathFinding.MapVersion);
-        if (line == lastOpenLine)
+        var mapVersion = world.pathFinding.MapVersion;
+        if (thisUnitNode == openLineFrom && pUnitNode == openLineTo && mapVersion == openLineMapVersion)
             return null;
 
         // The path grid tells open ground a byte to a cell; only a blocked cell's node, strewn in memory, is read.
@@ -147,7 +151,7 @@ public abstract partial class BasicUnit
         }
 
         if (isOpen)
-            lastOpenLine = line;
+            (openLineFrom, openLineTo, openLineMapVersion) = (thisUnitNode, pUnitNode, mapVersion);
         return null;
     }
 
