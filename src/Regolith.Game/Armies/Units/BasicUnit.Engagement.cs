@@ -117,19 +117,19 @@ public abstract partial class BasicUnit
     /// </summary>
     private bool CanKeepStriking(BasicHealthObject enemy) =>
         enemy is BasicUnit unit
-            ? Vector3.Distance(Transform.Position, unit.Transform.Position) <= weaponReach && NoWallToUnit(unit)
+            ? Vector3.Distance(Transform.Position, unit.Transform.Position) <= weaponReach && WallToUnit(unit) is null
             : IsAttackTarget(enemy) && CanStrike(enemy);
 
     // The two cells come from the transforms just read for the distance, so neither unit's node is needed unless
     // something blocks the far end. A cell off the map goes the long way, whose node lookup refuses it.
-    private bool NoWallToUnit(BasicUnit unit)
+    private BasicMapObject? WallToUnit(BasicUnit unit)
     {
         var (from, to) = (CellUnderfoot, unit.CellUnderfoot);
         var grid = world.pathFinding.pathfindingGrid;
         if (!grid.isInside(from.x, from.y) || !grid.isInside(to.x, to.y))
-            return CheckAnyWallExceptSameFaction(Cell, unit.Cell, unit) is null;
+            return CheckAnyWallExceptSameFaction(Cell, unit.Cell, unit);
 
-        return WallOnLine(from, to, farNode: null, unit) is null;
+        return WallOnLine(from, to, farNode: null, unit);
     }
 
     private void GiveUpTarget()
@@ -212,8 +212,12 @@ public abstract partial class BasicUnit
 
     private bool CanStrike(BasicHealthObject enemy) => IsInReach(enemy) && FindObstacleOnGround(enemy) is null;
 
+    // A unit is never the wall in its own way.
     private BasicMapObject? FindObstacleOnGround(BasicHealthObject goal)
     {
+        if (goal is BasicUnit unit)
+            return WallToUnit(unit);
+
         var obstacle = CheckAnyWallExceptSameFaction(Cell, NodeOf(goal), goal as BasicUnit);
         return obstacle == goal ? null : obstacle;
     }
