@@ -74,7 +74,7 @@ public abstract partial class BasicUnit
     private void LowerBarrel()
     {
         if (carriesGun && gunLobsInArc)
-            unitWeapon.Transform.LocalRotation = unitWeapnStartRot;
+            barrel.LocalRotation = unitWeapnStartRot;
     }
 
     private void RotateVerticalParabolic(Vector3 tVec)
@@ -88,7 +88,7 @@ public abstract partial class BasicUnit
         var toAim = tVec - (pose.Position - Transform.Position);
         var range = MathF.Min(toAim.WithY(0).Length(), weaponReach);
         var elevation = Ballistics.Elevation(range, toAim.Y, gunBulletSpeed);
-        unitWeapon.Transform.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
+        barrel.Rotation = Quaternion.LookRotation(tVec.WithY(0)) * Quaternion.Euler(-elevation, 0, 0);
         SetTroupeFromUnitState();
     }
 }

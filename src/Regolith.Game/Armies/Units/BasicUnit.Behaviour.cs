@@ -109,9 +109,10 @@ public abstract partial class BasicUnit
         }
         AttackUnitCheckTimer();
 
-        if (rotatedOnTarget && !unitWeapon.shootStarted)
+        // The unit's copy of the order spares it the weapon, which lies elsewhere in memory, until the order changes.
+        if (rotatedOnTarget && !gunFiring)
             unitWeapon.SetShootStarted();
-        else if (!rotatedOnTarget && unitWeapon.shootStarted && unitName != UnitName.mutantMothership)
+        else if (!rotatedOnTarget && gunFiring && unitName != UnitName.mutantMothership)
             unitWeapon.SetShootStopped();
     }
 

@@ -5,8 +5,15 @@ public abstract partial class BasicUnit
 {
     private const int ChargeDistance = 3;
 
-    // A fighter tests the same line step after step. Only one with nothing on it is kept, as alliances can change.
-    private (Node? From, Node? To, int MapVersion) lastOpenLine;
+    // A fighter tests the same line step after step. Only one with nothing on it is kept, as alliances can change. It
+    // is kept by its cells in plain fields: the runtime would put a struct at the far end of the unit, a cache line
+    // away from the target and the cell that the same check reads, and a fighter finds both cells on the transforms.
+    private StaticGrid? openLineGrid;
+    private int openLineFromX;
+    private int openLineFromY;
+    private int openLineToX;
+    private int openLineToY;
+    private int openLineMapVersion;
 
     /// <summary>What the unit attacks or walks to. Any change takes it out of the old target's attackers.</summary>
     public BasicHealthObject? target
@@ -110,9 +117,20 @@ public abstract partial class BasicUnit
     /// </summary>
     private bool CanKeepStriking(BasicHealthObject enemy) =>
         enemy is BasicUnit unit
-            ? Vector3.Distance(Transform.Position, unit.Transform.Position) <= unitWeapon.attackDistance
-                && CheckAnyWallExceptSameFaction(Cell, unit.Cell, unit) is null
+            ? Vector3.Distance(Transform.Position, unit.Transform.Position) <= weaponReach && WallToUnit(unit) is null
             : IsAttackTarget(enemy) && CanStrike(enemy);
+
+    // The two cells come from the transforms just read for the distance, so neither unit's node is needed unless
+    // something blocks the far end. A cell off the map goes the long way, whose node lookup refuses it.
+    private BasicMapObject? WallToUnit(BasicUnit unit)
+    {
+        var (from, to) = (CellUnderfoot, unit.CellUnderfoot);
+        var grid = world.pathFinding.pathfindingGrid;
+        if (!grid.isInside(from.x, from.y) || !grid.isInside(to.x, to.y))
+            return CheckAnyWallExceptSameFaction(Cell, unit.Cell, unit);
+
+        return WallOnLine(from, to, farNode: null, unit);
+    }
 
     private void GiveUpTarget()
     {
@@ -125,30 +143,48 @@ public abstract partial class BasicUnit
         CheckAnyWallExceptSameFaction(thisUnitNode, pUnitNode, farUnit: null);
 
     /// <param name="farUnit">The unit that stands at the far end, if any: it knows its cell without its node.</param>
-    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode, BasicUnit? farUnit)
+    private BasicMapObject? CheckAnyWallExceptSameFaction(Node thisUnitNode, Node pUnitNode, BasicUnit? farUnit) =>
+        WallOnLine(KeptCellOf(this, thisUnitNode), KeptCellOf(farUnit, pUnitNode), pUnitNode, farUnit);
+
+    /// <param name="farNode">The far end's node, or none to ask <paramref name="farUnit"/> only if it is needed.</param>
+    private BasicMapObject? WallOnLine(GridPos from, GridPos to, Node? farNode, BasicUnit? farUnit)
     {
-        var line = (thisUnitNode, pUnitNode, world.pathFinding.MapVersion);
-        if (line == lastOpenLine)
+        var grid = world.pathFinding.pathfindingGrid;
+        var mapVersion = grid.Version;
+        if (IsLastOpenLine(grid, from, to, mapVersion))
             return null;
 
         // The path grid tells open ground a byte to a cell; only a blocked cell's node, strewn in memory, is read.
-        var grid = world.pathFinding.pathfindingGrid;
         var isOpen = true;
-        var cells = new GridLine(KeptCellOf(this, thisUnitNode), KeptCellOf(farUnit, pUnitNode));
+        var cells = new GridLine(from, to);
         while (cells.MoveNext())
         {
             if (grid.IsWalkableAt(cells.Current))
                 continue;
 
             isOpen = false;
-            var node = cells.AtEnd ? pUnitNode : grid.GetNodeAt(cells.Current);
+            var node = cells.AtEnd ? farNode ?? farUnit!.Cell : grid.GetNodeAt(cells.Current);
             if (node.mapObject is { } obstacle && !IsSameFraction(obstacle))
                 return obstacle;
         }
 
         if (isOpen)
-            lastOpenLine = line;
+            KeepOpenLine(grid, from, to, mapVersion);
         return null;
+    }
+
+    private bool IsLastOpenLine(StaticGrid grid, GridPos from, GridPos to, int mapVersion) =>
+        from.x == openLineFromX
+        && from.y == openLineFromY
+        && to.x == openLineToX
+        && to.y == openLineToY
+        && mapVersion == openLineMapVersion
+        && grid == openLineGrid;
+
+    private void KeepOpenLine(StaticGrid grid, GridPos from, GridPos to, int mapVersion)
+    {
+        (openLineFromX, openLineFromY, openLineToX, openLineToY) = (from.x, from.y, to.x, to.y);
+        (openLineMapVersion, openLineGrid) = (mapVersion, grid);
     }
 
     // A unit keeps the node it stands on, which spares a fighter the grid's array at every check of its target.
@@ -176,8 +212,12 @@ public abstract partial class BasicUnit
 
     private bool CanStrike(BasicHealthObject enemy) => IsInReach(enemy) && FindObstacleOnGround(enemy) is null;
 
+    // A unit is never the wall in its own way.
     private BasicMapObject? FindObstacleOnGround(BasicHealthObject goal)
     {
+        if (goal is BasicUnit unit)
+            return WallToUnit(unit);
+
         var obstacle = CheckAnyWallExceptSameFaction(Cell, NodeOf(goal), goal as BasicUnit);
         return obstacle == goal ? null : obstacle;
     }
@@ -185,9 +225,9 @@ public abstract partial class BasicUnit
     /// <summary>The nearest foreign map object that a shot would meet before it reaches the goal.</summary>
     private BasicMapObject? FindObstacleInLineOfFire(BasicHealthObject goal)
     {
-        var from = (unitWeapon as RangeWeapon)?.MuzzlePose?.Position ?? Transform.Position;
+        var from = muzzle?.Position ?? Transform.Position;
         var toGoal = goal.GetCenterPos() - from;
-        var length = MathF.Min(toGoal.Length(), unitWeapon.attackDistance);
+        var length = MathF.Min(toGoal.Length(), weaponReach);
         using var hits = Scratch<RaycastHit>.Rent();
         Raycaster.CastAll(new Ray(from, toGoal.Normalized), length, LayerUtils.defaultLayer, hits.List);
         foreach (var hit in hits.List)

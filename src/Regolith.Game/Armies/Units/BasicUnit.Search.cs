@@ -180,7 +180,7 @@ public abstract partial class BasicUnit
     /// <summary>Whether the unit can get at an enemy in sight that stands there.</summary>
     private bool CanEngage(BasicUnit enemy, Vector3 there)
     {
-        if (enemy.isFlyingUnit && !isFlyingUnit && there.Y > unitWeapon.attackDistance)
+        if (enemy.isFlyingUnit && !isFlyingUnit && there.Y > weaponReach)
             return false;
         if (enemy.isFlyingUnit || isFlyingUnit)
             return FindObstacleInLineOfFire(enemy) is null;

@@ -17,10 +17,14 @@ public abstract partial class BasicUnit
     /// <summary>Where a ranged weapon's shots leave, which is fixed when the weapon is made.</summary>
     private Transform? muzzle;
 
+    /// <summary>The weapon's own transform, which a lob raises and lowers.</summary>
+    private Transform barrel = null!;
+
     private void KnowWeapon()
     {
         carriesGun = unitWeapon is BulletRangeWeapon;
         muzzle = (unitWeapon as RangeWeapon)?.MuzzlePose;
+        barrel = unitWeapon.Transform;
         clipsShowAim = unitName is not (UnitName.mutantBombThrower or UnitName.neutralBigShootingBull);
     }
 

@@ -83,6 +83,23 @@ public sealed class TargetingTests : IDisposable
         Assert.False(arena.Game.TryWaitUntil(() => turret.target == flyer, 5));
     }
 
+    [Theory]
+    [InlineData(Blue, UnitState.Move)]
+    [InlineData(Red, UnitState.Attack)]
+    public void AWallPutUpAcrossAnOpenLineOfFireIsSeenAtOnceUnlessItIsAnAlly(FactionName builder, UnitState then)
+    {
+        var enemy = arena.Dummy(Blue, 60, 66);
+        var soldier = arena.Spawn(humanAutoGun, Red, 60, 60);
+        arena.WaitUntil(() => soldier.target == enemy && soldier.unitState == UnitState.Attack, 5);
+        arena.Step(5);
+
+        // A lone wall pens nobody in, so the soldier goes round it rather than breaking it.
+        arena.Build(Race.humans, BuildingType.wall, builder, 60, 63);
+        arena.Step(2);
+
+        Assert.Equal((enemy, then), (soldier.target, soldier.unitState));
+    }
+
     [Fact]
     public void ATurretKeepsWatchWhileItSeesAnotherThatItCannotReach()
     {
