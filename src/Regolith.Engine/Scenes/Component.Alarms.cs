@@ -32,6 +32,12 @@ public abstract partial class Component
     protected float CountDown(float remaining, long countedTo, long through) =>
         Scene.FrameHooks.CountDown(this, remaining, countedTo, through);
 
+    /// <summary>
+    /// The steps that the frame hook would have counted by now, had it run in each: those so far, less the one being
+    /// taken while the hook has yet to run in it. A doze that something ends from outside catches up to here.
+    /// </summary>
+    protected long StepsCountedByNow => Scene.FrameHooks.StepsCountedBy(this);
+
     /// <summary>Inside a hook, the steps before the one being taken.</summary>
     protected long StepsBeforeThisOne => StepsTaken - (Time.Delta != 0 ? 1 : 0);
 }

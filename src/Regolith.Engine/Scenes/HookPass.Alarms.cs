@@ -8,6 +8,8 @@ internal sealed partial class HookPass
 
     public long StepsOf(Component component) => LaneOf(component).Steps;
 
+    public long StepsCountedBy(Component component) => LaneOf(component).StepsCountedBy(component);
+
     public float CountDown(Component component, float remaining, long countedTo, long through) =>
         LaneOf(component).CountDown(remaining, countedTo, through);
 
@@ -29,6 +31,11 @@ internal sealed partial class HookPass
         // No alarm still to ring was set before this step; at worst it is older than that.
         private long oldestAlarm = long.MaxValue;
 
+        // The slot whose hook runs now, or none between passes; and whether this pass moved the clock.
+        private const int Between = int.MaxValue;
+        private int cursor = Between;
+        private bool clockMoved;
+
         /// <summary>The passes that moved the clock. A pass of no time counts for nothing, in a countdown or here.</summary>
         public long Steps { get; private set; }
 
@@ -38,6 +45,13 @@ internal sealed partial class HookPass
             alarms.Enqueue(alarm, clock + seconds * (1 - WakeEarlyPerSecond) - WakeEarly);
             oldestAlarm = Math.Min(oldestAlarm, Steps);
         }
+
+        /// <summary>
+        /// The steps that a member's hook has seen so far: all of them, but for the present one while the pass has yet
+        /// to reach the member, or is running its very hook.
+        /// </summary>
+        public long StepsCountedBy(Component component) =>
+            clockMoved && SlotOf(component) >= cursor ? Steps - 1 : Steps;
 
         public float CountDown(float remaining, long countedTo, long through)
         {
@@ -49,7 +63,8 @@ internal sealed partial class HookPass
         private void BeginRun()
         {
             var delta = Time.Delta;
-            if (delta != 0)
+            clockMoved = delta != 0;
+            if (clockMoved)
             {
                 Steps++;
                 stepDeltas[Steps % KeptSteps] = delta;

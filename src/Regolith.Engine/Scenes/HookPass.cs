@@ -84,9 +84,15 @@ internal sealed partial class HookPass(Hooks hook)
             if (holes * 4 > members.Count)
                 CloseHoles();
 
+            BeginRun();
+            RunMembers();
+            cursor = Between;
+        }
+
+        private void RunMembers()
+        {
             // Those who join during the pass wait for the next one.
             var count = members.Count;
-            BeginRun();
             for (var word = 0; word * SlotsPerWord < count; word++)
             {
                 // The word is read afresh after every hook, which may wake or put to sleep those behind it.
@@ -100,6 +106,7 @@ internal sealed partial class HookPass(Hooks hook)
                     var slot = word * SlotsPerWord + bit;
                     if (slot >= count)
                         return;
+                    cursor = slot;
                     RunOne(members[slot].Component!);
                 }
             }

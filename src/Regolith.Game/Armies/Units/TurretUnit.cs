@@ -1,7 +1,7 @@
 namespace Regolith.Game.Armies.Units;
 
 /// <summary>A gun that blocks one cell like a building, and turns only its tower.</summary>
-public sealed class TurretUnit : BasicUnit
+public sealed partial class TurretUnit : BasicUnit
 {
     public BasicWeapon towerWeapon = null!;
 

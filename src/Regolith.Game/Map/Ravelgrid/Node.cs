@@ -17,6 +17,7 @@ public sealed class Node(StaticGrid grid, int x, int y)
         {
             field = value;
             grid.SetSurfaceAt(x, y, value.nodeSurfaceName);
+            (nodeUnit as TurretUnit)?.SeeGroundChange();
         }
     } = NodeType.Of(NodeSurfaceName.simpleMoonGround);
 
@@ -45,6 +46,7 @@ public sealed class Node(StaticGrid grid, int x, int y)
         {
             field = value;
             grid.SetDangerousAt(x, y, value);
+            (nodeUnit as TurretUnit)?.SeeGroundChange();
         }
     }
 

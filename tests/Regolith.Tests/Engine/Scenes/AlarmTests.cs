@@ -45,7 +45,52 @@ public sealed class AlarmTests : EngineBench
         Assert.Equal(turns, sleeper.Turns);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASleeperWokenFromOutsideCountsTheStepsItsHookWouldHaveSeen(bool wakerGoesFirst)
+    {
+        // In uneven steps, so that a step counted twice or missed shows in the bits.
+        float[] pictures = [0.02f, 0.013f, 0.05f, 0.0071f];
+        Countdown? watcher = null;
+        Countdown? sleeper = null;
+        var (atWatcher, atSleeper) = (float.NaN, float.NaN);
+        var waker = new Waker(() =>
+        {
+            atSleeper = sleeper!.Rouse();
+            atWatcher = watcher!.Left;
+        });
+        if (wakerGoesFirst)
+            Scene.Create("waker").Add(waker);
+        watcher = Add(new Countdown(dozes: false));
+        sleeper = Add(new Countdown(dozes: true));
+        if (!wakerGoesFirst)
+            Scene.Create("waker").Add(waker);
+
+        for (var picture = 0; picture < 200; picture++)
+            Runtime.Frame(pictures[picture % pictures.Length]);
+
+        Assert.Equal(BitConverter.SingleToInt32Bits(atWatcher), BitConverter.SingleToInt32Bits(atSleeper));
+        Assert.True(watcher.EndedAt > 0);
+        Assert.Equal(watcher.EndedAt, sleeper.EndedAt);
+        Assert.Equal(BitConverter.SingleToInt32Bits(watcher.Left), BitConverter.SingleToInt32Bits(sleeper.Left));
+    }
+
     private Countdown Add(Countdown countdown) => Scene.Create("countdown").Add(countdown);
+
+    /// <summary>Once the sleepers have dozed off, reaches into them from its own hook.</summary>
+    private sealed class Waker(Action wake) : Component
+    {
+        private const int WakeInStep = 60;
+
+        private int steps;
+
+        protected override void OnFrame()
+        {
+            if (++steps == WakeInStep)
+                wake();
+        }
+    }
 
     /// <summary>Counts a few seconds down, either in every step or asleep until they are nearly up.</summary>
     private sealed class Countdown(bool dozes) : Component
@@ -61,6 +106,16 @@ public sealed class AlarmTests : EngineBench
         public void Wake() => Dozing = false;
 
         public void Nap() => Dozing = true;
+
+        /// <summary>Wakes it, with its countdown where it would stand had it been awake all along.</summary>
+        public float Rouse()
+        {
+            if (sleptAfter >= 0)
+                Left = CountDown(Left, sleptAfter, StepsCountedByNow);
+            sleptAfter = -1;
+            Dozing = false;
+            return Left;
+        }
 
         protected override void OnFrame()
         {

@@ -58,6 +58,31 @@ public sealed class RoutineTests : EngineBench
         Assert.Equal([1], resumedIn);
     }
 
+    [Fact]
+    public void SleepersGoOnInTheOrderTheyWereStarted()
+    {
+        var goneOn = new List<(long Frame, string Name)>();
+        IEnumerable<Wait> Named(string name, params Wait[] waits)
+        {
+            foreach (var wait in waits)
+            {
+                yield return wait;
+                goneOn.Add((Time.FrameCount - start, name));
+            }
+        }
+
+        // All three go on in the fifth frame: one after a long sleep, one frame by frame, one after two sleeps. Every
+        // wait is made here, so each sleep ends at a moment reckoned from now.
+        host.StartRoutine(Named("long", Wait.Seconds(0.09f), Wait.Frame));
+        host.StartRoutine(Named("frames", Wait.Frame, Wait.Frame, Wait.Frame, Wait.Frame, Wait.Frame, Wait.Frame));
+        host.StartRoutine(Named("short", Wait.Seconds(0.03f), Wait.Seconds(0.09f), Wait.Frame));
+
+        Frames(8);
+
+        Assert.Equal(["long", "frames", "short"], goneOn.Where(entry => entry.Frame == 5).Select(entry => entry.Name));
+        Assert.Equal(["long", "frames", "short"], goneOn.Where(entry => entry.Frame == 6).Select(entry => entry.Name));
+    }
+
     private IEnumerable<Wait> Noting(params Wait[] waits)
     {
         foreach (var wait in waits)

@@ -118,17 +118,20 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(burns, unit.startHp - unit.hp);
     }
 
-    [Fact]
-    public void GroundRepaintedUnderAWalkerTakesHoldAtOnce()
+    [Theory]
+    [InlineData(humanAutoGun)]
+    [InlineData(humanGunTurret)]
+    public void GroundRepaintedUnderAUnitTakesHoldAtOnce(UnitName kind)
     {
-        var walker = arena.Spawn(humanAutoGun, Red, 60, 60);
-        walker.armorPoints = 0;
+        // An idle turret has dozed off by then, waiting for its next look around.
+        var unit = arena.Spawn(kind, Red, 60, 60);
+        unit.armorPoints = 0;
         arena.Wait(1);
 
         arena.Paint(NodeSurfaceName.moltenLava);
         arena.Wait(2.5f);
 
-        Assert.Equal(2, walker.startHp - walker.hp);
+        Assert.Equal(2, unit.startHp - unit.hp);
     }
 
     [Fact]
