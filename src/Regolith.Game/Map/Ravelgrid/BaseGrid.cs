@@ -25,6 +25,13 @@ public class BaseGrid(int width, int height)
     private readonly GridPos[] blocked = new GridPos[LoggedBlockings];
     private int blockings;
 
+    // The map in squares of 16 cells a side, each with the count of blockings just after one of its cells was last
+    // blocked: a watch whose box meets only squares blocked before it was taken is open still, however long ago that
+    // was, and without a look at the log.
+    private const int SquareShift = 4;
+    private readonly int squaresAlongY = (height >> SquareShift) + 1;
+    private readonly int[] lastBlockedIn = new int[((width >> SquareShift) + 1) * ((height >> SquareShift) + 1)];
+
     // Grids are told apart by a number from 1 up, so that no watch made elsewhere, or none at all, passes here.
     private static int grids;
     private readonly int number = Interlocked.Increment(ref grids);
@@ -81,8 +88,16 @@ public class BaseGrid(int width, int height)
     /// </remarks>
     public bool IsStillOpen(ref PathWatch watch)
     {
+        if (watch.Grid != number || watch.Cells == 0)
+            return false;
+        if (!IsBlockedSince(watch))
+        {
+            watch.Blockings = blockings;
+            return true;
+        }
+
         var since = blockings - watch.Blockings;
-        if (watch.Grid != number || watch.Cells == 0 || since > Math.Min(LoggedBlockings, watch.Cells))
+        if (since > Math.Min(LoggedBlockings, watch.Cells))
             return false;
 
         for (var entry = watch.Blockings; entry != blockings; entry++)
@@ -93,6 +108,22 @@ public class BaseGrid(int width, int height)
         }
         watch.Blockings = blockings;
         return true;
+    }
+
+    /// <summary>Whether a cell has been blocked, since the watch was taken, in any square that its box meets.</summary>
+    private bool IsBlockedSince(in PathWatch watch)
+    {
+        var (lastX, lastY) = (watch.MaxX >> SquareShift, watch.MaxY >> SquareShift);
+        for (var x = watch.MinX >> SquareShift; x <= lastX; x++)
+        {
+            var column = lastBlockedIn.AsSpan(x * squaresAlongY, squaresAlongY);
+            for (var y = watch.MinY >> SquareShift; y <= lastY; y++)
+            {
+                if (column[y] > watch.Blockings)
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>A watch on a path whose every cell is walkable now.</summary>
@@ -123,7 +154,10 @@ public class BaseGrid(int width, int height)
     internal void SetWalkableAt(int x, int y, bool walkable)
     {
         if (!walkable && IsWalkableAt(x, y))
+        {
             blocked[blockings++ & (LoggedBlockings - 1)] = new GridPos(x, y);
+            lastBlockedIn[(x >> SquareShift) * squaresAlongY + (y >> SquareShift)] = blockings;
+        }
         Set(x, y, Terrain.Walkable, walkable);
         Version++;
     }
