@@ -8,14 +8,15 @@ public sealed class PathWatchTests
     private static Gen<GridPos> AnyCell(int size) =>
         Gen.Select(Gen.Int[0, size - 1], Gen.Int[0, size - 1], (x, y) => new GridPos(x, y));
 
-    // Between two questions a cell is blocked or freed, or one path is planned anew.
+    // Between two questions a cell is blocked or freed, a cell of one path is blocked, or one path is planned anew.
     private static Gen<(int Kind, int Path, GridPos Cell, GridPos[] Way)> AnyChange(int size) =>
-        Gen.Select(Gen.Int[0, 2], Gen.Int[0, 2], AnyCell(size), AnyCell(size).Array[1, 12]);
+        Gen.Select(Gen.Int[0, 3], Gen.Int[0, 2], AnyCell(size), AnyCell(size).Array[1, 12]);
 
-    // A small map lies in one square of the grid's record of blockings, a larger one across several.
+    // A small map lies in one square of the grid's record of blockings, larger ones across squares of several sizes.
     [Theory]
     [InlineData(12)]
     [InlineData(40)]
+    [InlineData(300)]
     public void AWatchedPathIsOpenExactlyWhenAllItsCellsAreWalkable(int size) =>
         Gen.Select(AnyChange(size).Array[1, 80], Gen.Int[0, 1500])
             .Sample(
@@ -40,6 +41,11 @@ public sealed class PathWatchTests
                     {
                         if (kind < 2)
                             map.At(cell.x, cell.y).walkable = kind == 1;
+                        else if (kind == 2)
+                        {
+                            var onPath = paths[which][(cell.x + cell.y) % paths[which].Count];
+                            map.At(onPath.x, onPath.y).walkable = false;
+                        }
                         else
                             (paths[which], watches[which]) = ([.. way], default);
 
