@@ -43,15 +43,19 @@ public struct PathWatch
         (Squares >> BitOf(cell, smallestShift + Size) & 1) != 0;
 
     /// <summary>Picks the squares' size for the box and marks those that the path's cells lie in.</summary>
+    /// <remarks>Optimised: the marks gather in a local, as a field of a watch held by reference would be stored and
+    /// read back on every cell.</remarks>
     internal void MarkSquares(ReadOnlySpan<GridPos> way, int smallestShift, int largestSize)
     {
         Size = 0;
         while (Size < largestSize && !Fits(smallestShift + Size))
             Size++;
         var shift = smallestShift + Size;
-        Squares = 0;
+        var (firstX, firstY) = (MinX >> shift, MinY >> shift);
+        var crossed = 0UL;
         foreach (var cell in way)
-            Squares |= 1UL << BitOf(cell, shift);
+            crossed |= 1UL << (((cell.x >> shift) - firstX) * SquaresAcross + (cell.y >> shift) - firstY);
+        Squares = crossed;
     }
 
     private readonly bool Fits(int shift) =>
