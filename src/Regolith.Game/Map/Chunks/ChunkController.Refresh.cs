@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.Map.Chunks;
 
 public sealed partial class ChunkController
 {
     private readonly List<BasicUnit> unitsToRefresh = [];
     private readonly List<Rect> boundsQueue = [];
+
+    // What the first pass over the watches reads, kept where the compiler cannot leave it unread.
+    private int watchesRead;
 
     /// <summary>Notes an area where walkability changed. The caller also marks the map dirty.</summary>
     public void SetQuadNodesDirty(Rect bounds) => boundsQueue.Add(bounds);
@@ -19,6 +24,7 @@ public sealed partial class ChunkController
         quadTree.RetrieveAliveUnits(AllChanges(), unitsToRefresh);
         boundsQueue.Clear();
         var grid = world.pathFinding.pathfindingGrid;
+        watchesRead = ReadWatches(unitsToRefresh);
         foreach (var unit in unitsToRefresh)
         {
             // Optimised: a path known to be open still, as most are, leaves its unit as it is whatever else holds of
@@ -33,6 +39,22 @@ public sealed partial class ChunkController
             if (unit is { IsDestroyed: false, alive: true, aiMovement: true })
                 RecalculatePath(unit);
         }
+    }
+
+    /// <summary>
+    /// Reads every watch once, before any is judged, and tells nothing of use: it only brings them to the cache.
+    /// </summary>
+    /// <remarks>
+    /// Optimised: the watches lie in units strewn through memory. A loop that only reads them has the processor wait
+    /// for many at once, where the loop that judges them waits for one after another, as each of its turns hangs on
+    /// what the last one found.
+    /// </remarks>
+    private static int ReadWatches(List<BasicUnit> units)
+    {
+        var sum = 0;
+        foreach (var unit in CollectionsMarshal.AsSpan(units))
+            sum += unit.pathWatch.Blockings;
+        return sum;
     }
 
     private Rect AllChanges()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -24,6 +25,13 @@ public class BaseGrid(int width, int height)
     private const int LoggedBlockings = 1024;
     private readonly GridPos[] blocked = new GridPos[LoggedBlockings];
     private int blockings;
+
+    // The map in squares, each with the count of blockings just after one of its cells was last blocked: a watch whose
+    // path crosses only squares blocked before it was taken is open still, however long ago that was, and without a
+    // look at the log. Squares come in sizes from 16 cells a side, doubling until eight of them span the map, so that
+    // every path finds a size at which it crosses at most eight by eight of them.
+    private const int SquareShift = 4;
+    private readonly SquareStamps[] squares = SquareStamps.For(width, height, SquareShift);
 
     // Grids are told apart by a number from 1 up, so that no watch made elsewhere, or none at all, passes here.
     private static int grids;
@@ -70,7 +78,8 @@ public class BaseGrid(int width, int height)
 
     /// <summary>
     /// Whether a watched path of at least one cell is known to be open still, without reading it: it is, unless a
-    /// cell blocked since it was found open lies in its box. When that cannot be told, the path has to be read.
+    /// cell blocked since it was found open lies in its box, in a square that the path crosses. When that cannot be
+    /// told, the path has to be read.
     /// </summary>
     /// <remarks>
     /// Optimised: whenever the map changes, the crowd near the change asks whether its paths are still open. Paths
@@ -81,18 +90,44 @@ public class BaseGrid(int width, int height)
     /// </remarks>
     public bool IsStillOpen(ref PathWatch watch)
     {
+        if (watch.Grid != number || watch.Cells == 0)
+            return false;
+        if (!IsBlockedSince(watch))
+        {
+            watch.Blockings = blockings;
+            return true;
+        }
+
         var since = blockings - watch.Blockings;
-        if (watch.Grid != number || watch.Cells == 0 || since > Math.Min(LoggedBlockings, watch.Cells))
+        if (since > Math.Min(LoggedBlockings, watch.Cells))
             return false;
 
         for (var entry = watch.Blockings; entry != blockings; entry++)
         {
             var cell = blocked[entry & (LoggedBlockings - 1)];
-            if (watch.Holds(cell) && !IsWalkableAt(cell))
+            if (watch.Holds(cell) && watch.Crosses(cell, SquareShift) && !IsWalkableAt(cell))
                 return false;
         }
         watch.Blockings = blockings;
         return true;
+    }
+
+    /// <summary>Whether a cell has been blocked, since the watch was taken, in any square that its path crosses.</summary>
+    private bool IsBlockedSince(in PathWatch watch)
+    {
+        var stamps = squares[watch.Size];
+        var shift = SquareShift + watch.Size;
+        var (firstX, firstY) = (watch.MinX >> shift, watch.MinY >> shift);
+        for (var crossed = watch.Squares; crossed != 0; crossed &= crossed - 1)
+        {
+            var bit = BitOperations.TrailingZeroCount(crossed);
+            if (
+                stamps.At(firstX + bit / PathWatch.SquaresAcross, firstY + bit % PathWatch.SquaresAcross)
+                > watch.Blockings
+            )
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A watch on a path whose every cell is walkable now.</summary>
@@ -106,7 +141,7 @@ public class BaseGrid(int width, int height)
             (minX, maxX) = (Math.Min(minX, cell.x), Math.Max(maxX, cell.x));
             (minY, maxY) = (Math.Min(minY, cell.y), Math.Max(maxY, cell.y));
         }
-        return new PathWatch
+        var watch = new PathWatch
         {
             Grid = number,
             Blockings = blockings,
@@ -116,6 +151,8 @@ public class BaseGrid(int width, int height)
             MaxX = (ushort)maxX,
             MaxY = (ushort)maxY,
         };
+        watch.MarkSquares(way, SquareShift, squares.Length - 1);
+        return watch;
     }
 
     internal bool IsDangerousAt(GridPos cell) => (Cells[IndexOf(cell.x, cell.y)] & Terrain.Dangerous) != 0;
@@ -123,7 +160,11 @@ public class BaseGrid(int width, int height)
     internal void SetWalkableAt(int x, int y, bool walkable)
     {
         if (!walkable && IsWalkableAt(x, y))
+        {
             blocked[blockings++ & (LoggedBlockings - 1)] = new GridPos(x, y);
+            foreach (var stamps in squares)
+                stamps.Stamp(x, y, blockings);
+        }
         Set(x, y, Terrain.Walkable, walkable);
         Version++;
     }

@@ -5,40 +5,35 @@ namespace Regolith.Tests.Game.Map;
 /// <summary>A watched path must be judged as if every cell of it had been read again.</summary>
 public sealed class PathWatchTests
 {
-    private const int Size = 12;
+    private static Gen<GridPos> AnyCell(int size) =>
+        Gen.Select(Gen.Int[0, size - 1], Gen.Int[0, size - 1], (x, y) => new GridPos(x, y));
 
-    private static readonly Gen<GridPos> AnyCell = Gen.Select(
-        Gen.Int[0, Size - 1],
-        Gen.Int[0, Size - 1],
-        (x, y) => new GridPos(x, y)
-    );
+    // Between two questions a cell is blocked or freed, a cell of one path is blocked, or one path is planned anew.
+    private static Gen<(int Kind, int Path, GridPos Cell, GridPos[] Way)> AnyChange(int size) =>
+        Gen.Select(Gen.Int[0, 3], Gen.Int[0, 2], AnyCell(size), AnyCell(size).Array[1, 12]);
 
-    // Between two questions a cell is blocked or freed, or one path is planned anew.
-    private static readonly Gen<(int Kind, int Path, GridPos Cell, GridPos[] Way)> AnyChange = Gen.Select(
-        Gen.Int[0, 2],
-        Gen.Int[0, 2],
-        AnyCell,
-        AnyCell.Array[1, 12]
-    );
-
-    [Fact]
-    public void AWatchedPathIsOpenExactlyWhenAllItsCellsAreWalkable() =>
-        Gen.Select(AnyChange.Array[1, 80], Gen.Int[0, 1500])
+    // A small map lies in one square of the grid's record of blockings, larger ones across squares of several sizes.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(40)]
+    [InlineData(300)]
+    public void AWatchedPathIsOpenExactlyWhenAllItsCellsAreWalkable(int size) =>
+        Gen.Select(AnyChange(size).Array[1, 80], Gen.Int[0, 1500])
             .Sample(
                 (changes, blockingsBefore) =>
                 {
-                    var map = OpenMap.Of(Size);
+                    var map = OpenMap.Of(size);
                     var grid = map.pathfindingGrid;
                     var paths = new List<GridPos>[3];
                     var watches = new PathWatch[3];
                     for (var which = 0; which < paths.Length; which++)
                     {
-                        paths[which] = [new(which, 0), new(which, Size - 1)];
+                        paths[which] = [new(which, 0), new(which, size - 1)];
                         watches[which] = grid.Watch(paths[which]);
                     }
 
                     // Enough blockings far off to send the log round, or not.
-                    var aside = map.At(Size - 1, Size - 1);
+                    var aside = map.At(size - 1, size - 1);
                     for (var blocking = 0; blocking < blockingsBefore; blocking++)
                         (aside.walkable, aside.walkable) = (false, true);
 
@@ -46,6 +41,11 @@ public sealed class PathWatchTests
                     {
                         if (kind < 2)
                             map.At(cell.x, cell.y).walkable = kind == 1;
+                        else if (kind == 2)
+                        {
+                            var onPath = paths[which][(cell.x + cell.y) % paths[which].Count];
+                            map.At(onPath.x, onPath.y).walkable = false;
+                        }
                         else
                             (paths[which], watches[which]) = ([.. way], default);
 
