@@ -25,6 +25,7 @@ internal sealed class PhysicsWorld : SceneSystem
     private const int CacheLine = 64;
 
     private readonly List<Listed> bodies = [];
+    private readonly RestingBodies resting = new();
 
     /// <summary>The bodies of this step that the solver moves; the others have finished their step by then.</summary>
     private readonly List<RigidBody> rigged = [];
@@ -64,6 +65,7 @@ internal sealed class PhysicsWorld : SceneSystem
     protected internal override void Simulate()
     {
         var seconds = Time.Delta;
+        resting.BeginStep(seconds);
         rigged.Clear();
         var kept = 0;
         for (var i = 0; i < bodies.Count; i++)
@@ -79,7 +81,11 @@ internal sealed class PhysicsWorld : SceneSystem
             if (body.InSolver)
                 rigged.Add(body);
             else
+            {
                 body.EndStep(seconds);
+                if (body.LiesStill(entry.Transform) && resting.Take(body, body.StillSeconds))
+                    continue;
+            }
             if (kept != i)
                 bodies[kept] = entry;
             kept++;
