@@ -19,8 +19,11 @@ internal sealed class PhysicsWorld : SceneSystem
     /// <summary>How many bodies down the list are asked for while one is stepped.</summary>
     private const int FetchAhead = 4;
 
-    /// <summary>The cache lines over which the fields of a body that its step reads are spread.</summary>
-    private const int BodyLines = 2;
+    /// <summary>
+    /// The cache lines over which the fields of a body that its step reads are spread. The runtime lays out its
+    /// vectors and its box after every other field, three or four lines from its start.
+    /// </summary>
+    private const int BodyLines = 4;
 
     private const int CacheLine = 64;
 
