@@ -19,12 +19,16 @@ internal sealed class PhysicsWorld : SceneSystem
     /// <summary>How many bodies down the list are asked for while one is stepped.</summary>
     private const int FetchAhead = 4;
 
-    /// <summary>The cache lines over which the fields of a body that its step reads are spread.</summary>
-    private const int BodyLines = 2;
+    /// <summary>
+    /// The cache lines over which the fields of a body that its step reads are spread. The runtime lays out its
+    /// vectors and its box after every other field, three or four lines from its start.
+    /// </summary>
+    private const int BodyLines = 4;
 
     private const int CacheLine = 64;
 
     private readonly List<Listed> bodies = [];
+    private readonly RestingBodies resting = new();
 
     /// <summary>The bodies of this step that the solver moves; the others have finished their step by then.</summary>
     private readonly List<RigidBody> rigged = [];
@@ -64,6 +68,7 @@ internal sealed class PhysicsWorld : SceneSystem
     protected internal override void Simulate()
     {
         var seconds = Time.Delta;
+        resting.BeginStep(seconds);
         rigged.Clear();
         var kept = 0;
         for (var i = 0; i < bodies.Count; i++)
@@ -79,7 +84,11 @@ internal sealed class PhysicsWorld : SceneSystem
             if (body.InSolver)
                 rigged.Add(body);
             else
+            {
                 body.EndStep(seconds);
+                if (body.LiesStill(entry.Transform) && resting.Take(body, body.StillSeconds))
+                    continue;
+            }
             if (kept != i)
                 bodies[kept] = entry;
             kept++;

@@ -10,7 +10,7 @@ public class RigidBody : Component
 
     private const float RestingSpeed = 0.15f;
     private const float RestingSpin = 0.6f;
-    private const float SecondsToSettle = 0.3f;
+    internal const float SecondsToSettle = 0.3f;
 
     /// <summary>How fast a roughly simulated body keels over, in degrees a second.</summary>
     private const float TopplingSpeed = 300;
@@ -39,6 +39,9 @@ public class RigidBody : Component
     /// <summary>Where this body's footprint is kept, once a follower has asked for it; -1 before.</summary>
     private int footprint = -1;
     private Footprints? prints;
+
+    /// <summary>Set while the body lies still outside the walk of the moving ones (<see cref="RestingBodies"/>); 0 otherwise.</summary>
+    internal int RestTicket;
 
     public float Mass { get; set; } = 1;
 
@@ -74,6 +77,9 @@ public class RigidBody : Component
             Wake();
         }
     }
+
+    /// <summary>How long it has lain still, as its last step left it.</summary>
+    internal float StillSeconds => stillSeconds;
 
     /// <summary>False once it has settled, until something disturbs it.</summary>
     public bool IsMoving => listed;
@@ -151,7 +157,14 @@ public class RigidBody : Component
 
     protected override void OnEnable() => Wake();
 
-    protected override void OnDisable() => LeaveSolver();
+    protected override void OnDisable()
+    {
+        LeaveSolver();
+
+        // Back to the walk, which takes it off the list in the next step, as it does a moving body.
+        if (RestTicket != 0)
+            Rise(stillSeconds);
+    }
 
     protected override void OnDestroy()
     {
@@ -167,10 +180,7 @@ public class RigidBody : Component
     {
         if (!IsRunning || stillSeconds > SecondsToSettle)
         {
-            WakeSleeper();
-            LeaveSolver();
-            listed = rough = liesFlat = false;
-            Imprint();
+            Leave();
             return false;
         }
 
@@ -205,11 +215,52 @@ public class RigidBody : Component
         stillSeconds = still ? stillSeconds + seconds : 0;
     }
 
+    /// <summary>
+    /// Whether its next steps would change nothing but how long it has lain still: it tumbles outside the solver, lies
+    /// flat on the ground at a halt, and its landing there no longer moves it by a bit.
+    /// </summary>
+    internal bool LiesStill(Transform transform)
+    {
+        if (!rough || rig != null || !liesFlat || transform.Parent != null)
+            return false;
+        if (!IsZeroBits(velocity) || !IsZeroBits(angularVelocity))
+            return false;
+
+        var from = transform.LocalPosition;
+        var lowest = from.Y - clearance;
+        if (!(lowest <= 0))
+            return false;
+
+        // The landing would move it by -lowest, and a sideways move of zero still turns a negative zero positive.
+        return lowest == 0
+            || (
+                BitConverter.SingleToInt32Bits(from.Y - lowest) == BitConverter.SingleToInt32Bits(from.Y)
+                && !IsNegativeZero(from.X)
+                && !IsNegativeZero(from.Z)
+            );
+    }
+
+    /// <summary>Its moment of lying still is up: it leaves the list, as the walk would have taken it off.</summary>
+    internal void Settle(float still)
+    {
+        (RestTicket, stillSeconds) = (0, still);
+        Leave();
+    }
+
+    /// <summary>Back from lying still to the walk of the moving bodies, having lain still this long.</summary>
+    internal void Rise(float still)
+    {
+        (RestTicket, stillSeconds) = (0, still);
+        Scene.System<PhysicsWorld>().Add(this);
+    }
+
     internal void FeelSurface() => friction = SurfaceFriction;
 
     private void Wake()
     {
         stillSeconds = 0;
+        if (RestTicket != 0)
+            Rise(0);
         if (listed || !IsRunning)
             return;
 
@@ -217,6 +268,21 @@ public class RigidBody : Component
         Imprint();
         Scene.System<PhysicsWorld>().Add(this);
     }
+
+    private void Leave()
+    {
+        WakeSleeper();
+        LeaveSolver();
+        listed = rough = liesFlat = false;
+        Imprint();
+    }
+
+    private static bool IsZeroBits(Vector3 vector) =>
+        BitConverter.SingleToInt32Bits(vector.X) == 0
+        && BitConverter.SingleToInt32Bits(vector.Y) == 0
+        && BitConverter.SingleToInt32Bits(vector.Z) == 0;
+
+    private static bool IsNegativeZero(float value) => BitConverter.SingleToInt32Bits(value) == int.MinValue;
 
     private void Imprint()
     {

@@ -151,12 +151,61 @@ public sealed class BodyTests : EngineBench
         Assert.InRange(dozing.Runs, 1, byCell ? awake.Runs / 2 : awake.Runs);
     }
 
+    [Theory]
+    [InlineData(1 / 50f)]
+    [InlineData(1 / 120f)]
+    public void ABodyLyingStillSettlesInTimeAtAnyStep(float lullStep)
+    {
+        // In a crowd the body tumbles on its own, and lying still it waits outside the walk of the moving bodies.
+        Enumerable.Range(0, 80).ToList().ForEach(_ => Fell(Vector3.Up));
+        var body = Fell(new Vector3(200, 100, 0), alone: true);
+        var lastMoves = body.Moves;
+        for (var frame = 0; body.Moves != lastMoves || frame < 10; frame++)
+        {
+            lastMoves = body.Moves;
+            Runtime.Frame(1 / 50f);
+        }
+        Assert.True(body.IsMoving);
+
+        var lain = 0f;
+        for (; body.IsMoving && lain < 1; lain += lullStep)
+            Runtime.Frame(lullStep);
+        Assert.InRange(lain, 0.1f, 0.3f + 2 * lullStep);
+        Assert.Equal(lastMoves, body.Moves);
+    }
+
+    [Fact]
+    public void ABodyKnockedWhileLyingStillGetsUpAtOnce()
+    {
+        Enumerable.Range(0, 80).ToList().ForEach(_ => Fell(Vector3.Up));
+        var body = Fell(new Vector3(200, 100, 0), alone: true);
+        var lastMoves = -1;
+        while (body.Moves != lastMoves)
+        {
+            lastMoves = body.Moves;
+            Runtime.Frame(1 / 50f);
+        }
+        Runtime.Frame(1 / 50f);
+        Assert.True(body.IsMoving);
+
+        body.AddImpulse(new Vector3(0, 100, 0));
+        var risen = body.Moves;
+        Runtime.Frame(1 / 50f);
+
+        Assert.True(body.Moves > risen);
+        Play(3);
+        Assert.False(body.IsMoving);
+    }
+
     private static RagdollLimb Limb(Vector3 centre, Vector3 size, Vector3 joint) =>
         new("limb", centre, size, joint, Mesh.GroundSquare);
 
-    private Ragdoll Fell(Vector3 impulse)
+    /// <param name="alone">Left by its owner, as a fallen soldier's body is.</param>
+    private Ragdoll Fell(Vector3 impulse, bool alone = false)
     {
         var doll = Ragdoll.AddTo(Scene.Create("soldier"), Figure);
+        if (alone)
+            doll.Owner.SetParent(null);
         doll.Owner.SetActive(true);
         doll.AddImpulse(impulse);
         return doll;
