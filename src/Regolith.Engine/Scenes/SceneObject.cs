@@ -11,7 +11,11 @@ public sealed partial class SceneObject : SceneMember
     // Only ever appended to or replaced, so that a hook may add a component while they are being walked.
     private Component[] components = [];
     private int componentCount;
-    private List<SceneObject>? children;
+
+    // An array of its own rather than a list: a unit is born with four objects that have children, and each was a
+    // list and an array that every sweep of the young objects found again.
+    private SceneObject[]? children;
+    private int childCount;
     private bool live;
 
     /// <summary>Where this stands among the scene's roots, or -1.</summary>
@@ -35,10 +39,10 @@ public sealed partial class SceneObject : SceneMember
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => (IReadOnlyList<SceneObject>?)children ?? [];
+    public ChildList Children => new(this);
 
     /// <summary>This object's place among its parent's children.</summary>
-    public int SiblingIndex => Parent?.children!.IndexOf(this) ?? 0;
+    public int SiblingIndex => Parent is { } parent ? Array.IndexOf(parent.children!, this, 0, parent.childCount) : 0;
 
     private ReadOnlySpan<Component> Components => new(components, 0, componentCount);
 
@@ -64,8 +68,9 @@ public sealed partial class SceneObject : SceneMember
         where T : Component
     {
         component.AttachTo(this);
+        // Doubling, so that the four components of a unit's root fill their array without slack.
         if (componentCount == components.Length)
-            Array.Resize(ref components, Math.Max(2, 3 * componentCount));
+            Array.Resize(ref components, Math.Max(2, 2 * componentCount));
         components[componentCount++] = component;
         if (live)
         {
@@ -98,11 +103,11 @@ public sealed partial class SceneObject : SceneMember
     /// <summary>Changes this object's place among its parent's children, which is the order widgets are drawn in.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (Parent?.children is not { } siblings)
+        if (Parent is not { } parent)
             return;
 
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        parent.RemoveChild(this);
+        parent.InsertChild(Math.Clamp(index, 0, parent.childCount), this);
     }
 
     /// <summary>Destroys this after some seconds of game time.</summary>
@@ -123,8 +128,8 @@ public sealed partial class SceneObject : SceneMember
         live = true;
         IsActive = ActiveSelf && Parent is not { IsActive: false };
         woken.AddRange(Components);
-        for (var i = 0; i < children?.Count; i++)
-            children[i].Wake(woken);
+        for (var i = 0; i < childCount; i++)
+            children![i].Wake(woken);
     }
 
     internal bool IsLive => live;
@@ -149,7 +154,7 @@ public sealed partial class SceneObject : SceneMember
         IsActive = false;
         foreach (var component in Components)
             component.DestroyNow();
-        for (var i = (children?.Count ?? 0) - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
+        for (var i = childCount - 1; i >= 0; i = Math.Min(i, childCount) - 1)
             children![i].DestroyNow();
         if (Parent is not { IsDestroyed: true })
             Unlink();
@@ -159,7 +164,7 @@ public sealed partial class SceneObject : SceneMember
     {
         Parent = parent;
         if (parent != null)
-            (parent.children ??= []).Add(this);
+            parent.InsertChild(parent.childCount, this);
         else
             scene?.AddRoot(this);
         Transform.Follow(parent?.Transform);
@@ -177,9 +182,30 @@ public sealed partial class SceneObject : SceneMember
     // they leave: an emptied list goes, unless this is being destroyed, which walks its children as they leave it.
     private void LetGo(SceneObject child)
     {
-        children!.Remove(child);
-        if (children.Count == 0 && !IsDestroyed)
+        RemoveChild(child);
+        if (childCount == 0 && !IsDestroyed)
             children = null;
+    }
+
+    private void InsertChild(int index, SceneObject child)
+    {
+        // A root holds its model, eye and weapon, an arm one piece: 1, 3, 7... leaves neither slack nor copies there.
+        if (childCount == (children?.Length ?? 0))
+            Array.Resize(ref children, 2 * childCount + 1);
+        Array.Copy(children!, index, children!, index + 1, childCount - index);
+        children![index] = child;
+        childCount++;
+    }
+
+    private void RemoveChild(SceneObject child)
+    {
+        var place = Array.IndexOf(children!, child, 0, childCount);
+        if (place < 0)
+            return;
+
+        childCount--;
+        Array.Copy(children!, place + 1, children!, place, childCount - place);
+        children![childCount] = null!;
     }
 
     private void RefreshActivity()
@@ -195,7 +221,7 @@ public sealed partial class SceneObject : SceneMember
                 component.StopAllRoutines();
             component.RefreshRunning();
         }
-        for (var i = 0; i < children?.Count; i++)
-            children[i].RefreshActivity();
+        for (var i = 0; i < childCount; i++)
+            children![i].RefreshActivity();
     }
 }
