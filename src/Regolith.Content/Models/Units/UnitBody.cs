@@ -63,7 +63,7 @@ public sealed class UnitBody
     public void HoldWeapon()
     {
         if (Weapon.Get<Troupe>() is { } carried)
-            Troupe.preparedEvent.AddListener(() => Troupe.Attach(UnitKit.WeaponBone, carried));
+            Troupe.Prepared += () => Troupe.Attach(UnitKit.WeaponBone, carried);
     }
 
     private SceneObject AddMuzzle(Point place, Vector3 mount) => Weapon.AddChild("Muzzle", place.Vector - mount);
