@@ -10,7 +10,11 @@ public sealed partial class SceneObject : SceneMember
 
     // Only ever appended to or replaced, so that a hook may add a component while they are being walked.
     private Component[] components = [];
-    private int componentCount;
+
+    // The count and the layer are small enough to share the bytes that the base's flags leave over, so that the
+    // object takes 80 bytes rather than 88: a war makes six of them for each newborn.
+    private ushort componentCount;
+    private byte layer = (byte)Layer.Default;
 
     // An array of its own rather than a list: a unit is born with four objects that have children, and each was a
     // list and an array that every sweep of the young objects found again.
@@ -32,7 +36,11 @@ public sealed partial class SceneObject : SceneMember
 
     public Transform Transform { get; }
 
-    public Layer Layer { get; set; } = Layer.Default;
+    public Layer Layer
+    {
+        get => (Layer)layer;
+        set => layer = (byte)value;
+    }
 
     public override Scene Scene =>
         scene ?? throw new InvalidOperationException($"'{Name}' is a template's prototype and is in no scene.");
@@ -71,7 +79,8 @@ public sealed partial class SceneObject : SceneMember
         // Doubling, so that the four components of a unit's root fill their array without slack.
         if (componentCount == components.Length)
             Array.Resize(ref components, Math.Max(2, 2 * componentCount));
-        components[componentCount++] = component;
+        components[componentCount] = component;
+        componentCount++;
         if (live)
         {
             component.Create();
