@@ -6,6 +6,9 @@ namespace Regolith.Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject : SceneMember
 {
+    /// <summary>The room an object makes for children once it has more than one.</summary>
+    private const int RoomForChildren = 4;
+
     private readonly Scene? scene;
 
     // Only ever appended to or replaced, so that a hook may add a component while they are being walked.
@@ -198,9 +201,10 @@ public sealed partial class SceneObject : SceneMember
 
     private void InsertChild(int index, SceneObject child)
     {
-        // A root holds its model, eye and weapon, an arm one piece: 1, 3, 7... leaves neither slack nor copies there.
+        // An arm holds one piece, and a unit's root its model, eye and weapon, and its ragdoll once it falls: so 1,
+        // then 4, leaves no slack in either, and the fall copies nothing.
         if (childCount == (children?.Length ?? 0))
-            Array.Resize(ref children, 2 * childCount + 1);
+            Array.Resize(ref children, childCount == 0 ? 1 : Math.Max(RoomForChildren, 2 * childCount));
         Array.Copy(children!, index, children!, index + 1, childCount - index);
         children![index] = child;
         childCount++;
