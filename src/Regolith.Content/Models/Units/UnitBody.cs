@@ -68,7 +68,7 @@ public readonly struct UnitBody
         if (Weapon.Get<Troupe>() is { } carried)
         {
             var body = Troupe;
-            body.Prepared += () => body.Attach(UnitKit.WeaponBone, carried);
+            body.preparedEvent += () => body.Attach(UnitKit.WeaponBone, carried);
         }
     }
 

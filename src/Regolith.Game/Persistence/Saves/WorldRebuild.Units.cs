@@ -57,7 +57,7 @@ internal sealed partial class WorldRebuild
             unit.SetUnitState(saved.unitState);
 
         var troupe = unit.troupe;
-        troupe?.Prepared += () =>
+        troupe?.preparedEvent += () =>
         {
             unit.SetUnitState(unit.unitState);
             troupe.SetAnimationTime(Scalar.Clamp01(saved.animationTime));

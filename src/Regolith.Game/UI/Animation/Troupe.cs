@@ -11,7 +11,7 @@ public sealed partial class Troupe : WorldComponent
     private Action? prepared;
 
     /// <summary>Raised once the model has its baked clips. A listener that fails spoils none of the others.</summary>
-    public event Action Prepared
+    public event Action preparedEvent
     {
         add => prepared += value;
         remove => prepared -= value;
