@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Regolith.Content.Models.Units;
 using Regolith.Content.Sounds;
 using static Regolith.Game.Core.Race;
@@ -54,6 +55,9 @@ public static class UnitTemplates
         (neutralBigShootingBull, neutral, Role.BigBeast),
     ];
 
+    /// <summary>Every unit of a kind casts the same shadow. A kind's is made at its first birth.</summary>
+    private static readonly ConcurrentDictionary<UnitName, UnitShadow.Look> Shadows = [];
+
     private static readonly ILookup<Race, ITemplate<BasicUnit>> ByRace = Roster.ToLookup(
         row => row.Race,
         row => Template.Of(row.Kind.ToString(), root => Build(root, row.Kind, row.Race, row.Role))
@@ -100,7 +104,7 @@ public static class UnitTemplates
         return unit;
     }
 
-    private static void Embody(BasicUnit unit, UnitBody body)
+    private static void Embody(BasicUnit unit, in UnitBody body)
     {
         (unit.unitModel, unit.ragdollMaker) = (body.Model, body.Fall);
         (unit.unitCam, unit.weaponRoot) = (body.Eye, body.WeaponRoot);
@@ -113,7 +117,7 @@ public static class UnitTemplates
         unit.gameCanvasScaleModifier = unit.unitType == UnitType.unit ? 0.7f : 1;
     }
 
-    private static void Arm(BasicUnit unit, UnitBody body)
+    private static void Arm(BasicUnit unit, in UnitBody body)
     {
         // Dropped, a weapon moves whoever carried it.
         body.Weapon.Layer = Layer.DefaultDynamic;
@@ -131,14 +135,17 @@ public static class UnitTemplates
 
     private static void AddGroundMarks(BasicUnit unit, Vector3 size)
     {
+        var look = Shadows.GetOrAdd(
+            unit.unitName,
+            static (_, size) =>
+                new(Spots.Shadow, Spots.RingedShadow, size.XZ + new Vector2(ShadowOverhang), ShadowAlpha),
+            size
+        );
         unit.Owner.Add(
             new UnitShadow
             {
                 Unit = unit,
-                Blob = Spots.Shadow,
-                RingedBlob = Spots.RingedShadow,
-                startShadowSize = size.XZ + new Vector2(ShadowOverhang),
-                startShadowAlpha = ShadowAlpha,
+                Spot = look,
                 DetailLevels = LODItem.Model,
             }
         );

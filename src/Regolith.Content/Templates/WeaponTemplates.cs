@@ -10,6 +10,14 @@ public static class WeaponTemplates
 {
     public static readonly List<ITemplate<MuzzleFlire>> Flashes = [.. Enum.GetValues<FlireType>().Select(Flash)];
 
+    /// <summary>The mothership's hum, which goes on for as long as it keeps spawning.</summary>
+    private static readonly Func<SceneObject, AudioSource> HummingVoice = owner =>
+    {
+        var voice = SoundBank.WorldSource(owner);
+        voice.Loop = true;
+        return voice;
+    };
+
     /// <summary>Puts a kind's weapon on the part of its owner's model that shows it.</summary>
     public static BasicWeapon Arm(
         UnitName kind,
@@ -22,8 +30,8 @@ public static class WeaponTemplates
         weapon.weaponOwner = owner;
         weapon.race = owner.race;
         weapon.muzzlePlaces = [.. muzzles];
-        weapon.source = SoundBank.WorldSource(part);
-        weapon.source.Loop = weapon is ZombieMothershipGun;
+        // Most soldiers of a great war fall before they fire, so a weapon finds its voice at its first shot.
+        weapon.voice = weapon is ZombieMothershipGun ? HummingVoice : SoundBank.WorldVoice;
         return weapon;
     }
 

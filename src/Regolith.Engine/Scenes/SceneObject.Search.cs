@@ -21,10 +21,10 @@ public sealed partial class SceneObject
         where T : class
     {
         var match = Get<T>();
-        for (var i = 0; match == null && i < children?.Count; i++)
+        for (var i = 0; match == null && i < childCount; i++)
         {
-            if (includeInactive || children[i].ActiveSelf)
-                match = children[i].GetInChildren<T>(includeInactive);
+            if (includeInactive || children![i].ActiveSelf)
+                match = children![i].GetInChildren<T>(includeInactive);
         }
         return match;
     }
@@ -45,8 +45,8 @@ public sealed partial class SceneObject
     public SceneObject? Find(string name)
     {
         var match = Name == name ? this : null;
-        for (var i = 0; match == null && i < children?.Count; i++)
-            match = children[i].Find(name);
+        for (var i = 0; match == null && i < childCount; i++)
+            match = children![i].Find(name);
         return match;
     }
 
@@ -57,10 +57,10 @@ public sealed partial class SceneObject
             if (component is T match)
                 matches.Add(match);
         }
-        for (var i = 0; i < children?.Count; i++)
+        for (var i = 0; i < childCount; i++)
         {
-            if (includeInactive || children[i].ActiveSelf)
-                children[i].Collect(matches, includeInactive);
+            if (includeInactive || children![i].ActiveSelf)
+                children![i].Collect(matches, includeInactive);
         }
     }
 }

@@ -6,12 +6,23 @@ namespace Regolith.Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject : SceneMember
 {
+    /// <summary>The room an object makes for children once it has more than one.</summary>
+    private const int RoomForChildren = 4;
+
     private readonly Scene? scene;
 
     // Only ever appended to or replaced, so that a hook may add a component while they are being walked.
     private Component[] components = [];
-    private int componentCount;
-    private List<SceneObject>? children;
+
+    // The count and the layer are small enough to share the bytes that the base's flags leave over, so that the
+    // object takes 80 bytes rather than 88: a war makes six of them for each newborn.
+    private ushort componentCount;
+    private byte layer = (byte)Layer.Default;
+
+    // An array of its own rather than a list: a unit is born with four objects that have children, and each was a
+    // list and an array that every sweep of the young objects found again.
+    private SceneObject[]? children;
+    private int childCount;
     private bool live;
 
     /// <summary>Where this stands among the scene's roots, or -1.</summary>
@@ -28,17 +39,21 @@ public sealed partial class SceneObject : SceneMember
 
     public Transform Transform { get; }
 
-    public Layer Layer { get; set; } = Layer.Default;
+    public Layer Layer
+    {
+        get => (Layer)layer;
+        set => layer = (byte)value;
+    }
 
     public override Scene Scene =>
         scene ?? throw new InvalidOperationException($"'{Name}' is a template's prototype and is in no scene.");
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => (IReadOnlyList<SceneObject>?)children ?? [];
+    public ChildList Children => new(this);
 
     /// <summary>This object's place among its parent's children.</summary>
-    public int SiblingIndex => Parent?.children!.IndexOf(this) ?? 0;
+    public int SiblingIndex => Parent is { } parent ? Array.IndexOf(parent.children!, this, 0, parent.childCount) : 0;
 
     private ReadOnlySpan<Component> Components => new(components, 0, componentCount);
 
@@ -64,9 +79,11 @@ public sealed partial class SceneObject : SceneMember
         where T : Component
     {
         component.AttachTo(this);
+        // Doubling, so that the four components of a unit's root fill their array without slack.
         if (componentCount == components.Length)
-            Array.Resize(ref components, Math.Max(2, 3 * componentCount));
-        components[componentCount++] = component;
+            Array.Resize(ref components, Math.Max(2, 2 * componentCount));
+        components[componentCount] = component;
+        componentCount++;
         if (live)
         {
             component.Create();
@@ -98,11 +115,11 @@ public sealed partial class SceneObject : SceneMember
     /// <summary>Changes this object's place among its parent's children, which is the order widgets are drawn in.</summary>
     public void SetSiblingIndex(int index)
     {
-        if (Parent?.children is not { } siblings)
+        if (Parent is not { } parent)
             return;
 
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        parent.RemoveChild(this);
+        parent.InsertChild(Math.Clamp(index, 0, parent.childCount), this);
     }
 
     /// <summary>Destroys this after some seconds of game time.</summary>
@@ -123,8 +140,8 @@ public sealed partial class SceneObject : SceneMember
         live = true;
         IsActive = ActiveSelf && Parent is not { IsActive: false };
         woken.AddRange(Components);
-        for (var i = 0; i < children?.Count; i++)
-            children[i].Wake(woken);
+        for (var i = 0; i < childCount; i++)
+            children![i].Wake(woken);
     }
 
     internal bool IsLive => live;
@@ -149,7 +166,7 @@ public sealed partial class SceneObject : SceneMember
         IsActive = false;
         foreach (var component in Components)
             component.DestroyNow();
-        for (var i = (children?.Count ?? 0) - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
+        for (var i = childCount - 1; i >= 0; i = Math.Min(i, childCount) - 1)
             children![i].DestroyNow();
         if (Parent is not { IsDestroyed: true })
             Unlink();
@@ -159,7 +176,7 @@ public sealed partial class SceneObject : SceneMember
     {
         Parent = parent;
         if (parent != null)
-            (parent.children ??= []).Add(this);
+            parent.InsertChild(parent.childCount, this);
         else
             scene?.AddRoot(this);
         Transform.Follow(parent?.Transform);
@@ -177,9 +194,31 @@ public sealed partial class SceneObject : SceneMember
     // they leave: an emptied list goes, unless this is being destroyed, which walks its children as they leave it.
     private void LetGo(SceneObject child)
     {
-        children!.Remove(child);
-        if (children.Count == 0 && !IsDestroyed)
+        RemoveChild(child);
+        if (childCount == 0 && !IsDestroyed)
             children = null;
+    }
+
+    private void InsertChild(int index, SceneObject child)
+    {
+        // An arm holds one piece, and a unit's root its model, eye and weapon, and its ragdoll once it falls: so 1,
+        // then 4, leaves no slack in either, and the fall copies nothing.
+        if (childCount == (children?.Length ?? 0))
+            Array.Resize(ref children, childCount == 0 ? 1 : Math.Max(RoomForChildren, 2 * childCount));
+        Array.Copy(children!, index, children!, index + 1, childCount - index);
+        children![index] = child;
+        childCount++;
+    }
+
+    private void RemoveChild(SceneObject child)
+    {
+        var place = Array.IndexOf(children!, child, 0, childCount);
+        if (place < 0)
+            return;
+
+        childCount--;
+        Array.Copy(children!, place + 1, children!, place, childCount - place);
+        children![childCount] = null!;
     }
 
     private void RefreshActivity()
@@ -195,7 +234,7 @@ public sealed partial class SceneObject : SceneMember
                 component.StopAllRoutines();
             component.RefreshRunning();
         }
-        for (var i = 0; i < children?.Count; i++)
-            children[i].RefreshActivity();
+        for (var i = 0; i < childCount; i++)
+            children![i].RefreshActivity();
     }
 }

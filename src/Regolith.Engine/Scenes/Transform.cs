@@ -12,22 +12,25 @@ public sealed class Transform
     // in the order written, after the references, so the scale comes last: those five then fit in one cache line.
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
+
+    // Also says whether anyone listens to this transform or to one below it: then it is never none again. A flag of
+    // its own would make every transform eight bytes larger, and a war makes six for each newborn.
     private Action? moved;
 
-    /// <summary>Someone listens to this transform or to one below it.</summary>
-    private bool watched;
-
     internal Transform(SceneObject owner) => Owner = owner;
+
+    /// <summary>What a transform that is watched only for the sake of one below it tells.</summary>
+    private static readonly Action Unheard = () => { };
 
     /// <summary>Raised when this or a transform above it changes. Meant for things that rarely move.</summary>
     public event Action Moved
     {
         add
         {
-            moved += value;
             MarkWatched();
+            moved = moved == Unheard ? value : moved + value;
         }
-        remove => moved -= value;
+        remove => moved = (moved - value) ?? Unheard;
     }
 
     public SceneObject Owner { get; }
@@ -164,7 +167,7 @@ public sealed class Transform
     {
         Parent = parent;
         Watcher?.Strayed(this);
-        if (watched)
+        if (IsWatched)
             parent?.MarkWatched();
         Changed();
     }
@@ -182,21 +185,23 @@ public sealed class Transform
     private static Vector3 Unscaled(Vector3 vector, Vector3 by) =>
         vector / Vector3.ConditionalSelect(Vector3.IsZero(by), Vector3.One, by);
 
+    private bool IsWatched => moved is not null;
+
     private void MarkWatched()
     {
-        for (var transform = this; transform is { watched: false }; transform = transform.Parent)
-            transform.watched = true;
+        for (var transform = this; transform is { IsWatched: false }; transform = transform.Parent)
+            transform.moved = Unheard;
     }
 
     private void Changed()
     {
-        if (watched)
+        if (IsWatched)
             TellWatchers();
     }
 
     private void TellWatchers()
     {
-        moved?.Invoke();
+        moved!.Invoke();
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Changed();

@@ -53,7 +53,7 @@ internal static class UnitSheets
     {
         var paint = FactionColours.Paint(colour);
         var subject = studio.NextSubject(Heading);
-        UnitBody body = null!;
+        UnitBody body = default;
         Template.Of($"{kind}", root => (body = UnitModels.Build(kind, root)).Troupe).Instantiate(subject.Transform);
         body.Troupe.OwnColor = paint;
         body.HoldWeapon();

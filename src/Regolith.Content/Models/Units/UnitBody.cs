@@ -2,8 +2,11 @@ using Regolith.Content.Modelling;
 
 namespace Regolith.Content.Models.Units;
 
-/// <summary>The objects that make up one unit's body, for its template to wire to its behaviour.</summary>
-public sealed class UnitBody
+/// <summary>
+/// The objects that make up one unit's body, for its template to wire to its behaviour. A value, not an object: it
+/// is only read while the unit is built, and a war builds many.
+/// </summary>
+public readonly struct UnitBody
 {
     /// <summary>The fallen are dimmed, so that the eye counts only the living.</summary>
     public static readonly Color Pallor = Color.Hex(0xA29CA4);
@@ -63,7 +66,10 @@ public sealed class UnitBody
     public void HoldWeapon()
     {
         if (Weapon.Get<Troupe>() is { } carried)
-            Troupe.preparedEvent.AddListener(() => Troupe.Attach(UnitKit.WeaponBone, carried));
+        {
+            var body = Troupe;
+            body.preparedEvent += () => body.Attach(UnitKit.WeaponBone, carried);
+        }
     }
 
     private SceneObject AddMuzzle(Point place, Vector3 mount) => Weapon.AddChild("Muzzle", place.Vector - mount);

@@ -134,7 +134,7 @@ public abstract partial class BasicUnit : BasicHealthObject
         base.OnFirstFrame();
         world.chunkController.AddUnitToChunk(this);
         ExtendPools();
-        troupe?.preparedEvent.AddListener(OnModelPrepared);
+        troupe?.preparedEvent += OnModelPrepared;
         plannedHeight = Transform.Position.Y;
     }
 

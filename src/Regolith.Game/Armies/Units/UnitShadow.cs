@@ -19,14 +19,19 @@ public sealed class UnitShadow : Renderer
 
     public required BasicUnit Unit { get; init; }
 
-    public required Sprite Blob { get; init; }
-
-    /// <summary>Takes the blob's place from afar. Only its ring takes the tint.</summary>
-    public required Sprite RingedBlob { get; init; }
+    /// <summary>Shared by all units of a kind, so that a newborn's shadow holds only its unit and its look.</summary>
+    public required Look Spot { get; init; }
 
     /// <summary>The width and length of the spot under a unit on the ground.</summary>
-    public required Vector2 startShadowSize { get; init; }
-    public required float startShadowAlpha { get; init; }
+    public Vector2 startShadowSize => Spot.Size;
+
+    public float startShadowAlpha => Spot.Alpha;
+
+    /// <param name="Blob">The spot.</param>
+    /// <param name="RingedBlob">Takes the blob's place from afar. Only its ring takes the tint.</param>
+    /// <param name="Size">The width and length of the spot under a unit on the ground.</param>
+    /// <param name="Alpha">How dark it is there.</param>
+    public sealed record Look(Sprite Blob, Sprite RingedBlob, Vector2 Size, float Alpha);
 
     protected override void Draw(DrawList list)
     {
@@ -44,9 +49,9 @@ public sealed class UnitShadow : Renderer
 
         var ring = Unit.alive ? RingShare(list.View.DepthOf(centre), position.Y) : 0;
         if (ring < 1)
-            Add(Blob, Color.Black, 1 - ring);
+            Add(Spot.Blob, Color.Black, 1 - ring);
         if (ring > 0)
-            Add(RingedBlob, Unit.factionAsset.factionColor, ring);
+            Add(Spot.RingedBlob, Unit.factionAsset.factionColor, ring);
 
         void Add(Sprite spot, Color tint, float share) =>
             list.Quads(spot.Texture, Material.DecalQueue)

@@ -57,11 +57,11 @@ internal sealed partial class WorldRebuild
             unit.SetUnitState(saved.unitState);
 
         var troupe = unit.troupe;
-        troupe?.preparedEvent.AddListener(() =>
+        troupe?.preparedEvent += () =>
         {
             unit.SetUnitState(unit.unitState);
             troupe.SetAnimationTime(Scalar.Clamp01(saved.animationTime));
-        });
+        };
     }
 
     private void AssignUnitParams(BasicUnit unit, UnitForSave saved)

@@ -6,10 +6,16 @@ namespace Regolith.Game.UI.Animation;
 /// </summary>
 public sealed partial class Troupe : WorldComponent
 {
-    private Signal? prepared;
+    // A plain delegate rather than a signal: every unit listens, and a signal would be two more objects that each
+    // sweep of the young finds again.
+    private Action? prepared;
 
-    /// <summary>Raised once the model has its baked clips. Made when first listened to: a carried gun's never is.</summary>
-    public Signal preparedEvent => prepared ??= new();
+    /// <summary>Raised once the model has its baked clips. A listener that fails spoils none of the others.</summary>
+    public event Action preparedEvent
+    {
+        add => prepared += value;
+        remove => prepared -= value;
+    }
 
     public TroupePrototype? prototype;
 
@@ -43,7 +49,18 @@ public sealed partial class Troupe : WorldComponent
             PlayAnimation(0);
         else
             PlayAnimation(startAnimationName);
-        prepared?.Invoke();
+        TellPrepared();
+    }
+
+    private void TellPrepared()
+    {
+        if (prepared is null)
+            return;
+        if (!prepared.HasSingleTarget)
+            foreach (var listener in prepared.GetInvocationList())
+                Guard.Run((Action)listener);
+        else
+            Guard.Run(prepared);
     }
 
     internal bool InitializeAnimation(TroupeMgr troupeManager)
