@@ -55,13 +55,6 @@ internal sealed class RestingBodies
         return true;
     }
 
-    /// <summary>The bodies lying here now, for checks.</summary>
-    public IEnumerable<RigidBody> Bodies =>
-        waiting
-            .UnorderedItems.Select(item => item.Element)
-            .Where(rest => rest.Body.RestTicket == rest.Ticket)
-            .Select(rest => rest.Body);
-
     private void Rouse()
     {
         foreach (var (rest, _) in waiting.UnorderedItems)
