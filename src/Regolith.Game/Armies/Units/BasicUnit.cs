@@ -61,7 +61,7 @@ public abstract partial class BasicUnit : BasicHealthObject
     private int lastCellY;
 
     /// <summary>Where <see cref="Cell"/> lies, for what the grid's own arrays can answer without the node.</summary>
-    private GridPos CellUnderfoot
+    protected GridPos CellUnderfoot
     {
         get
         {

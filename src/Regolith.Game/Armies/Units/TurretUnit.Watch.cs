@@ -52,8 +52,7 @@ public sealed partial class TurretUnit
 
     private bool StandsOnHarmlessGround()
     {
-        var position = Transform.Position;
-        var cell = new GridPos((int)position.X, (int)position.Z);
+        var cell = CellUnderfoot;
         if (cell.x != objectNode.x || cell.y != objectNode.y)
             return false;
 
