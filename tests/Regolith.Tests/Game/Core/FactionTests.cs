@@ -2,12 +2,8 @@ using Regolith.Tests.Game.Armies;
 
 namespace Regolith.Tests.Game.Core;
 
-public sealed class FactionTests : IDisposable
+public sealed class FactionTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Fact]
     public void ANewGameHasEachWarringRaceInFourColoursAndTheBeasts()
     {

@@ -2,12 +2,8 @@ using Regolith.Tests.Game.Armies;
 
 namespace Regolith.Tests.Game.Core;
 
-public sealed class WorldObjectTests : IDisposable
+public sealed class WorldObjectTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Theory]
     [InlineData(3, new[] { 10f, 10, 10, 10 }, 66, 0)]
     [InlineData(6, new[] { 5f }, 100, 5)]

@@ -3,12 +3,8 @@ using static Regolith.Game.Core.FactionName;
 
 namespace Regolith.Tests.Game.Map;
 
-public sealed class ChunkBuildingsTests : IDisposable
+public sealed class ChunkBuildingsTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Fact]
     public void AChunkKnowsWhichFactionsHaveBuildingsInItAndNextDoorUntilTheLastOneGoes()
     {

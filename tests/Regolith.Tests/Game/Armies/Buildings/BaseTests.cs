@@ -2,12 +2,8 @@ using static Regolith.Game.Core.FactionName;
 
 namespace Regolith.Tests.Game.Armies.Buildings;
 
-public sealed class BaseTests : IDisposable
+public sealed class BaseTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Fact]
     public void ABaseKeepsExactlyOneEngineerOfItsOwn()
     {

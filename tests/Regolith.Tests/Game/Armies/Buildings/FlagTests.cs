@@ -2,12 +2,8 @@ using static Regolith.Game.Core.FactionName;
 
 namespace Regolith.Tests.Game.Armies.Buildings;
 
-public sealed class FlagTests : IDisposable
+public sealed class FlagTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Theory]
     [InlineData(UnitName.humanSniper)]
     [InlineData(UnitName.alienFlyingHover)]

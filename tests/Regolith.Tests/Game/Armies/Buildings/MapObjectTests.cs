@@ -1,11 +1,7 @@
 namespace Regolith.Tests.Game.Armies.Buildings;
 
-public sealed class MapObjectTests : IDisposable
+public sealed class MapObjectTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

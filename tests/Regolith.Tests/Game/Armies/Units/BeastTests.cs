@@ -3,12 +3,8 @@ using static Regolith.Game.Core.UnitName;
 
 namespace Regolith.Tests.Game.Armies.Units;
 
-public sealed class BeastTests : IDisposable
+public sealed class BeastTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     private List<BasicUnit> Herd => arena.Faction(Race.neutral, Neutral).allFactionUnitsList;
 
     [Theory]

@@ -3,12 +3,8 @@ using static Regolith.Game.Core.UnitName;
 
 namespace Regolith.Tests.Game.Armies.Units;
 
-public sealed class DeathTests : IDisposable
+public sealed class DeathTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     public static TheoryData<UnitName> AllKinds =>
         [.. Enum.GetValues<UnitName>().Where(kind => !kind.ToString().StartsWith("dep_"))];
 

@@ -3,12 +3,8 @@ using static Regolith.Game.Core.UnitName;
 
 namespace Regolith.Tests.Game.Armies.Units;
 
-public sealed class EngineerTests : IDisposable
+public sealed class EngineerTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Fact]
     public void AnEngineerFetchesWhatItsRaceNeedsLoadByLoad()
     {

@@ -3,12 +3,8 @@ using static Regolith.Game.Core.UnitName;
 
 namespace Regolith.Tests.Game.Armies.Units;
 
-public sealed class MovementTests : IDisposable
+public sealed class MovementTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Theory]
     [InlineData(mutantGigant, NodeSurfaceName.simpleMoonGround)]
     [InlineData(mutantGigant, NodeSurfaceName.slurmGround)]

@@ -3,12 +3,8 @@ using static Regolith.Game.Core.UnitName;
 
 namespace Regolith.Tests.Game.Armies.Units;
 
-public sealed class UnitInfoTests : IDisposable
+public sealed class UnitInfoTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     private UIObjectInfoWindow Window => arena.World.windowsController.objectInfoWindow;
 
     [Theory]

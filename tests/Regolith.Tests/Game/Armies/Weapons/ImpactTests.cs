@@ -2,12 +2,8 @@ using static Regolith.Game.Core.FactionName;
 
 namespace Regolith.Tests.Game.Armies.Weapons;
 
-public sealed class ImpactTests : IDisposable
+public sealed class ImpactTests : ArenaTest
 {
-    private readonly Arena arena = new();
-
-    public void Dispose() => arena.Dispose();
-
     [Fact]
     public void DamageFallsOffToTheRimSparesNobodyAndHitsABuildingOnce()
     {
