@@ -109,6 +109,9 @@ public abstract partial class BasicUnit : BasicHealthObject
 
     public override bool SpawnCondition() => alive;
 
+    // Its fall switches the spawner off.
+    protected override bool SpawnConditionHoldsWhileSpawning => true;
+
     /// <summary>Forgets the planned building and takes the marker off its site.</summary>
     public void CancelBuilding()
     {

@@ -3,18 +3,60 @@ namespace Regolith.Game.Armies.Units;
 /// <summary>Runs one production cycle after another for its owner, which decides what is made and where.</summary>
 public sealed class UnitSpawner : WorldComponent
 {
+    // A doze shorter than this saves too few steps to be worth its alarm.
+    private const float ShortestDoze = 0.1f;
+
     /// <summary>The living units that the owner has listed as made here.</summary>
     public readonly List<BasicUnit> spawnedUnits = [];
 
+    private float counter;
+
+    // The step after which it has dozed through its cycle, or -1.
+    private long dozedAfter = -1;
+
     /// <summary>Seconds left in the current cycle.</summary>
-    public float produseUnitTimeCounter;
+    public float produseUnitTimeCounter
+    {
+        get
+        {
+            if (dozedAfter >= 0)
+            {
+                var countedTo = StepsCountedByNow;
+                counter = CountDown(counter, dozedAfter, countedTo);
+                dozedAfter = countedTo;
+            }
+            return counter;
+        }
+        set
+        {
+            if (dozedAfter >= 0)
+                Dozing = false;
+            dozedAfter = -1;
+            counter = value;
+        }
+    }
 
     /// <summary>Production pauses while more units than this are listed.</summary>
-    public int maxUnitCount = 10;
+    public int maxUnitCount
+    {
+        get;
+        set
+        {
+            // A lower limit may pause the cycle under way.
+            produseUnitTimeCounter = produseUnitTimeCounter;
+            field = value;
+        }
+    } = 10;
     public UnitType unitType;
     public required Func<UnitType, bool> UnitSpawn;
     public required Func<bool> SpawnCondition;
     public required Func<float> GetSpawnTime;
+
+    /// <summary>
+    /// The owner switches the spawner off before its condition can fail, so a cycle under way runs to its end unless
+    /// the spawner is told otherwise, and it may doze through it.
+    /// </summary>
+    public bool ConditionHoldsWhileRunning { get; init; }
 
     /// <summary>Continues after a load as if production had never paused since the owner appeared.</summary>
     public void LoadGameTime(float ownerSpawnTime)
@@ -29,6 +71,9 @@ public sealed class UnitSpawner : WorldComponent
             produseUnitTimeCounter = GetSpawnTime();
     }
 
+    // Switched off, it stands still where it was: whatever it dozed through is counted now.
+    protected override void OnDisable() => produseUnitTimeCounter = produseUnitTimeCounter;
+
     protected override void OnFrame()
     {
         if (SpawnCondition())
@@ -40,12 +85,27 @@ public sealed class UnitSpawner : WorldComponent
         if (spawnedUnits.Count > maxUnitCount)
             return;
 
-        produseUnitTimeCounter -= Time.Delta;
-        if (produseUnitTimeCounter > 0)
+        counter = dozedAfter < 0 ? counter - Time.Delta : CountDown(counter, dozedAfter);
+        dozedAfter = -1;
+        if (counter > 0)
+        {
+            DozeThroughCycle();
             return;
+        }
 
         // A cycle that makes nothing, for want of room or resources, is lost all the same.
         UnitSpawn(unitType);
-        produseUnitTimeCounter = GetSpawnTime();
+        counter = GetSpawnTime();
+    }
+
+    // Only this hook adds to the list, and a cycle under way counts down to its end: until then nothing can happen.
+    private void DozeThroughCycle()
+    {
+        if (!ConditionHoldsWhileRunning || counter <= ShortestDoze)
+            return;
+
+        DozeFor(counter);
+        if (Dozing)
+            dozedAfter = StepsTaken;
     }
 }

@@ -240,6 +240,9 @@ public abstract class BasicWeapon : BasicStuff
             BeginAttack(owner);
         else
             HandleAutomaticShooting(owner);
+
+        // The next step would only count the fresh reload down and fall asleep: fall asleep now.
+        DozeThroughReload();
     }
 
     // Only the end of the reload, the owner's fall or an order to shoot can change what the hook does.

@@ -13,11 +13,15 @@ public abstract partial class BasicObject
                 UnitSpawn = SpawnUnit,
                 SpawnCondition = SpawnCondition,
                 GetSpawnTime = GetSpawnTime,
+                ConditionHoldsWhileRunning = SpawnConditionHoldsWhileSpawning,
             }
         );
 
     /// <summary>Whether the spawner may count down now.</summary>
     public virtual bool SpawnCondition() => true;
+
+    /// <summary>Whether the owner switches its spawner off before <see cref="SpawnCondition"/> can fail.</summary>
+    protected virtual bool SpawnConditionHoldsWhileSpawning => false;
 
     public virtual float GetSpawnTime() => world.systemConfig.ProductionTime;
 
