@@ -43,6 +43,9 @@ public readonly struct BodyTrack
     internal BodyTrack(RigidBody body, Footprints prints, int slot) =>
         (this.body, this.prints, this.slot) = (body, prints, slot);
 
+    /// <summary>The body followed; none for a track that follows nothing.</summary>
+    public RigidBody? Body => body;
+
     public bool IsMoving => prints[slot].Moving;
 
     public int Moves => prints[slot].Moves;

@@ -13,7 +13,11 @@ public abstract partial class BasicUnit
     /// <summary>What rigs the body when the unit falls; none for a unit that leaves no body.</summary>
     public IRagdollMaker? ragdollMaker;
 
-    private RigidBody? dollRb;
+    /// <summary>
+    /// The ground that the body's colliders were last told of, none at first. It takes the place of the body itself,
+    /// which the track below holds, so that the unit grows by nothing and its other fields stay where they lie.
+    /// </summary>
+    private PhysicsSurface? deadGround;
 
     /// <summary>What the corpse reads of its body in each step, kept apart from the body.</summary>
     private BodyTrack dollTrack;
@@ -91,7 +95,7 @@ public abstract partial class BasicUnit
         Unlist(factionAsset.allFactionUnitsList);
         Unlist(factionAsset.allFactionUnitsDict[unitName]);
         world.objectsController.AddUnitsForDelete(this);
-        dollRb?.Owner.Destroy();
+        dollTrack.Body?.Owner.Destroy();
         Tween.KillAll(Transform);
     }
 
@@ -122,10 +126,10 @@ public abstract partial class BasicUnit
     /// <summary>Shoves the corpse; a living unit does not budge.</summary>
     public void ApplyForceToBody(Vector3 force)
     {
-        if (dollRb is null || removed)
+        if (dollTrack.Body is not { } body || removed)
             return;
 
-        dollRb.AddImpulse(force * ImpulsePerForce);
+        body.AddImpulse(force * ImpulsePerForce);
         Ticking = true;
     }
 
@@ -217,7 +221,6 @@ public abstract partial class BasicUnit
         doll.Owner.SetActive(true);
         unitModel.SetActive(false);
 
-        dollRb = doll;
         dollTrack = doll.Track;
         deadColliders = doll.Colliders;
         ApplyForceToBody(force);
@@ -228,7 +231,7 @@ public abstract partial class BasicUnit
     private void FollowRagdoll()
     {
         // A body at rest needs no attention until the next blast.
-        if (dollRb is null || !dollTrack.IsMoving)
+        if (dollTrack.Body is not { } body || !dollTrack.IsMoving)
         {
             Ticking = false;
             return;
@@ -239,13 +242,13 @@ public abstract partial class BasicUnit
         {
             // Only the dodge clocks, which draw when they run out, would still have something to do.
             if (!dodgeSideTimeout && !dodgeForwardTimeout)
-                dollRb.WakeOnMove(this);
+                body.WakeOnMove(this);
             return;
         }
 
         dollMovesFollowed = dollTrack.Moves;
         Transform.Position = dollTrack.SteppedPosition;
-        world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
+        world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell, ref deadGround);
     }
 
     private IEnumerable<Wait> RemoveUnitCoroutine()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Regolith.Game.Core.Registry;
 
 /// <summary>The registry of world objects: their ids, the lists they enter, and their removal after the frame.</summary>
@@ -42,21 +44,56 @@ public sealed partial class ObjectsController : WorldComponent
     /// <remarks>The body keeps <paramref name="lastCell"/>, so that the ground is only looked up as it enters a new one.</remarks>
     public void UpdateObjectSliding(Transform transform, IReadOnlyList<Collider>? colliders, ref GridPos? lastCell)
     {
+        if (EntersCell(transform, colliders, ref lastCell, out var surface))
+            Tell(colliders, surface);
+    }
+
+    /// <summary>
+    /// The same for a body that alone tells its colliders of the ground. It keeps what it told them last in
+    /// <paramref name="told"/>, so that a new cell of the same ground leaves them unread: they would not change.
+    /// </summary>
+    public void UpdateObjectSliding(
+        Transform transform,
+        IReadOnlyList<Collider>? colliders,
+        ref GridPos? lastCell,
+        ref PhysicsSurface? told
+    )
+    {
+        if (!EntersCell(transform, colliders, ref lastCell, out var surface) || surface == told)
+            return;
+
+        told = surface;
+        Tell(colliders, surface);
+    }
+
+    private bool EntersCell(
+        Transform transform,
+        [NotNullWhen(true)] IReadOnlyList<Collider>? colliders,
+        ref GridPos? lastCell,
+        out PhysicsSurface? surface
+    )
+    {
+        surface = null;
         var cell = new GridPos((int)transform.Position.X, (int)transform.Position.Z);
         if (colliders is null || cell == lastCell)
-            return;
+            return false;
 
         lastCell = cell;
 
         // The grid keeps each cell's surface in a byte of its own, read without a trip to the node.
         var grid = world.pathFinding.pathfindingGrid;
         var ground = grid.isInside(cell.x, cell.y) ? grid.GroundAt(cell).Surface : (NodeSurfaceName?)null;
-        var surface = ground switch
+        surface = ground switch
         {
             NodeSurfaceName.iceSnowGround => world.tilesController.snowMaterial,
             NodeSurfaceName.iceGround => world.tilesController.iceMaterial,
             _ => null,
         };
+        return true;
+    }
+
+    private static void Tell(IReadOnlyList<Collider> colliders, PhysicsSurface? surface)
+    {
         for (var i = 0; i < colliders.Count; i++)
             colliders[i].Surface = surface;
     }

@@ -63,9 +63,20 @@ public sealed class DeathTests : ArenaTest
             NodeSurfaceName.iceGround,
         ];
 
-        var slides = Array.ConvertAll(surfaces, SlideOn);
+        var slides = Array.ConvertAll(surfaces, surface => SlideOn(surface));
 
         Assert.True(slides[1] > slides[0] + 1 && slides[2] > slides[1] * 1.5f, string.Join(", ", slides));
+    }
+
+    [Fact]
+    public void ABodyThatSlidesOffTheIceSlowsAsOnBareGround()
+    {
+        // The blast throws the body a few cells before it lands, so the ice reaches on past where it lands.
+        var onIce = SlideOn(NodeSurfaceName.iceGround);
+        var offIce = SlideOn(NodeSurfaceName.iceGround, then: (NodeSurfaceName.soilGround, FromX: 38));
+        var onSoil = SlideOn(NodeSurfaceName.soilGround);
+
+        Assert.True(offIce < onIce - 1 && offIce > onSoil, $"{onIce}, {offIce}, {onSoil}");
     }
 
     [Theory]
@@ -143,9 +154,14 @@ public sealed class DeathTests : ArenaTest
         Assert.NotEqual(0, painted);
     }
 
-    private float SlideOn(NodeSurfaceName surface)
+    private float SlideOn(NodeSurfaceName surface, (NodeSurfaceName Surface, int FromX)? then = null)
     {
         arena.Paint(surface);
+        if (then is var (further, fromX))
+            arena.World.tilesController.SetMultipleTiles(
+                arena.World.pathFinding.mapNodes.Where(node => node.x >= fromX),
+                further
+            );
         var soldier = arena.Spawn(humanAutoGun, Red, 30, 60);
         soldier.findEnemyTime = 10;
         arena.Step(3);
