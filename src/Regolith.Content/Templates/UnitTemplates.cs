@@ -97,7 +97,9 @@ public static class UnitTemplates
         (unit.unitName, unit.race) = (kind, race);
         unit.voice = SoundBank.WorldVoice;
 
-        var body = UnitModels.Build(kind, root);
+        // A soldier's muzzles move up to its eye as soon as it is born; nothing else reads a machine's eye until the
+        // player looks through it, and a war makes thousands of them.
+        var body = UnitModels.Build(kind, root, withEye: unit.unitType == UnitType.unit);
         Embody(unit, body);
         Arm(unit, body);
         AddGroundMarks(unit, body.Size);
@@ -107,7 +109,9 @@ public static class UnitTemplates
     private static void Embody(BasicUnit unit, in UnitBody body)
     {
         (unit.unitModel, unit.ragdollMaker) = (body.Model, body.Fall);
-        (unit.unitCam, unit.weaponRoot) = (body.Eye, body.WeaponRoot);
+        if (body.Eye is { } eye)
+            unit.unitCam = eye;
+        unit.weaponRoot = body.WeaponRoot;
         unit.statesClipsList = body.Clips;
 
         // A tap on a turret must land in its own cell.

@@ -3,8 +3,13 @@ namespace Regolith.Game.Armies.Units;
 // The unit's side of direct control; the camera controller does the steering.
 public abstract partial class BasicUnit
 {
-    /// <summary>The unit's eye.</summary>
-    public Transform unitCam = null!;
+    /// <summary>The unit's eye. One that was born without it opens it where its kind has it when first asked.</summary>
+    public Transform unitCam
+    {
+        get => field ??= Owner.AddChild("Eye", world.cameraController.eyesOf(unitName)).Transform;
+        set;
+    }
+
     public Transform weaponRoot = null!;
 
     /// <summary>Where a hand weapon is carried, unseen, in the first-person view, from the eye. The player sees it in
