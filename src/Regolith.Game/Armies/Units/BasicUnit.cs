@@ -134,7 +134,7 @@ public abstract partial class BasicUnit : BasicHealthObject
         base.OnFirstFrame();
         world.chunkController.AddUnitToChunk(this);
         ExtendPools();
-        troupe?.preparedEvent += OnModelPrepared;
+        watchesModel = troupe is not null;
         plannedHeight = Transform.Position.Y;
     }
 
