@@ -56,7 +56,7 @@ public abstract partial class BasicUnit
 
         // The camera shows the unit its own hands and weapon, posed as the unit holds them.
         if (HidesUnderControl)
-            unitWeapon.basicRenderer?.Owner.SetActive(false);
+            unitWeapon.basicRenderer?.Enabled = false;
     }
 
     /// <summary>Puts back all that direct control changed.</summary>
@@ -83,6 +83,6 @@ public abstract partial class BasicUnit
             return;
 
         weaponModel.Enabled = animated;
-        unitWeapon.basicRenderer?.Owner.SetActive(!animated);
+        unitWeapon.basicRenderer?.Enabled = !animated;
     }
 }

@@ -212,7 +212,7 @@ public sealed class SteeringTests : IDisposable
         var picture = new DrawList();
         arena.World.Scene.System<RenderSystem>().Draw(picture);
         var drawn = picture.InDrawOrder().ToArray().OfType<MeshBatch>().ToList();
-        var loose = unit.unitWeapon.basicRenderer?.Owner.IsActive == true;
+        var loose = unit.unitWeapon.basicRenderer?.IsRunning == true;
 
         if (InView.Of(unit.unitName) is not { } self)
         {
