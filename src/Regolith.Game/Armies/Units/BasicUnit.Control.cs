@@ -27,13 +27,16 @@ public abstract partial class BasicUnit
     /// <summary>The player is walking the unit.</summary>
     public bool moveing;
 
-    /// <summary>How the weapon sat on its root; none outside the first-person view.</summary>
-    private (Vector3 Position, Quaternion Rotation)? weaponMount;
+    /// <summary>
+    /// How the weapon sat on its root; none outside the first-person view. An object of its own rather than a pose in
+    /// every unit, as the player steers one unit of thousands.
+    /// </summary>
+    private WeaponMount? weaponMount;
 
-    /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
     /// <summary>A hand weapon is animated apart from the body, and shown with it.</summary>
     private bool HoldsHandWeapon => unitWeapon.Owner.Get<Troupe>() is not null;
 
+    /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
     private bool HidesUnderControl => unitType == UnitType.unit || race == Race.neutral;
 
     /// <summary>Switches to the first-person look, once the camera has arrived.</summary>
@@ -44,7 +47,7 @@ public abstract partial class BasicUnit
 
         LowerBarrel();
         var weapon = unitWeapon.Transform;
-        weaponMount = (weapon.LocalPosition, weapon.LocalRotation);
+        weaponMount = new(weapon.LocalPosition, weapon.LocalRotation);
         unitWeapon.GetMuzzle()?.Transform.LocalRotation = Quaternion.Identity;
         if (HidesUnderControl)
         {
@@ -71,7 +74,7 @@ public abstract partial class BasicUnit
         weaponMount = null;
         var weapon = unitWeapon.Transform;
         weapon.SetParent(weaponRoot);
-        (weapon.LocalPosition, weapon.LocalRotation) = mount;
+        (weapon.LocalPosition, weapon.LocalRotation) = (mount.Position, mount.Rotation);
         troupe?.Enabled = true;
         ShowWeaponAnimated(true);
     }
@@ -85,4 +88,6 @@ public abstract partial class BasicUnit
         weaponModel.Enabled = animated;
         unitWeapon.basicRenderer?.Enabled = !animated;
     }
+
+    private sealed record WeaponMount(Vector3 Position, Quaternion Rotation);
 }
