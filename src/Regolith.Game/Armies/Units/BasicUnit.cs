@@ -30,16 +30,6 @@ public abstract partial class BasicUnit : BasicHealthObject
     /// <summary>On its faction's lists, from its set-up until it is removed.</summary>
     internal bool Enlisted => enlistment != 0 && !removed;
 
-    /// <summary>What an engineer is about to build.</summary>
-    public BuildItem? itemForBuild;
-
-    /// <summary>The marker on the site where an engineer is at work.</summary>
-    public BasicFx? buildingFx
-    {
-        get => field.OrNull();
-        set;
-    }
-
     /// <summary>The node under a living unit, which never leaves the map.</summary>
     protected Node Cell
     {
@@ -109,13 +99,8 @@ public abstract partial class BasicUnit : BasicHealthObject
 
     public override bool SpawnCondition() => alive;
 
-    /// <summary>Forgets the planned building and takes the marker off its site.</summary>
-    public void CancelBuilding()
-    {
-        itemForBuild = null;
-        buildingFx?.Owner.Destroy();
-        buildingFx = null;
-    }
+    /// <summary>Forgets the planned building and takes the marker off its site. Only an engineer plans any.</summary>
+    public virtual void CancelBuilding() { }
 
     protected override void OnCreate()
     {
