@@ -47,7 +47,8 @@ public readonly struct UnitBody
 
     public SceneObject Weapon { get; }
 
-    public IReadOnlyList<SceneObject> Muzzles { get; }
+    /// <summary>Handed to the weapon as they are: a war arms thousands.</summary>
+    public SceneObject[] Muzzles { get; }
 
     /// <summary>Shows a hand weapon or a turret's head apart from the animated body, once it has come off.</summary>
     public ILooseLook? LooseLook => kit.LooseLook;

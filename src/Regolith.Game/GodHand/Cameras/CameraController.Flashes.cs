@@ -35,7 +35,7 @@ public sealed partial class CameraController
     // muzzle would be allocated on entry, before the unsteered shot leaves.
     private static int MuzzleIndex(BasicWeapon weapon, Transform muzzle)
     {
-        for (var index = 0; index < weapon.muzzlePlaces.Count; index++)
+        for (var index = 0; index < weapon.muzzlePlaces.Length; index++)
         {
             if (weapon.muzzlePlaces[index].Transform == muzzle)
                 return index;
