@@ -14,7 +14,12 @@ public static class CameraSetup
         var controllers = scene.Create("Camera controller");
         world.lodController = controllers.Add<LODController>();
         world.cameraController = controllers.Add(
-            new CameraController { parabolicLine = controllers.Add<AimLine>(), muzzlesInView = InView.MuzzlesOf }
+            new CameraController
+            {
+                parabolicLine = controllers.Add<AimLine>(),
+                muzzlesInView = InView.MuzzlesOf,
+                eyesOf = UnitModels.EyeOf,
+            }
         );
         SteeringDisplay.Install(scene, world);
     }

@@ -12,6 +12,10 @@ public static class UnitTemplates
     private const float ShadowAlpha = 0.85f;
     private const float ShadowOverhang = 0.8f;
 
+    /// <summary>A machine's far icon is larger than a soldier's.</summary>
+    private const float SoldierIcon = 1;
+    private const float MachineIcon = 1.5f;
+
     /// <summary>Bars float this high over an object unless its template raises them.</summary>
     private const float UsualBarHeight = 1.5f;
 
@@ -55,8 +59,8 @@ public static class UnitTemplates
         (neutralBigShootingBull, neutral, Role.BigBeast),
     ];
 
-    /// <summary>Every unit of a kind casts the same shadow. A kind's is made at its first birth.</summary>
-    private static readonly ConcurrentDictionary<UnitName, UnitShadow.Look> Shadows = [];
+    /// <summary>Every unit of a kind casts the same shadow and shows the same badge. A kind's are made at its first birth.</summary>
+    private static readonly ConcurrentDictionary<UnitName, UnitMarks.Look> Looks = [];
 
     private static readonly ILookup<Race, ITemplate<BasicUnit>> ByRace = Roster.ToLookup(
         row => row.Race,
@@ -97,7 +101,9 @@ public static class UnitTemplates
         (unit.unitName, unit.race) = (kind, race);
         unit.voice = SoundBank.WorldVoice;
 
-        var body = UnitModels.Build(kind, root);
+        // A soldier's muzzles move up to its eye as soon as it is born; nothing else reads a machine's eye until the
+        // player looks through it, and a war makes thousands of them.
+        var body = UnitModels.Build(kind, root, withEye: unit.unitType == UnitType.unit);
         Embody(unit, body);
         Arm(unit, body);
         AddGroundMarks(unit, body.Size);
@@ -107,7 +113,9 @@ public static class UnitTemplates
     private static void Embody(BasicUnit unit, in UnitBody body)
     {
         (unit.unitModel, unit.ragdollMaker) = (body.Model, body.Fall);
-        (unit.unitCam, unit.weaponRoot) = (body.Eye, body.WeaponRoot);
+        if (body.Eye is { } eye)
+            unit.unitCam = eye;
+        unit.weaponRoot = body.WeaponRoot;
         unit.statesClipsList = body.Clips;
 
         // A tap on a turret must land in its own cell.
@@ -135,27 +143,26 @@ public static class UnitTemplates
 
     private static void AddGroundMarks(BasicUnit unit, Vector3 size)
     {
-        var look = Shadows.GetOrAdd(
+        var look = Looks.GetOrAdd(
             unit.unitName,
-            static (_, size) =>
-                new(Spots.Shadow, Spots.RingedShadow, size.XZ + new Vector2(ShadowOverhang), ShadowAlpha),
-            size
+            static (_, unit) =>
+                new(
+                    Spots.Shadow,
+                    Spots.RingedShadow,
+                    unit.Size.XZ + new Vector2(ShadowOverhang),
+                    ShadowAlpha,
+                    Spots.Badge,
+                    unit.Soldier ? SoldierIcon : MachineIcon
+                ),
+            (Size: size, Soldier: unit.unitType == UnitType.unit)
         );
         unit.Owner.Add(
-            new UnitShadow
+            new UnitMarks
             {
                 Unit = unit,
                 Spot = look,
-                DetailLevels = LODItem.Model,
-            }
-        );
-        unit.Owner.Add(
-            new UnitMarker
-            {
-                Unit = unit,
-                Spot = Spots.Badge,
-                Size = unit.unitType == UnitType.unit ? 1 : 1.5f,
-                DetailLevels = LODItem.Icon,
+                ShadowLevels = LODItem.Model,
+                DetailLevels = LODItem.Model | LODItem.Icon,
             }
         );
     }

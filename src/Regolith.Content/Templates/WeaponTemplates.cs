@@ -19,17 +19,12 @@ public static class WeaponTemplates
     };
 
     /// <summary>Puts a kind's weapon on the part of its owner's model that shows it.</summary>
-    public static BasicWeapon Arm(
-        UnitName kind,
-        BasicUnit owner,
-        SceneObject part,
-        params IEnumerable<SceneObject> muzzles
-    )
+    public static BasicWeapon Arm(UnitName kind, BasicUnit owner, SceneObject part, params SceneObject[] muzzles)
     {
         var weapon = part.Add(WeaponOf(kind));
         weapon.weaponOwner = owner;
         weapon.race = owner.race;
-        weapon.muzzlePlaces = [.. muzzles];
+        weapon.muzzlePlaces = muzzles;
         // Most soldiers of a great war fall before they fire, so a weapon finds its voice at its first shot.
         weapon.voice = weapon is ZombieMothershipGun ? HummingVoice : SoundBank.WorldVoice;
         return weapon;

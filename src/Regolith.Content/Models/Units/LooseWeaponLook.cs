@@ -16,9 +16,9 @@ internal sealed class LooseWeaponLook(Model model, Color tint) : ILooseLook
             }
         );
 
-        var loose = weapon.AddChild("Loose");
-        loose.SetActive(false);
-        var renderer = model.DressLikeUnit(loose);
+        // On the weapon itself rather than on a part of its own: a war drops thousands of weapons.
+        var renderer = model.DressLikeUnit(weapon);
+        renderer.Enabled = false;
         renderer.DetailLevels = LODItem.Model;
         renderer.Tint = tint;
         return renderer;

@@ -13,13 +13,13 @@ public readonly struct UnitBody
 
     private readonly UnitKit kit;
 
-    internal UnitBody(UnitKit kit, SceneObject root)
+    internal UnitBody(UnitKit kit, SceneObject root, bool withEye)
     {
         this.kit = kit;
         var design = kit.Design;
         Model = root.AddChild("Model");
         Troupe = Model.Add(new Troupe { prototype = kit.BodyPrototype, DetailLevels = LODItem.Model });
-        Eye = root.AddChild("Eye", design.Eye).Transform;
+        Eye = withEye ? root.AddChild("Eye", design.Eye).Transform : null;
 
         // A built-in gun pitches with the player's view; one in the hand moves up to the eye for that.
         var mount = design.Weapon?.Grip ?? design.Base?.Pivot ?? design.Muzzle;
@@ -40,13 +40,15 @@ public readonly struct UnitBody
 
     public Troupe Troupe { get; }
 
-    public Transform Eye { get; }
+    /// <summary>None for a body that was built without one: its unit opens its eye when it is first looked through.</summary>
+    public Transform? Eye { get; }
 
     public Transform WeaponRoot { get; }
 
     public SceneObject Weapon { get; }
 
-    public IReadOnlyList<SceneObject> Muzzles { get; }
+    /// <summary>Handed to the weapon as they are: a war arms thousands.</summary>
+    public SceneObject[] Muzzles { get; }
 
     /// <summary>Shows a hand weapon or a turret's head apart from the animated body, once it has come off.</summary>
     public ILooseLook? LooseLook => kit.LooseLook;

@@ -43,6 +43,12 @@ public static class UnitModels
 
     public static UnitKit Of(UnitName kind) => Kits[kind].Value;
 
-    /// <summary>Builds a body under a unit's object. Call it first, so that the body's troupe is the first below it.</summary>
-    public static UnitBody Build(UnitName kind, SceneObject root) => new(Of(kind), root);
+    /// <summary>
+    /// Builds a body under a unit's object. Call it first, so that the body's troupe is the first below it. A body
+    /// without its eye leaves it to the unit to make when it is first looked through.
+    /// </summary>
+    public static UnitBody Build(UnitName kind, SceneObject root, bool withEye = true) => new(Of(kind), root, withEye);
+
+    /// <summary>Where a kind's eye sits on it.</summary>
+    public static Vector3 EyeOf(UnitName kind) => Of(kind).Design.Eye.Vector;
 }

@@ -29,6 +29,9 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
     // Throwers show no aim: their clips are the same at every elevation.
     private bool clipsShowAim;
 
+    // Its model tells it when it has its clips, from its first frame on.
+    private bool watchesModel;
+
     public static string UnitStateToAnimationStateName(UnitState us) =>
         us switch
         {
@@ -101,8 +104,11 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
         return clips;
     }
 
-    private void OnModelPrepared()
+    void IAnimationEventReceiver.OnModelPrepared(Troupe model)
     {
+        if (!watchesModel || model != troupe)
+            return;
+
         SetTroupeFromUnitState();
         AttachWeapon();
     }

@@ -3,8 +3,13 @@ namespace Regolith.Game.Armies.Units;
 // The unit's side of direct control; the camera controller does the steering.
 public abstract partial class BasicUnit
 {
-    /// <summary>The unit's eye.</summary>
-    public Transform unitCam = null!;
+    /// <summary>The unit's eye. One that was born without it opens it where its kind has it when first asked.</summary>
+    public Transform unitCam
+    {
+        get => field ??= Owner.AddChild("Eye", world.cameraController.eyesOf(unitName)).Transform;
+        set;
+    }
+
     public Transform weaponRoot = null!;
 
     /// <summary>Where a hand weapon is carried, unseen, in the first-person view, from the eye. The player sees it in
@@ -22,13 +27,16 @@ public abstract partial class BasicUnit
     /// <summary>The player is walking the unit.</summary>
     public bool moveing;
 
-    /// <summary>How the weapon sat on its root; none outside the first-person view.</summary>
-    private (Vector3 Position, Quaternion Rotation)? weaponMount;
+    /// <summary>
+    /// How the weapon sat on its root; none outside the first-person view. An object of its own rather than a pose in
+    /// every unit, as the player steers one unit of thousands.
+    /// </summary>
+    private WeaponMount? weaponMount;
 
-    /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
     /// <summary>A hand weapon is animated apart from the body, and shown with it.</summary>
     private bool HoldsHandWeapon => unitWeapon.Owner.Get<Troupe>() is not null;
 
+    /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
     private bool HidesUnderControl => unitType == UnitType.unit || race == Race.neutral;
 
     /// <summary>Switches to the first-person look, once the camera has arrived.</summary>
@@ -39,7 +47,7 @@ public abstract partial class BasicUnit
 
         LowerBarrel();
         var weapon = unitWeapon.Transform;
-        weaponMount = (weapon.LocalPosition, weapon.LocalRotation);
+        weaponMount = new(weapon.LocalPosition, weapon.LocalRotation);
         unitWeapon.GetMuzzle()?.Transform.LocalRotation = Quaternion.Identity;
         if (HidesUnderControl)
         {
@@ -51,7 +59,7 @@ public abstract partial class BasicUnit
 
         // The camera shows the unit its own hands and weapon, posed as the unit holds them.
         if (HidesUnderControl)
-            unitWeapon.basicRenderer?.Owner.SetActive(false);
+            unitWeapon.basicRenderer?.Enabled = false;
     }
 
     /// <summary>Puts back all that direct control changed.</summary>
@@ -66,7 +74,7 @@ public abstract partial class BasicUnit
         weaponMount = null;
         var weapon = unitWeapon.Transform;
         weapon.SetParent(weaponRoot);
-        (weapon.LocalPosition, weapon.LocalRotation) = mount;
+        (weapon.LocalPosition, weapon.LocalRotation) = (mount.Position, mount.Rotation);
         troupe?.Enabled = true;
         ShowWeaponAnimated(true);
     }
@@ -78,6 +86,8 @@ public abstract partial class BasicUnit
             return;
 
         weaponModel.Enabled = animated;
-        unitWeapon.basicRenderer?.Owner.SetActive(!animated);
+        unitWeapon.basicRenderer?.Enabled = !animated;
     }
+
+    private sealed record WeaponMount(Vector3 Position, Quaternion Rotation);
 }

@@ -191,7 +191,7 @@ public abstract partial class BasicUnit
             return;
 
         weapon.Get<Troupe>()?.Enabled = false;
-        loose.Owner.SetActive(true);
+        loose.Enabled = true;
         weapon.SetParent(null);
         weapon.Get<Collider>()!.Enabled = true;
         weapon.Add(

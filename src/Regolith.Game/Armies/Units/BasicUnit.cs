@@ -30,16 +30,6 @@ public abstract partial class BasicUnit : BasicHealthObject
     /// <summary>On its faction's lists, from its set-up until it is removed.</summary>
     internal bool Enlisted => enlistment != 0 && !removed;
 
-    /// <summary>What an engineer is about to build.</summary>
-    public BuildItem? itemForBuild;
-
-    /// <summary>The marker on the site where an engineer is at work.</summary>
-    public BasicFx? buildingFx
-    {
-        get => field.OrNull();
-        set;
-    }
-
     /// <summary>The node under a living unit, which never leaves the map.</summary>
     protected Node Cell
     {
@@ -112,13 +102,8 @@ public abstract partial class BasicUnit : BasicHealthObject
     // Its fall switches the spawner off.
     protected override bool SpawnConditionHoldsWhileSpawning => true;
 
-    /// <summary>Forgets the planned building and takes the marker off its site.</summary>
-    public void CancelBuilding()
-    {
-        itemForBuild = null;
-        buildingFx?.Owner.Destroy();
-        buildingFx = null;
-    }
+    /// <summary>Forgets the planned building and takes the marker off its site. Only an engineer plans any.</summary>
+    public virtual void CancelBuilding() { }
 
     protected override void OnCreate()
     {
@@ -137,7 +122,7 @@ public abstract partial class BasicUnit : BasicHealthObject
         base.OnFirstFrame();
         world.chunkController.AddUnitToChunk(this);
         ExtendPools();
-        troupe?.preparedEvent += OnModelPrepared;
+        watchesModel = troupe is not null;
         plannedHeight = Transform.Position.Y;
     }
 

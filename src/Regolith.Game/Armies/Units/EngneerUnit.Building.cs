@@ -12,6 +12,23 @@ public sealed partial class EngneerUnit
     private float buildingTime;
     private float checkPlaceTime;
 
+    /// <summary>What the engineer is about to build.</summary>
+    public BuildItem? itemForBuild;
+
+    /// <summary>The marker on the site where the engineer is at work.</summary>
+    public BasicFx? buildingFx
+    {
+        get => field.OrNull();
+        set;
+    }
+
+    public override void CancelBuilding()
+    {
+        itemForBuild = null;
+        buildingFx?.Owner.Destroy();
+        buildingFx = null;
+    }
+
     private RacePrefabs RaceTemplates => world.prefubController.racePrefabsDict[race];
 
     public bool CanAffordBuilding(BuildingType type) =>

@@ -16,7 +16,7 @@ public abstract class BasicWeapon : BasicStuff
 
     private static readonly Dictionary<Type, bool> OnlyReloads = [];
 
-    public List<SceneObject> muzzlePlaces = [];
+    public SceneObject[] muzzlePlaces = [];
     public float damage;
     public float bulletSpeed;
     public float startBulletReloadTime;
@@ -89,7 +89,7 @@ public abstract class BasicWeapon : BasicStuff
     /// <summary>Where shots leave; the weapon itself when it has no muzzle.</summary>
     protected Transform Muzzle => MuzzlePose ?? Transform;
 
-    public SceneObject? GetMuzzle() => muzzlePlaces.Count > 0 ? muzzlePlaces[0] : null;
+    public SceneObject? GetMuzzle() => muzzlePlaces.Length > 0 ? muzzlePlaces[0] : null;
 
     /// <summary>
     /// The transform of <see cref="GetMuzzle"/>, kept at hand: a gunner turns it at every step of a fight, and the

@@ -7,6 +7,6 @@ namespace Regolith.Game.Armies.Weapons;
 /// </summary>
 public interface ILooseLook
 {
-    /// <summary>Gives the weapon a shape that is switched off, and a renderer on a hidden part, which it returns.</summary>
+    /// <summary>Gives the weapon a shape and a renderer, both switched off, and returns the renderer.</summary>
     Renderer Dress(SceneObject weapon);
 }

@@ -9,6 +9,9 @@ public sealed partial class CameraController
     /// </summary>
     public Func<UnitName, Vector3[]?> muzzlesInView = _ => null;
 
+    /// <summary>Where a kind's eye sits on it, for a unit that opens its eye only when the player first looks through it.</summary>
+    public Func<UnitName, Vector3> eyesOf = _ => Vector3.Up;
+
     /// <summary>
     /// Where a flash from <paramref name="muzzle"/> shows. The steered unit's own weapon is drawn before its eye,
     /// higher than the muzzle on its body that the shot leaves from, so the flash goes to the mouth of the barrel the
@@ -32,7 +35,7 @@ public sealed partial class CameraController
     // muzzle would be allocated on entry, before the unsteered shot leaves.
     private static int MuzzleIndex(BasicWeapon weapon, Transform muzzle)
     {
-        for (var index = 0; index < weapon.muzzlePlaces.Count; index++)
+        for (var index = 0; index < weapon.muzzlePlaces.Length; index++)
         {
             if (weapon.muzzlePlaces[index].Transform == muzzle)
                 return index;

@@ -56,6 +56,9 @@ public interface IAnimationEventReceiver
 {
     /// <summary>False when the message means nothing to it.</summary>
     bool OnAnimationEvent(AnimationEvent animationEvent);
+
+    /// <summary>Told after the listeners of <see cref="Troupe.preparedEvent"/> that a model below it has its clips.</summary>
+    void OnModelPrepared(Troupe model) { }
 }
 
 /// <summary>Bones that move no vertex of the model, but carry attachments. They follow its own in the textures.</summary>

@@ -54,13 +54,15 @@ public sealed partial class Troupe : WorldComponent
 
     private void TellPrepared()
     {
-        if (prepared is null)
-            return;
-        if (!prepared.HasSingleTarget)
+        if (prepared is not null && !prepared.HasSingleTarget)
             foreach (var listener in prepared.GetInvocationList())
                 Guard.Run((Action)listener);
-        else
+        else if (prepared is not null)
             Guard.Run(prepared);
+
+        // Its unit is told directly: a delegate of its own would be one more object for every newborn.
+        if (basicObject is IAnimationEventReceiver)
+            Guard.Run(static troupe => ((IAnimationEventReceiver)troupe.basicObject!).OnModelPrepared(troupe), this);
     }
 
     internal bool InitializeAnimation(TroupeMgr troupeManager)

@@ -24,6 +24,7 @@ public sealed class SteeringTests : IDisposable
             var unit = TakeOver(kind, z: 40);
             Game.Wait(1);
             Assert.InRange(Vector3.Distance(Eye.Transform.Position, unit.unitCam.Position), 0, 0.05f);
+            Assert.Equal(UnitModels.EyeOf(kind), unit.unitCam.LocalPosition);
             ExpectToSeeItself(unit);
             Assert.Equal(unit.movable, Travel(unit, Key.W, 0.3f).Z > 0);
 
@@ -211,7 +212,7 @@ public sealed class SteeringTests : IDisposable
         var picture = new DrawList();
         arena.World.Scene.System<RenderSystem>().Draw(picture);
         var drawn = picture.InDrawOrder().ToArray().OfType<MeshBatch>().ToList();
-        var loose = unit.unitWeapon.basicRenderer?.Owner.IsActive == true;
+        var loose = unit.unitWeapon.basicRenderer?.IsRunning == true;
 
         if (InView.Of(unit.unitName) is not { } self)
         {
