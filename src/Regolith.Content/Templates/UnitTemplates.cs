@@ -12,10 +12,6 @@ public static class UnitTemplates
     private const float ShadowAlpha = 0.85f;
     private const float ShadowOverhang = 0.8f;
 
-    /// <summary>A machine's far icon is larger than a soldier's.</summary>
-    private const float SoldierIcon = 1;
-    private const float MachineIcon = 1.5f;
-
     /// <summary>Bars float this high over an object unless its template raises them.</summary>
     private const float UsualBarHeight = 1.5f;
 
@@ -59,8 +55,8 @@ public static class UnitTemplates
         (neutralBigShootingBull, neutral, Role.BigBeast),
     ];
 
-    /// <summary>Every unit of a kind casts the same shadow and shows the same badge. A kind's are made at its first birth.</summary>
-    private static readonly ConcurrentDictionary<UnitName, UnitMarks.Look> Looks = [];
+    /// <summary>Every unit of a kind casts the same shadow. A kind's is made at its first birth.</summary>
+    private static readonly ConcurrentDictionary<UnitName, UnitShadow.Look> Shadows = [];
 
     private static readonly ILookup<Race, ITemplate<BasicUnit>> ByRace = Roster.ToLookup(
         row => row.Race,
@@ -143,26 +139,27 @@ public static class UnitTemplates
 
     private static void AddGroundMarks(BasicUnit unit, Vector3 size)
     {
-        var look = Looks.GetOrAdd(
+        var look = Shadows.GetOrAdd(
             unit.unitName,
-            static (_, unit) =>
-                new(
-                    Spots.Shadow,
-                    Spots.RingedShadow,
-                    unit.Size.XZ + new Vector2(ShadowOverhang),
-                    ShadowAlpha,
-                    Spots.Badge,
-                    unit.Soldier ? SoldierIcon : MachineIcon
-                ),
-            (Size: size, Soldier: unit.unitType == UnitType.unit)
+            static (_, size) =>
+                new(Spots.Shadow, Spots.RingedShadow, size.XZ + new Vector2(ShadowOverhang), ShadowAlpha),
+            size
         );
         unit.Owner.Add(
-            new UnitMarks
+            new UnitShadow
             {
                 Unit = unit,
                 Spot = look,
-                ShadowLevels = LODItem.Model,
-                DetailLevels = LODItem.Model | LODItem.Icon,
+                DetailLevels = LODItem.Model,
+            }
+        );
+        unit.Owner.Add(
+            new UnitMarker
+            {
+                Unit = unit,
+                Spot = Spots.Badge,
+                Size = unit.unitType == UnitType.unit ? 1 : 1.5f,
+                DetailLevels = LODItem.Icon,
             }
         );
     }
