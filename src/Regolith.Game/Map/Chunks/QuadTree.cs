@@ -48,9 +48,9 @@ public sealed class QuadTree
             Insert(item);
         else if (item.Transform.Fence.Holds(position))
             return;
-        else if (root.FindCurrentNode(position) == node)
+        else if (root.FindCurrentNode(position) is var goal && goal == node)
             item.Transform.Fence = node.Inside;
-        else
+        else if (!node.Move(QuadTreeNodeData_BasicObject.Entry.Of(item), goal))
             Insert(item);
     }
 

@@ -90,9 +90,27 @@ public sealed class QuadTreeNode
     internal void Insert(Entry entry)
     {
         Count(entry, 1);
-        Place(entry);
-        if (data.GetObjectsCount() > MAX_OBJECTS && level < MAX_LEVELS && entry.Item.currentQuadNode == this)
-            Split();
+        PlaceCounted(entry);
+    }
+
+    /// <summary>
+    /// Moves an entry held here to the node that a search from the root found for its point. Above the lowest node
+    /// that the two share, a removal and an insertion would only take one from each count and give it back, so the
+    /// move counts just the two ways down from there. It declines, and changes nothing, when the object is not held
+    /// here as it would now be stored: a unit that has died since counts nowhere.
+    /// </summary>
+    internal bool Move(Entry entry, QuadTreeNode goal)
+    {
+        if (data.IndexOf(entry) is not { } slot)
+            return false;
+
+        data.RemoveAt(slot);
+        var meeting = LowestSharedWith(goal);
+        for (var node = this; node != meeting; node = node.parent!)
+            node.Count(entry, -1);
+        parent?.MergeIfSparse();
+        meeting.PlaceCounted(entry);
+        return true;
     }
 
     /// <summary>The node at or below this one where something at the point belongs.</summary>
@@ -111,6 +129,26 @@ public sealed class QuadTreeNode
     internal bool Reaches(in Rect area, int quarter) =>
         (quarter is 0 or 3 ? area.X + area.Width > middle.X : area.X < middle.X)
         && (quarter >= 2 ? area.Y + area.Height > middle.Y : area.Y < middle.Y);
+
+    /// <summary>Places an entry that this node has already counted, and splits the node should it keep it.</summary>
+    private void PlaceCounted(Entry entry)
+    {
+        Place(entry);
+        if (data.GetObjectsCount() > MAX_OBJECTS && level < MAX_LEVELS && entry.Item.currentQuadNode == this)
+            Split();
+    }
+
+    private QuadTreeNode LowestSharedWith(QuadTreeNode other)
+    {
+        var node = this;
+        while (node.level > other.level)
+            node = node.parent!;
+        while (other.level > node.level)
+            other = other.parent!;
+        while (node != other)
+            (node, other) = (node.parent!, other.parent!);
+        return node;
+    }
 
     private void Place(Entry entry)
     {
