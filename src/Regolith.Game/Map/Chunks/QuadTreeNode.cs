@@ -10,7 +10,8 @@ namespace Regolith.Game.Map.Chunks;
 /// <remarks>
 /// A search passes through many nodes, and each trip to memory is a wait: so what it reads of a node, its quarters,
 /// the factions in each of them and its own entries, is kept in the node itself rather than in arrays and objects of
-/// their own.
+/// their own. Most searches end in leaves, so a node also keeps where the entries of each quarter that is a leaf lie
+/// and how many of them are living units: a search reads a leaf's units without waiting on the leaf.
 /// </remarks>
 public sealed class QuadTreeNode
 {
@@ -18,10 +19,11 @@ public sealed class QuadTreeNode
     private const int MAX_LEVELS = 7;
     private const int MostObjectsToMerge = 4;
     private const int QuarterCount = 4;
+    private const int HoldsAliveUnitsMark = 1 << QuarterCount;
 
-    // A search reads a node's own entries, its middle, the factions in its quarters and the quarters themselves, and
-    // little else: they are declared first so that they lie together, on the node's first lines of memory.
-    internal QuadTreeNodeData_BasicObject data;
+    // A search reads a node's middle, the factions in its quarters, the quarters themselves and what it keeps of the
+    // leaves among them, and little else: they are declared first so that they lie together, on the node's first
+    // lines of memory.
     private readonly Vector2 middle;
 
     // The factions present in each quarter, so that a search passes by a quarter without its own enemies unread.
@@ -29,7 +31,15 @@ public sealed class QuadTreeNode
 
     // Crowds split and merge the same squares over and over, so a node keeps its children for the next split.
     private Quarters quarters;
+    private QuarterEntries leafEntries;
+    private QuarterCounts leafAliveUnits;
+
+    // A bit for each quarter that is a leaf, and one for living units held by the node itself: those of a node with
+    // quarters lie exactly on its dividing lines, and are so rare that a search asks here before it reads them.
+    private byte marks;
     private bool hasQuarters;
+
+    internal QuadTreeNodeData_BasicObject data;
 
     // In the node itself, as an insertion or a removal counts at every node on its way.
     private FactionCounts childUnitsCount;
@@ -82,6 +92,7 @@ public sealed class QuadTreeNode
 
         item.currentQuadNode = null;
         item.Transform.Fence = default;
+        Publish();
         for (var node = this; node is not null; node = node.parent)
             node.Count(entry, -1);
         parent?.MergeIfSparse();
@@ -105,6 +116,7 @@ public sealed class QuadTreeNode
             return false;
 
         data.RemoveAt(slot);
+        Publish();
         var meeting = LowestSharedWith(goal);
         for (var node = this; node != meeting; node = node.parent!)
             node.Count(entry, -1);
@@ -161,6 +173,7 @@ public sealed class QuadTreeNode
     private void Hold(Entry entry)
     {
         data.Add(entry);
+        Publish();
         entry.Item.currentQuadNode = this;
         entry.Item.Transform.Fence = Inside;
     }
@@ -198,6 +211,8 @@ public sealed class QuadTreeNode
             hasQuarters = true;
         }
         IsLeaf = false;
+        foreach (var child in (ReadOnlySpan<QuadTreeNode>)quarters)
+            child.Publish();
 
         for (var slot = 0; slot < data.GetObjectsCount(); )
         {
@@ -213,6 +228,7 @@ public sealed class QuadTreeNode
                 slot++;
             }
         }
+        Publish();
     }
 
     private void MergeIfSparse()
@@ -240,7 +256,34 @@ public sealed class QuadTreeNode
                 child.Count(entry, -1);
             }
             child.data.Clear();
+            child.Publish();
         }
+        Publish();
+    }
+
+    /// <summary>Whether a quarter of a node that is not a leaf is a leaf itself.</summary>
+    internal bool QuarterIsLeaf(int quarter) => (marks >> quarter & 1) != 0;
+
+    /// <summary>The living units of a quarter that is a leaf, read from this node.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal ReadOnlySpan<Entry> LeafAliveUnits(int quarter) =>
+        leafAliveUnits[quarter] == 0 ? [] : leafEntries[quarter].AsSpan(0, leafAliveUnits[quarter]);
+
+    /// <summary>The living units that the node holds itself.</summary>
+    internal ReadOnlySpan<Entry> OwnAliveUnits => (marks & HoldsAliveUnitsMark) == 0 ? [] : data.AliveUnits;
+
+    /// <summary>Notes whether the node now holds living units, and tells its parent what it holds and whether it is a leaf.</summary>
+    private void Publish()
+    {
+        var alive = data.AliveUnits.Length;
+        marks = (byte)(alive > 0 ? marks | HoldsAliveUnitsMark : marks & ~HoldsAliveUnitsMark);
+        if (parent is null)
+            return;
+
+        parent.leafEntries[place] = data.Shelf;
+        parent.leafAliveUnits[place] = alive;
+        var bit = 1 << place;
+        parent.marks = (byte)(IsLeaf ? parent.marks | bit : parent.marks & ~bit);
     }
 
     [InlineArray(QuarterCount)]
@@ -251,6 +294,18 @@ public sealed class QuadTreeNode
 
     [InlineArray(Faction.MaxCount)]
     private struct FactionCounts
+    {
+        private int element;
+    }
+
+    [InlineArray(QuarterCount)]
+    private struct QuarterEntries
+    {
+        private Entry[]? element;
+    }
+
+    [InlineArray(QuarterCount)]
+    private struct QuarterCounts
     {
         private int element;
     }

@@ -32,6 +32,9 @@ internal struct QuadTreeNodeData_BasicObject
 
     public readonly int GetObjectsCount() => count;
 
+    /// <summary>The array that the entries lie in, for a node's parent to keep.</summary>
+    public readonly Entry[]? Shelf => entries;
+
     public void Add(Entry entry)
     {
         if (entries is null || count == entries.Length)
