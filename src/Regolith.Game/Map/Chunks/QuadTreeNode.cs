@@ -108,16 +108,16 @@ public sealed class QuadTreeNode
     /// Moves an entry held here to the node that a search from the root found for its point. Above the lowest node
     /// that the two share, a removal and an insertion would only take one from each count and give it back, so the
     /// move counts just the two ways down from there. It declines, and changes nothing, when the object is not held
-    /// here as it would now be stored: a unit that has died since counts nowhere.
+    /// here as it would now be stored (a unit that has died since counts nowhere), or when the goal lies in another
+    /// tree, as it does once a loaded world has made its own.
     /// </summary>
     internal bool Move(Entry entry, QuadTreeNode goal)
     {
-        if (data.IndexOf(entry) is not { } slot)
+        if (data.IndexOf(entry) is not { } slot || LowestSharedWith(goal) is not { } meeting)
             return false;
 
         data.RemoveAt(slot);
         Publish();
-        var meeting = LowestSharedWith(goal);
         for (var node = this; node != meeting; node = node.parent!)
             node.Count(entry, -1);
         parent?.MergeIfSparse();
@@ -150,7 +150,7 @@ public sealed class QuadTreeNode
             Split();
     }
 
-    private QuadTreeNode LowestSharedWith(QuadTreeNode other)
+    private QuadTreeNode? LowestSharedWith(QuadTreeNode other)
     {
         var node = this;
         while (node.level > other.level)
@@ -158,7 +158,11 @@ public sealed class QuadTreeNode
         while (other.level > node.level)
             other = other.parent!;
         while (node != other)
-            (node, other) = (node.parent!, other.parent!);
+        {
+            if (node.parent is null)
+                return null;
+            (node, other) = (node.parent, other.parent!);
+        }
         return node;
     }
 
