@@ -92,7 +92,7 @@ public sealed class QuadTreeNode
 
         item.currentQuadNode = null;
         item.Transform.Fence = default;
-        Publish();
+        PublishRemoval(entry);
         for (var node = this; node is not null; node = node.parent)
             node.Count(entry, -1);
         parent?.MergeIfSparse();
@@ -117,7 +117,7 @@ public sealed class QuadTreeNode
             return false;
 
         data.RemoveAt(slot);
-        Publish();
+        PublishRemoval(entry);
         for (var node = this; node != meeting; node = node.parent!)
             node.Count(entry, -1);
         parent?.MergeIfSparse();
@@ -176,8 +176,12 @@ public sealed class QuadTreeNode
 
     private void Hold(Entry entry)
     {
+        var shelf = data.Shelf;
         data.Add(entry);
-        Publish();
+        // The parent keeps only where the entries lie and how many are living units: a corpse or a weapon that fits
+        // into the array changes neither, and leaves the parent unread.
+        if (entry.IsAliveUnit || data.Shelf != shelf)
+            Publish();
         entry.Item.currentQuadNode = this;
         entry.Item.Transform.Fence = Inside;
     }
@@ -275,6 +279,12 @@ public sealed class QuadTreeNode
 
     /// <summary>The living units that the node holds itself.</summary>
     internal ReadOnlySpan<Entry> OwnAliveUnits => (marks & HoldsAliveUnitsMark) == 0 ? [] : data.AliveUnits;
+
+    private void PublishRemoval(Entry entry)
+    {
+        if (entry.IsAliveUnit)
+            Publish();
+    }
 
     /// <summary>Notes whether the node now holds living units, and tells its parent what it holds and whether it is a leaf.</summary>
     private void Publish()
