@@ -109,7 +109,7 @@ public sealed class QuadTreeNode
     /// that the two share, a removal and an insertion would only take one from each count and give it back, so the
     /// move counts just the two ways down from there. It declines, and changes nothing, when the object is not held
     /// here as it would now be stored (a unit that has died since counts nowhere), or when the goal lies in another
-    /// tree, as it does once a loaded world has made its own.
+    /// tree.
     /// </summary>
     internal bool Move(Entry entry, QuadTreeNode goal)
     {
