@@ -94,8 +94,12 @@ public abstract partial class BasicObject : WorldComponent, IHasPosition, IUpdat
     public virtual void SetActive() => active = true;
 
     // The transform's fence is the inside of the object's quad-tree leaf, so that the upkeep after the frame need only
-    // visit what may have left it.
-    void IFenceWatcher.Strayed(Transform transform) => currentQuadNode?.Tree.NoteStray(this);
+    // visit what may have left it. The world's tree is asked for as such: the leaf lies far off in memory.
+    void IFenceWatcher.Strayed(Transform transform)
+    {
+        if (currentQuadNode is not null)
+            world.chunkController.quadTree.NoteStray(this);
+    }
 
     public virtual void SetUnActive() => active = false;
 

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Entry = Regolith.Game.Map.Chunks.QuadTreeNodeData_BasicObject.Entry;
+
 namespace Regolith.Game.Map.Chunks;
 
 /// <summary>
@@ -12,8 +15,8 @@ public sealed class QuadTree
     private const int FirstFrontierLength = 64;
     private const int Quarters = 4;
 
-    // The nodes that a search by levels has still to visit, in a plain array: it only fills up within one search.
-    private QuadTreeNode[] frontier = new QuadTreeNode[FirstFrontierLength];
+    // The quarters that a search by levels has still to visit, in a plain array: it only fills up within one search.
+    private Stop[] frontier = new Stop[FirstFrontierLength];
 
     public QuadTree(Rect bounds)
     {
@@ -48,9 +51,9 @@ public sealed class QuadTree
             Insert(item);
         else if (item.Transform.Fence.Holds(position))
             return;
-        else if (root.FindCurrentNode(position) == node)
+        else if (root.FindCurrentNode(position) is var goal && goal == node)
             item.Transform.Fence = node.Inside;
-        else
+        else if (!node.Move(QuadTreeNodeData_BasicObject.Entry.Of(item), goal))
             Insert(item);
     }
 
@@ -95,26 +98,41 @@ public sealed class QuadTree
         where TTest : struct, IUnitTest
     {
         var enemies = factionAsset.EnemyMask;
-        var (next, end) = (0, 1);
-        frontier[0] = root;
+        if (FirstPassing(root.OwnAliveUnits, enemies, test) is { } atRoot)
+            return atRoot;
 
+        var (next, end) = (0, 0);
+        Enqueue(root, area, enemies, ref end);
         while (next < end)
         {
-            var node = frontier[next++];
-            if (FirstPassing(node, enemies, test) is { } found)
-                return found;
-
-            var quarters = QuartersOf(node);
-            for (var quarter = 0; quarter < quarters; quarter++)
+            var (parent, quarter) = frontier[next++];
+            if (parent.QuarterIsLeaf(quarter))
             {
-                if (!node.Reaches(area, quarter) || !node.QuarterHolds(quarter, enemies))
-                    continue;
-                if (end == frontier.Length)
-                    Array.Resize(ref frontier, 2 * end);
-                frontier[end++] = node.Quarter(quarter);
+                if (FirstPassing(parent.LeafAliveUnits(quarter), enemies, test) is { } inLeaf)
+                    return inLeaf;
+                continue;
             }
+
+            var node = parent.Quarter(quarter);
+            if (FirstPassing(node.OwnAliveUnits, enemies, test) is { } found)
+                return found;
+            Enqueue(node, area, enemies, ref end);
         }
         return null;
+    }
+
+    /// <summary>Puts the quarters of the node that reach into the area and hold any of the factions in line.</summary>
+    private void Enqueue(QuadTreeNode node, in Rect area, uint factions, ref int end)
+    {
+        var quarters = QuartersOf(node);
+        for (var quarter = 0; quarter < quarters; quarter++)
+        {
+            if (!node.Reaches(area, quarter) || !node.QuarterHolds(quarter, factions))
+                continue;
+            if (end == frontier.Length)
+                Array.Resize(ref frontier, 2 * end);
+            frontier[end++] = new Stop(node, quarter);
+        }
     }
 
     private static int QuartersOf(QuadTreeNode node) => node.IsLeaf ? 0 : Quarters;
@@ -137,21 +155,23 @@ public sealed class QuadTree
         var quarters = QuartersOf(node);
         for (var quarter = 0; quarter < quarters; quarter++)
         {
-            if (
-                node.Reaches(area, quarter)
-                && node.QuarterHolds(quarter, factions)
-                && FindFirstUnit(node.Quarter(quarter), area, factions, test) is { } found
-            )
+            if (!node.Reaches(area, quarter) || !node.QuarterHolds(quarter, factions))
+                continue;
+            var found = node.QuarterIsLeaf(quarter)
+                ? FirstPassing(node.LeafAliveUnits(quarter), factions, test)
+                : FindFirstUnit(node.Quarter(quarter), area, factions, test);
+            if (found is not null)
                 return found;
         }
-        return FirstPassing(node, factions, test);
+        return FirstPassing(node.OwnAliveUnits, factions, test);
     }
 
-    /// <summary>The first of the node's own living units of the factions that passes the test.</summary>
-    private static BasicUnit? FirstPassing<TTest>(QuadTreeNode node, uint factions, in TTest test)
+    /// <summary>The first of a node's living units of the factions that passes the test.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static BasicUnit? FirstPassing<TTest>(ReadOnlySpan<Entry> aliveUnits, uint factions, in TTest test)
         where TTest : struct, IUnitTest
     {
-        foreach (var entry in node.data.AliveUnits)
+        foreach (var entry in aliveUnits)
         {
             if (entry.IsAliveUnitOf(factions) && test.Passes(entry.AliveUnit, entry.UnitCentre))
                 return entry.AliveUnit;
@@ -164,13 +184,24 @@ public sealed class QuadTree
         var quarters = QuartersOf(node);
         for (var quarter = 0; quarter < quarters; quarter++)
         {
-            if (node.Reaches(area, quarter) && node.QuarterHolds(quarter, factions))
+            if (!node.Reaches(area, quarter) || !node.QuarterHolds(quarter, factions))
+                continue;
+            if (node.QuarterIsLeaf(quarter))
+                AddUnits(node.LeafAliveUnits(quarter), factions, found);
+            else
                 CollectUnits(node.Quarter(quarter), area, factions, found);
         }
-        foreach (var entry in node.data.AliveUnits)
+        AddUnits(node.OwnAliveUnits, factions, found);
+    }
+
+    private static void AddUnits(ReadOnlySpan<Entry> aliveUnits, uint factions, List<BasicUnit> found)
+    {
+        foreach (var entry in aliveUnits)
         {
             if (entry.IsAliveUnitOf(factions))
                 found.Add(entry.AliveUnit);
         }
     }
+
+    private readonly record struct Stop(QuadTreeNode Parent, int Quarter);
 }

@@ -10,7 +10,8 @@ namespace Regolith.Game.Map.Chunks;
 /// <remarks>
 /// A search passes through many nodes, and each trip to memory is a wait: so what it reads of a node, its quarters,
 /// the factions in each of them and its own entries, is kept in the node itself rather than in arrays and objects of
-/// their own.
+/// their own. Most searches end in leaves, so a node also keeps where the entries of each quarter that is a leaf lie
+/// and how many of them are living units: a search reads a leaf's units without waiting on the leaf.
 /// </remarks>
 public sealed class QuadTreeNode
 {
@@ -18,10 +19,11 @@ public sealed class QuadTreeNode
     private const int MAX_LEVELS = 7;
     private const int MostObjectsToMerge = 4;
     private const int QuarterCount = 4;
+    private const int HoldsAliveUnitsMark = 1 << QuarterCount;
 
-    // A search reads a node's own entries, its middle, the factions in its quarters and the quarters themselves, and
-    // little else: they are declared first so that they lie together, on the node's first lines of memory.
-    internal QuadTreeNodeData_BasicObject data;
+    // A search reads a node's middle, the factions in its quarters, the quarters themselves and what it keeps of the
+    // leaves among them, and little else: they are declared first so that they lie together, on the node's first
+    // lines of memory.
     private readonly Vector2 middle;
 
     // The factions present in each quarter, so that a search passes by a quarter without its own enemies unread.
@@ -29,7 +31,15 @@ public sealed class QuadTreeNode
 
     // Crowds split and merge the same squares over and over, so a node keeps its children for the next split.
     private Quarters quarters;
+    private QuarterEntries leafEntries;
+    private QuarterCounts leafAliveUnits;
+
+    // A bit for each quarter that is a leaf, and one for living units held by the node itself: those of a node with
+    // quarters lie exactly on its dividing lines, and are so rare that a search asks here before it reads them.
+    private byte marks;
     private bool hasQuarters;
+
+    internal QuadTreeNodeData_BasicObject data;
 
     // In the node itself, as an insertion or a removal counts at every node on its way.
     private FactionCounts childUnitsCount;
@@ -82,6 +92,7 @@ public sealed class QuadTreeNode
 
         item.currentQuadNode = null;
         item.Transform.Fence = default;
+        PublishRemoval(entry);
         for (var node = this; node is not null; node = node.parent)
             node.Count(entry, -1);
         parent?.MergeIfSparse();
@@ -90,9 +101,28 @@ public sealed class QuadTreeNode
     internal void Insert(Entry entry)
     {
         Count(entry, 1);
-        Place(entry);
-        if (data.GetObjectsCount() > MAX_OBJECTS && level < MAX_LEVELS && entry.Item.currentQuadNode == this)
-            Split();
+        PlaceCounted(entry);
+    }
+
+    /// <summary>
+    /// Moves an entry held here to the node that a search from the root found for its point. Above the lowest node
+    /// that the two share, a removal and an insertion would only take one from each count and give it back, so the
+    /// move counts just the two ways down from there. It declines, and changes nothing, when the object is not held
+    /// here as it would now be stored (a unit that has died since counts nowhere), or when the goal lies in another
+    /// tree.
+    /// </summary>
+    internal bool Move(Entry entry, QuadTreeNode goal)
+    {
+        if (data.IndexOf(entry) is not { } slot || LowestSharedWith(goal) is not { } meeting)
+            return false;
+
+        data.RemoveAt(slot);
+        PublishRemoval(entry);
+        for (var node = this; node != meeting; node = node.parent!)
+            node.Count(entry, -1);
+        parent?.MergeIfSparse();
+        meeting.PlaceCounted(entry);
+        return true;
     }
 
     /// <summary>The node at or below this one where something at the point belongs.</summary>
@@ -112,6 +142,30 @@ public sealed class QuadTreeNode
         (quarter is 0 or 3 ? area.X + area.Width > middle.X : area.X < middle.X)
         && (quarter >= 2 ? area.Y + area.Height > middle.Y : area.Y < middle.Y);
 
+    /// <summary>Places an entry that this node has already counted, and splits the node should it keep it.</summary>
+    private void PlaceCounted(Entry entry)
+    {
+        Place(entry);
+        if (data.GetObjectsCount() > MAX_OBJECTS && level < MAX_LEVELS && entry.Item.currentQuadNode == this)
+            Split();
+    }
+
+    private QuadTreeNode? LowestSharedWith(QuadTreeNode other)
+    {
+        var node = this;
+        while (node.level > other.level)
+            node = node.parent!;
+        while (other.level > node.level)
+            other = other.parent!;
+        while (node != other)
+        {
+            if (node.parent is null)
+                return null;
+            (node, other) = (node.parent, other.parent!);
+        }
+        return node;
+    }
+
     private void Place(Entry entry)
     {
         if (ChildAt(entry.Item.GetCenterPos()) is { } child)
@@ -122,7 +176,12 @@ public sealed class QuadTreeNode
 
     private void Hold(Entry entry)
     {
+        var shelf = data.Shelf;
         data.Add(entry);
+        // The parent keeps only where the entries lie and how many are living units: a corpse or a weapon that fits
+        // into the array changes neither, and leaves the parent unread.
+        if (entry.IsAliveUnit || data.Shelf != shelf)
+            Publish();
         entry.Item.currentQuadNode = this;
         entry.Item.Transform.Fence = Inside;
     }
@@ -160,6 +219,8 @@ public sealed class QuadTreeNode
             hasQuarters = true;
         }
         IsLeaf = false;
+        foreach (var child in (ReadOnlySpan<QuadTreeNode>)quarters)
+            child.Publish();
 
         for (var slot = 0; slot < data.GetObjectsCount(); )
         {
@@ -175,6 +236,7 @@ public sealed class QuadTreeNode
                 slot++;
             }
         }
+        Publish();
     }
 
     private void MergeIfSparse()
@@ -202,7 +264,40 @@ public sealed class QuadTreeNode
                 child.Count(entry, -1);
             }
             child.data.Clear();
+            child.Publish();
         }
+        Publish();
+    }
+
+    /// <summary>Whether a quarter of a node that is not a leaf is a leaf itself.</summary>
+    internal bool QuarterIsLeaf(int quarter) => (marks >> quarter & 1) != 0;
+
+    /// <summary>The living units of a quarter that is a leaf, read from this node.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal ReadOnlySpan<Entry> LeafAliveUnits(int quarter) =>
+        leafAliveUnits[quarter] == 0 ? [] : leafEntries[quarter].AsSpan(0, leafAliveUnits[quarter]);
+
+    /// <summary>The living units that the node holds itself.</summary>
+    internal ReadOnlySpan<Entry> OwnAliveUnits => (marks & HoldsAliveUnitsMark) == 0 ? [] : data.AliveUnits;
+
+    private void PublishRemoval(Entry entry)
+    {
+        if (entry.IsAliveUnit)
+            Publish();
+    }
+
+    /// <summary>Notes whether the node now holds living units, and tells its parent what it holds and whether it is a leaf.</summary>
+    private void Publish()
+    {
+        var alive = data.AliveUnits.Length;
+        marks = (byte)(alive > 0 ? marks | HoldsAliveUnitsMark : marks & ~HoldsAliveUnitsMark);
+        if (parent is null)
+            return;
+
+        parent.leafEntries[place] = data.Shelf;
+        parent.leafAliveUnits[place] = alive;
+        var bit = 1 << place;
+        parent.marks = (byte)(IsLeaf ? parent.marks | bit : parent.marks & ~bit);
     }
 
     [InlineArray(QuarterCount)]
@@ -213,6 +308,18 @@ public sealed class QuadTreeNode
 
     [InlineArray(Faction.MaxCount)]
     private struct FactionCounts
+    {
+        private int element;
+    }
+
+    [InlineArray(QuarterCount)]
+    private struct QuarterEntries
+    {
+        private Entry[]? element;
+    }
+
+    [InlineArray(QuarterCount)]
+    private struct QuarterCounts
     {
         private int element;
     }

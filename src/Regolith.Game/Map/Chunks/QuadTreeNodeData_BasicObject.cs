@@ -32,6 +32,9 @@ internal struct QuadTreeNodeData_BasicObject
 
     public readonly int GetObjectsCount() => count;
 
+    /// <summary>The array that the entries lie in, for a node's parent to keep.</summary>
+    public readonly Entry[]? Shelf => entries;
+
     public void Add(Entry entry)
     {
         if (entries is null || count == entries.Length)
@@ -53,17 +56,35 @@ internal struct QuadTreeNodeData_BasicObject
         for (var place = 0; place < count; place++)
         {
             var entry = entries![place];
-            if (!ReferenceEquals(entry.Item, item))
-                continue;
-
-            count--;
-            Array.Copy(entries, place + 1, entries, place, count - place);
-            entries[count] = default;
-            if (entry.IsAliveUnit)
-                aliveUnits--;
-            return entry;
+            if (ReferenceEquals(entry.Item, item))
+            {
+                RemoveAt(place);
+                return entry;
+            }
         }
         return null;
+    }
+
+    /// <summary>Where the entry is kept, when it is kept just so: the same object, stored under the same rank.</summary>
+    public readonly int? IndexOf(Entry entry)
+    {
+        for (var place = 0; place < count; place++)
+        {
+            if (ReferenceEquals(entries![place].Item, entry.Item))
+                return entries[place].Rank == entry.Rank && ReferenceEquals(entries[place].Pose, entry.Pose)
+                    ? place
+                    : null;
+        }
+        return null;
+    }
+
+    public void RemoveAt(int place)
+    {
+        if (entries![place].IsAliveUnit)
+            aliveUnits--;
+        count--;
+        Array.Copy(entries, place + 1, entries, place, count - place);
+        entries[count] = default;
     }
 
     public void Clear()

@@ -8,6 +8,7 @@ public sealed class QuadTreeTests : IDisposable
 
     private readonly Arena arena = new();
     private readonly List<BasicUnit> found = [];
+    private readonly List<BasicObject> everything = [];
 
     private QuadTree Tree => arena.World.chunkController.quadTree;
 
@@ -78,6 +79,11 @@ public sealed class QuadTreeTests : IDisposable
             Assert.Empty(
                 units.Where(unit => unit.factionAsset != Red && area.Contains(unit.GetCenterPos().XZ)).Except(found)
             );
+
+            // The searches for units read a leaf's units from its parent; the search for everything reads the leaf.
+            Tree.Retrieve(area, everything);
+            Tree.RetrieveAliveUnits(area, found);
+            Assert.Equal(everything.OfType<BasicUnit>().Where(unit => unit.alive), found);
 
             // A square as small as a bullet's, which reaches down to few nodes.
             var (spot, hit) = (QuadTree.Square(centre, 1.5f), new Within(centre, 1.5f));
