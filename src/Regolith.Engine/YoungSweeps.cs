@@ -21,22 +21,27 @@ public sealed class YoungSweeps
     /// <summary>About three steps of a war of 10,000 units, and below the collector's own young budget.</summary>
     public const long DefaultBudget = 256 * 1024;
 
+    private readonly OldSweepKeeper oldSweeps = new();
+
     private long allocatedAtLastSweep = GC.GetAllocatedBytesForCurrentThread();
 
     /// <summary>What may be allocated between two sweeps; 0 leaves the collector to its own rhythm.</summary>
     public long Budget { get; set; } = DefaultBudget;
 
-    /// <summary>Sweeps once the budget is spent. The steps run on one thread, so its own count is the whole.</summary>
+    /// <summary>
+    /// Sweeps once the budget is spent, and keeps the old generation's sweeper at work. The steps run on one thread,
+    /// so its own count is the whole.
+    /// </summary>
     public void AfterStep()
     {
-        if (Budget <= 0)
-            return;
-
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        if (allocated - allocatedAtLastSweep < Budget)
+        oldSweeps.AfterStep(allocated);
+        if (Budget <= 0 || allocated - allocatedAtLastSweep < Budget)
             return;
 
         // Not "blocking": a blocking sweep waits for a sweep of the old generation under way to end, a tenth of a second.
+        // While that sweep runs the collector turns this request down, and the youngest generation fills up to the
+        // collector's own budget instead, so those few sweeps pause twice as long.
         GC.Collect(1, GCCollectionMode.Forced, blocking: false);
         allocatedAtLastSweep = GC.GetAllocatedBytesForCurrentThread();
     }

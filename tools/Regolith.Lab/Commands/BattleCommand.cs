@@ -65,6 +65,9 @@ public sealed class BattleCommand : ICommand
             MethodsCompiled = methodsCompiled,
             CompilingMs = compilingMs,
             PeakMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte),
+            // What the last background sweep of the old generation found alive; the heap holds that, what has died
+            // since and the room that sweep freed.
+            LiveMb = Math.Round(GC.GetGCMemoryInfo(GCKind.Background).PromotedBytes / Megabyte),
             Errors = game.Errors.Count,
             Hash = WorldHash.Of(game.World, battle.Kills),
         };
