@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Regolith.Game.Armies.Units;
 
 // Turning the body, leading a moving target and raising a barrel for a lob.
@@ -10,17 +12,49 @@ public abstract partial class BasicUnit
 
     private Quaternion unitWeapnStartRot;
 
+    // A walker that has come round to its waypoint's heading is left, by each further turn, exactly as it was: the
+    // turn takes the rotation, the heading and the step's length, and gives back the same rotation. So once a turn
+    // has changed nothing, the next ones are not worked out again until one of the three changes: a new waypoint, a
+    // step of another length, or a turn to anything else. Whatever else turns a unit (the player's steering) changes
+    // its state first. This is the step length with which that last turn was taken; none while the turn still moves.
+    private float turnRestsAt = float.NaN;
+
     /// <summary>Turns toward a direction, and aims the weapon along it.</summary>
     protected virtual void RotateToMovePos(Vector3 tVec)
     {
+        turnRestsAt = float.NaN;
         if (tVec.IsNearZero)
             return;
 
-        var aim = carriesGun && target is { } goal ? Aim(goal, tVec) : tVec;
+        var goal = carriesGun ? target : null;
+        var aim = goal is null ? tVec : Aim(goal, tVec);
         var heading = aim.WithY(0);
-        if (!heading.IsNearZero)
-            rotatedOnTarget = TurnToward(Transform, Quaternion.LookRotation(heading));
+        if (heading.IsNearZero)
+            return;
+
+        var before = Transform.Rotation;
+        rotatedOnTarget = TurnToward(Transform, Quaternion.LookRotation(heading));
+        if (goal is null && IsWaypointHeading(tVec) && Transform.Parent is null && SameBits(before, Transform.Rotation))
+            turnRestsAt = Time.Delta;
     }
+
+    /// <summary>The walk's turn toward its waypoint, which a walker that already faces it need not take.</summary>
+    private void FaceWaypoint()
+    {
+        // A gunner with a target leads it, and the way to lead a runner changes as the runner does.
+        var rests = turnRestsAt == Time.Delta && !(carriesGun && target is not null) && Transform.Parent is null;
+        if (!rests)
+            RotateToMovePos(toTurnVecPos);
+    }
+
+    /// <summary>The heading may change: the next turn toward the waypoint is worked out in full.</summary>
+    private void UnsettleTurn() => turnRestsAt = float.NaN;
+
+    private bool IsWaypointHeading(Vector3 tVec) => SameBits(tVec.AsVector128(), toTurnVecPos.AsVector128());
+
+    private static bool SameBits(Quaternion a, Quaternion b) => SameBits(a.AsVector128(), b.AsVector128());
+
+    private static bool SameBits(Vector128<float> a, Vector128<float> b) => a.AsInt32() == b.AsInt32();
 
     /// <summary>Takes this frame's share of a turn, and tells whether the heading is now close enough.</summary>
     protected static bool TurnToward(Transform part, Quaternion wanted)

@@ -159,6 +159,7 @@ public abstract partial class BasicUnit
     private void HeadFor(int index)
     {
         pathIndex = index;
+        UnsettleTurn();
         if ((uint)(index - aheadFrom) >= (uint)aheadCount)
             ReadAhead(index);
         waypoint = index - aheadFrom < aheadCount ? ahead[index - aheadFrom] : null;
@@ -201,7 +202,7 @@ public abstract partial class BasicUnit
 
     private void StepToward(GridPos cell)
     {
-        RotateToMovePos(toTurnVecPos);
+        FaceWaypoint();
         var centre = PathFinding.GetPosFromGridPos(cell);
         var blocked = FrontCollisionCheck(cell, out var obstacle);
         if (isFlyingUnit)
