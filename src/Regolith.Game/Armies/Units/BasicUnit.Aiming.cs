@@ -69,9 +69,13 @@ public abstract partial class BasicUnit
     /// <summary>Points the gun, and returns the direction in which its bullet will meet the target.</summary>
     private Vector3 Aim(BasicHealthObject enemy, Vector3 toTarget)
     {
-        var velocity = enemy is BasicUnit { alive: true, unitState: UnitState.Move } runner ? runner.Velocity : default;
-        var flightTime = gunLobsUpAndDown
-            ? gunUpDownFlightTime
+        var runner = enemy is BasicUnit { alive: true, unitState: UnitState.Move } moving ? moving : null;
+        var velocity = runner?.Velocity ?? default;
+
+        // A shot at a target that stands meets it along the straight line, however long it flies.
+        var flightTime =
+            gunLobsUpAndDown ? gunUpDownFlightTime
+            : runner is null ? 0
             : Ballistics.InterceptTime(toTarget, velocity, gunBulletSpeed);
         var aim = toTarget + velocity * flightTime;
 
