@@ -12,49 +12,51 @@ public abstract partial class BasicUnit
 
     private Quaternion unitWeapnStartRot;
 
-    // A walker that has come round to its waypoint's heading is left, by each further turn, exactly as it was: the
-    // turn takes the rotation, the heading and the step's length, and gives back the same rotation. So once a turn
-    // has changed nothing, the next ones are not worked out again until one of the three changes: a new waypoint, a
-    // step of another length, or a turn to anything else. Whatever else turns a unit (the player's steering) changes
-    // its state first. This is the step length with which that last turn was taken; none while the turn still moves.
+    // A unit that has come round to a heading is left, by each further turn toward it, exactly as it was: a turn
+    // takes the rotation, the heading and the step's length, and gives back the same rotation. So once a turn has
+    // changed nothing, the next ones toward the same heading are not worked out again while the step keeps its
+    // length: a walker between two cells, a fighter and a target that both stand. Whatever else turns a unit (the
+    // player's steering) changes its state first. The step length of that last turn; none while the turn moves.
     private float turnRestsAt = float.NaN;
+    private float restingHeadingX;
+    private float restingHeadingZ;
 
     /// <summary>Turns toward a direction, and aims the weapon along it.</summary>
     protected virtual void RotateToMovePos(Vector3 tVec)
     {
-        turnRestsAt = float.NaN;
         if (tVec.IsNearZero)
             return;
 
         var goal = carriesGun ? target : null;
         var aim = goal is null ? tVec : Aim(goal, tVec);
         var heading = aim.WithY(0);
-        if (heading.IsNearZero)
-            return;
+        if (!heading.IsNearZero && !RestsFacing(heading))
+            TurnBody(heading);
+    }
 
+    private void TurnBody(Vector3 heading)
+    {
         var before = Transform.Rotation;
         rotatedOnTarget = TurnToward(Transform, Quaternion.LookRotation(heading));
-        if (goal is null && IsWaypointHeading(tVec) && Transform.Parent is null && SameBits(before, Transform.Rotation))
-            turnRestsAt = Time.Delta;
+        if (Transform.Parent is null && SameBits(before, Transform.Rotation))
+            (turnRestsAt, restingHeadingX, restingHeadingZ) = (Time.Delta, heading.X, heading.Z);
+        else
+            UnsettleTurn();
     }
 
-    /// <summary>The walk's turn toward its waypoint, which a walker that already faces it need not take.</summary>
-    private void FaceWaypoint()
-    {
-        // A gunner with a target leads it, and the way to lead a runner changes as the runner does.
-        var rests = turnRestsAt == Time.Delta && !(carriesGun && target is not null) && Transform.Parent is null;
-        if (!rests)
-            RotateToMovePos(toTurnVecPos);
-    }
+    private bool RestsFacing(Vector3 heading) =>
+        turnRestsAt == Time.Delta
+        && SameBits(heading.X, restingHeadingX)
+        && SameBits(heading.Z, restingHeadingZ)
+        && Transform.Parent is null;
 
-    /// <summary>The heading may change: the next turn toward the waypoint is worked out in full.</summary>
+    /// <summary>Something else may have turned the unit: its next turn is worked out in full.</summary>
     private void UnsettleTurn() => turnRestsAt = float.NaN;
 
-    private bool IsWaypointHeading(Vector3 tVec) => SameBits(tVec.AsVector128(), toTurnVecPos.AsVector128());
+    private static bool SameBits(float a, float b) =>
+        BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
-    private static bool SameBits(Quaternion a, Quaternion b) => SameBits(a.AsVector128(), b.AsVector128());
-
-    private static bool SameBits(Vector128<float> a, Vector128<float> b) => a.AsInt32() == b.AsInt32();
+    private static bool SameBits(Quaternion a, Quaternion b) => a.AsVector128().AsInt32() == b.AsVector128().AsInt32();
 
     /// <summary>Takes this frame's share of a turn, and tells whether the heading is now close enough.</summary>
     protected static bool TurnToward(Transform part, Quaternion wanted)

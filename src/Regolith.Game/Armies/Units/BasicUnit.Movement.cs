@@ -159,7 +159,6 @@ public abstract partial class BasicUnit
     private void HeadFor(int index)
     {
         pathIndex = index;
-        UnsettleTurn();
         if ((uint)(index - aheadFrom) >= (uint)aheadCount)
             ReadAhead(index);
         waypoint = index - aheadFrom < aheadCount ? ahead[index - aheadFrom] : null;
@@ -202,7 +201,7 @@ public abstract partial class BasicUnit
 
     private void StepToward(GridPos cell)
     {
-        FaceWaypoint();
+        RotateToMovePos(toTurnVecPos);
         var centre = PathFinding.GetPosFromGridPos(cell);
         var blocked = FrontCollisionCheck(cell, out var obstacle);
         if (isFlyingUnit)
