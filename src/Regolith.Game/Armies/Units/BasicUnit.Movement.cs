@@ -212,10 +212,12 @@ public abstract partial class BasicUnit
             Transform.Position = Vector3.MoveTowards(Transform.Position, centre, GetCurrentMoveDistance());
     }
 
-    private static bool FrontCollisionCheck(GridPos cell, out BasicMapObject? basicMapObject)
+    private bool FrontCollisionCheck(GridPos cell, out BasicMapObject? basicMapObject)
     {
+        // The cells of a path found open stay so until a cell of their square is blocked, and the grid can tell
+        // that without the cell: the next cell's byte is seldom still in the cache from the last step.
         var grid = world.pathFinding.pathfindingGrid;
-        var blocked = !grid.IsWalkableAt(cell);
+        var blocked = !grid.IsKnownOpen(pathWatch, cell) && !grid.IsWalkableAt(cell);
         basicMapObject = blocked ? grid.GetNodeAt(cell).mapObject : null;
         return blocked;
     }

@@ -112,6 +112,19 @@ public class BaseGrid(int width, int height)
         return true;
     }
 
+    /// <summary>
+    /// Whether a cell of a watched path is walkable still, told only from when its square was last blocked; false
+    /// where that cannot be told.
+    /// </summary>
+    /// <remarks>
+    /// Optimised: a walker asks after its next cell at every step, and the squares' stamps stay in the cache where the
+    /// cells do not.
+    /// </remarks>
+    public bool IsKnownOpen(in PathWatch watch, GridPos cell) =>
+        watch.Grid == number
+        && isInside(cell.x, cell.y)
+        && squares[0].At(cell.x >> SquareShift, cell.y >> SquareShift) <= watch.Blockings;
+
     /// <summary>Whether a cell has been blocked, since the watch was taken, in any square that its path crosses.</summary>
     private bool IsBlockedSince(in PathWatch watch)
     {
