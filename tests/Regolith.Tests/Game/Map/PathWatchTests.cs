@@ -57,7 +57,7 @@ public sealed class PathWatchTests
                             var watch = watches[asked];
                             Assert.DoesNotContain(
                                 paths[asked],
-                                cell => grid.IsKnownOpen(watch, cell) && !grid.IsWalkableAt(cell)
+                                cell => grid.IsKnownOpen(cell, grid.KnownOpenAt(watch)) && !grid.IsWalkableAt(cell)
                             );
 
                             var known = grid.IsStillOpen(ref watches[asked]);
