@@ -27,6 +27,7 @@ public abstract partial class BasicUnit
     public virtual void SetUnitState(UnitState newUnitState)
     {
         unitState = newUnitState;
+        UnsettleTurn();
         SetTroupeFromUnitState();
     }
 

@@ -45,6 +45,10 @@ public abstract partial class BasicUnit
     private bool hasWaypoint;
     private int waypointX;
     private int waypointY;
+
+    // The count of the grid's blockings at which the waypoint was known walkable, from the path's watch: the watch
+    // lies among the structs, a cache line or two away from the numbers of the walk.
+    private int waypointOpenAt = int.MinValue;
     private float turnX;
     private float turnY;
     private float turnZ;
@@ -162,6 +166,7 @@ public abstract partial class BasicUnit
         if ((uint)(index - aheadFrom) >= (uint)aheadCount)
             ReadAhead(index);
         waypoint = index - aheadFrom < aheadCount ? ahead[index - aheadFrom] : null;
+        waypointOpenAt = world.pathFinding.pathfindingGrid.KnownOpenAt(pathWatch);
         if (waypoint is { } cell)
             toTurnVecPos = PathFinding.GetPosFromGridPos(cell) - Transform.Position.WithY(0);
     }
@@ -183,7 +188,7 @@ public abstract partial class BasicUnit
 
         // The map has never looked at the cell where the unit came down.
         waypoint = currentPath[pathIndex] = ahead[pathIndex - aheadFrom] = new GridPos(Cell.x, Cell.y);
-        pathWatch = default;
+        (pathWatch, waypointOpenAt) = (default, int.MinValue);
     }
 
     private void MoveOnPoints()
@@ -212,10 +217,12 @@ public abstract partial class BasicUnit
             Transform.Position = Vector3.MoveTowards(Transform.Position, centre, GetCurrentMoveDistance());
     }
 
-    private static bool FrontCollisionCheck(GridPos cell, out BasicMapObject? basicMapObject)
+    private bool FrontCollisionCheck(GridPos cell, out BasicMapObject? basicMapObject)
     {
+        // The cells of a path found open stay so until a cell of their square is blocked, and the grid can tell
+        // that without the cell: the next cell's byte is seldom still in the cache from the last step.
         var grid = world.pathFinding.pathfindingGrid;
-        var blocked = !grid.IsWalkableAt(cell);
+        var blocked = !grid.IsKnownOpen(cell, waypointOpenAt) && !grid.IsWalkableAt(cell);
         basicMapObject = blocked ? grid.GetNodeAt(cell).mapObject : null;
         return blocked;
     }

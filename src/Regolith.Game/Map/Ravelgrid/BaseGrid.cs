@@ -112,6 +112,20 @@ public class BaseGrid(int width, int height)
         return true;
     }
 
+    /// <summary>The count of blockings at which a watched path was last known open; below any stamp for no watch.</summary>
+    public int KnownOpenAt(in PathWatch watch) => watch.Grid == number ? watch.Blockings : int.MinValue;
+
+    /// <summary>
+    /// Whether a cell that was walkable when the count of blockings stood at a number is walkable still, told only
+    /// from when its square was last blocked; false where that cannot be told.
+    /// </summary>
+    /// <remarks>
+    /// Optimised: a walker asks after its next cell at every step, and the squares' stamps stay in the cache where the
+    /// cells do not.
+    /// </remarks>
+    public bool IsKnownOpen(GridPos cell, int openAt) =>
+        isInside(cell.x, cell.y) && squares[0].At(cell.x >> SquareShift, cell.y >> SquareShift) <= openAt;
+
     /// <summary>Whether a cell has been blocked, since the watch was taken, in any square that its path crosses.</summary>
     private bool IsBlockedSince(in PathWatch watch)
     {

@@ -52,6 +52,14 @@ public sealed class PathWatchTests
                         for (var asked = 0; asked < paths.Length; asked++)
                         {
                             var isOpen = paths[asked].TrueForAll(grid.IsWalkableAt);
+
+                            // A walker trusts a cell of its path that the watch knows open without reading it.
+                            var watch = watches[asked];
+                            Assert.DoesNotContain(
+                                paths[asked],
+                                cell => grid.IsKnownOpen(cell, grid.KnownOpenAt(watch)) && !grid.IsWalkableAt(cell)
+                            );
+
                             var known = grid.IsStillOpen(ref watches[asked]);
                             Assert.Equal(isOpen, known || grid.IsOpen(paths[asked], ref watches[asked]));
                         }

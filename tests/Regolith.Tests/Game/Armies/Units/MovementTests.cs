@@ -36,6 +36,21 @@ public sealed class MovementTests : ArenaTest
     }
 
     [Fact]
+    public void AWalkerThatHasComeRoundToItsWayTurnsAgainAtTheBend()
+    {
+        // Ten cells on the diagonal and ten straight, in either order: the first leg is long enough to settle in.
+        var walker = arena.Spawn(humanAutoGun, Red, 20, 60);
+        walker.SetCurrentPath(40, 70);
+        var (beforeLast, last) = (walker.currentPath[^2], walker.currentPath[^1]);
+        var lastLeg = Vector3.Normalize(new Vector3(last.x - beforeLast.x, 0, last.y - beforeLast.y));
+
+        arena.WaitUntil(() => walker.unitState != UnitState.Move, 20);
+
+        Assert.Equal(Arena.Centre(40, 70), walker.Transform.Position);
+        Assert.InRange(Vector3.Dot(walker.Transform.Forward, lastLeg), 0.9999f, 1.0001f);
+    }
+
+    [Fact]
     public void AWayFoundOpenOnceIsReadAgainWhenAWallRisesInIt()
     {
         var walker = March(humanAutoGun, toX: 40);
