@@ -4,6 +4,10 @@ public sealed partial class ChunkController
 {
     private const int FirstUnitsToRefresh = 256;
 
+    // How many watches are brought to the cache before they are judged: enough for the processor to wait for many
+    // at once, few enough that the first are still there when their turn comes.
+    private const int WatchesReadAhead = 128;
+
     private UnitToRefresh[] unitsToRefresh = new UnitToRefresh[FirstUnitsToRefresh];
     private int unitsToRefreshCount;
     private readonly List<Rect> boundsQueue = [];
@@ -34,23 +38,27 @@ public sealed partial class ChunkController
         boundsQueue.Clear();
         var grid = world.pathFinding.pathfindingGrid;
         var units = unitsToRefresh.AsSpan(0, unitsToRefreshCount);
-        watchesRead = ReadWatches(units);
-        foreach (var looked in units)
+        for (var from = 0; from < units.Length; from += WatchesReadAhead)
         {
-            var unit = looked.Unit;
-            // Optimised: a path known to be open still, as most are, leaves its unit as it is whatever else holds of
-            // the unit, so nothing else of it is read then: its state, its target and its path each lie elsewhere.
-            // The watch is read out whole, as a reference into the unit would first touch the unit's head.
-            var watch = unit.pathWatch;
-            if (grid.IsStillOpen(ref watch))
-            {
-                unit.pathWatch.Blockings = watch.Blockings;
-                continue;
-            }
-            if (unit is { aiMovement: true, alive: true, IsDestroyed: false })
-                RecalculatePath(unit);
+            var batch = units.Slice(from, Math.Min(WatchesReadAhead, units.Length - from));
+            watchesRead += ReadWatches(batch);
+            foreach (var looked in batch)
+                Refresh(looked.Unit, grid);
         }
         units.Clear();
+    }
+
+    /// <summary>Lets a unit whose path the map may have blocked plan anew.</summary>
+    private static void Refresh(BasicUnit unit, BaseGrid grid)
+    {
+        // Optimised: a path known to be open still, as most are, leaves its unit as it is whatever else holds of
+        // the unit, so nothing else of it is read then: its state, its target and its path each lie elsewhere.
+        // The watch is read out whole, as a reference into the unit would first touch the unit's head.
+        var watch = unit.pathWatch;
+        if (grid.IsStillOpen(ref watch))
+            unit.pathWatch.Blockings = watch.Blockings;
+        else if (unit is { aiMovement: true, alive: true, IsDestroyed: false })
+            RecalculatePath(unit);
     }
 
     /// <summary>The living units of every node around the area, in the order of the tree's own queries.</summary>
@@ -71,7 +79,8 @@ public sealed partial class ChunkController
     }
 
     /// <summary>
-    /// Reads every watch once, before any is judged, and tells nothing of use: it only brings them to the cache.
+    /// Reads each watch of a batch once, before any is judged, and tells nothing of use: it only brings them to the
+    /// cache, at both ends, as a watch can straddle two lines of memory.
     /// </summary>
     /// <remarks>
     /// Optimised: the watches lie in units strewn through memory. A loop that only reads them has the processor wait
@@ -82,7 +91,7 @@ public sealed partial class ChunkController
     {
         var sum = 0;
         foreach (var looked in units)
-            sum += looked.Unit.pathWatch.Blockings;
+            sum += looked.Unit.pathWatch.Grid + looked.Unit.pathWatch.Size;
         return sum;
     }
 
