@@ -66,13 +66,22 @@ public class BaseGrid(int width, int height)
     }
 
     /// <summary>The same, and an open path is watched from now on.</summary>
+    /// <remarks>
+    /// Optimised: a watch that this grid took of the path already holds its box and squares, which only the count of
+    /// blockings outdates, so it is kept rather than worked out again over the whole path.
+    /// </remarks>
     public bool IsOpen(List<GridPos> path, ref PathWatch watch)
     {
         var way = CollectionsMarshal.AsSpan(path);
         var common = Terrain.Walkable;
         foreach (var cell in way)
             common &= Cells[IndexOf(cell.x, cell.y)];
-        watch = common != 0 ? Watch(way) : default;
+        if (common == 0)
+            watch = default;
+        else if (watch.Grid == number && watch.Cells == way.Length)
+            watch.Blockings = blockings;
+        else
+            watch = Watch(way);
         return common != 0;
     }
 

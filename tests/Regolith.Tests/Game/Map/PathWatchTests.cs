@@ -62,6 +62,10 @@ public sealed class PathWatchTests
 
                             var known = grid.IsStillOpen(ref watches[asked]);
                             Assert.Equal(isOpen, known || grid.IsOpen(paths[asked], ref watches[asked]));
+
+                            // A watch kept through a second look must be the one a fresh look would take.
+                            if (isOpen && !known)
+                                Assert.Equal(grid.Watch(paths[asked]), watches[asked]);
                         }
                     }
                 }
