@@ -55,22 +55,23 @@ internal sealed class RendererList
     private void DrawEntries(DrawList list)
     {
         ref readonly var view = ref list.View;
-        var levelsShown = view.DetailStep > 0 ? byte.MaxValue : 1 << view.DetailLevel;
+        var byDistance = view.DetailStep > 0;
+        var levelsShown = byDistance ? byte.MaxValue : 1 << view.DetailLevel;
         foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
         {
             if ((entry.DetailLevels & levelsShown) == 0)
                 continue;
 
             if (entry.IsStale)
-                (entry.Sphere, entry.IsStale) = (entry.Renderer.Locate(), false);
+                entry.Locate();
             if (entry.Sphere is var (center, radius) && !view.Sees(center, radius))
                 continue;
 
-            if (
-                view.DetailStep == 0
-                || (entry.DetailLevels & 1 << view.DetailAt(entry.Renderer.Transform.Position)) != 0
-            )
-                entry.Renderer.DrawInto(list);
+            // A located renderer stands where it was located, so its place is read from the list, not from its object.
+            if (byDistance && (entry.DetailLevels & 1 << view.DetailAt(entry.Place)) == 0)
+                continue;
+
+            entry.Renderer.DrawInto(list);
         }
     }
 
@@ -80,5 +81,19 @@ internal sealed class RendererList
         public readonly byte DetailLevels = renderer.DetailLevels;
         public bool IsStale = true;
         public (Vector3 Center, float Radius)? Sphere;
+
+        // Kept beside the renderer, so that a renderer left out for its distance is never read.
+        private readonly Transform transform = renderer.Transform;
+        private Vector3 locatedAt;
+
+        /// <summary>Where the renderer's object stands.</summary>
+        public readonly Vector3 Place => Sphere is null ? transform.Position : locatedAt;
+
+        public void Locate()
+        {
+            (Sphere, IsStale) = (Renderer.Locate(), false);
+            if (Sphere is not null)
+                locatedAt = transform.Position;
+        }
     }
 }

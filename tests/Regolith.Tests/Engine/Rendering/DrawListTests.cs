@@ -51,6 +51,19 @@ public sealed class DrawListTests : PictureBench
         Assert.Equal(shows, Picture().Length > 0);
     }
 
+    [Fact]
+    public void AMovedMeshShowsAtTheLevelOfDetailOfWhereItNowStands()
+    {
+        Camera.DetailStep = 20;
+        var eye = Camera.Transform;
+        var tile = Place(eye.Position + eye.Forward * 10);
+        tile.DetailLevels = 0b0001;
+        Assert.Single(Picture());
+
+        tile.Transform.Position = eye.Position + eye.Forward * 30;
+        Assert.Empty(Picture());
+    }
+
     [Theory]
     [InlineData(60, 20, false)]
     [InlineData(60, 25, true)]
