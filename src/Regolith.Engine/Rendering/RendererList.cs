@@ -57,8 +57,13 @@ internal sealed class RendererList
         ref readonly var view = ref list.View;
         var byDistance = view.DetailStep > 0;
         var levelsShown = byDistance ? byte.MaxValue : 1 << view.DetailLevel;
-        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        var all = CollectionsMarshal.AsSpan(entries);
+        for (var i = 0; i < all.Length; i++)
         {
+            if (i + Prefetch.Ahead < all.Length)
+                all[i + Prefetch.Ahead].Prefetch(levelsShown);
+
+            ref var entry = ref all[i];
             if ((entry.DetailLevels & levelsShown) == 0)
                 continue;
 
@@ -88,6 +93,16 @@ internal sealed class RendererList
 
         /// <summary>Where the renderer's object stands.</summary>
         public readonly Vector3 Place => Sphere is null ? transform.Position : locatedAt;
+
+        /// <summary>Asks for what drawing it will read, unless the list alone can leave it out.</summary>
+        public readonly void Prefetch(int levelsShown)
+        {
+            if ((DetailLevels & levelsShown) == 0 || Sphere is not null)
+                return;
+
+            Rendering.Prefetch.Object(Renderer);
+            Rendering.Prefetch.Object(transform);
+        }
 
         public void Locate()
         {
