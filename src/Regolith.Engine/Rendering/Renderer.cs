@@ -11,6 +11,7 @@ public abstract class Renderer : Component
     private Color?[] colorOverrides = [];
     private RendererList? listedIn;
     private bool watchesMoves;
+    private Action? relocate;
 
     /// <summary>One for each sub-mesh. The array is shared with other renderers: replace it, never write to it.</summary>
     public Material[] Materials { get; set; } = [];
@@ -56,18 +57,29 @@ public abstract class Renderer : Component
     protected void Refresh() => listedIn?.Refresh(this);
 
     /// <summary>
-    /// Refreshes the renderer whenever its transform, or one above it, moves. It is asked for only when it is located,
-    /// so without a window nothing ever listens and moving stays free.
+    /// Has the renderer located again in the next picture once its transform, or one above it, moves. It is asked for
+    /// only when it is located, so without a window nothing ever listens and moving stays free.
     /// </summary>
     protected void RelocateOnMove()
     {
-        if (!watchesMoves)
-            Transform.Moved += Refresh;
+        if (watchesMoves)
+            return;
+
         watchesMoves = true;
+        Transform.Moved += relocate ??= Relocate;
     }
 
-    /// <summary>Whether <see cref="RelocateOnMove"/> has been asked for.</summary>
+    /// <summary>Whether the renderer has been located where it stands, and hears when it moves.</summary>
     protected bool WatchesMoves => watchesMoves;
+
+    // A tumbling body moves many times between two pictures, and the first move says all: it stops listening until it
+    // is located again, so the rest cost it nothing.
+    private void Relocate()
+    {
+        watchesMoves = false;
+        Transform.Moved -= relocate;
+        listedIn?.MarkStale(this);
+    }
 
     /// <summary>Whether a running renderer joins the pictures as soon as it is switched on.</summary>
     private protected virtual bool ListedWhenEnabled => true;

@@ -36,6 +36,9 @@ internal sealed class RendererList
     /// <summary>Forgets where a renderer is, and reads its levels of detail again.</summary>
     public void Refresh(Renderer renderer) => entries[renderer.Slot] = new Entry(renderer);
 
+    /// <summary>Has a renderer that moved located again when the next picture reaches it.</summary>
+    public void MarkStale(Renderer renderer) => CollectionsMarshal.AsSpan(entries)[renderer.Slot].IsStale = true;
+
     public void Draw(DrawList list)
     {
         isDrawing = true;

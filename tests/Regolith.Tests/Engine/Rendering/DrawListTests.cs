@@ -64,6 +64,21 @@ public sealed class DrawListTests : PictureBench
         Assert.Empty(Picture());
     }
 
+    [Fact]
+    public void AMeshMovedManyTimesBetweenPicturesIsSeenWhereItLastStood()
+    {
+        var tile = Place(Vector3.Zero);
+        Picture();
+
+        // Out of view and back again, with moves in between that no picture sees.
+        foreach (var (last, shown) in new[] { (300f, false), (2f, true), (-300f, false), (-2f, true) })
+        {
+            tile.Transform.Position = new Vector3(last / 2, 0, 0);
+            tile.Transform.Position = new Vector3(last, 0, 0);
+            Assert.Equal(shown ? [new Vector3(last, 0, 0)] : [], DrawnPlaces());
+        }
+    }
+
     [Theory]
     [InlineData(60, 20, false)]
     [InlineData(60, 25, true)]
