@@ -11,6 +11,7 @@ public abstract class Renderer : Component
     private Color?[] colorOverrides = [];
     private RendererList? listedIn;
     private bool watchesMoves;
+    private bool hearsMoves;
     private Action? relocate;
 
     /// <summary>One for each sub-mesh. The array is shared with other renderers: replace it, never write to it.</summary>
@@ -57,26 +58,29 @@ public abstract class Renderer : Component
     protected void Refresh() => listedIn?.Refresh(this);
 
     /// <summary>
-    /// Has the renderer located again in the next picture once its transform, or one above it, moves. It is asked for
-    /// only when it is located, so without a window nothing ever listens and moving stays free.
+    /// Has the renderer located again whenever its transform, or one above it, moves. It is asked for only when it is
+    /// located, so without a window nothing ever listens and moving stays free.
     /// </summary>
-    protected void RelocateOnMove()
+    protected void RelocateOnMove() => watchesMoves = true;
+
+    /// <summary>Whether <see cref="RelocateOnMove"/> has been asked for.</summary>
+    protected internal bool WatchesMoves => watchesMoves;
+
+    /// <summary>Listens for its next move, which has it located again.</summary>
+    internal void HearMoves()
     {
-        if (watchesMoves)
+        if (hearsMoves)
             return;
 
-        watchesMoves = true;
+        hearsMoves = true;
         Transform.Moved += relocate ??= Relocate;
     }
 
-    /// <summary>Whether the renderer has been located where it stands, and hears when it moves.</summary>
-    protected bool WatchesMoves => watchesMoves;
-
     // A tumbling body moves many times between two pictures, and the first move says all: it stops listening until it
-    // is located again, so the rest cost it nothing.
+    // has held still again, so the rest cost it nothing.
     private void Relocate()
     {
-        watchesMoves = false;
+        hearsMoves = false;
         Transform.Moved -= relocate;
         listedIn?.MarkStale(this);
     }

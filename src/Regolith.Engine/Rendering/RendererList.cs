@@ -100,18 +100,29 @@ internal sealed class RendererList
         /// <summary>Asks for what drawing it will read, unless the list alone can leave it out.</summary>
         public readonly void Prefetch(int levelsShown)
         {
-            if ((DetailLevels & levelsShown) == 0 || Sphere is not null)
+            if ((DetailLevels & levelsShown) == 0 || Sphere is not null && !IsStale)
                 return;
 
             Rendering.Prefetch.Object(Renderer);
             Rendering.Prefetch.Object(transform);
         }
 
+        // What moves all the time, a body tumbling after a blast, would be told of each of its moves in the step: it
+        // is located in each picture instead, until it holds still from one to the next, and only then listens.
         public void Locate()
         {
+            var before = Sphere;
             (Sphere, IsStale) = (Renderer.Locate(), false);
-            if (Sphere is not null)
-                locatedAt = transform.Position;
+            if (Sphere is null)
+                return;
+
+            locatedAt = transform.Position;
+            if (!Renderer.WatchesMoves)
+                return;
+
+            IsStale = Sphere != before;
+            if (!IsStale)
+                Renderer.HearMoves();
         }
     }
 }

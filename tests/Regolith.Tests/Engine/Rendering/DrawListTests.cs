@@ -68,14 +68,14 @@ public sealed class DrawListTests : PictureBench
     public void AMeshMovedManyTimesBetweenPicturesIsSeenWhereItLastStood()
     {
         var tile = Place(Vector3.Zero);
-        Picture();
 
-        // Out of view and back again, with moves in between that no picture sees.
-        foreach (var (last, shown) in new[] { (300f, false), (2f, true), (-300f, false), (-2f, true) })
+        // Moved while it is located in each picture, and again once it has held still between two.
+        foreach (var (x, pictures) in new[] { (300f, 1), (2f, 1), (-300f, 2), (-2f, 2), (300f, 1) })
         {
-            tile.Transform.Position = new Vector3(last / 2, 0, 0);
-            tile.Transform.Position = new Vector3(last, 0, 0);
-            Assert.Equal(shown ? [new Vector3(last, 0, 0)] : [], DrawnPlaces());
+            tile.Transform.Position = new Vector3(x / 2, 0, 0);
+            tile.Transform.Position = new Vector3(x, 0, 0);
+            for (var picture = 0; picture < pictures; picture++)
+                Assert.Equal(MathF.Abs(x) < 10 ? [new Vector3(x, 0, 0)] : [], DrawnPlaces());
         }
     }
 
