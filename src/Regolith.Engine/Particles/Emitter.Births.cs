@@ -38,9 +38,10 @@ public sealed partial record Emitter
         if (moment.Track is not { } track)
             return;
 
+        var mark = 0;
         for (var i = (int)(track.Start / Spacing) + 1; i * Spacing <= track.End; i++)
         {
-            var (place, bornAt) = track.At(i * Spacing);
+            var (place, bornAt) = track.At(i * Spacing, ref mark);
             DrawParticle(list, moment, i, place, moment.Age - bornAt);
         }
     }

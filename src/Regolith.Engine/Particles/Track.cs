@@ -15,11 +15,17 @@ public sealed class Track
     public float End => marks[^1].Distance;
 
     /// <summary>Where the effect was, and how old, when it had come a given distance.</summary>
-    public (Vector3 Position, float Age) At(float distance)
+    /// <param name="mark">
+    /// Where the search begins, and then where it ended: a trail asks for distances that only grow, and so walks the
+    /// marks once, not once for each of its particles. Start from 0.
+    /// </param>
+    public (Vector3 Position, float Age) At(float distance, ref int mark)
     {
-        var i = marks.Count - 1;
-        while (i > oldest + 1 && marks[i - 1].Distance >= distance)
-            i--;
+        // The distances of the marks only grow, so the one sought is the first that reaches the distance.
+        var i = Math.Min(Math.Max(mark, oldest + 1), marks.Count - 1);
+        while (i < marks.Count - 1 && marks[i].Distance < distance)
+            i++;
+        mark = i;
         var (from, to) = (marks[Math.Max(oldest, i - 1)], marks[i]);
         var t = to.Distance > from.Distance ? (distance - from.Distance) / (to.Distance - from.Distance) : 1;
         return (Vector3.Lerp(from.Position, to.Position, t), float.Lerp(from.Age, to.Age, t));

@@ -16,6 +16,11 @@ public sealed class DrawList
     private View view;
     private int batchesMade;
 
+    // The batches last asked for, and the key of the one of meshes.
+    private MeshKey lastMeshKey;
+    private MeshBatch? lastMeshes;
+    private QuadBatch? lastQuads;
+
     public ref readonly View View => ref view;
     public Atmosphere Atmosphere { get; private set; } = Vacuum;
     public Color Background { get; private set; }
@@ -36,6 +41,7 @@ public sealed class DrawList
             field = value;
             meshBatches.Clear();
             quadBatches.Clear();
+            (lastMeshes, lastQuads) = (null, null);
         }
     }
 
@@ -85,6 +91,15 @@ public sealed class DrawList
     /// <summary>The batch that takes world quads of a texture. Fetch it once, then add as many as there are.</summary>
     public QuadBatch Quads(Texture texture, int renderQueue = Material.TransparentQueue)
     {
+        // A crowd's shadows and an effect's particles ask for the same batch many times in a row.
+        if (lastQuads is { } last && last.Texture == texture && last.RenderQueue == renderQueue)
+            return last;
+
+        return lastQuads = QuadsFromTable(texture, renderQueue);
+    }
+
+    private QuadBatch QuadsFromTable(Texture texture, int renderQueue)
+    {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(quadBatches, (texture, renderQueue), out _);
         return batch ??= new QuadBatch(texture, renderQueue) { Serial = batchesMade++ };
     }
@@ -108,6 +123,16 @@ public sealed class DrawList
     }
 
     private MeshBatch BatchFor(in MeshKey key)
+    {
+        // The limbs of one body and the copies of one model come one after the other.
+        if (lastMeshes is { } last && lastMeshKey == key)
+            return last;
+
+        (lastMeshKey, lastMeshes) = (key, BatchFromTable(key));
+        return lastMeshes;
+    }
+
+    private MeshBatch BatchFromTable(in MeshKey key)
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(meshBatches, key, out _);
         return batch ??= new MeshBatch(key.Mesh, key.SubMesh, key.Material, key.Bones, key.CrossFades)

@@ -4,20 +4,15 @@ namespace Regolith.Engine.Rendering;
 public abstract class PlacedRenderer : Renderer
 {
     private Matrix4x4 world;
-    private bool isWatching;
 
     private protected ref readonly Matrix4x4 World => ref world;
 
     /// <summary>A sphere around the shape, in the object's own space.</summary>
     private protected abstract (Vector3 Center, float Radius) Extent { get; }
 
-    internal sealed override (Vector3 Center, float Radius)? Locate()
+    protected internal sealed override (Vector3 Center, float Radius)? Locate()
     {
-        // Without a window nothing is ever located, and moving stays free.
-        if (!isWatching)
-            Transform.Moved += Refresh;
-        isWatching = true;
-
+        RelocateOnMove();
         world = Transform.LocalToWorld;
         var largestScale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
         var (center, radius) = Extent;

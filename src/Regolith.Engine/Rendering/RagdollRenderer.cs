@@ -11,15 +11,17 @@ public sealed class RagdollRenderer : Renderer
     /// <summary>Multiplies the colours of all its materials.</summary>
     public Color Tint { get; init; } = Color.White;
 
+    // Most of the fallen lie still, so the list keeps where they lie and passes those out of view unread.
+    protected internal override (Vector3 Center, float Radius)? Locate()
+    {
+        RelocateOnMove();
+        return (Doll.Position, Reach);
+    }
+
     protected override void Draw(DrawList list)
     {
-        ref readonly var view = ref list.View;
-        var position = Doll.Position;
-        if (!view.Sees(position, Reach))
-            return;
-
         // The fallen take the far look where the living would.
-        var fromAfar = view.ShowsFarLook(position);
+        var fromAfar = list.View.ShowsFarLook(Doll.Position);
         var torso = Transform.LocalToWorld;
         DrawMesh(list, Doll.Plan.Torso.Look(fromAfar), torso, Tint);
         for (var limb = 0; limb < Doll.Plan.Limbs.Count; limb++)

@@ -10,6 +10,9 @@ public abstract class Renderer : Component
 
     private Color?[] colorOverrides = [];
     private RendererList? listedIn;
+    private bool watchesMoves;
+    private bool hearsMoves;
+    private Action? relocate;
 
     /// <summary>One for each sub-mesh. The array is shared with other renderers: replace it, never write to it.</summary>
     public Material[] Materials { get; set; } = [];
@@ -43,12 +46,44 @@ public abstract class Renderer : Component
             : shared;
     }
 
-    /// <summary>A sphere that holds it until it is refreshed; none for a renderer that does its own culling.</summary>
-    internal virtual (Vector3 Center, float Radius)? Locate() => null;
+    /// <summary>
+    /// A sphere that holds it until it is refreshed; none for a renderer that does its own culling. A located renderer
+    /// must be refreshed whenever it moves, as <see cref="RelocateOnMove"/> does.
+    /// </summary>
+    protected internal virtual (Vector3 Center, float Radius)? Locate() => null;
 
     internal void DrawInto(DrawList list) => Draw(list);
 
-    private protected void Refresh() => listedIn?.Refresh(this);
+    /// <summary>Has <see cref="Locate"/> asked again before the next picture.</summary>
+    protected void Refresh() => listedIn?.Refresh(this);
+
+    /// <summary>
+    /// Has the renderer located again whenever its transform, or one above it, moves. It is asked for only when it is
+    /// located, so without a window nothing ever listens and moving stays free.
+    /// </summary>
+    protected void RelocateOnMove() => watchesMoves = true;
+
+    /// <summary>Whether <see cref="RelocateOnMove"/> has been asked for.</summary>
+    protected internal bool WatchesMoves => watchesMoves;
+
+    /// <summary>Listens for its next move, which has it located again.</summary>
+    internal void HearMoves()
+    {
+        if (hearsMoves)
+            return;
+
+        hearsMoves = true;
+        Transform.Moved += relocate ??= Relocate;
+    }
+
+    // A tumbling body moves many times between two pictures, and the first move says all: it stops listening until it
+    // has held still again, so the rest cost it nothing.
+    private void Relocate()
+    {
+        hearsMoves = false;
+        Transform.Moved -= relocate;
+        listedIn?.MarkStale(this);
+    }
 
     /// <summary>Whether a running renderer joins the pictures as soon as it is switched on.</summary>
     private protected virtual bool ListedWhenEnabled => true;

@@ -36,6 +36,9 @@ internal sealed class RendererList
     /// <summary>Forgets where a renderer is, and reads its levels of detail again.</summary>
     public void Refresh(Renderer renderer) => entries[renderer.Slot] = new Entry(renderer);
 
+    /// <summary>Has a renderer that moved located again when the next picture reaches it.</summary>
+    public void MarkStale(Renderer renderer) => CollectionsMarshal.AsSpan(entries)[renderer.Slot].IsStale = true;
+
     public void Draw(DrawList list)
     {
         isDrawing = true;
@@ -55,22 +58,28 @@ internal sealed class RendererList
     private void DrawEntries(DrawList list)
     {
         ref readonly var view = ref list.View;
-        var levelsShown = view.DetailStep > 0 ? byte.MaxValue : 1 << view.DetailLevel;
-        foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
+        var byDistance = view.DetailStep > 0;
+        var levelsShown = byDistance ? byte.MaxValue : 1 << view.DetailLevel;
+        var all = CollectionsMarshal.AsSpan(entries);
+        for (var i = 0; i < all.Length; i++)
         {
+            if (i + Prefetch.Ahead < all.Length)
+                all[i + Prefetch.Ahead].Prefetch(levelsShown);
+
+            ref var entry = ref all[i];
             if ((entry.DetailLevels & levelsShown) == 0)
                 continue;
 
             if (entry.IsStale)
-                (entry.Sphere, entry.IsStale) = (entry.Renderer.Locate(), false);
+                entry.Locate();
             if (entry.Sphere is var (center, radius) && !view.Sees(center, radius))
                 continue;
 
-            if (
-                view.DetailStep == 0
-                || (entry.DetailLevels & 1 << view.DetailAt(entry.Renderer.Transform.Position)) != 0
-            )
-                entry.Renderer.DrawInto(list);
+            // A located renderer stands where it was located, so its place is read from the list, not from its object.
+            if (byDistance && (entry.DetailLevels & 1 << view.DetailAt(entry.Place)) == 0)
+                continue;
+
+            entry.Renderer.DrawInto(list);
         }
     }
 
@@ -80,5 +89,40 @@ internal sealed class RendererList
         public readonly byte DetailLevels = renderer.DetailLevels;
         public bool IsStale = true;
         public (Vector3 Center, float Radius)? Sphere;
+
+        // Kept beside the renderer, so that a renderer left out for its distance is never read.
+        private readonly Transform transform = renderer.Transform;
+        private Vector3 locatedAt;
+
+        /// <summary>Where the renderer's object stands.</summary>
+        public readonly Vector3 Place => Sphere is null ? transform.Position : locatedAt;
+
+        /// <summary>Asks for what drawing it will read, unless the list alone can leave it out.</summary>
+        public readonly void Prefetch(int levelsShown)
+        {
+            if ((DetailLevels & levelsShown) == 0 || Sphere is not null && !IsStale)
+                return;
+
+            Rendering.Prefetch.Object(Renderer);
+            Rendering.Prefetch.Object(transform);
+        }
+
+        // What moves all the time, a body tumbling after a blast, would be told of each of its moves in the step: it
+        // is located in each picture instead, until it holds still from one to the next, and only then listens.
+        public void Locate()
+        {
+            var before = Sphere;
+            (Sphere, IsStale) = (Renderer.Locate(), false);
+            if (Sphere is null)
+                return;
+
+            locatedAt = transform.Position;
+            if (!Renderer.WatchesMoves)
+                return;
+
+            IsStale = Sphere != before;
+            if (!IsStale)
+                Renderer.HearMoves();
+        }
     }
 }

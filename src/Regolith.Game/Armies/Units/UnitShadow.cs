@@ -17,6 +17,10 @@ public sealed class UnitShadow : Renderer
     /// <summary>Seen edge on, a spot thinner than a quarter of a pixel covers no sample of the smoothed picture.</summary>
     private const float ThinnestPixels = 0.25f;
 
+    private const int PicturesBetweenAsking = 16;
+
+    private int picturesUntilAsked;
+
     public required BasicUnit Unit { get; init; }
 
     /// <summary>Shared by all units of a kind, so that a newborn's shadow holds only its unit and its look.</summary>
@@ -33,13 +37,23 @@ public sealed class UnitShadow : Renderer
     /// <param name="Alpha">How dark it is there.</param>
     public sealed record Look(Sprite Blob, Sprite RingedBlob, Vector2 Size, float Alpha);
 
+    // A living unit moves all the time and is culled as it is drawn; the fallen mostly lie still, so the list keeps
+    // where they lie and passes those out of view unread.
+    protected override (Vector3 Center, float Radius)? Locate()
+    {
+        if (Unit.alive)
+            return null;
+
+        RelocateOnMove();
+        var (_, _, centre, extent) = Footprint();
+        return (centre, extent);
+    }
+
     protected override void Draw(DrawList list)
     {
-        var position = Transform.Position;
-        var spread = position.Y > 0 ? float.Exp2(position.Y / World.instance.mapController.maxHeight) : 1;
-        var reach = startShadowSize * (spread / 2);
-        var centre = position.WithY(Lift);
-        var extent = reach.Length();
+        LocateOnceFallen();
+
+        var (position, spread, centre, extent) = Footprint();
         if (
             position.Y < LowestCaster
             || !list.View.Sees(centre, extent)
@@ -47,6 +61,7 @@ public sealed class UnitShadow : Renderer
         )
             return;
 
+        var reach = startShadowSize * (spread / 2);
         var ring = Unit.alive ? RingShare(list.View.DepthOf(centre), position.Y) : 0;
         if (ring < 1)
             Add(Spot.Blob, Color.Black, 1 - ring);
@@ -62,6 +77,29 @@ public sealed class UnitShadow : Renderer
                     spot.Uv,
                     Color32.Premultiplied(tint.WithAlpha(share * startShadowAlpha / spread))
                 );
+    }
+
+    /// <summary>
+    /// Now and then asks whether its unit has fallen, to be located from then on. Only so often, because out of view
+    /// the unit itself is otherwise never read.
+    /// </summary>
+    private void LocateOnceFallen()
+    {
+        if (WatchesMoves || --picturesUntilAsked > 0)
+            return;
+
+        picturesUntilAsked = PicturesBetweenAsking;
+        if (!Unit.alive)
+            Refresh();
+    }
+
+    /// <summary>Where the spot lies, and how far it reaches from its centre.</summary>
+    private (Vector3 Position, float Spread, Vector3 Centre, float Extent) Footprint()
+    {
+        var position = Transform.Position;
+        var spread = position.Y > 0 ? float.Exp2(position.Y / World.instance.mapController.maxHeight) : 1;
+        var reach = startShadowSize * (spread / 2);
+        return (position, spread, position.WithY(Lift), reach.Length());
     }
 
     // From near by the model speaks for itself, and under an aircraft a ring would stand empty.

@@ -20,12 +20,16 @@ public sealed partial class Troupe
 
     internal void Draw(DrawList list)
     {
-        if (GetCurrentAnimationInfo() is not { } clip || !IsRunning)
+        // Most of a war is out of view: where a model stands is all that is read of it then.
+        if (!IsRunning)
             return;
 
         ref readonly var view = ref list.View;
         var position = worldTransform.Position;
         if ((DetailLevels & (1 << view.DetailAt(position))) == 0 || !view.Sees(position, prototype!.BoundingRadius))
+            return;
+
+        if (GetCurrentAnimationInfo() is not { } clip)
             return;
 
         var frameIndex = clip.animationIndex + curFrame;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.UI.Animation;
 
 // Render data, shared by all copies of a model, and the pass that fills it for a picture.
@@ -8,8 +10,16 @@ public sealed partial class TroupeMgr
 
     public void Draw(DrawList list)
     {
-        foreach (var troupe in aniInstancingList)
-            troupe?.Draw(list);
+        // A model out of view is read only for where it stands: ask for the model, then, once it has come, for its place.
+        var troupes = CollectionsMarshal.AsSpan(aniInstancingList);
+        for (var i = 0; i < troupes.Length; i++)
+        {
+            if (i + Prefetch.Ahead < troupes.Length)
+                Prefetch.Object(troupes[i + Prefetch.Ahead]);
+            if (i + Prefetch.Ahead / 2 < troupes.Length)
+                Prefetch.Object(troupes[i + Prefetch.Ahead / 2]?.worldTransform);
+            troupes[i]?.Draw(list);
+        }
         foreach (var cache in allCaches)
             cache.Render(list);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.UI.Hud;
 
 /// <summary>
@@ -34,8 +36,7 @@ public sealed class StatusBars : WorldComponent, IDrawSource
         {
             foreach (var building in faction.allFactionBuildingsList)
                 DrawBars(list, building, IsHurt(building));
-            foreach (var unit in faction.allFactionUnitsList)
-                DrawBars(list, unit, IsHurt(unit));
+            DrawBarsOf(list, CollectionsMarshal.AsSpan(faction.allFactionUnitsList));
         }
 
         foreach (var spawner in world.objectsController.nSpawners)
@@ -47,6 +48,17 @@ public sealed class StatusBars : WorldComponent, IDrawSource
     protected override void OnDisable() => Scene.System<RenderSystem>().Remove(this);
 
     private static bool IsHurt(BasicHealthObject owner) => owner.alive && owner.hp < owner.startHp;
+
+    // A crowd is read for its wounds alone, unit after unit: ask for each a little before it is read.
+    private void DrawBarsOf(DrawList list, ReadOnlySpan<BasicUnit> units)
+    {
+        for (var i = 0; i < units.Length; i++)
+        {
+            if (i + Prefetch.Ahead < units.Length)
+                Prefetch.Object(units[i + Prefetch.Ahead]);
+            DrawBars(list, units[i], IsHurt(units[i]));
+        }
+    }
 
     private void DrawBars(DrawList list, BasicHealthObject owner, bool showsHealth)
     {

@@ -84,7 +84,11 @@ public sealed class ParticleSystemTests : PictureBench
         Play(0.2f);
         carrier.Transform.Position = new Vector3(2, 0, 0);
         Picture();
-        Play(0.2f);
+
+        // A halt leaves marks that have come no farther.
+        Play(0.1f);
+        Picture();
+        Play(0.1f);
         carrier.Transform.Position = new Vector3(2, 0, 2);
         trail.Owner.SetParent(null);
         carrier.Destroy();

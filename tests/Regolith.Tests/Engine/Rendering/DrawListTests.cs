@@ -51,6 +51,34 @@ public sealed class DrawListTests : PictureBench
         Assert.Equal(shows, Picture().Length > 0);
     }
 
+    [Fact]
+    public void AMovedMeshShowsAtTheLevelOfDetailOfWhereItNowStands()
+    {
+        Camera.DetailStep = 20;
+        var eye = Camera.Transform;
+        var tile = Place(eye.Position + eye.Forward * 10);
+        tile.DetailLevels = 0b0001;
+        Assert.Single(Picture());
+
+        tile.Transform.Position = eye.Position + eye.Forward * 30;
+        Assert.Empty(Picture());
+    }
+
+    [Fact]
+    public void AMeshMovedManyTimesBetweenPicturesIsSeenWhereItLastStood()
+    {
+        var tile = Place(Vector3.Zero);
+
+        // Moved while it is located in each picture, and again once it has held still between two.
+        foreach (var (x, pictures) in new[] { (300f, 1), (2f, 1), (-300f, 2), (-2f, 2), (300f, 1) })
+        {
+            tile.Transform.Position = new Vector3(x / 2, 0, 0);
+            tile.Transform.Position = new Vector3(x, 0, 0);
+            for (var picture = 0; picture < pictures; picture++)
+                Assert.Equal(MathF.Abs(x) < 10 ? [new Vector3(x, 0, 0)] : [], DrawnPlaces());
+        }
+    }
+
     [Theory]
     [InlineData(60, 20, false)]
     [InlineData(60, 25, true)]

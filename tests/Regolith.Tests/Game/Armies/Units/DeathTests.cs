@@ -154,6 +154,44 @@ public sealed class DeathTests : ArenaTest
         Assert.NotEqual(0, painted);
     }
 
+    [Fact]
+    public void TheFallenAreDrawnWhereTheyLieAfterTheyAreMoved()
+    {
+        var soldier = arena.Spawn(humanSniper, Red, 60, 60);
+        arena.Step(3);
+        soldier.GetDamage(1000, null, Arena.Centre(59, 60));
+        arena.Game.LookAt(60, 60);
+        var list = new DrawList();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            arena.Step();
+            arena.Game.Runtime.Scene.System<RenderSystem>().Draw(list);
+        }
+
+        var shadow = soldier.Owner.Get<UnitShadow>()!.Spot.Blob.Texture;
+        var doll = arena.Game.Runtime.Scene.FindAll<RagdollRenderer>().Single().Doll;
+        var torso = doll.Plan.Torso;
+        // Out of view and back: what was kept of where they lay must not hold them there.
+        foreach (var (shift, shown) in new[] { (new Vector3(300, 0, 0), false), (new Vector3(-294, 0, 0), true) })
+        {
+            var place = soldier.Transform.Position += shift;
+            doll.Transform.Position += shift;
+            arena.Game.Runtime.Scene.System<RenderSystem>().Draw(list);
+            var batches = list.InDrawOrder().ToArray();
+            var spots = batches.OfType<QuadBatch>().Where(batch => batch.Texture == shadow);
+            var bodies = batches
+                .OfType<MeshBatch>()
+                .Where(batch => batch.Mesh == torso.Mesh || batch.Mesh == torso.FarMesh);
+            Assert.Equal(shown, spots.Any(batch => Near(batch.Vertices[0].Position, place)));
+            Assert.Equal(
+                shown,
+                bodies.Any(batch => Near(new(batch.Instances[0].X.W, 0, batch.Instances[0].Z.W), doll.Position))
+            );
+        }
+
+        static bool Near(Vector3 point, Vector3 place) => Vector2.Distance(point.XZ, place.XZ) < 3;
+    }
+
     private float SlideOn(NodeSurfaceName surface, (NodeSurfaceName Surface, int FromX)? then = null)
     {
         arena.Paint(surface);
