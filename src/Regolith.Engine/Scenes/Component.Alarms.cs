@@ -38,6 +38,49 @@ public abstract partial class Component
     /// </summary>
     protected long StepsCountedByNow => Scene.FrameHooks.StepsCountedBy(this);
 
+    /// <summary>
+    /// Reads a clock that the hook counts down and may doze through: <paramref name="dozedAfter"/> is the step after
+    /// which it fell asleep, or -1 while awake. What it slept through is counted up to <paramref name="through"/> first.
+    /// </summary>
+    protected float ReadDozedClock(ref float left, ref long dozedAfter, long through)
+    {
+        if (dozedAfter >= 0)
+        {
+            left = CountDown(left, dozedAfter, through);
+            dozedAfter = through;
+        }
+        return left;
+    }
+
+    /// <summary>Sets such a clock from outside the hook, which ends a doze through it.</summary>
+    protected void SetDozedClock(ref float left, ref long dozedAfter, float value)
+    {
+        if (dozedAfter >= 0)
+            Dozing = false;
+        dozedAfter = -1;
+        left = value;
+    }
+
+    /// <summary>Dozes through what is left on such a clock, unless it is too little to be worth an alarm.</summary>
+    protected void DozeThroughClock(float left, ref long dozedAfter)
+    {
+        // A doze shorter than this saves too few steps to be worth its alarm.
+        if (left <= 0.1f)
+            return;
+
+        DozeFor(left);
+        if (Dozing)
+            dozedAfter = StepsTaken;
+    }
+
+    /// <summary>In the hook, takes this step from such a clock, and any it slept through before it.</summary>
+    protected float StepDozedClock(ref float left, ref long dozedAfter)
+    {
+        left = dozedAfter < 0 ? left - Time.Delta : CountDown(left, dozedAfter);
+        dozedAfter = -1;
+        return left;
+    }
+
     /// <summary>Inside a hook, the steps before the one being taken.</summary>
     protected long StepsBeforeThisOne => StepsTaken - (Time.Delta != 0 ? 1 : 0);
 }

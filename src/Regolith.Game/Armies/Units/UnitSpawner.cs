@@ -3,9 +3,6 @@ namespace Regolith.Game.Armies.Units;
 /// <summary>Runs one production cycle after another for its owner, which decides what is made and where.</summary>
 public sealed class UnitSpawner : WorldComponent
 {
-    // A doze shorter than this saves too few steps to be worth its alarm.
-    private const float ShortestDoze = 0.1f;
-
     /// <summary>The living units that the owner has listed as made here.</summary>
     public readonly List<BasicUnit> spawnedUnits = [];
 
@@ -17,23 +14,8 @@ public sealed class UnitSpawner : WorldComponent
     /// <summary>Seconds left in the current cycle.</summary>
     public float produseUnitTimeCounter
     {
-        get
-        {
-            if (dozedAfter >= 0)
-            {
-                var countedTo = StepsCountedByNow;
-                counter = CountDown(counter, dozedAfter, countedTo);
-                dozedAfter = countedTo;
-            }
-            return counter;
-        }
-        set
-        {
-            if (dozedAfter >= 0)
-                Dozing = false;
-            dozedAfter = -1;
-            counter = value;
-        }
+        get => ReadDozedClock(ref counter, ref dozedAfter, StepsCountedByNow);
+        set => SetDozedClock(ref counter, ref dozedAfter, value);
     }
 
     /// <summary>Production pauses while more units than this are listed.</summary>
@@ -85,9 +67,7 @@ public sealed class UnitSpawner : WorldComponent
         if (spawnedUnits.Count > maxUnitCount)
             return;
 
-        counter = dozedAfter < 0 ? counter - Time.Delta : CountDown(counter, dozedAfter);
-        dozedAfter = -1;
-        if (counter > 0)
+        if (StepDozedClock(ref counter, ref dozedAfter) > 0)
         {
             DozeThroughCycle();
             return;
@@ -101,11 +81,7 @@ public sealed class UnitSpawner : WorldComponent
     // Only this hook adds to the list, and a cycle under way counts down to its end: until then nothing can happen.
     private void DozeThroughCycle()
     {
-        if (!ConditionHoldsWhileRunning || counter <= ShortestDoze)
-            return;
-
-        DozeFor(counter);
-        if (Dozing)
-            dozedAfter = StepsTaken;
+        if (ConditionHoldsWhileRunning)
+            DozeThroughClock(counter, ref dozedAfter);
     }
 }

@@ -11,9 +11,6 @@ public abstract class BasicWeapon : BasicStuff
     private const float DroppedLifeTime = 10;
     private const float ImpulsePerForce = 500;
 
-    // A doze shorter than this saves too few steps to be worth its alarm.
-    private const float ShortestDoze = 0.1f;
-
     private static readonly Dictionary<Type, bool> OnlyReloads = [];
 
     public SceneObject[] muzzlePlaces = [];
@@ -37,22 +34,8 @@ public abstract class BasicWeapon : BasicStuff
     /// <summary>Seconds to the next attack. A rested weapon fires at once, however long below zero it has been.</summary>
     public float bulletReloadTime
     {
-        get
-        {
-            if (dozedAfter >= 0)
-            {
-                reload = CountDown(reload, dozedAfter);
-                dozedAfter = StepsTaken;
-            }
-            return reload;
-        }
-        set
-        {
-            if (dozedAfter >= 0)
-                Dozing = false;
-            dozedAfter = -1;
-            reload = value;
-        }
+        get => ReadDozedClock(ref reload, ref dozedAfter, StepsTaken);
+        set => SetDozedClock(ref reload, ref dozedAfter, value);
     }
 
     /// <summary>The owner's attack clip deals the blow, instead of the end of the reload.</summary>
@@ -220,9 +203,7 @@ public abstract class BasicWeapon : BasicStuff
 
     private void BulletShootTimer(BasicUnit owner)
     {
-        reload = dozedAfter < 0 ? reload - Time.Delta : CountDown(reload, dozedAfter);
-        dozedAfter = -1;
-        if (reload > 0)
+        if (StepDozedClock(ref reload, ref dozedAfter) > 0)
         {
             DozeThroughReload();
             return;
@@ -248,12 +229,8 @@ public abstract class BasicWeapon : BasicStuff
     // Only the end of the reload, the owner's fall or an order to shoot can change what the hook does.
     private void DozeThroughReload()
     {
-        if (!mayDoze || reload <= ShortestDoze)
-            return;
-
-        DozeFor(reload);
-        if (Dozing)
-            dozedAfter = StepsTaken;
+        if (mayDoze)
+            DozeThroughClock(reload, ref dozedAfter);
     }
 
     // The steps dozed through, up to this one, were those of a living owner.
