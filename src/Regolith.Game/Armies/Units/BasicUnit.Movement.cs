@@ -17,8 +17,12 @@ public abstract partial class BasicUnit
 
     // A long path outweighs the rest of the unit, so its list is borrowed when the unit first sets out and passed
     // on to the next one as soon as the unit dies: a body lying in the field has nowhere to go.
-    private Scratch<GridPos> pathLoan = Scratch<GridPos>.None;
+    private List<GridPos> pathList = PathLists.None;
     private int pathIndex;
+
+    // Every search writes its way here first, so that the walker borrows a list of the right size once the length is
+    // known, rather than growing its own.
+    private static readonly List<GridPos> wayFound = [];
 
     // The waypoint and the cells after it, read from the path together: the list and its array lie far from the
     // unit, and a walker reaches a new cell every dozen frames.
@@ -67,7 +71,7 @@ public abstract partial class BasicUnit
         set => (turnX, turnY, turnZ) = (value.X, value.Y, value.Z);
     }
 
-    public List<GridPos> currentPath => pathLoan.List;
+    public List<GridPos> currentPath => pathList;
 
     public void SetCurrentPath(Vector3 fVec) => SetCurrentPath((int)fVec.X, (int)fVec.Z);
 
@@ -115,25 +119,26 @@ public abstract partial class BasicUnit
             return false;
 
         var start = new GridPos(here.x, here.y);
-        if (pathLoan.IsNone)
-            pathLoan = Scratch<GridPos>.Rent();
         ClearPath();
 
         // The unit stands on the first cell already. Leaving it out of the search, rather than off the front of a
         // long list, spares a copy of the whole way.
         if (isFlyingUnit)
-            PathFinding.FindPathOnEmptyGrid(start, goal, currentPath, leaveOutStart: true);
+            PathFinding.FindPathOnEmptyGrid(start, goal, wayFound, leaveOutStart: true);
         else
             paths.FindPathToPos(
                 start,
                 goal,
                 considerWeight: false,
                 considerDangerZone: race != Race.neutral,
-                currentPath,
+                wayFound,
                 leaveOutStart: true
             );
-        if (currentPath.Count == 0)
+        if (wayFound.Count == 0)
             return false;
+
+        pathList = PathLists.Fit(pathList, wayFound.Count);
+        pathList.AddRange(wayFound);
 
         if (!isFlyingUnit)
             pathWatch = paths.pathfindingGrid.Watch(currentPath);
@@ -156,8 +161,8 @@ public abstract partial class BasicUnit
     private void ReturnPath()
     {
         ClearPath();
-        pathLoan.Dispose();
-        pathLoan = Scratch<GridPos>.None;
+        PathLists.GiveBack(pathList);
+        pathList = PathLists.None;
     }
 
     private void HeadFor(int index)

@@ -23,6 +23,10 @@ public class BaseGrid(int width, int height)
     // The cells blocked last, in a ring, and how many have ever been. A power of two, so that a count finds its
     // place in the ring by a mask.
     private const int LoggedBlockings = 1024;
+
+    // The most cells that a watched path is searched for, rather than read against the grid; a search for up to five
+    // values at once runs in vector registers.
+    private const int MostSuspects = 5;
     private readonly GridPos[] blocked = new GridPos[LoggedBlockings];
     private int blockings;
 
@@ -73,6 +77,15 @@ public class BaseGrid(int width, int height)
     public bool IsOpen(List<GridPos> path, ref PathWatch watch)
     {
         var way = CollectionsMarshal.AsSpan(path);
+        if (IsToldBySuspects(watch, way, out var open))
+        {
+            if (open)
+                watch.Blockings = blockings;
+            else
+                watch = default;
+            return open;
+        }
+
         var common = Terrain.Walkable;
         foreach (var cell in way)
             common &= Cells[IndexOf(cell.x, cell.y)];
@@ -118,6 +131,37 @@ public class BaseGrid(int width, int height)
                 return false;
         }
         watch.Blockings = blockings;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether a watched path is open, told from the few cells that can have closed it, and whether it could be told
+    /// so: only a cell blocked since the watch was taken, in the path's box and a square that the path crosses, and
+    /// blocked still, can lie on the path and block it.
+    /// </summary>
+    /// <remarks>
+    /// Optimised: once a cell near a path is blocked, the watch no longer vouches for it, and the refresh after every
+    /// later change would read the grid under each of its cells, hundreds of lines of memory apart. The path's own list
+    /// is one run of memory, searched for a handful of cells at once.
+    /// </remarks>
+    private bool IsToldBySuspects(in PathWatch watch, ReadOnlySpan<GridPos> way, out bool open)
+    {
+        open = false;
+        if (watch.Grid != number || watch.Cells != way.Length || blockings - watch.Blockings > LoggedBlockings)
+            return false;
+
+        Span<long> suspects = stackalloc long[MostSuspects];
+        var count = 0;
+        for (var entry = watch.Blockings; entry != blockings; entry++)
+        {
+            var cell = blocked[entry & (LoggedBlockings - 1)];
+            if (!watch.Holds(cell) || !watch.Crosses(cell, SquareShift) || IsWalkableAt(cell))
+                continue;
+            if (count == MostSuspects)
+                return false;
+            suspects[count++] = Unsafe.BitCast<GridPos, long>(cell);
+        }
+        open = count == 0 || MemoryMarshal.Cast<GridPos, long>(way).IndexOfAny(suspects[..count]) < 0;
         return true;
     }
 
