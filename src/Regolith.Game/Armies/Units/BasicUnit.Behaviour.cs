@@ -43,6 +43,7 @@ public abstract partial class BasicUnit
         if (onHold)
             return;
 
+        CatchUpDodgeClocks();
         DodgeSideTimeOutTimer();
         DodgeForwardTimeOutTimer();
         if (world.gameConfig.pause)
