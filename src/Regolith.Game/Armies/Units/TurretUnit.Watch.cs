@@ -2,8 +2,8 @@ namespace Regolith.Game.Armies.Units;
 
 // Most turrets of a great war stand idle, and an idle turret's step only counts down to its next look around. So it
 // dozes until just before that look, and counts the steps it slept through when it wakes. Whatever would make its step
-// do more wakes it first: a new state, which every order, hit, fall or steering hand passes through, or a change of
-// the ground it stands on.
+// do more wakes it first: a new state, which every order, hit, fall or steering hand passes through, a change of the
+// ground it stands on, or a new countdown set from outside.
 public sealed partial class TurretUnit
 {
     // A doze shorter than this saves too few steps to be worth its alarm.
@@ -16,6 +16,12 @@ public sealed partial class TurretUnit
     {
         EndWatch();
         base.SetUnitState(newUnitState);
+    }
+
+    public override void SearchAgainIn(float seconds)
+    {
+        EndWatch();
+        base.SearchAgainIn(seconds);
     }
 
     /// <summary>The ground under the turret was painted or marked: its next step may burn it or call lightning.</summary>
@@ -39,14 +45,14 @@ public sealed partial class TurretUnit
             watchedAfter = StepsTaken;
     }
 
-    // Idle with no target, it is in nobody's list of attackers, so nothing else writes its countdown.
+    // An idle turret may still keep a target that it found out of reach: its step reads it no more, and whatever
+    // takes it from the turret passes through a new state.
     private bool OnlyCountsDown() =>
         unitState == UnitState.Idle
         && findEnemyTime > ShortestWatch
         && alive
         && !onHold
         && !underControl
-        && target is null
         && !(dodgeMoveStarted || dodgeSideTimeout || dodgeForwardTimeout)
         && StandsOnHarmlessGround();
 
