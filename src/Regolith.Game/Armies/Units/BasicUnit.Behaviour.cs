@@ -26,6 +26,7 @@ public abstract partial class BasicUnit
 
     public virtual void SetUnitState(UnitState newUnitState)
     {
+        EndWatch();
         unitState = newUnitState;
         UnsettleTurn();
         SetTroupeFromUnitState();
@@ -34,6 +35,7 @@ public abstract partial class BasicUnit
     /// <summary>Gives up what the unit was doing. It looks for something new within half a second.</summary>
     public virtual void SetAllBehavoursIdleState()
     {
+        EndWatch();
         findEnemyTime = Rand.Rules.Range(0.1f, 0.5f);
         SetUnitState(UnitState.Idle);
     }
@@ -44,6 +46,7 @@ public abstract partial class BasicUnit
             return;
 
         CatchUpDodgeClocks();
+        CatchUpWatch();
         DodgeSideTimeOutTimer();
         DodgeForwardTimeOutTimer();
         if (world.gameConfig.pause)
@@ -61,6 +64,7 @@ public abstract partial class BasicUnit
             ContinueDodge();
         DangerZoneCheck(CellUnderfoot);
         HitMeTimer();
+        WatchIfIdle();
     }
 
     protected virtual void MoveAI()

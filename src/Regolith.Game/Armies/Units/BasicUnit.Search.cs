@@ -75,9 +75,6 @@ public abstract partial class BasicUnit
             TryEngage(enemy);
     }
 
-    /// <summary>Looks around again after this long, whatever the countdown held.</summary>
-    public virtual void SearchAgainIn(float seconds) => findEnemyTime = seconds;
-
     protected bool SearchIsDue()
     {
         if (!RunsOut(ref findEnemyTime))

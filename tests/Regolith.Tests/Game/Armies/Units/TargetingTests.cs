@@ -125,6 +125,24 @@ public sealed class TargetingTests : ArenaTest
 
     [Theory]
     [InlineData(humanAutoGun)]
+    [InlineData(mutantGigant)]
+    [InlineData(neutralBull)]
+    public void AnIdleUnitWaitingToLookAroundTurnsAtOnceOnWhoeverHitsIt(UnitName kind)
+    {
+        var (idle, enemy) = (arena.Spawn(kind, Red, 60, 60), arena.Dummy(Blue, 61, 60));
+        arena.Step();
+        idle.SetAllBehavoursIdleState();
+        idle.findEnemyTime = 10;
+        arena.Wait(0.5f);
+
+        idle.GetDamage(1, enemy, enemy.GetCenterPos());
+        arena.Wait(3);
+
+        Assert.True(enemy.hp < enemy.startHp);
+    }
+
+    [Theory]
+    [InlineData(humanAutoGun)]
     [InlineData(humanTank)]
     [InlineData(mutantGigant)]
     public void EnemiesPutOnTheSameCellFightItOut(UnitName kind)
