@@ -45,8 +45,9 @@ public abstract partial class BasicUnit
         if (onHold)
             return;
 
-        CatchUpDodgeClocks();
-        CatchUpWatch();
+        // Only a corpse dozes through these clocks, and only while one of them runs.
+        if (!alive && (dodgeSideTimeout || dodgeForwardTimeout))
+            CatchUpDodgeClocks();
         DodgeSideTimeOutTimer();
         DodgeForwardTimeOutTimer();
         if (world.gameConfig.pause)
@@ -72,6 +73,7 @@ public abstract partial class BasicUnit
         switch (unitState)
         {
             case UnitState.Idle:
+                CatchUpWatch();
                 IdleActionTimer();
                 break;
             case UnitState.Move:

@@ -8,21 +8,22 @@ public abstract partial class BasicUnit
     // A doze shorter than this saves too few steps to be worth its alarm.
     private const float ShortestClockDoze = 0.1f;
 
-    // The step after which the corpse has dozed through its dodge clocks, or -1.
-    private int dodgeClocksDozedAfter = -1;
+    // The step after which the unit has dozed through a countdown, or -1: the one to its next look around while it
+    // lives, the dodge clocks once it lies dead. One field serves both, so that the unit grows by as little as it can.
+    private int dozedAfter = -1;
 
     /// <summary>Brings the dodge clocks to where the steps slept through would have left them, before this one.</summary>
     private void CatchUpDodgeClocks()
     {
-        if (dodgeClocksDozedAfter < 0)
+        if (dozedAfter < 0)
             return;
 
         var through = StepsBeforeThisOne;
         if (dodgeSideTimeout)
-            dodgeSideReloadTime = CountDown(dodgeSideReloadTime, dodgeClocksDozedAfter, through);
+            dodgeSideReloadTime = CountDown(dodgeSideReloadTime, dozedAfter, through);
         if (dodgeForwardTimeout)
-            dodgeForwardReloadTime = CountDown(dodgeForwardReloadTime, dodgeClocksDozedAfter, through);
-        dodgeClocksDozedAfter = -1;
+            dodgeForwardReloadTime = CountDown(dodgeForwardReloadTime, dozedAfter, through);
+        dozedAfter = -1;
     }
 
     /// <summary>A body lying still leaves its corpse nothing to do but its clocks, until it moves again.</summary>
@@ -41,6 +42,6 @@ public abstract partial class BasicUnit
 
         DozeFor(nextClock);
         if (Dozing)
-            dodgeClocksDozedAfter = (int)StepsTaken;
+            dozedAfter = (int)StepsTaken;
     }
 }

@@ -9,9 +9,6 @@ public abstract partial class BasicUnit
     // A doze shorter than this saves too few steps to be worth its alarm.
     private const float ShortestWatch = 0.1f;
 
-    // The step after which it has dozed through its countdown, or -1.
-    private int watchedAfter = -1;
-
     // A push carries the unit over the ground, which its step reads anew each time.
     private bool pushed;
 
@@ -45,9 +42,9 @@ public abstract partial class BasicUnit
 
     private void CatchUpWatch()
     {
-        if (watchedAfter >= 0)
-            findEnemyTime = CountDown(findEnemyTime, watchedAfter, StepsCountedByNow);
-        watchedAfter = -1;
+        if (dozedAfter >= 0)
+            findEnemyTime = CountDown(findEnemyTime, dozedAfter, StepsCountedByNow);
+        dozedAfter = -1;
     }
 
     private void WatchIfIdle()
@@ -57,7 +54,7 @@ public abstract partial class BasicUnit
 
         DozeFor(findEnemyTime);
         if (Dozing)
-            watchedAfter = (int)StepsTaken;
+            dozedAfter = (int)StepsTaken;
     }
 
     // Idle, a unit's step reads its target no more, and whatever takes the target away passes through a new state.
@@ -74,7 +71,8 @@ public abstract partial class BasicUnit
     // Caught up to this moment, so that whatever wakes it finds the countdown where it would stand awake.
     private void EndWatch()
     {
-        if (watchedAfter < 0)
+        // A watch never runs beside a dodge clock, and a corpse dozes only while one of them does.
+        if (dozedAfter < 0 || dodgeSideTimeout || dodgeForwardTimeout)
             return;
 
         CatchUpWatch();
