@@ -16,7 +16,7 @@ public sealed class UnitBase : BasicBuilding
         using var copy = attackers.Copy();
         foreach (var attacker in copy.Units)
         {
-            attacker.findEnemyTime = AttackerSearchDelay;
+            attacker.SearchAgainIn(AttackerSearchDelay);
             attacker.DropTarget();
             attacker.unitWeapon?.SetShootStopped();
         }

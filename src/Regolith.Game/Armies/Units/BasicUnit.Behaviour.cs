@@ -26,6 +26,7 @@ public abstract partial class BasicUnit
 
     public virtual void SetUnitState(UnitState newUnitState)
     {
+        EndWatch();
         unitState = newUnitState;
         UnsettleTurn();
         SetTroupeFromUnitState();
@@ -34,6 +35,7 @@ public abstract partial class BasicUnit
     /// <summary>Gives up what the unit was doing. It looks for something new within half a second.</summary>
     public virtual void SetAllBehavoursIdleState()
     {
+        EndWatch();
         findEnemyTime = Rand.Rules.Range(0.1f, 0.5f);
         SetUnitState(UnitState.Idle);
     }
@@ -43,6 +45,9 @@ public abstract partial class BasicUnit
         if (onHold)
             return;
 
+        // Only a corpse dozes through these clocks, and only while one of them runs.
+        if (!alive && (dodgeSideTimeout || dodgeForwardTimeout))
+            CatchUpDodgeClocks();
         DodgeSideTimeOutTimer();
         DodgeForwardTimeOutTimer();
         if (world.gameConfig.pause)
@@ -60,6 +65,7 @@ public abstract partial class BasicUnit
             ContinueDodge();
         DangerZoneCheck(CellUnderfoot);
         HitMeTimer();
+        WatchIfIdle();
     }
 
     protected virtual void MoveAI()
@@ -67,6 +73,7 @@ public abstract partial class BasicUnit
         switch (unitState)
         {
             case UnitState.Idle:
+                CatchUpWatch();
                 IdleActionTimer();
                 break;
             case UnitState.Move:

@@ -240,9 +240,7 @@ public abstract partial class BasicUnit
         // Lying still on the ground, it waits a moment before it counts as settled; it is where it was.
         if (dollTrack.Moves == dollMovesFollowed)
         {
-            // Only the dodge clocks, which draw when they run out, would still have something to do.
-            if (!dodgeSideTimeout && !dodgeForwardTimeout)
-                body.WakeOnMove(this);
+            LieStill(body);
             return;
         }
 

@@ -70,6 +70,7 @@ public abstract partial class BasicUnit
         if (place.IsNearZero)
             return;
 
+        EndWatch();
         dodgeMoveStarted = true;
         dodgingSideways = sideways;
         dodgeProgress = 0;

@@ -71,7 +71,10 @@ public abstract partial class BasicUnit
         {
             // A weapon that strikes on a cue of the clip starts that clip itself, once it has reloaded.
             if (unitWeapon.hasAnimationEvent)
+            {
+                EndWatch();
                 unitState = UnitState.Attack;
+            }
             else
                 SetUnitState(UnitState.Attack);
             return;

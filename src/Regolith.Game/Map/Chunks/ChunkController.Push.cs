@@ -45,6 +45,7 @@ public sealed partial class ChunkController
         if (place is not { } destination)
             return false;
 
+        unit.BePushed();
         unit.Transform.TweenPosition(destination.WithY(unit.Transform.Position.Y), PushSeconds)
             .InGameTime()
             .OnComplete(() => LandAfterPush(unit, force));
@@ -68,6 +69,7 @@ public sealed partial class ChunkController
 
     private static void LandAfterPush(BasicUnit unit, float force)
     {
+        unit.LandFromPush();
         if (unit.alive && !IsOnWalkableGround(unit) && !TryPush(unit, unit.Transform.Position, force))
             unit.Die();
     }

@@ -21,6 +21,7 @@ public sealed class TilesController : WorldComponent
     // Scorched nodes, with the surface they had before their first blast.
     private readonly ScorchedCells repaintNodes = new();
     private readonly List<Node> healing = [];
+    private readonly List<BasicUnit> standing = [];
     private float repaintTime = 3;
 
     public GroundMap Ground { get; private set; } = null!;
@@ -121,9 +122,22 @@ public sealed class TilesController : WorldComponent
     private void SetTypeAndTile(Node node, NodeType nodeType)
     {
         node.nodeType = nodeType;
+        if (nodeType.nodeSurfaceName == moltenLava)
+            WakeThoseStandingOn(node);
         Show(node, nodeType.nodeSurfaceName);
         world.mapController.mainTexture.Pixels[node.pixelId] = nodeType.surfaceColor;
         world.mapController.SetSpriteIsDirty();
+    }
+
+    // Lava is the one ground laid in a war that gives an idle unit's step more to do, so whoever dozes there wakes.
+    private void WakeThoseStandingOn(Node node)
+    {
+        if (world.chunkController.quadTree is not { } tree)
+            return;
+
+        tree.RetrieveAliveUnits(QuadTree.Square(PathFinding.GetPosFromNode(node), 1), standing);
+        foreach (var unit in standing)
+            unit.SeeGroundChange();
     }
 
     private static bool IsScorched(NodeSurfaceName surface) => surface is darkExploded or lightExploded;

@@ -146,6 +146,22 @@ public sealed class MovementTests : ArenaTest
     }
 
     [Fact]
+    public void LavaLaidUnderAnIdleSoldierBurnsItWhileItWaitsToLookAround()
+    {
+        var soldier = arena.Spawn(humanAutoGun, Red, 60, 60);
+        soldier.armorPoints = 0;
+        arena.Step();
+        soldier.SetAllBehavoursIdleState();
+        soldier.findEnemyTime = 10;
+        arena.Wait(1);
+
+        arena.World.tilesController.SetTile(arena.NodeAt(60, 60), NodeSurfaceName.moltenLava);
+        arena.Wait(2.5f);
+
+        Assert.Equal((UnitState.Idle, 2f), (soldier.unitState, soldier.startHp - soldier.hp));
+    }
+
+    [Fact]
     public void AWalkerBurnsOnlyOnTheLavaItWalksOnto()
     {
         var lava = Enumerable.Range(23, 6).Select(x => arena.NodeAt(x, 60)).ToList();

@@ -109,6 +109,38 @@ public sealed class TargetingTests : ArenaTest
         arena.WaitUntil(() => intruder.hp < intruder.startHp, 4);
     }
 
+    [Fact]
+    public void ATurretThatWatchesABarracksOutOfReachLooksAgainSoonOnceItFalls()
+    {
+        var turret = arena.Spawn(humanGunTurret, Red, 60, 60);
+        var barracks = arena.Build(Race.aliens, BuildingType.barrackBuilding, Blue, 75, 75);
+        arena.Wait(3);
+        Assert.Equal((barracks, UnitState.Idle), (turret.target, turret.unitState));
+        arena.Wait(0.5f);
+
+        barracks.Die();
+
+        Assert.Equal((null, UnitState.Idle, 0.1f), (turret.target, turret.unitState, turret.findEnemyTime));
+    }
+
+    [Theory]
+    [InlineData(humanAutoGun)]
+    [InlineData(mutantGigant)]
+    [InlineData(neutralBull)]
+    public void AnIdleUnitWaitingToLookAroundTurnsAtOnceOnWhoeverHitsIt(UnitName kind)
+    {
+        var (idle, enemy) = (arena.Spawn(kind, Red, 60, 60), arena.Dummy(Blue, 61, 60));
+        arena.Step();
+        idle.SetAllBehavoursIdleState();
+        idle.findEnemyTime = 10;
+        arena.Wait(0.5f);
+
+        idle.GetDamage(1, enemy, enemy.GetCenterPos());
+        arena.Wait(3);
+
+        Assert.True(enemy.hp < enemy.startHp);
+    }
+
     [Theory]
     [InlineData(humanAutoGun)]
     [InlineData(humanTank)]
