@@ -48,14 +48,17 @@ public sealed class BirthsCommand : ICommand
         return new
         {
             MeanBirthBytes = rows.Sum(row => row.BirthBytes) / Math.Max(1, rows.Sum(row => row.Births)),
+            MeanFirstFrameBytes = rows.Sum(row => row.FirstFrameBytes) / Math.Max(1, rows.Sum(row => row.Births)),
             MeanFallBytes = rows.Sum(row => row.FallBytes) / Math.Max(1, rows.Sum(row => row.Falls)),
             Kinds = rows.Select(row => new
             {
                 row.Kind,
                 BirthBytes = row.BirthBytes / row.Births,
+                FirstFrameBytes = row.FirstFrameBytes / row.Births,
                 FallBytes = row.FallBytes / Math.Max(1, row.Falls),
             }),
             BirthTypes = AllocationSamples.Top(samples.Births, TopTypes),
+            FirstFrameTypes = AllocationSamples.Top(samples.FirstFrames, TopTypes),
             FallTypes = AllocationSamples.Top(samples.Falls, TopTypes),
         };
     }
@@ -81,7 +84,16 @@ public sealed class BirthsCommand : ICommand
         var birthBytes = GC.GetAllocatedBytesForCurrentThread() - before;
         samples?.Phase = null;
 
+        // The newborns' first-frame hooks run in the next step; one more step with them all standing tells what
+        // the step costs without them.
+        samples?.Phase = samples.FirstFrames;
+        before = GC.GetAllocatedBytesForCurrentThread();
         game.Step();
+        samples?.Phase = null;
+        var firstStepBytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step();
+        var firstFrameBytes = firstStepBytes - (GC.GetAllocatedBytesForCurrentThread() - before);
         var falls = 0;
         samples?.Phase = samples.Falls;
         before = GC.GetAllocatedBytesForCurrentThread();
@@ -98,13 +110,20 @@ public sealed class BirthsCommand : ICommand
         foreach (var unit in units)
             unit.RemoveUnit();
         game.Step(2);
-        return new Row("", count, birthBytes, falls, fallBytes);
+        return new Row("", count, birthBytes, firstFrameBytes, falls, fallBytes);
     }
 
     private static Vector3 Cell(int index) =>
         new(FirstCell + index % UnitsInARow, 0, FirstCell + index / UnitsInARow * RowSpacing);
 
-    private sealed record Row(string Kind, int Births, long BirthBytes, int Falls, long FallBytes);
+    private sealed record Row(
+        string Kind,
+        int Births,
+        long BirthBytes,
+        long FirstFrameBytes,
+        int Falls,
+        long FallBytes
+    );
 
     /// <summary>The runtime's allocation ticks, one each ~100 KB, by type, told apart by when they were taken.</summary>
     private sealed class AllocationSamples : EventListener
@@ -115,6 +134,7 @@ public sealed class BirthsCommand : ICommand
         private (DateTime From, Dictionary<string, long> Sums)? open;
 
         public readonly Dictionary<string, long> Births = [];
+        public readonly Dictionary<string, long> FirstFrames = [];
         public readonly Dictionary<string, long> Falls = [];
 
         public Dictionary<string, long>? Phase
