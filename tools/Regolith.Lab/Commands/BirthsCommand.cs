@@ -18,11 +18,14 @@ public sealed class BirthsCommand : ICommand
 
     public string Name => "births";
 
-    public string Usage => "[--each N] [--seed K] [--kind NAME]";
+    public string Usage => "[--each N] [--rounds R] [--seed K] [--kind NAME]";
 
     public object Run(Arguments arguments)
     {
         var each = arguments.Int("--each", 200, min: 1);
+
+        // Rounds of a few each weigh a kind whose fall takes a pooled blast, without emptying the pool.
+        var rounds = arguments.Int("--rounds", 1, min: 1);
         using var game = Driver.Sandbox(
             arguments.Seed,
             settings => settings.mapSize = MapSize,
@@ -40,7 +43,13 @@ public sealed class BirthsCommand : ICommand
 
                 // A first round fills the pools and the lists to the size of the second, and compiles what it runs.
                 Measure(game, template, faction.factionName, each, null);
-                rows.Add(Measure(game, template, faction.factionName, each, samples) with { Kind = kind.ToString() });
+                for (var round = 0; round < rounds; round++)
+                    rows.Add(
+                        Measure(game, template, faction.factionName, each, samples) with
+                        {
+                            Kind = kind.ToString(),
+                        }
+                    );
             }
         }
 
@@ -50,13 +59,14 @@ public sealed class BirthsCommand : ICommand
             MeanBirthBytes = rows.Sum(row => row.BirthBytes) / Math.Max(1, rows.Sum(row => row.Births)),
             MeanFirstFrameBytes = rows.Sum(row => row.FirstFrameBytes) / Math.Max(1, rows.Sum(row => row.Births)),
             MeanFallBytes = rows.Sum(row => row.FallBytes) / Math.Max(1, rows.Sum(row => row.Falls)),
-            Kinds = rows.Select(row => new
-            {
-                row.Kind,
-                BirthBytes = row.BirthBytes / row.Births,
-                FirstFrameBytes = row.FirstFrameBytes / row.Births,
-                FallBytes = row.FallBytes / Math.Max(1, row.Falls),
-            }),
+            Kinds = rows.GroupBy(row => row.Kind)
+                .Select(kind => new
+                {
+                    Kind = kind.Key,
+                    BirthBytes = kind.Sum(row => row.BirthBytes) / kind.Sum(row => row.Births),
+                    FirstFrameBytes = kind.Sum(row => row.FirstFrameBytes) / kind.Sum(row => row.Births),
+                    FallBytes = kind.Sum(row => row.FallBytes) / Math.Max(1, kind.Sum(row => row.Falls)),
+                }),
             BirthTypes = AllocationSamples.Top(samples.Births, TopTypes),
             FirstFrameTypes = AllocationSamples.Top(samples.FirstFrames, TopTypes),
             FallTypes = AllocationSamples.Top(samples.Falls, TopTypes),
