@@ -48,10 +48,14 @@ public sealed class Ragdoll : RigidBody
     internal override IReadOnlyList<(RagdollLimb Plan, Transform Transform)> Limbs =>
         limbs ??= [.. Plan.Limbs.Select(limb => (limb, Owner.AddChild(limb.Name).Transform))];
 
-    /// <summary>Adds a ragdoll on a child object that is switched off.</summary>
-    public static Ragdoll AddTo(SceneObject parent, RagdollPlan plan)
+    /// <summary>
+    /// Adds a ragdoll on a child object that is switched off, with room for this many components in all: its box,
+    /// itself, and whatever the caller adds, such as what draws it.
+    /// </summary>
+    public static Ragdoll AddTo(SceneObject parent, RagdollPlan plan, int parts = 2)
     {
         var rig = parent.AddChild("Ragdoll");
+        rig.MakeRoomFor(parts);
         rig.SetActive(false);
         rig.Layer = Layer.DefaultDynamic;
         var torso = rig.Add(new BoxCollider { Center = plan.Torso.Center, Size = plan.Torso.Size });

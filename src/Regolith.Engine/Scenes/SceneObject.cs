@@ -92,6 +92,16 @@ public sealed partial class SceneObject : SceneMember
         return component;
     }
 
+    /// <summary>
+    /// Makes room for this many more components at once, for an object whose next few are known before they are
+    /// added: it would otherwise grow its array twice, and a war builds many such.
+    /// </summary>
+    public void MakeRoomFor(int more)
+    {
+        if (components.Length < componentCount + more)
+            Array.Resize(ref components, componentCount + more);
+    }
+
     public void SetActive(bool active)
     {
         ActiveSelf = active;

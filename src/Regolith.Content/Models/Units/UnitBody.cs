@@ -18,7 +18,15 @@ public readonly struct UnitBody
         this.kit = kit;
         var design = kit.Design;
         Model = root.AddChild("Model");
-        Troupe = Model.Add(new Troupe { prototype = kit.BodyPrototype, DetailLevels = LODItem.Model });
+        // A hand weapon is drawn by the body that carries it, on its bone.
+        Troupe = Model.Add(
+            new Troupe
+            {
+                prototype = kit.BodyPrototype,
+                carried = kit.WeaponPrototype,
+                DetailLevels = LODItem.Model,
+            }
+        );
         Eye = withEye ? root.AddChild("Eye", design.Eye).Transform : null;
 
         // A built-in gun pitches with the player's view; one in the hand moves up to the eye for that.
@@ -29,8 +37,6 @@ public readonly struct UnitBody
             ? [AddMuzzle(design.Muzzle, mount), AddMuzzle(second, mount)]
             : [AddMuzzle(design.Muzzle, mount)];
 
-        if (kit.Weapon is not null)
-            Weapon.Add(new Troupe { prototype = kit.WeaponPrototype });
         if (kit.Base is { } stand)
             Mount(stand);
     }
@@ -67,11 +73,9 @@ public readonly struct UnitBody
     /// <summary>Puts the weapon in the hand of a body that is only on show. A living unit does that itself.</summary>
     public void HoldWeapon()
     {
-        if (Weapon.Get<Troupe>() is { } carried)
-        {
-            var body = Troupe;
-            body.preparedEvent += () => body.Attach(UnitKit.WeaponBone, carried);
-        }
+        var body = Troupe;
+        if (body.carried is not null)
+            body.preparedEvent += () => body.Carry(UnitKit.WeaponBone);
     }
 
     private SceneObject AddMuzzle(Point place, Vector3 mount) => Weapon.AddChild("Muzzle", place.Vector - mount);

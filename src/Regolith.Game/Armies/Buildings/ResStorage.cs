@@ -8,23 +8,42 @@ public sealed class ResStorage
 {
     private static readonly ResItemType[] Resources = Enum.GetValues<ResItemType>();
 
-    public readonly ResStorageSettings settings = new();
     public readonly Dictionary<ResItemType, int> currentResources = Resources.ToDictionary(type => type, _ => 0);
 
-    private readonly Dictionary<ResItemType, float> returningResourcesAccumulator = [];
+    /// <summary>Made at the first refund: only a faction's stock is paid back for what it erases.</summary>
+    private Dictionary<ResItemType, float>? returningResourcesAccumulator;
     private readonly Faction faction;
     private readonly World world = World.instance;
+
+    /// <summary>The capacity is the one it was made with, shared, until it is first resized.</summary>
+    private bool sharesCapacity;
 
     /// <param name="faction">The owner, whose friends share payments and deliveries.</param>
     /// <param name="capacity">The capacity to start with; without one, nothing fits.</param>
     public ResStorage(Faction faction, ResStorageSettings? capacity = null)
     {
         this.faction = faction;
+        settings = new();
         if (capacity is not null)
             Resize(capacity, +1);
     }
 
+    private ResStorage(Faction faction, ResStorageSettings capacity, bool shared)
+    {
+        this.faction = faction;
+        (settings, sharesCapacity) = (capacity, shared);
+    }
+
+    /// <summary>The capacity in all and for each resource. Read it; only resizing the storage changes it.</summary>
+    public ResStorageSettings settings { get; private set; }
+
     public int currentFilling { get; private set; }
+
+    /// <summary>
+    /// A load that holds a fixed capacity, shared with every load like it rather than copied: each engineer carries
+    /// one, and a war makes many. The capacity must hold no negative counts.
+    /// </summary>
+    public static ResStorage Load(Faction faction, ResStorageSettings capacity) => new(faction, capacity, shared: true);
 
     public int CapacityFor(ResItemType type) => settings.resItemSettingsDict[type].maxCount;
 
@@ -125,9 +144,10 @@ public sealed class ResStorage
         foreach (var (type, cost) in prices)
         {
             var worth = erased.startHp > 0 ? erased.hp * cost.price / erased.startHp : cost.price;
-            var due = returningResourcesAccumulator.GetValueOrDefault(type) + worth;
+            var carried = returningResourcesAccumulator ??= [];
+            var due = carried.GetValueOrDefault(type) + worth;
             refund[type] = (int)MathF.Floor(due);
-            returningResourcesAccumulator[type] = due - refund[type];
+            carried[type] = due - refund[type];
         }
 
         return refund;
@@ -147,6 +167,13 @@ public sealed class ResStorage
 
     private void Resize(ResStorageSettings capacity, int sign)
     {
+        if (sharesCapacity)
+        {
+            var shared = settings;
+            (settings, sharesCapacity) = (new(), false);
+            Resize(shared, +1);
+        }
+
         settings.totalSize = Math.Max(0, settings.totalSize + sign * capacity.totalSize);
         foreach (var item in capacity.resItemSettingsDict.Values)
         {

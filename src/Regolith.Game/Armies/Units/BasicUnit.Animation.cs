@@ -110,13 +110,7 @@ public abstract partial class BasicUnit : IAnimationEventReceiver
             return;
 
         SetTroupeFromUnitState();
-        AttachWeapon();
-    }
-
-    private void AttachWeapon()
-    {
-        if (unitWeapon.Owner.Get<Troupe>() is { } weaponModel)
-            troupe?.Attach(WeaponBone, weaponModel);
+        troupe?.Carry(WeaponBone);
     }
 
     private void SetTroupeFromUnitState()

@@ -34,7 +34,7 @@ public abstract partial class BasicUnit
     private WeaponMount? weaponMount;
 
     /// <summary>A hand weapon is animated apart from the body, and shown with it.</summary>
-    private bool HoldsHandWeapon => unitWeapon.Owner.Get<Troupe>() is not null;
+    private bool HoldsHandWeapon => troupe?.carried is not null;
 
     /// <summary>Creatures and soldiers would block their own view; a machine is seen from above its hull.</summary>
     private bool HidesUnderControl => unitType == UnitType.unit || race == Race.neutral;
@@ -82,10 +82,10 @@ public abstract partial class BasicUnit
     /// <summary>A hand weapon is drawn as part of its owner's clip, or else as a plain object of its own.</summary>
     private void ShowWeaponAnimated(bool animated)
     {
-        if (unitWeapon.Owner.Get<Troupe>() is not { } weaponModel)
+        if (troupe is not { carried: not null } body)
             return;
 
-        weaponModel.Enabled = animated;
+        body.ShowsCarried = animated;
         unitWeapon.basicRenderer?.Enabled = !animated;
     }
 

@@ -190,7 +190,7 @@ public abstract partial class BasicUnit
         if (unitWeapon.basicRenderer is not { } loose)
             return;
 
-        weapon.Get<Troupe>()?.Enabled = false;
+        troupe?.ShowsCarried = false;
         loose.Enabled = true;
         weapon.SetParent(null);
         weapon.Get<Collider>()!.Enabled = true;

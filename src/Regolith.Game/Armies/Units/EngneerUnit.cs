@@ -22,7 +22,7 @@ public sealed partial class EngneerUnit : BasicUnit
     {
         base.Init(factionName);
         isCivilian = true;
-        resStorage = new ResStorage(factionAsset, world.objectSettings.unitStorageSettings);
+        resStorage = ResStorage.Load(factionAsset, world.objectSettings.unitStorageSettings);
     }
 
     /// <summary>Lets go of the job and the target without telling the board, and goes idle.</summary>

@@ -32,11 +32,20 @@ public abstract partial class BasicObject
         originMaterialsDict = null;
     }
 
-    /// <summary>Colours a part made after this object was coloured, such as the look of a weapon that comes off.</summary>
+    /// <summary>
+    /// Colours a part made after this object was coloured, such as the look of a weapon that comes off. It is painted
+    /// once and never again, so its renderers are painted as they are found, and nothing is kept.
+    /// </summary>
     public void PaintLoosePart(SceneObject part)
     {
-        if (factionAsset is { race: not Race.neutral })
-            Paint(CreateFactionMaterialsDict(part), factionAsset);
+        if (factionAsset is not { race: not Race.neutral } faction)
+            return;
+
+        using var renderers = Scratch<Renderer>.Rent();
+        part.GetAllInChildren(renderers.List, includeInactive: true);
+        foreach (var renderer in renderers.List)
+            if (Array.FindIndex(renderer.Materials, IsFactionMaterial) is >= 0 and var index)
+                renderer.SetColor(index, faction.factionMaterialColor);
     }
 
     private Dictionary<Renderer, Material[]> CreateRenderersDict() =>

@@ -1,37 +1,32 @@
 namespace Regolith.Game.UI.Animation;
 
-// Carrying plain models on bones.
+// Carrying a plain model on a bone.
 public sealed partial class Troupe
 {
-    private Troupe[] listAttachment = [];
-    private Troupe? parentInstance;
+    /// <summary>
+    /// A plain model drawn on one of this one's bones, in this one's clip, as a soldier's hand weapon is. The carrier
+    /// draws it itself, so that a newborn does not make a model of its own for what only rides on its hand.
+    /// </summary>
+    public TroupePrototype? carried;
 
-    /// <summary>Draws a plain model on one of this one's bones, in this one's clip.</summary>
-    public void Attach(string boneName, Troupe attachment)
+    /// <summary>None until <see cref="Carry"/> has found the bone.</summary>
+    private RenderData? carriedData;
+
+    /// <summary>Whether the carried model is drawn. It is hidden and shown again with its carrier.</summary>
+    public bool ShowsCarried { get; set; } = true;
+
+    /// <summary>Draws the <see cref="carried"/> model on one of this one's bones, in this one's clip.</summary>
+    public void Carry(string boneName)
     {
-        if (FindBone(boneName) is null)
+        if (carried is null || FindBone(boneName) is null)
             return;
-        if (attachment.prototype is not { HasRenderer: true } carried)
+        if (!carried.HasRenderer)
         {
             Log.Error("The attachment has no renderer.");
             return;
         }
 
-        attachment.parentInstance?.Deattach(attachment);
-        attachment.parentInstance = this;
-        attachment.renderData = manager!.AddAttachment(carried, renderData!, boneName);
-        listAttachment = [.. listAttachment, attachment];
-    }
-
-    public void Deattach(Troupe attachment)
-    {
-        if (attachment.parentInstance != this)
-            return;
-
-        attachment.parentInstance = null;
-        var place = Array.IndexOf(listAttachment, attachment);
-        if (place >= 0)
-            listAttachment = [.. listAttachment.AsSpan(0, place), .. listAttachment.AsSpan(place + 1)];
+        carriedData = manager!.AddAttachment(carried, renderData!, boneName);
     }
 
     /// <summary>Where a bone rests in the model's own space, whatever clip is playing.</summary>
@@ -52,11 +47,5 @@ public sealed partial class Troupe
 
         Log.Error("Unknown bone.");
         return null;
-    }
-
-    private void EnableAttachments(bool enabled)
-    {
-        foreach (var attachment in listAttachment)
-            attachment.Enabled = enabled;
     }
 }

@@ -43,9 +43,8 @@ public sealed partial class Troupe
         var color = basicObject?.factionAsset?.factionMaterialColor ?? OwnColor;
         var lodLevel = LodAt(((position - view.Position) / view.Magnification).LengthSquared());
         renderData!.Add(list, lodLevel, clip.textureIndex, instance, color);
-        foreach (var attachment in listAttachment)
-            if (attachment.IsRunning)
-                attachment.renderData!.Add(list, lodLevel, clip.textureIndex, instance, color);
+        if (ShowsCarried)
+            carriedData?.Add(list, lodLevel, clip.textureIndex, instance, color);
     }
 
     // The shader reads one texture, so there is no fading from a clip that lies in another.

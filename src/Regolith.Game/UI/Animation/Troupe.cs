@@ -98,15 +98,11 @@ public sealed partial class Troupe : WorldComponent
         world.troupeManager.AddInstance(Owner);
     }
 
-    protected override void OnEnable() => EnableAttachments(true);
+    protected override void OnEnable() => ShowsCarried = true;
 
-    protected override void OnDisable() => EnableAttachments(false);
+    protected override void OnDisable() => ShowsCarried = false;
 
-    protected override void OnDestroy()
-    {
-        manager?.RemoveInstance(this);
-        parentInstance?.Deattach(this);
-    }
+    protected override void OnDestroy() => manager?.RemoveInstance(this);
 
     private void Fail(string problem)
     {

@@ -62,6 +62,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void LoadsShareTheirCapacityUntilOneIsResized()
+    {
+        var capacity = new ResStorageSettings(totalSize: 40, maxCount: 10);
+        var owner = arena.Faction(Race.humans, Red);
+        var (grown, kept) = (ResStorage.Load(owner, capacity), ResStorage.Load(owner, capacity));
+
+        grown.ExpandStorage(new ResStorageSettings(totalSize: 8, maxCount: 2));
+
+        Assert.Equal((48, 12), (grown.settings.totalSize, grown.CapacityFor(Lunil)));
+        Assert.Equal((40, 10), (kept.settings.totalSize, kept.CapacityFor(Lunil)));
+        Assert.Equal((40, 10), (capacity.totalSize, capacity.resItemSettingsDict[Lunil].maxCount));
+        Assert.Equal(10, kept.AddResources(Lunil, 25));
+    }
+
+    [Fact]
     public void RefundsCarryTheirFractionsOver()
     {
         var wreck = arena.Dummy(Red, 60, 60);

@@ -68,7 +68,7 @@ public sealed class TroupeDrawingTests
     }
 
     [Fact]
-    public void AttachmentsFollowTheirOwnCarrierIntoAnyTexture()
+    public void ACarriedModelFollowsItsCarrierIntoAnyTexture()
     {
         using var stage = new Stage();
         var second = Clip("second", 5);
@@ -81,21 +81,23 @@ public sealed class TroupeDrawingTests
             stage.Show(carrier, "second"),
             stage.Show(carrier, "second"),
         ];
-        Troupe[] swords = [stage.Show(sword), stage.Show(sword), stage.Show(sword)];
         stage.Game.Step(2);
-        foreach (var (holder, held) in carriers.Zip(swords))
-            holder.Attach("Root", held);
+        foreach (var holder in carriers)
+        {
+            holder.carried = sword;
+            holder.Carry("Root");
+        }
         Assert.Equal([1, 1, 2, 2], Counts());
 
-        swords[1].Destroy();
-        stage.Game.Step();
+        carriers[1].ShowsCarried = false;
         Assert.Equal([1, 1, 1, 2], Counts());
 
         carriers[0].Enabled = false;
         Assert.Equal([1, 2], Counts());
-        Assert.False(swords[0].Enabled);
+        carriers[0].Enabled = true;
+        Assert.Equal([1, 1, 1, 2], Counts());
 
-        carriers[2].Attach("Tail", swords[0]);
+        carriers[2].Carry("Tail");
         Assert.StartsWith("Unknown bone.", Assert.Single(stage.Game.Errors));
 
         static IEnumerable<int> Counts() => Skinned().Select(batch => batch.Instances.Length).Order();
