@@ -44,10 +44,10 @@ public abstract partial class BasicImpact
 
     private void DamageBodies()
     {
-        using var nearby = Scratch<BasicObject>.Rent();
+        using var nearby = Scratch<QuadTreeNodeData_BasicObject.Entry>.Rent();
         var centre = Transform.Position;
         world.chunkController.quadTree.Retrieve(QuadTree.Square(centre, damageRadius), nearby.List);
-        foreach (var body in nearby.List)
+        foreach (var (body, _, _) in nearby.List)
         {
             var distance = DistanceTo(body.GetCenterPos());
             if (distance <= damageRadius)

@@ -69,6 +69,23 @@ public sealed class QuadTree
     /// <summary>Living units, corpses and dropped weapons around the area.</summary>
     public void Retrieve(Rect area, List<BasicObject> found)
     {
+        using var entries = Scratch<Entry>.Rent();
+        Retrieve(area, entries.List);
+        found.Clear();
+        foreach (var entry in entries.List)
+            found.Add(entry.Item);
+    }
+
+    /// <summary>
+    /// Living units, corpses and dropped weapons around the area, as the tree keeps them: with their transforms and
+    /// what they were stored as.
+    /// </summary>
+    /// <remarks>
+    /// Optimised: a list of objects checks the type of each object stored into it, and so reads each one as it is
+    /// found, while the entries are copied out of the nodes as they lie.
+    /// </remarks>
+    internal void Retrieve(Rect area, List<Entry> found)
+    {
         found.Clear();
         CollectObjects(root, area, found);
     }
@@ -137,7 +154,7 @@ public sealed class QuadTree
 
     private static int QuartersOf(QuadTreeNode node) => node.IsLeaf ? 0 : Quarters;
 
-    private static void CollectObjects(QuadTreeNode node, in Rect area, List<BasicObject> found)
+    private static void CollectObjects(QuadTreeNode node, in Rect area, List<Entry> found)
     {
         var quarters = QuartersOf(node);
         for (var quarter = 0; quarter < quarters; quarter++)
@@ -145,8 +162,7 @@ public sealed class QuadTree
             if (node.Reaches(area, quarter))
                 CollectObjects(node.Quarter(quarter), area, found);
         }
-        foreach (var entry in node.data.Entries)
-            found.Add(entry.Item);
+        found.AddRange(node.data.Entries);
     }
 
     private static BasicUnit? FindFirstUnit<TTest>(QuadTreeNode node, in Rect area, uint factions, in TTest test)

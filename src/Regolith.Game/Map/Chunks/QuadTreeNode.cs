@@ -11,7 +11,8 @@ namespace Regolith.Game.Map.Chunks;
 /// A search passes through many nodes, and each trip to memory is a wait: so what it reads of a node, its quarters,
 /// the factions in each of them and its own entries, is kept in the node itself rather than in arrays and objects of
 /// their own. Most searches end in leaves, so a node also keeps where the entries of each quarter that is a leaf lie
-/// and how many of them are living units: a search reads a leaf's units without waiting on the leaf.
+/// and how many of them are living units: a search reads a leaf's units without waiting on the leaf. It also knows how
+/// many objects each quarter holds, so that a crowd stepping from leaf to leaf asks no neighbour whether to merge.
 /// </remarks>
 public sealed class QuadTreeNode
 {
@@ -20,6 +21,7 @@ public sealed class QuadTreeNode
     private const int MostObjectsToMerge = 4;
     private const int QuarterCount = 4;
     private const int HoldsAliveUnitsMark = 1 << QuarterCount;
+    private const int AllQuartersMarks = HoldsAliveUnitsMark - 1;
 
     // A search reads a node's middle, the factions in its quarters, the quarters themselves and what it keeps of the
     // leaves among them, and little else: they are declared first so that they lie together, on the node's first
@@ -33,6 +35,9 @@ public sealed class QuadTreeNode
     private Quarters quarters;
     private QuarterEntries leafEntries;
     private QuarterCounts leafAliveUnits;
+
+    // How many objects each quarter holds itself, for the test whether to merge them.
+    private QuarterCounts leafObjects;
 
     // A bit for each quarter that is a leaf, and one for living units held by the node itself: those of a node with
     // quarters lie exactly on its dividing lines, and are so rare that a search asks here before it reads them.
@@ -178,10 +183,12 @@ public sealed class QuadTreeNode
     {
         var shelf = data.Shelf;
         data.Add(entry);
-        // The parent keeps only where the entries lie and how many are living units: a corpse or a weapon that fits
-        // into the array changes neither, and leaves the parent unread.
+        // A corpse or a weapon that fits into the array changes neither where the entries lie nor how many are living
+        // units: it only tells the parent, which the insertion has just come through, how many the node now holds.
         if (entry.IsAliveUnit || data.Shelf != shelf)
             Publish();
+        else
+            PublishObjects();
         entry.Item.currentQuadNode = this;
         entry.Item.Transform.Fence = Inside;
     }
@@ -241,15 +248,9 @@ public sealed class QuadTreeNode
 
     private void MergeIfSparse()
     {
-        var objects = 0;
-        foreach (var child in Children)
-        {
-            if (!child.IsLeaf)
-                return;
-            objects += child.data.GetObjectsCount();
-        }
-
-        if (objects <= MostObjectsToMerge)
+        // What the node keeps of its quarters decides without a trip to any of them, which a crowd asks for at every
+        // step out of a leaf.
+        if (!IsLeaf && AllQuartersAreLeaves && ObjectsInQuarters <= MostObjectsToMerge)
             Merge();
     }
 
@@ -269,6 +270,10 @@ public sealed class QuadTreeNode
         Publish();
     }
 
+    private bool AllQuartersAreLeaves => (marks & AllQuartersMarks) == AllQuartersMarks;
+
+    private int ObjectsInQuarters => leafObjects[0] + leafObjects[1] + leafObjects[2] + leafObjects[3];
+
     /// <summary>Whether a quarter of a node that is not a leaf is a leaf itself.</summary>
     internal bool QuarterIsLeaf(int quarter) => (marks >> quarter & 1) != 0;
 
@@ -284,6 +289,15 @@ public sealed class QuadTreeNode
     {
         if (entry.IsAliveUnit)
             Publish();
+        else
+            PublishObjects();
+    }
+
+    /// <summary>Tells the parent, which is about to judge a merge or has just passed here, how much the node holds.</summary>
+    private void PublishObjects()
+    {
+        if (parent is not null)
+            parent.leafObjects[place] = data.GetObjectsCount();
     }
 
     /// <summary>Notes whether the node now holds living units, and tells its parent what it holds and whether it is a leaf.</summary>
@@ -296,6 +310,7 @@ public sealed class QuadTreeNode
 
         parent.leafEntries[place] = data.Shelf;
         parent.leafAliveUnits[place] = alive;
+        parent.leafObjects[place] = data.GetObjectsCount();
         var bit = 1 << place;
         parent.marks = (byte)(IsLeaf ? parent.marks | bit : parent.marks & ~bit);
     }

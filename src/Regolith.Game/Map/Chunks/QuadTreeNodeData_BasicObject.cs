@@ -40,9 +40,7 @@ internal struct QuadTreeNodeData_BasicObject
         if (entries is null || count == entries.Length)
             Array.Resize(ref entries, Math.Max(FirstCapacity, 2 * count));
 
-        var place = count;
-        while (place > 0 && entries[place - 1].Rank > entry.Rank)
-            place--;
+        var place = EndOfRank(entry.Rank);
         Array.Copy(entries, place, entries, place + 1, count - place);
         entries[place] = entry;
         count++;
@@ -53,29 +51,74 @@ internal struct QuadTreeNodeData_BasicObject
     /// <summary>Takes the object out, and tells what it was stored as, whatever has become of it since.</summary>
     public Entry? Remove(BasicObject item)
     {
-        for (var place = 0; place < count; place++)
+        if ((Find(item, Entry.Of(item).Rank) ?? Find(item)) is not { } place)
+            return null;
+
+        var entry = entries![place];
+        RemoveAt(place);
+        return entry;
+    }
+
+    /// <summary>Where the entry is kept, when it is kept just so: the same object, stored under the same rank.</summary>
+    public readonly int? IndexOf(Entry entry) =>
+        Find(entry.Item, entry.Rank) is { } place && ReferenceEquals(entries![place].Pose, entry.Pose) ? place : null;
+
+    /// <summary>
+    /// Where the object is kept among the entries of a rank. A crowded leaf holds many, and those of a rank lie
+    /// together, so only they are read, and the way to them is found by halves.
+    /// </summary>
+    private readonly int? Find(BasicObject item, int rank)
+    {
+        for (var place = StartOfRank(rank); place < count && entries![place].Rank == rank; place++)
         {
-            var entry = entries![place];
-            if (ReferenceEquals(entry.Item, item))
-            {
-                RemoveAt(place);
-                return entry;
-            }
+            if (ReferenceEquals(entries[place].Item, item))
+                return place;
         }
         return null;
     }
 
-    /// <summary>Where the entry is kept, when it is kept just so: the same object, stored under the same rank.</summary>
-    public readonly int? IndexOf(Entry entry)
+    /// <summary>Where the object is kept, whatever it was stored as.</summary>
+    private readonly int? Find(BasicObject item)
     {
         for (var place = 0; place < count; place++)
         {
-            if (ReferenceEquals(entries![place].Item, entry.Item))
-                return entries[place].Rank == entry.Rank && ReferenceEquals(entries[place].Pose, entry.Pose)
-                    ? place
-                    : null;
+            if (ReferenceEquals(entries![place].Item, item))
+                return place;
         }
         return null;
+    }
+
+    /// <summary>The first place whose rank is not below the given one.</summary>
+    private readonly int StartOfRank(int rank)
+    {
+        var (low, high) = (0, count);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (entries![middle].Rank < rank)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
+    }
+
+    /// <summary>The first place whose rank is above the given one: a newcomer goes there, behind its equals.</summary>
+    private readonly int EndOfRank(int rank)
+    {
+        if (count == 0 || entries![count - 1].Rank <= rank)
+            return count;
+
+        var (low, high) = (0, count - 1);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (entries[middle].Rank > rank)
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return low;
     }
 
     public void RemoveAt(int place)

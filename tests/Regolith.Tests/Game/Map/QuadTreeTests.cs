@@ -93,6 +93,22 @@ public sealed class QuadTreeTests : IDisposable
     }
 
     [Fact]
+    public void AUnitThatDiedWhileStoredIsStillTakenOutAndCountedOut()
+    {
+        var units = Scatter(30, FactionName.Red);
+        var fallen = units[7];
+        var node = fallen.currentQuadNode!;
+        fallen.alive = false;
+        node.Remove(fallen);
+
+        Assert.Null(fallen.currentQuadNode);
+        Tree.Retrieve(Everywhere, everything);
+        Assert.DoesNotContain(fallen, everything);
+        Assert.Equal(29, everything.Count);
+        AssertCounts(Tree.root, units);
+    }
+
+    [Fact]
     public void AfterTheFrameAUnitIsFoundWhereItStandsHoweverItGotThere()
     {
         var units = Scatter(30, FactionName.Red);
