@@ -15,6 +15,12 @@ namespace Regolith.Engine;
 /// slower, by a twelfth at 20,000 and more at 2,500; 128 KB was slower too. Smaller wars allocate less a step, so
 /// they already sweep less often.
 /// </para>
+/// <para>
+/// Between steps the stack holds nothing, so a sweep finds every survivor through an old object that points at it,
+/// and most of its time is the first read of those old objects, strewn through the heap. A second sweep straight
+/// after the first, to move the newborn on at once, costs three quarters as much again, and only a third one comes
+/// cheap, so sweeping twice saved nothing. What pays is fewer old objects that are handed a young one.
+/// </para>
 /// </remarks>
 public sealed class YoungSweeps
 {

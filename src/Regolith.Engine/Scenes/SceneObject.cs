@@ -201,11 +201,13 @@ public sealed partial class SceneObject : SceneMember
     }
 
     // A soldier's muzzles move up to its eye as soon as it is born, and a great war holds thousands of the weapons
-    // they leave: an emptied list goes, unless this is being destroyed, which walks its children as they leave it.
+    // they leave: an emptied list goes, unless this is being destroyed, which walks its children as they leave it. A
+    // single slot stays, for a pooled shell takes its trail and lets it go at every shot: a new slot each time was a
+    // young array in an old shell, for each young sweep to find through the shell.
     private void LetGo(SceneObject child)
     {
         RemoveChild(child);
-        if (childCount == 0 && !IsDestroyed)
+        if (childCount == 0 && !IsDestroyed && children!.Length > 1)
             children = null;
     }
 

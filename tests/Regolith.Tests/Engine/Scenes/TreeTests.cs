@@ -29,6 +29,24 @@ public sealed class TreeTests : EngineBench
     }
 
     [Fact]
+    public void AShellThatTakesItsTrailAtEveryShotMakesNoNewRoomForIt()
+    {
+        var (shell, trail) = (Scene.Create("shell"), Scene.Create("trail"));
+        trail.SetParent(shell);
+        trail.SetParent(null);
+
+        Assert.Equal(
+            0,
+            Allocations.Fewest(() =>
+            {
+                trail.SetParent(shell);
+                trail.SetParent(null);
+            })
+        );
+        Assert.Empty(shell.Children);
+    }
+
+    [Fact]
     public void AListenerHearsMovesAboveItUntilItLeaves()
     {
         var parent = Scene.Create("parent");
