@@ -145,7 +145,7 @@ public abstract partial class BasicUnit
 
     private void DangerZoneCheck(GridPos cell)
     {
-        var (surface, dangerous) = world.pathFinding.pathfindingGrid.GroundAt(cell);
+        var (surface, dangerous) = GroundAt(cell);
         inDangerZone = dangerous && factionName != FactionName.Neutral;
         if (isFlyingUnit)
             return;

@@ -40,6 +40,14 @@ public abstract partial class BasicUnit
     /// <summary>What the map knew of the path when it was last found open; kept only while the path stays as it was.</summary>
     internal PathWatch pathWatch;
 
+    // The ground under the unit as it was last read, beside the pace that it sets: a unit reads its ground twice a
+    // step and stays on a cell for a dozen steps, while the grid's byte for the cell has mostly left the cache since
+    // the last step. The cell is kept as one number, x above y, with the count of the map's ground changes then.
+    private int groundCell = -1;
+    private long groundReadAt;
+    private NodeSurfaceName groundSurface;
+    private bool groundDangerous;
+
     /// <summary>The surface that <see cref="paceFactor"/> was worked out for; none before the first step.</summary>
     private NodeSurfaceName paceSurface = NoSurface;
     private float paceFactor;
@@ -86,10 +94,24 @@ public abstract partial class BasicUnit
     private float PaceOfGroundUnderfoot()
     {
         // A walker crosses a dozen cells of one surface for every change, so the factor is kept beside its speed.
-        var surface = world.pathFinding.pathfindingGrid.GroundAt(CellUnderfoot).Surface;
+        var surface = GroundAt(CellUnderfoot).Surface;
         if (surface != paceSurface)
             (paceSurface, paceFactor) = (surface, NodeType.Of(surface).speedChangers[race]);
         return paceFactor;
+    }
+
+    /// <summary>The surface of a cell on the map, and whether it lies in the danger band.</summary>
+    private (NodeSurfaceName Surface, bool Dangerous) GroundAt(GridPos cell)
+    {
+        // Cells off the map never pass the grid's test, so they still fail as they did.
+        var grid = world.pathFinding.pathfindingGrid;
+        var key = cell.x << 16 | (ushort)cell.y;
+        if (key != groundCell || !grid.IsGroundAsAt(cell, groundReadAt))
+        {
+            (groundSurface, groundDangerous) = grid.GroundAt(cell);
+            (groundCell, groundReadAt) = (key, grid.GroundChanges);
+        }
+        return (groundSurface, groundDangerous);
     }
 
     /// <summary>The unit has reached the end of its path.</summary>

@@ -15,11 +15,28 @@ public sealed class StaticGrid : BaseGrid
     private const byte MarkBits = DangerBit | HeldBits;
     private readonly byte[] ground;
 
+    // The map in squares, each with the count of ground changes at which a surface or a danger mark in it last
+    // changed: a unit that read the ground under it at some count knows it is the same while its square's stamp
+    // stays at or below that count, from a table small enough to stay in the cache. Each grid counts from a base of
+    // its own, above all that an earlier grid ever counted, so no reading taken on another grid passes here.
+    private const int GroundSquareShift = 4;
+    private const int GroundBaseShift = 40;
+    private static long grids;
+    private readonly int groundSquaresAlongY;
+    private readonly long[] groundStamps;
+
+    /// <summary>Grows whenever a cell's surface or danger mark is set.</summary>
+    public long GroundChanges { get; private set; }
+
     public StaticGrid(int width, int height)
         : base(width, height)
     {
         ground = new byte[width * height];
         Array.Fill(ground, (byte)NodeSurfaceName.simpleMoonGround);
+        groundSquaresAlongY = (height >> GroundSquareShift) + 1;
+        groundStamps = new long[((width >> GroundSquareShift) + 1) * groundSquaresAlongY];
+        GroundChanges = Interlocked.Increment(ref grids) << GroundBaseShift;
+        Array.Fill(groundStamps, GroundChanges);
         m_nodes = buildNodes();
     }
 
@@ -45,6 +62,14 @@ public sealed class StaticGrid : BaseGrid
     }
 
     /// <summary>
+    /// Whether the surface and danger mark of a cell on the map are still what they were when
+    /// <see cref="GroundChanges"/> stood at a count; false off the map.
+    /// </summary>
+    public bool IsGroundAsAt(GridPos cell, long changes) =>
+        isInside(cell.x, cell.y)
+        && groundStamps[(cell.x >> GroundSquareShift) * groundSquaresAlongY + (cell.y >> GroundSquareShift)] <= changes;
+
+    /// <summary>
     /// Whether a map object may stand on a cell that is known to be on the map. When not, its node's
     /// <see cref="Node.mapObject"/> is none for certain, and need not be fetched.
     /// </summary>
@@ -57,6 +82,7 @@ public sealed class StaticGrid : BaseGrid
     {
         ref var bits = ref ground[x * height + y];
         bits = (byte)((bits & MarkBits) | (byte)surface);
+        StampGroundChange(x, y);
     }
 
     internal void MarkMapObjectAt(int x, int y, bool held) => Mark(x, y, MapObjectBit, held);
@@ -67,7 +93,11 @@ public sealed class StaticGrid : BaseGrid
     {
         SetDangerAt(x, y, dangerous);
         Mark(x, y, DangerBit, dangerous);
+        StampGroundChange(x, y);
     }
+
+    private void StampGroundChange(int x, int y) =>
+        groundStamps[(x >> GroundSquareShift) * groundSquaresAlongY + (y >> GroundSquareShift)] = ++GroundChanges;
 
     private byte MarksAt(int x, int y) => isInside(x, y) ? ground[x * height + y] : ThrowOffMap<byte>(x, y);
 

@@ -23,6 +23,20 @@ public sealed class MovementTests : ArenaTest
     }
 
     [Fact]
+    public void GroundRepaintedUnderAWalkerSetsItsPaceWithinTheCell()
+    {
+        var tank = March(humanTank, toX: 110);
+        arena.Wait(1);
+
+        arena.Paint(NodeSurfaceName.slurmGround);
+        var from = tank.Transform.Position.X;
+        arena.Wait(0.2f);
+
+        var slowed = tank.moveSpeed * NodeType.Of(NodeSurfaceName.slurmGround).speedChangers[tank.race] * 0.2f;
+        Assert.InRange((tank.Transform.Position.X - from) / slowed, 0.8f, 1.001f);
+    }
+
+    [Fact]
     public void AWalkerGoesRoundAWallThatRisesInItsWayAndNeverEntersIt()
     {
         var walker = March(humanAutoGun, toX: 40);
