@@ -12,12 +12,21 @@ public sealed partial class BasicBullet
     private void CheckDistancToTarget()
     {
         var position = Transform.Position;
+        var aimedAt = target;
         if (position.Y < 0)
             Burst(position);
-        else if (target is BasicMapObject building && building.DistanceToMapObject(position) <= 0)
-            SoundHit(HitMapObject(building, attacker));
-        else if (target is { } victim and not BasicMapObject && IsInHitRadius(victim.GetCenterPos(), position))
-            SoundHit(HitBody(victim));
+        else if (aimedAt is null)
+            CheckNonTargetHit(position);
+        else if (aimsAtMapObject)
+        {
+            var building = (BasicMapObject)aimedAt;
+            if (building.DistanceToMapObject(position) <= 0)
+                SoundHit(HitMapObject(building, attacker));
+            else
+                CheckNonTargetHit(position);
+        }
+        else if (IsInHitRadius(aimedAt.GetCenterPos(), position))
+            SoundHit(HitBody(aimedAt));
         else
             CheckNonTargetHit(position);
     }

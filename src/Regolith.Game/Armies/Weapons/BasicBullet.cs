@@ -25,6 +25,9 @@ public sealed partial class BasicBullet : BasicObject
     private ParticleSystem? smoke;
     private float flightTime;
 
+    // What the target is never changes, and a flight asks at every step: told once, it spares two type tests.
+    private bool aimsAtMapObject;
+
     public enum UpDownMoveType
     {
         up = 0,
@@ -53,6 +56,7 @@ public sealed partial class BasicBullet : BasicObject
     )
     {
         this.target = target;
+        aimsAtMapObject = target is BasicMapObject;
         this.attacker = attacker;
         this.speed = speed;
         this.damage = damage;
@@ -101,9 +105,11 @@ public sealed partial class BasicBullet : BasicObject
         world.objectsController.bulletsDict[bulletType].Add(this);
     }
 
+    // A bullet is in use exactly while its object is on, and only then is its hook run: the flag itself, a cache line
+    // away from what the flight reads, is not asked.
     protected override void OnFrame()
     {
-        if (world.gameConfig.pause || !active)
+        if (world.gameConfig.pause)
             return;
 
         if (parabolicMove && !rb.Velocity.IsNearZero)
