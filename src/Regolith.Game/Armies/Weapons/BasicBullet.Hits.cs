@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.Armies.Weapons;
 
 public sealed partial class BasicBullet
@@ -80,12 +82,20 @@ public sealed partial class BasicBullet
         return passesThroughUnits ? null : Burst(victim.GetCenterPos());
     }
 
+    /// <summary>
+    /// Whether the victim takes this bullet's damage. Only a bullet that passes through units can meet one twice, so
+    /// only such a bullet keeps a list, which it searches by reference: the list and the units it holds lie elsewhere
+    /// in memory.
+    /// </summary>
     private bool IsFirstHitOn(BasicHealthObject victim)
     {
-        if (victim is not BasicUnit unit)
+        if (!passesThroughUnits || victim is not BasicUnit unit)
             return true;
-        if (damagedUnits.Contains(unit))
-            return false;
+        foreach (var damaged in CollectionsMarshal.AsSpan(damagedUnits))
+        {
+            if (ReferenceEquals(damaged, unit))
+                return false;
+        }
 
         damagedUnits.Add(unit);
         return true;

@@ -96,7 +96,8 @@ public sealed partial class BasicBullet : BasicObject
         Owner.SetActive(false);
         speed = 0;
         rb.Velocity = Vector3.Zero;
-        damagedUnits.Clear();
+        if (passesThroughUnits)
+            damagedUnits.Clear();
     }
 
     protected override void OnCreate()
