@@ -106,11 +106,9 @@ public sealed partial class BasicBullet : BasicObject
         world.objectsController.bulletsDict[bulletType].Add(this);
     }
 
-    // A bullet is in use exactly while its object is on, and only then is its hook run: the flag itself, a cache line
-    // away from what the flight reads, is not asked.
     protected override void OnFrame()
     {
-        if (world.gameConfig.pause)
+        if (world.gameConfig.pause || !active)
             return;
 
         if (parabolicMove && !rb.Velocity.IsNearZero)
