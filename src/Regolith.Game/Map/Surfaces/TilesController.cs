@@ -49,7 +49,7 @@ public sealed class TilesController : WorldComponent
 
     /// <summary>
     /// Gives a cell a new surface, told what it bears now. A blast repaints cells by the dozen, and its painter knows
-    /// both from the grid, so the node, strewn in memory, is only written, never waited for.
+    /// both from the grid, so what it does to a cell never waits on the cell's node, strewn in memory.
     /// </summary>
     /// <param name="index">The cell's place in the arrays that have one entry to a node.</param>
     private void Repaint(Node node, GridPos cell, int index, NodeSurfaceName before, NodeSurfaceName surface)
