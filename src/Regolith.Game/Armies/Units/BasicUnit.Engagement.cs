@@ -8,12 +8,14 @@ public abstract partial class BasicUnit
     // A fighter tests the same line step after step. Only one with nothing on it is kept, as alliances can change. It
     // is kept by its cells in plain fields: the runtime would put a struct at the far end of the unit, a cache line
     // away from the target and the cell that the same check reads, and a fighter finds both cells on the transforms.
+    // It stays open until a cell is blocked in a square of the map that its box touches: a battle blocks and frees
+    // cells somewhere every few steps, but rarely on the line between two fighters.
     private StaticGrid? openLineGrid;
     private int openLineFromX;
     private int openLineFromY;
     private int openLineToX;
     private int openLineToY;
-    private int openLineMapVersion;
+    private int openLineBlockings;
 
     /// <summary>What the unit attacks or walks to. Any change takes it out of the old target's attackers.</summary>
     public BasicHealthObject? target
@@ -153,9 +155,11 @@ public abstract partial class BasicUnit
     private BasicMapObject? WallOnLine(GridPos from, GridPos to, Node? farNode, BasicUnit? farUnit)
     {
         var grid = world.pathFinding.pathfindingGrid;
-        var mapVersion = grid.Version;
-        if (IsLastOpenLine(grid, from, to, mapVersion))
+        if (IsLastOpenLine(grid, from, to))
+        {
+            openLineBlockings = grid.Blockings;
             return null;
+        }
 
         // The path grid tells open ground a byte to a cell; only a blocked cell's node, strewn in memory, is read.
         var isOpen = true;
@@ -172,22 +176,23 @@ public abstract partial class BasicUnit
         }
 
         if (isOpen)
-            KeepOpenLine(grid, from, to, mapVersion);
+            KeepOpenLine(grid, from, to);
         return null;
     }
 
-    private bool IsLastOpenLine(StaticGrid grid, GridPos from, GridPos to, int mapVersion) =>
+    // Both ends of a line lie on the map, as the walk along it has read each of its cells.
+    private bool IsLastOpenLine(StaticGrid grid, GridPos from, GridPos to) =>
         from.x == openLineFromX
         && from.y == openLineFromY
         && to.x == openLineToX
         && to.y == openLineToY
-        && mapVersion == openLineMapVersion
-        && grid == openLineGrid;
+        && grid == openLineGrid
+        && grid.IsBoxKnownOpen(from, to, openLineBlockings);
 
-    private void KeepOpenLine(StaticGrid grid, GridPos from, GridPos to, int mapVersion)
+    private void KeepOpenLine(StaticGrid grid, GridPos from, GridPos to)
     {
         (openLineFromX, openLineFromY, openLineToX, openLineToY) = (from.x, from.y, to.x, to.y);
-        (openLineMapVersion, openLineGrid) = (mapVersion, grid);
+        (openLineBlockings, openLineGrid) = (grid.Blockings, grid);
     }
 
     // A unit keeps the node it stands on, which spares a fighter the grid's array at every check of its target.

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Regolith.Game.Armies.Weapons;
 
 public sealed partial class BasicBullet
@@ -12,12 +14,21 @@ public sealed partial class BasicBullet
     private void CheckDistancToTarget()
     {
         var position = Transform.Position;
+        var aimedAt = target;
         if (position.Y < 0)
             Burst(position);
-        else if (target is BasicMapObject building && building.DistanceToMapObject(position) <= 0)
-            SoundHit(HitMapObject(building, attacker));
-        else if (target is { } victim and not BasicMapObject && IsInHitRadius(victim.GetCenterPos(), position))
-            SoundHit(HitBody(victim));
+        else if (aimedAt is null)
+            CheckNonTargetHit(position);
+        else if (aimsAtMapObject)
+        {
+            var building = (BasicMapObject)aimedAt;
+            if (building.DistanceToMapObject(position) <= 0)
+                SoundHit(HitMapObject(building, attacker));
+            else
+                CheckNonTargetHit(position);
+        }
+        else if (IsInHitRadius(aimedAt.GetCenterPos(), position))
+            SoundHit(HitBody(aimedAt));
         else
             CheckNonTargetHit(position);
     }
@@ -71,12 +82,20 @@ public sealed partial class BasicBullet
         return passesThroughUnits ? null : Burst(victim.GetCenterPos());
     }
 
+    /// <summary>
+    /// Whether the victim takes this bullet's damage. Only a bullet that passes through units can meet one twice, so
+    /// only such a bullet keeps a list, which it searches by reference: the list and the units it holds lie elsewhere
+    /// in memory.
+    /// </summary>
     private bool IsFirstHitOn(BasicHealthObject victim)
     {
-        if (victim is not BasicUnit unit)
+        if (!passesThroughUnits || victim is not BasicUnit unit)
             return true;
-        if (damagedUnits.Contains(unit))
-            return false;
+        foreach (var damaged in CollectionsMarshal.AsSpan(damagedUnits))
+        {
+            if (ReferenceEquals(damaged, unit))
+                return false;
+        }
 
         damagedUnits.Add(unit);
         return true;

@@ -25,6 +25,9 @@ public sealed partial class BasicBullet : BasicObject
     private ParticleSystem? smoke;
     private float flightTime;
 
+    // What the target is never changes, and a flight asks at every step: told once, it spares two type tests.
+    private bool aimsAtMapObject;
+
     public enum UpDownMoveType
     {
         up = 0,
@@ -53,6 +56,7 @@ public sealed partial class BasicBullet : BasicObject
     )
     {
         this.target = target;
+        aimsAtMapObject = target is BasicMapObject;
         this.attacker = attacker;
         this.speed = speed;
         this.damage = damage;
@@ -92,7 +96,8 @@ public sealed partial class BasicBullet : BasicObject
         Owner.SetActive(false);
         speed = 0;
         rb.Velocity = Vector3.Zero;
-        damagedUnits.Clear();
+        if (passesThroughUnits)
+            damagedUnits.Clear();
     }
 
     protected override void OnCreate()

@@ -10,7 +10,7 @@ public abstract class FloorGodSkill : BasicGodSkill
     /// <summary>The fuse is lit.</summary>
     public bool fireUp;
 
-    /// <summary>Seconds of fuse left.</summary>
+    /// <summary>Seconds of fuse left, as the hook last counted them.</summary>
     public float timeForExplode;
 
     private Node? objectNode;
@@ -52,6 +52,9 @@ public abstract class FloorGodSkill : BasicGodSkill
 
     public void SetFireUp() => fireUp = true;
 
+    /// <summary>Seconds of fuse left by now, for whoever reads the fuse between the hook's runs.</summary>
+    public virtual float FuseLeft => timeForExplode;
+
     public override void EraseObject()
     {
         base.EraseObject();
@@ -73,7 +76,7 @@ public abstract class FloorGodSkill : BasicGodSkill
         base.UpdateInfo(infoWindow);
         infoWindow.noFirePanel.SetActive(!fireUp);
         infoWindow.firePanel.SetActive(fireUp);
-        infoWindow.explodeProgressText.Value = string.Create(CultureInfo.InvariantCulture, $"{timeForExplode:0.0}s");
+        infoWindow.explodeProgressText.Value = string.Create(CultureInfo.InvariantCulture, $"{FuseLeft:0.0}s");
     }
 
     /// <summary>Cuts the fuse of a newly placed skill. A loaded one burns on from where it was saved.</summary>

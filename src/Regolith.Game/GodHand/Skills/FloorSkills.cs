@@ -37,7 +37,11 @@ public sealed class FitilBomb : FloorGodSkill
     }
 }
 
-/// <summary>The bomb that a mutant throws. It bounces, rolls and slides until its fuse ends.</summary>
+/// <summary>
+/// The bomb that a mutant throws. It bounces, rolls and slides until its fuse ends. Its hook has nothing to do but
+/// count the fuse down until the ball rolls into another cell, so it dozes in between: its body wakes it on a new cell,
+/// an alarm just before the fuse ends.
+/// </summary>
 public sealed class MiniMutantBomb : FloorGodSkill
 {
     private const float Fuse = 3;
@@ -46,6 +50,9 @@ public sealed class MiniMutantBomb : FloorGodSkill
 
     private List<Collider> colliders = [];
     private GridPos? slidingCell;
+
+    // The step after which it dozed through its fuse, or -1 while awake.
+    private long dozedAfter = -1;
 
     private static WeaponSetting Thrower => world.weaponsSettings.weaponSettingsDict[UnitName.mutantBombThrower];
 
@@ -63,10 +70,33 @@ public sealed class MiniMutantBomb : FloorGodSkill
         colliders = [.. Owner.GetAllInChildren<Collider>(includeInactive: true)];
     }
 
+    public override float FuseLeft => ReadDozedClock(ref timeForExplode, ref dozedAfter, StepsCountedByNow);
+
     protected override void OnFrame()
     {
+        CatchUpWithFuse();
         base.OnFrame();
         world.objectsController.UpdateObjectSliding(Transform, colliders, ref slidingCell);
+        DozeThroughFuse();
+    }
+
+    // The steps slept through are counted as the hook would have counted them, before the one it runs in.
+    private void CatchUpWithFuse()
+    {
+        if (dozedAfter >= 0)
+            timeForExplode = CountDown(timeForExplode, dozedAfter, StepsBeforeThisOne);
+        dozedAfter = -1;
+    }
+
+    // A spent bomb still slides until it is cleared away, and a loading one waits for its saved fuse: both stay awake.
+    private void DozeThroughFuse()
+    {
+        if (!alive || !fireUp || IsRestoring)
+            return;
+
+        DozeThroughClock(timeForExplode, ref dozedAfter);
+        if (dozedAfter >= 0)
+            rb.WakeOnNewCell(this);
     }
 
     protected override void PrepareFuse()

@@ -165,6 +165,34 @@ public class BaseGrid(int width, int height)
         return true;
     }
 
+    /// <summary>How many times a cell has been blocked so far.</summary>
+    public int Blockings => blockings;
+
+    /// <summary>
+    /// Whether no cell in the box between two corners on the map has been blocked since the count of blockings stood
+    /// at a number, told from the squares' stamps alone.
+    /// </summary>
+    public bool IsBoxKnownOpen(GridPos corner, GridPos opposite, int openAt)
+    {
+        var (fromX, toX) = (
+            Math.Min(corner.x, opposite.x) >> SquareShift,
+            Math.Max(corner.x, opposite.x) >> SquareShift
+        );
+        var (fromY, toY) = (
+            Math.Min(corner.y, opposite.y) >> SquareShift,
+            Math.Max(corner.y, opposite.y) >> SquareShift
+        );
+        for (var x = fromX; x <= toX; x++)
+        {
+            for (var y = fromY; y <= toY; y++)
+            {
+                if (squares[0].At(x, y) > openAt)
+                    return false;
+            }
+        }
+        return true;
+    }
+
     /// <summary>The count of blockings at which a watched path was last known open; below any stamp for no watch.</summary>
     public int KnownOpenAt(in PathWatch watch) => watch.Grid == number ? watch.Blockings : int.MinValue;
 

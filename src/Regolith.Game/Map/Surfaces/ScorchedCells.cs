@@ -25,16 +25,17 @@ public sealed class ScorchedCells
 
     public void Resize(int cells) => placeOf = new int[cells];
 
-    public void Add(Node cell, NodeSurfaceName before)
+    /// <param name="index">The cell's number on the map, which the caller knows without the node.</param>
+    public void Add(Node cell, int index, NodeSurfaceName before)
     {
         var place = TakePlace();
         places[place] = new Place(cell, before);
-        placeOf[cell.pixelId] = place + 1;
+        placeOf[index] = place + 1;
     }
 
-    public void Remove(Node cell)
+    public void Remove(int index)
     {
-        ref var entry = ref placeOf[cell.pixelId];
+        ref var entry = ref placeOf[index];
         var place = entry - 1;
         entry = 0;
         places[place] = default;

@@ -45,19 +45,26 @@ public sealed class TilesController : WorldComponent
             SetTile(node, nodeSurfaceName);
     }
 
-    public void SetTile(Node node, NodeSurfaceName nodeSurfaceName)
+    public void SetTile(Node node, NodeSurfaceName nodeSurfaceName) =>
+        Repaint(node, new GridPos(node.x, node.y), node.pixelId, node.nodeType.nodeSurfaceName, nodeSurfaceName);
+
+    /// <summary>
+    /// Gives a cell a new surface, told what it bears now. A blast repaints cells by the dozen, and its painter knows
+    /// both from the grid, so what it does to a cell never waits on the cell's node, strewn in memory.
+    /// </summary>
+    /// <param name="index">The cell's place in the arrays that have one entry to a node.</param>
+    private void Repaint(Node node, GridPos cell, int index, NodeSurfaceName before, NodeSurfaceName surface)
     {
         // Scorched nodes are remembered exactly while they bear soot or ash, so their surface tells whether they
         // are remembered, and most cells of a crater fall on ground that needs no look among them.
-        var before = node.nodeType.nodeSurfaceName;
-        if (IsScorched(nodeSurfaceName))
+        if (IsScorched(surface))
         {
             if (!IsScorched(before))
-                repaintNodes.Add(node, before);
+                repaintNodes.Add(node, index, before);
         }
         else if (IsScorched(before))
-            repaintNodes.Remove(node);
-        SetTypeAndTile(node, NodeType.Of(nodeSurfaceName));
+            repaintNodes.Remove(index);
+        SetTypeAndTile(node, cell, index, NodeType.Of(surface));
     }
 
     /// <summary>
@@ -78,9 +85,11 @@ public sealed class TilesController : WorldComponent
         if (!grid.isInside(x, y))
             return;
 
-        var now = grid.GroundAt(new GridPos(x, y)).Surface;
+        // The grid's byte holds the surface of the cell's node, so the node is not read for it.
+        var cell = new GridPos(x, y);
+        var now = grid.GroundAt(cell).Surface;
         if (now != stain && !(keepsScorch && IsScorched(now)))
-            SetTile(grid.GetNodeAt(x, y), stain);
+            Repaint(grid.GetNodeAt(x, y), cell, x * grid.height + y, now, stain);
         else
             // The dice of the picture fall as they would have for the fresh coat.
             Rand.Looks.Range(0, GroundMap.Variants);
@@ -119,13 +128,13 @@ public sealed class TilesController : WorldComponent
         repaintNodes.Resize(mapSize * mapSize);
     }
 
-    private void SetTypeAndTile(Node node, NodeType nodeType)
+    private void SetTypeAndTile(Node node, GridPos cell, int index, NodeType nodeType)
     {
         node.nodeType = nodeType;
         if (nodeType.nodeSurfaceName == moltenLava)
             WakeThoseStandingOn(node);
-        Show(node, nodeType.nodeSurfaceName);
-        world.mapController.mainTexture.Pixels[node.pixelId] = nodeType.surfaceColor;
+        Show(cell, nodeType.nodeSurfaceName);
+        world.mapController.mainTexture.Pixels[index] = nodeType.surfaceColor;
         world.mapController.SetSpriteIsDirty();
     }
 
@@ -142,8 +151,10 @@ public sealed class TilesController : WorldComponent
 
     private static bool IsScorched(NodeSurfaceName surface) => surface is darkExploded or lightExploded;
 
-    private void Show(Node node, NodeSurfaceName surface) =>
-        Ground.Paint(node.x, node.y, surface, Rand.Looks.Range(0, GroundMap.Variants));
+    private void Show(Node node, NodeSurfaceName surface) => Show(new GridPos(node.x, node.y), surface);
+
+    private void Show(GridPos cell, NodeSurfaceName surface) =>
+        Ground.Paint(cell.x, cell.y, surface, Rand.Looks.Range(0, GroundMap.Variants));
 
     private void HealSomeCraters()
     {

@@ -99,7 +99,7 @@ internal sealed partial class WorldSnapshot(World world)
             rotAngles = skill.Transform.EulerAngles,
             faction = skill.factionName,
             fireUp = skill.fireUp,
-            timeForExplode = skill.timeForExplode,
+            timeForExplode = skill.FuseLeft,
             velocity = (skill as MiniMutantBomb)?.rb.Velocity ?? Vector3.Zero,
             angularVelocity = (skill as MiniMutantBomb)?.rb.AngularVelocity ?? Vector3.Zero,
         };

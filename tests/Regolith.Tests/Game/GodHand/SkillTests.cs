@@ -148,6 +148,31 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void ARollingMutantBombCountsItsFuseWhileItDozesAndGoesOffAsItWouldAwake()
+    {
+        var bomb = (MiniMutantBomb)Cast(miniZombieBomb, new(60.5f, 0.3f, 64.5f));
+        bomb.Init(FactionName.Red);
+        bomb.SetDirection(new(1, 0, 0), 3);
+        arena.Step();
+        var expected = bomb.FuseLeft;
+
+        // Reading it midway, as a save does, only counts up what it slept through.
+        var steps = 0;
+        for (; expected - Time.Delta > 0; steps++)
+        {
+            arena.Step();
+            expected -= Time.Delta;
+            if (steps % 29 == 0)
+                Assert.Equal(BitConverter.SingleToInt32Bits(expected), BitConverter.SingleToInt32Bits(bomb.FuseLeft));
+        }
+        Assert.True(bomb.alive);
+        Assert.True((int)bomb.Transform.Position.X > 61, "the bomb rolled on while its fuse burned");
+
+        arena.Step();
+        Assert.False(bomb.alive);
+    }
+
+    [Fact]
     public void AnErasedSkillNeverGoesOffAndASpentOneClosesItsWindow()
     {
         var erased = Cast(rocket, new(64, 0.9f, 64));

@@ -12,15 +12,15 @@ public sealed class ScorchedCellsTests
         var scorched = new ScorchedCells();
         scorched.Resize(16);
 
-        scorched.Add(a, meadowGrass);
-        scorched.Add(b, soilGround);
-        scorched.Add(c, iceGround);
-        scorched.Add(d, dryGround);
-        scorched.Remove(b);
-        scorched.Remove(d);
-        scorched.Add(e, swampGround);
-        scorched.Add(f, frozenLava);
-        scorched.Add(b, marbleGround);
+        scorched.Add(a, a.pixelId, meadowGrass);
+        scorched.Add(b, b.pixelId, soilGround);
+        scorched.Add(c, c.pixelId, iceGround);
+        scorched.Add(d, d.pixelId, dryGround);
+        scorched.Remove(b.pixelId);
+        scorched.Remove(d.pixelId);
+        scorched.Add(e, e.pixelId, swampGround);
+        scorched.Add(f, f.pixelId, frozenLava);
+        scorched.Add(b, b.pixelId, marbleGround);
 
         List<Node> listed = [];
         scorched.CopyTo(listed);
