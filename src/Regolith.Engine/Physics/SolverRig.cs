@@ -17,6 +17,12 @@ internal sealed class SolverRig : IDisposable
     /// <summary>Corners this near the ground already count as touching it.</summary>
     private const float ContactMargin = 0.01f;
 
+    /// <summary>
+    /// Room left for the rounding of a part's corners, beyond the reach of its half sizes: a part whose centre stands
+    /// higher than both has no corner near the ground, whichever way it is turned.
+    /// </summary>
+    private const float CornerRounding = 0.001f;
+
     /// <summary>Obstacles are looked up this far around, and again after moving half as far.</summary>
     private const float LookAhead = 3;
 
@@ -156,6 +162,10 @@ internal sealed class SolverRig : IDisposable
             return;
         }
 
+        // In the air, as nearly half the parts in the solver are, no corner can be near the ground.
+        if (centre.Y - (1 + CornerRounding) * part.Reach - CornerRounding >= ContactMargin)
+            return;
+
         Quaternion rotation = part.Body.Orientation;
         var x = rotation * new Vector3(part.Extents.X, 0, 0);
         var y = rotation * new Vector3(0, part.Extents.Y, 0);
@@ -195,5 +205,9 @@ internal sealed class SolverRig : IDisposable
     }
 
     /// <summary>A solver body, whose origin lies at <paramref name="Centre"/> from that of the object it moves.</summary>
-    private readonly record struct Part(SolverBody Body, Transform Transform, Vector3 Centre, Vector3 Extents);
+    private readonly record struct Part(SolverBody Body, Transform Transform, Vector3 Centre, Vector3 Extents)
+    {
+        /// <summary>How far below its centre a corner can reach at most: the sum of its half sizes.</summary>
+        public float Reach { get; } = Extents.X + Extents.Y + Extents.Z;
+    }
 }
