@@ -34,6 +34,9 @@ internal sealed class SolverRig : IDisposable
 
     /// <summary>The first is the body itself.</summary>
     private readonly Part[] parts;
+
+    /// <summary>Each part's contact with the ground as the solver last handed it, if it has had one.</summary>
+    private readonly Arbiter?[] groundContacts;
     private Vector3 lastPosition;
     private Vector3? lastLookAround;
     private float friction = -1;
@@ -43,6 +46,7 @@ internal sealed class SolverRig : IDisposable
         (this.world, this.owner) = (world, owner);
         var limbs = owner.Limbs;
         parts = new Part[limbs.Count + 1];
+        groundContacts = new Arbiter?[parts.Length];
         parts[0] = CreatePart(owner.Transform, owner.LocalBox, owner.Mass);
         parts[0].Body.AngularVelocity = owner.AngularVelocity;
         for (var i = 0; i < limbs.Count; i++)
@@ -75,8 +79,8 @@ internal sealed class SolverRig : IDisposable
         }
         if (friction != owner.Friction)
             SetFriction(owner.Friction);
-        foreach (var part in parts)
-            TouchGround(part);
+        for (var i = 0; i < parts.Length; i++)
+            TouchGround(parts[i], ref groundContacts[i]);
     }
 
     public (Vector3 Velocity, Vector3 Spin) EndStep()
@@ -152,13 +156,13 @@ internal sealed class SolverRig : IDisposable
     }
 
     // The ground is a plane, so its contacts are known outright: far cheaper than a search, and nothing falls through.
-    private void TouchGround(in Part part)
+    private void TouchGround(in Part part, ref Arbiter? known)
     {
         Arbiter? onGround = null;
         Vector3 centre = part.Body.Position;
         if (owner.IsRound)
         {
-            TouchGround(part.Body, centre + Vector3.Down * part.Extents.X, ref onGround);
+            TouchGround(part.Body, centre + Vector3.Down * part.Extents.X, ref onGround, ref known);
             return;
         }
 
@@ -174,7 +178,8 @@ internal sealed class SolverRig : IDisposable
             TouchGround(
                 part.Body,
                 centre + ((corner & 1) == 0 ? x : -x) + ((corner & 2) == 0 ? y : -y) + ((corner & 4) == 0 ? z : -z),
-                ref onGround
+                ref onGround,
+                ref known
             );
     }
 
@@ -182,26 +187,33 @@ internal sealed class SolverRig : IDisposable
     /// What the solver's own registration of a contact does, less its locks. They guard against other threads, of
     /// which there are none here, and the lock on a contact takes the slow path, as the solver has hashed it.
     /// </summary>
-    private void TouchGround(SolverBody body, Vector3 point, ref Arbiter? onGround)
+    private void TouchGround(SolverBody body, Vector3 point, ref Arbiter? onGround, ref Arbiter? known)
     {
         if (point.Y >= ContactMargin)
             return;
 
         var solver = world.Solver;
-        if (onGround is null)
-            solver.GetOrCreateArbiter(
-                solver.NullBody.RigidBodyId,
-                body.RigidBodyId,
-                solver.NullBody,
-                body,
-                out onGround
-            );
-
+        onGround ??= GroundContact(body, ref known);
         ref var contact = ref onGround.Handle.Data;
         if (!solver.PersistentContactManifold)
             contact.UsageMask = 0;
         contact.ResetMode(ContactData.SolveMode.None);
         contact.AddContact(point.WithY(0), point, JVector.UnitY);
+    }
+
+    /// <summary>
+    /// The solver's contact between the ground and a part. The one it handed out before is still its own while it
+    /// joins the same two bodies: one that the solver lets go goes back to its pool with its bodies cleared. So the
+    /// look-up, and the lock around it, is only paid as the part comes down onto the ground again.
+    /// </summary>
+    private Arbiter GroundContact(SolverBody body, ref Arbiter? known)
+    {
+        var solver = world.Solver;
+        if (known is { } kept && kept.Body2 == body && kept.Body1 == solver.NullBody)
+            return kept;
+
+        solver.GetOrCreateArbiter(solver.NullBody.RigidBodyId, body.RigidBodyId, solver.NullBody, body, out var made);
+        return known = made;
     }
 
     /// <summary>A solver body, whose origin lies at <paramref name="Centre"/> from that of the object it moves.</summary>
