@@ -20,6 +20,12 @@ internal sealed class PhysicsWorld : SceneSystem
     private const int FetchAhead = 4;
 
     /// <summary>
+    /// The list is closed up once one place in this many is a hole: each hole among the next few bodies shortens the
+    /// time that asking for them early gains, while closing up moves every body after the first hole.
+    /// </summary>
+    private const int PlacesPerHole = 8;
+
+    /// <summary>
     /// The cache lines over which the fields of a body that its step reads are spread. The runtime lays out its
     /// vectors and its box after every other field, three or four lines from its start.
     /// </summary>
@@ -29,8 +35,7 @@ internal sealed class PhysicsWorld : SceneSystem
 
     /// <summary>
     /// The moving bodies in the order they were listed, which the solver and the quad tree see them in. One that leaves
-    /// leaves a hole, so that the bodies after it are not all moved down a place in every step; the holes are closed
-    /// once they are as many as the bodies.
+    /// leaves a hole, so that the bodies after it are not all moved down a place in every step.
     /// </summary>
     private readonly List<Listed> bodies = [];
     private int holes;
@@ -99,7 +104,7 @@ internal sealed class PhysicsWorld : SceneSystem
                     Unlist(i);
             }
         }
-        if (holes >= bodies.Count - holes)
+        if (holes > 0 && holes * PlacesPerHole >= bodies.Count)
             CloseHoles();
 
         if (Load > 0)
