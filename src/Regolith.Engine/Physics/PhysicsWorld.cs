@@ -20,6 +20,12 @@ internal sealed class PhysicsWorld : SceneSystem
     private const int FetchAhead = 4;
 
     /// <summary>
+    /// The list is closed up once one place in this many is a hole: each hole among the next few bodies shortens the
+    /// time that asking for them early gains, while closing up moves every body after the first hole.
+    /// </summary>
+    private const int PlacesPerHole = 8;
+
+    /// <summary>
     /// The cache lines over which the fields of a body that its step reads are spread. The runtime lays out its
     /// vectors and its box after every other field, three or four lines from its start.
     /// </summary>
@@ -27,7 +33,12 @@ internal sealed class PhysicsWorld : SceneSystem
 
     private const int CacheLine = 64;
 
+    /// <summary>
+    /// The moving bodies in the order they were listed, which the solver and the quad tree see them in. One that leaves
+    /// leaves a hole, so that the bodies after it are not all moved down a place in every step.
+    /// </summary>
     private readonly List<Listed> bodies = [];
+    private int holes;
     private readonly RestingBodies resting = new();
 
     /// <summary>The bodies of this step that the solver moves; the others have finished their step by then.</summary>
@@ -70,15 +81,18 @@ internal sealed class PhysicsWorld : SceneSystem
         var seconds = Time.Delta;
         resting.BeginStep(seconds);
         rigged.Clear();
-        var kept = 0;
         for (var i = 0; i < bodies.Count; i++)
         {
             if (i + FetchAhead < bodies.Count)
                 FetchSoon(bodies[i + FetchAhead]);
             var entry = bodies[i];
-            var body = entry.Body;
-            if (!body.BeginStep(this, entry.Transform, seconds))
+            if (entry.Body is not { } body)
                 continue;
+            if (!body.BeginStep(this, entry.Transform, seconds))
+            {
+                Unlist(i);
+                continue;
+            }
 
             // A body outside the solver is done at once, while it is still at hand.
             if (body.InSolver)
@@ -87,13 +101,11 @@ internal sealed class PhysicsWorld : SceneSystem
             {
                 body.EndStep(seconds);
                 if (body.LiesStill(entry.Transform) && resting.Take(body, body.StillSeconds))
-                    continue;
+                    Unlist(i);
             }
-            if (kept != i)
-                bodies[kept] = entry;
-            kept++;
         }
-        bodies.RemoveRange(kept, bodies.Count - kept);
+        if (holes > 0 && holes * PlacesPerHole >= bodies.Count)
+            CloseHoles();
 
         if (Load > 0)
             Solver.Step(seconds, multiThread: false);
@@ -103,6 +115,18 @@ internal sealed class PhysicsWorld : SceneSystem
 
     protected internal override void Unload() => solver?.Dispose();
 
+    private void Unlist(int index)
+    {
+        bodies[index] = default;
+        holes++;
+    }
+
+    private void CloseHoles()
+    {
+        bodies.RemoveAll(static entry => entry.Body is null);
+        holes = 0;
+    }
+
     /// <summary>
     /// Most of a step is spent waiting for each body and its transform to arrive from memory, one after the other:
     /// asked for a few bodies early, their fetches overlap the work on the bodies before them. Only a hint to the
@@ -110,7 +134,7 @@ internal sealed class PhysicsWorld : SceneSystem
     /// </summary>
     private static void FetchSoon(Listed entry)
     {
-        if (!Sse.IsSupported)
+        if (!Sse.IsSupported || entry.Body is null)
             return;
 
         Fetch(entry.Body, BodyLines);

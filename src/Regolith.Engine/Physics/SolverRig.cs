@@ -17,6 +17,12 @@ internal sealed class SolverRig : IDisposable
     /// <summary>Corners this near the ground already count as touching it.</summary>
     private const float ContactMargin = 0.01f;
 
+    /// <summary>
+    /// Room left for the rounding of a part's corners, beyond the reach of its half sizes: a part whose centre stands
+    /// higher than both has no corner near the ground, whichever way it is turned.
+    /// </summary>
+    private const float CornerRounding = 0.001f;
+
     /// <summary>Obstacles are looked up this far around, and again after moving half as far.</summary>
     private const float LookAhead = 3;
 
@@ -28,6 +34,9 @@ internal sealed class SolverRig : IDisposable
 
     /// <summary>The first is the body itself.</summary>
     private readonly Part[] parts;
+
+    /// <summary>Each part's contact with the ground as the solver last handed it, if it has had one.</summary>
+    private readonly Arbiter?[] groundContacts;
     private Vector3 lastPosition;
     private Vector3? lastLookAround;
     private float friction = -1;
@@ -37,6 +46,7 @@ internal sealed class SolverRig : IDisposable
         (this.world, this.owner) = (world, owner);
         var limbs = owner.Limbs;
         parts = new Part[limbs.Count + 1];
+        groundContacts = new Arbiter?[parts.Length];
         parts[0] = CreatePart(owner.Transform, owner.LocalBox, owner.Mass);
         parts[0].Body.AngularVelocity = owner.AngularVelocity;
         for (var i = 0; i < limbs.Count; i++)
@@ -69,8 +79,8 @@ internal sealed class SolverRig : IDisposable
         }
         if (friction != owner.Friction)
             SetFriction(owner.Friction);
-        foreach (var part in parts)
-            TouchGround(part);
+        for (var i = 0; i < parts.Length; i++)
+            TouchGround(parts[i], ref groundContacts[i]);
     }
 
     public (Vector3 Velocity, Vector3 Spin) EndStep()
@@ -146,15 +156,19 @@ internal sealed class SolverRig : IDisposable
     }
 
     // The ground is a plane, so its contacts are known outright: far cheaper than a search, and nothing falls through.
-    private void TouchGround(in Part part)
+    private void TouchGround(in Part part, ref Arbiter? known)
     {
         Arbiter? onGround = null;
         Vector3 centre = part.Body.Position;
         if (owner.IsRound)
         {
-            TouchGround(part.Body, centre + Vector3.Down * part.Extents.X, ref onGround);
+            TouchGround(part.Body, centre + Vector3.Down * part.Extents.X, ref onGround, ref known);
             return;
         }
+
+        // In the air, as nearly half the parts in the solver are, no corner can be near the ground.
+        if (centre.Y - (1 + CornerRounding) * part.Reach - CornerRounding >= ContactMargin)
+            return;
 
         Quaternion rotation = part.Body.Orientation;
         var x = rotation * new Vector3(part.Extents.X, 0, 0);
@@ -164,7 +178,8 @@ internal sealed class SolverRig : IDisposable
             TouchGround(
                 part.Body,
                 centre + ((corner & 1) == 0 ? x : -x) + ((corner & 2) == 0 ? y : -y) + ((corner & 4) == 0 ? z : -z),
-                ref onGround
+                ref onGround,
+                ref known
             );
     }
 
@@ -172,21 +187,13 @@ internal sealed class SolverRig : IDisposable
     /// What the solver's own registration of a contact does, less its locks. They guard against other threads, of
     /// which there are none here, and the lock on a contact takes the slow path, as the solver has hashed it.
     /// </summary>
-    private void TouchGround(SolverBody body, Vector3 point, ref Arbiter? onGround)
+    private void TouchGround(SolverBody body, Vector3 point, ref Arbiter? onGround, ref Arbiter? known)
     {
         if (point.Y >= ContactMargin)
             return;
 
         var solver = world.Solver;
-        if (onGround is null)
-            solver.GetOrCreateArbiter(
-                solver.NullBody.RigidBodyId,
-                body.RigidBodyId,
-                solver.NullBody,
-                body,
-                out onGround
-            );
-
+        onGround ??= GroundContact(body, ref known);
         ref var contact = ref onGround.Handle.Data;
         if (!solver.PersistentContactManifold)
             contact.UsageMask = 0;
@@ -194,6 +201,25 @@ internal sealed class SolverRig : IDisposable
         contact.AddContact(point.WithY(0), point, JVector.UnitY);
     }
 
+    /// <summary>
+    /// The solver's contact between the ground and a part. The one it handed out before is still its own while it
+    /// joins the same two bodies: one that the solver lets go goes back to its pool with its bodies cleared. So the
+    /// look-up, and the lock around it, is only paid as the part comes down onto the ground again.
+    /// </summary>
+    private Arbiter GroundContact(SolverBody body, ref Arbiter? known)
+    {
+        var solver = world.Solver;
+        if (known is { } kept && kept.Body2 == body && kept.Body1 == solver.NullBody)
+            return kept;
+
+        solver.GetOrCreateArbiter(solver.NullBody.RigidBodyId, body.RigidBodyId, solver.NullBody, body, out var made);
+        return known = made;
+    }
+
     /// <summary>A solver body, whose origin lies at <paramref name="Centre"/> from that of the object it moves.</summary>
-    private readonly record struct Part(SolverBody Body, Transform Transform, Vector3 Centre, Vector3 Extents);
+    private readonly record struct Part(SolverBody Body, Transform Transform, Vector3 Centre, Vector3 Extents)
+    {
+        /// <summary>How far below its centre a corner can reach at most: the sum of its half sizes.</summary>
+        public float Reach { get; } = Extents.X + Extents.Y + Extents.Z;
+    }
 }

@@ -47,6 +47,9 @@ public abstract class BasicWeapon : BasicStuff
     private List<Collider>? deadColliders;
     private GridPos? slidingCell;
 
+    /// <summary>The ground that the dropped weapon last told its colliders of; none for the ground they start on.</summary>
+    private PhysicsSurface? deadGround;
+
     /// <summary>Where the weapon stands among those lying in the world; 0 while it is not among them.</summary>
     internal long dropOrder;
     private RigidBody? looseBody;
@@ -186,7 +189,7 @@ public abstract class BasicWeapon : BasicStuff
             return;
         }
 
-        world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell);
+        world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell, ref deadGround);
 
         // Until the body lies in another cell or at rest, there is nothing more to do.
         if (body.Transform == Transform)

@@ -107,6 +107,21 @@ public sealed class BodyTests : EngineBench
         Assert.InRange(beforeWall.Position.X, -7.5f, 0);
     }
 
+    [Fact]
+    public void ABodyKnockedOffTheGroundLandsOnItAgainWhereAnotherHasComeToLie()
+    {
+        var knocked = Fell(Vector3.Up);
+        Play(0.2f);
+        knocked.AddImpulse(new Vector3(0, 400, 0));
+
+        // It lets go of the ground while it flies, and the next to fall takes up what it let go.
+        Play(0.3f);
+        var below = Fell(Vector3.Up);
+        Play(4);
+
+        Assert.All([knocked, below], doll => Assert.InRange(doll.Position.Y, 0.1f, 0.55f));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
