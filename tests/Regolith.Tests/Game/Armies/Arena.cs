@@ -72,6 +72,28 @@ internal sealed class Arena : IDisposable
         [CallerArgumentExpression(nameof(condition))] string what = ""
     ) => Game.WaitUntil(condition, seconds, what);
 
+    /// <summary>
+    /// Steps while a countdown that a dozing component keeps is more than a step from its end, and checks it every so
+    /// many steps, bit for bit, against the same countdown taken awake, one step's length at a time. Reading it midway
+    /// must only count up what it slept through. Returns the steps taken.
+    /// </summary>
+    public int FollowCountdown(Func<float> read, int checkEvery)
+    {
+        var expected = read();
+        var steps = 0;
+        for (; expected - Time.Delta > 0; steps++)
+        {
+            Step();
+            expected -= Time.Delta;
+            if (steps % checkEvery == 0)
+                Assert.Equal(Bits(expected), Bits(read()));
+        }
+        Assert.Equal(Bits(expected), Bits(read()));
+        return steps;
+    }
+
+    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
+
     public void Dispose()
     {
         string[] errors = [.. Game.Errors];

@@ -154,17 +154,8 @@ public sealed class SkillTests : IDisposable
         bomb.Init(FactionName.Red);
         bomb.SetDirection(new(1, 0, 0), 3);
         arena.Step();
-        var expected = bomb.FuseLeft;
-
-        // Reading it midway, as a save does, only counts up what it slept through.
-        var steps = 0;
-        for (; expected - Time.Delta > 0; steps++)
-        {
-            arena.Step();
-            expected -= Time.Delta;
-            if (steps % 29 == 0)
-                Assert.Equal(BitConverter.SingleToInt32Bits(expected), BitConverter.SingleToInt32Bits(bomb.FuseLeft));
-        }
+        // A save reads the fuse midway so.
+        arena.FollowCountdown(() => bomb.FuseLeft, checkEvery: 29);
         Assert.True(bomb.alive);
         Assert.True((int)bomb.Transform.Position.X > 61, "the bomb rolled on while its fuse burned");
 

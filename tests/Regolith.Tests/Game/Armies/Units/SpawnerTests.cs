@@ -12,19 +12,7 @@ public sealed class SpawnerTests : ArenaTest
         arena.Game.Settings.unitsSpawnTime = Cycle;
         var spawner = arena.Spawn(UnitName.mutantMothership, Red, 60, 60).unitSpawner!;
         arena.Step(2);
-        var expected = spawner.produseUnitTimeCounter;
-
-        // Reading it midway only counts up what it slept through; it must not shift the end of the cycle.
-        var steps = 0;
-        for (; expected - Time.Delta > 0; steps++)
-        {
-            arena.Step();
-            expected -= Time.Delta;
-            if (steps % 97 == 0)
-                Assert.Equal(Bits(expected), Bits(spawner.produseUnitTimeCounter));
-        }
-        Assert.True(steps > 100);
-        Assert.Equal(Bits(expected), Bits(spawner.produseUnitTimeCounter));
+        Assert.True(arena.FollowCountdown(() => spawner.produseUnitTimeCounter, checkEvery: 97) > 100);
 
         arena.Step();
         Assert.Equal(Cycle, spawner.produseUnitTimeCounter);
@@ -45,6 +33,4 @@ public sealed class SpawnerTests : ArenaTest
         Assert.InRange(left, Cycle - 2.1f, Cycle - 1.9f);
         Assert.Equal(left, mothership.unitSpawner.produseUnitTimeCounter);
     }
-
-    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 }
