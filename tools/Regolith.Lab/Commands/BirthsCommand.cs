@@ -83,44 +83,56 @@ public sealed class BirthsCommand : ICommand
     )
     {
         var units = new List<BasicUnit>(count);
-        samples?.Phase = samples.Births;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < count; i++)
-        {
-            var unit = template.Instantiate(Cell(i), Quaternion.Identity);
-            unit.Init(faction);
-            units.Add(unit);
-        }
-        var birthBytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        samples?.Phase = null;
+        var birthBytes = Weigh(
+            samples,
+            samples?.Births,
+            () =>
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    var unit = template.Instantiate(Cell(i), Quaternion.Identity);
+                    unit.Init(faction);
+                    units.Add(unit);
+                }
+            }
+        );
 
         // The newborns' first-frame hooks run in the next step; one more step with them all standing tells what
         // the step costs without them.
-        samples?.Phase = samples.FirstFrames;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step();
-        samples?.Phase = null;
-        var firstStepBytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step();
-        var firstFrameBytes = firstStepBytes - (GC.GetAllocatedBytesForCurrentThread() - before);
+        var firstStepBytes = Weigh(samples, samples?.FirstFrames, () => game.Step());
+        var firstFrameBytes = firstStepBytes - Weigh(null, null, () => game.Step());
+
         var falls = 0;
-        samples?.Phase = samples.Falls;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var unit in units)
-        {
-            if (!unit.alive)
-                continue;
-            unit.GetDamage(float.MaxValue, null, unit.Transform.Position + Vector3.Forward);
-            falls++;
-        }
-        var fallBytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        samples?.Phase = null;
+        var fallBytes = Weigh(
+            samples,
+            samples?.Falls,
+            () =>
+            {
+                foreach (var unit in units)
+                {
+                    if (!unit.alive)
+                        continue;
+                    unit.GetDamage(float.MaxValue, null, unit.Transform.Position + Vector3.Forward);
+                    falls++;
+                }
+            }
+        );
 
         foreach (var unit in units)
             unit.RemoveUnit();
         game.Step(2);
         return new Row("", count, birthBytes, firstFrameBytes, falls, fallBytes);
+    }
+
+    /// <summary>What the work allocates, with the allocation samples taken meanwhile filed under the phase.</summary>
+    private static long Weigh(AllocationSamples? samples, Dictionary<string, long>? phase, Action work)
+    {
+        samples?.Phase = phase;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        samples?.Phase = null;
+        return bytes;
     }
 
     private static Vector3 Cell(int index) =>
