@@ -23,4 +23,13 @@ public static unsafe class Prefetch
         Sse.Prefetch0(start);
         Sse.Prefetch0(start + 64);
     }
+
+    /// <summary>The element at an index from a first one, which may lie past the array: nothing is read.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Element<T>(ref T first, nint index)
+        where T : unmanaged
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0((T*)Unsafe.AsPointer(ref first) + index);
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using Regolith.Engine.Rendering;
 
 namespace Regolith.Game.Map.Ravelgrid;
 
@@ -27,16 +28,19 @@ public sealed partial class AStarFinder
         private readonly ref Visit visits;
         private readonly int stride;
         private readonly int openMark;
+        private readonly int goalX;
 
         public Expansion(
             BaseGrid grid,
             Visit[] visits,
             int openMark,
             DiagonalMovement diagonals,
-            ref readonly Goal goal
+            ref readonly Goal goal,
+            int goalX
         )
         {
             (this.grid, this.diagonals, stride, this.openMark) = (grid, diagonals, grid.Stride, openMark);
+            this.goalX = goalX;
             this.goal = ref goal;
             cells = ref MemoryMarshal.GetArrayDataReference(grid.Cells);
             this.visits = ref MemoryMarshal.GetArrayDataReference(visits);
@@ -48,6 +52,7 @@ public sealed partial class AStarFinder
         {
             ref var here = ref Unsafe.Add(ref visits, current);
             here.Mark |= Visit.Closed;
+            AskAhead(current);
             var due = StepsDue(current, here.Cost + 1, here.Cost + Steps.DiagonalCost);
             if (diagonals != DiagonalMovement.Always)
             {
@@ -55,6 +60,27 @@ public sealed partial class AStarFinder
                 due &= Steps.Allowed(grid, x, y, diagonals);
             }
             return due;
+        }
+
+        /// <summary>
+        /// Asks the processor for the column of visits and cells two columns on from a cell, toward the goal, from two
+        /// rows above it to three below: all that the next expansion will read, should it step that way, and has never
+        /// read yet.
+        /// </summary>
+        /// <remarks>
+        /// Optimised: a search mostly heads for its goal, one column a step, and each new column sends the next
+        /// expansion to memory twice, for its visits and its cells, once the cell is known. Asked for now, they come
+        /// while the queue settles. Nothing is read, so nothing that the search decides changes.
+        /// </remarks>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private void AskAhead(int current)
+        {
+            var column = grid.PositionOf(current).x;
+            var toward = ((goalX - column) >> 31) | (int)((uint)(column - goalX) >> 31);
+            var ahead = current + 2 * toward * stride;
+            Prefetch.Element(ref visits, ahead - 2);
+            Prefetch.Element(ref visits, ahead + 3);
+            Prefetch.Element(ref cells, ahead - 2);
         }
 
         /// <summary>Takes the steps due from an expanded cell: opens new cells, and lowers the cost of others.</summary>

@@ -46,7 +46,7 @@ public sealed partial class AStarFinder
         var (first, last) = (grid.IndexOf(start.x, start.y), grid.IndexOf(end.x, end.y));
         Begin(grid, first);
         var goal = new Goal(param, considerWeight, considerDangerZone);
-        var expansion = new Expansion(grid, visits, openMark, param.DiagonalMovement, in goal);
+        var expansion = new Expansion(grid, visits, openMark, param.DiagonalMovement, in goal, end.x);
 
         // Optimised: the queue is a local for the search, so that its count stays in a register.
         var queue = open;
