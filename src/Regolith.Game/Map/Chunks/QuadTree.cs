@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Entry = Regolith.Game.Map.Chunks.QuadTreeNodeData_BasicObject.Entry;
 
@@ -165,14 +166,49 @@ public sealed class QuadTree
         found.AddRange(node.data.Entries);
     }
 
+    /// <summary>
+    /// The first unit of the factions that passes the test in the node and below it: its quarters in turn, depth first,
+    /// then what lies on its own dividing lines.
+    /// </summary>
+    /// <remarks>
+    /// A flying bullet asks for a small square, which mostly lies in one quarter at each level on the way down. While a
+    /// node holds no living unit of its own, to be tried once that quarter is done, the quarter's answer is the node's,
+    /// so the way down is followed in a loop, each node judging its four quarters in one go.
+    /// </remarks>
     private static BasicUnit? FindFirstUnit<TTest>(QuadTreeNode node, in Rect area, uint factions, in TTest test)
         where TTest : struct, IUnitTest
     {
-        var quarters = QuartersOf(node);
-        for (var quarter = 0; quarter < quarters; quarter++)
+        while (!node.IsLeaf && !node.HoldsOwnAliveUnits)
         {
-            if (!node.Reaches(area, quarter) || !node.QuarterHolds(quarter, factions))
-                continue;
+            var quarters = node.QuartersToSearch(area, factions);
+            if (quarters == 0)
+                return null;
+            if ((quarters & (quarters - 1)) != 0)
+                return SearchQuarters(node, quarters, area, factions, test);
+
+            var quarter = BitOperations.TrailingZeroCount(quarters);
+            if (node.QuarterIsLeaf(quarter))
+                return FirstPassing(node.LeafAliveUnits(quarter), factions, test);
+            node = node.Quarter(quarter);
+        }
+        return SearchQuarters(node, QuartersToSearch(node, area, factions), area, factions, test);
+    }
+
+    private static int QuartersToSearch(QuadTreeNode node, in Rect area, uint factions) =>
+        node.IsLeaf ? 0 : node.QuartersToSearch(area, factions);
+
+    private static BasicUnit? SearchQuarters<TTest>(
+        QuadTreeNode node,
+        int quarters,
+        in Rect area,
+        uint factions,
+        in TTest test
+    )
+        where TTest : struct, IUnitTest
+    {
+        for (; quarters != 0; quarters &= quarters - 1)
+        {
+            var quarter = BitOperations.TrailingZeroCount(quarters);
             var found = node.QuarterIsLeaf(quarter)
                 ? FirstPassing(node.LeafAliveUnits(quarter), factions, test)
                 : FindFirstUnit(node.Quarter(quarter), area, factions, test);

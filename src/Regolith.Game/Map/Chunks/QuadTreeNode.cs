@@ -147,6 +147,29 @@ public sealed class QuadTreeNode
         (quarter is 0 or 3 ? area.X + area.Width > middle.X : area.X < middle.X)
         && (quarter >= 2 ? area.Y + area.Height > middle.Y : area.Y < middle.Y);
 
+    /// <summary>
+    /// A bit for each quarter of a node that is not a leaf that the area reaches into and that holds a living unit of
+    /// any of the factions: the same quarters as <see cref="Reaches"/> and <see cref="QuarterHolds"/> pass.
+    /// </summary>
+    internal int QuartersToSearch(in Rect area, uint factions)
+    {
+        var (west, east) = (area.X < middle.X, area.X + area.Width > middle.X);
+        var (north, south) = (area.Y < middle.Y, area.Y + area.Height > middle.Y);
+        var quarters = 0;
+        if (east && north && (factionsInQuarters[0] & factions) != 0)
+            quarters |= 1;
+        if (west && north && (factionsInQuarters[1] & factions) != 0)
+            quarters |= 2;
+        if (west && south && (factionsInQuarters[2] & factions) != 0)
+            quarters |= 4;
+        if (east && south && (factionsInQuarters[3] & factions) != 0)
+            quarters |= 8;
+        return quarters;
+    }
+
+    /// <summary>Whether the node holds living units itself.</summary>
+    internal bool HoldsOwnAliveUnits => (marks & HoldsAliveUnitsMark) != 0;
+
     /// <summary>Places an entry that this node has already counted, and splits the node should it keep it.</summary>
     private void PlaceCounted(Entry entry)
     {

@@ -44,6 +44,13 @@ public sealed class QuadTreeTests : IDisposable
         Assert.NotSame(Tree.root, beside.currentQuadNode);
         Assert.Same(enemy, Tree.RetrieveFirstPossibleUnit(area, Red, both));
         Assert.Same(beside, Tree.FindFirstEnemy(area, Red, both));
+
+        // A square that starts on the line reaches only the quarters beyond it, and the enemy on the line comes after
+        // them: first the one beside it, then, where only the line's own enemy passes, that one.
+        var beyond = new Rect(64, 18.5f, 3, 3);
+        Assert.Same(beside, Tree.FindFirstEnemy(beyond, Red, both));
+        Assert.Same(enemy, Tree.FindFirstEnemy(beyond, Red, new Within(enemy.GetCenterPos(), 0.5f)));
+        Assert.Null(Tree.FindFirstEnemy(new Rect(60, 18.5f, 4, 3), Red, new Within(beside.GetCenterPos(), 0.5f)));
         Assert.Null(Tree.RetrieveFirstPossibleUnit(Everywhere, Red, new Within(enemy.GetCenterPos(), -1)));
     }
 
