@@ -23,4 +23,16 @@ public static unsafe class Prefetch
         Sse.Prefetch0(start);
         Sse.Prefetch0(start + 64);
     }
+
+    /// <summary>The first lines of an object whose fields that are read reach further.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Object(object? target, int lines)
+    {
+        if (!Sse.IsSupported || target is null)
+            return;
+
+        var start = (byte*)Unsafe.As<object, nint>(ref target);
+        for (var line = 0; line < lines; line++)
+            Sse.Prefetch0(start + line * 64);
+    }
 }
