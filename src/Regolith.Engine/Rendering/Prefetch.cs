@@ -24,6 +24,18 @@ public static unsafe class Prefetch
         Sse.Prefetch0(start + 64);
     }
 
+    /// <summary>The first lines of an object whose fields that are read reach further.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Object(object? target, int lines)
+    {
+        if (!Sse.IsSupported || target is null)
+            return;
+
+        var start = (byte*)Unsafe.As<object, nint>(ref target);
+        for (var line = 0; line < lines; line++)
+            Sse.Prefetch0(start + line * 64);
+    }
+
     /// <summary>The element at an index from a first one, which may lie past the array: nothing is read.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Element<T>(ref T first, nint index)

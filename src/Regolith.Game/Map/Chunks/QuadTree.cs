@@ -150,6 +150,10 @@ public sealed class QuadTree
             if (end == frontier.Length)
                 Array.Resize(ref frontier, 2 * end);
             frontier[end++] = new Stop(node, quarter);
+
+            // A search by levels knows the quarters of a whole level before it reads any: it asks for them all at
+            // once, so that their trips to memory overlap rather than follow one another.
+            node.PrefetchQuarter(quarter);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Regolith.Engine.Rendering;
 using Entry = Regolith.Game.Map.Chunks.QuadTreeNodeData_BasicObject.Entry;
 
 namespace Regolith.Game.Map.Chunks;
@@ -304,6 +305,19 @@ public sealed class QuadTreeNode
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal ReadOnlySpan<Entry> LeafAliveUnits(int quarter) =>
         leafAliveUnits[quarter] == 0 ? [] : leafEntries[quarter].AsSpan(0, leafAliveUnits[quarter]);
+
+    /// <summary>
+    /// Asks the processor for what a search will read of a quarter: the entries of a leaf, or the first lines of a node
+    /// with quarters. A stale or missing one costs nothing.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void PrefetchQuarter(int quarter)
+    {
+        if (QuarterIsLeaf(quarter))
+            Prefetch.Object(leafEntries[quarter]);
+        else
+            Prefetch.Object(quarters[quarter], lines: 3);
+    }
 
     /// <summary>The living units that the node holds itself.</summary>
     internal ReadOnlySpan<Entry> OwnAliveUnits => (marks & HoldsAliveUnitsMark) == 0 ? [] : data.AliveUnits;
