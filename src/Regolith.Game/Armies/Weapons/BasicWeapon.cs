@@ -119,7 +119,7 @@ public abstract class BasicWeapon : BasicStuff
         world.chunkController.AddWeaponToChunk(this);
         looseBody = Owner.GetInChildren<RigidBody>();
         deadColliders = Owner.GetAllInChildren<Collider>(includeInactive: true);
-        StartRoutine(RemoveLater());
+        StartTimer(DroppedLifeTime);
     }
 
     private Renderer? DressLoose()
@@ -283,9 +283,9 @@ public abstract class BasicWeapon : BasicStuff
             Attack();
     }
 
-    private IEnumerable<Wait> RemoveLater()
+    // The dropped weapon has lain for its time.
+    protected sealed override void OnTimeUp()
     {
-        yield return Wait.Seconds(DroppedLifeTime);
         world.objectsController.weapons.Remove(this);
         world.objectsController.AddWeaponForDelete(this);
     }
