@@ -15,6 +15,9 @@ public static class UnitTemplates
     /// <summary>Bars float this high over an object unless its template raises them.</summary>
     private const float UsualBarHeight = 1.5f;
 
+    /// <summary>A droppable weapon, its voice, and the shape, look and body it takes when dropped.</summary>
+    private const int DroppableWeaponParts = 5;
+
     // csharpier-ignore
     private static readonly (UnitName Kind, Race Race, Role Role)[] Roster =
     [
@@ -125,6 +128,11 @@ public static class UnitTemplates
     {
         // Dropped, a weapon moves whoever carried it.
         body.Weapon.Layer = Layer.DefaultDynamic;
+
+        // One that can be dropped is given its shape, look and body when it falls, after its voice at its first
+        // shot: it is born with room for them, rather than finding a larger array at the fall, when it is old.
+        if (body.LooseLook is not null)
+            body.Weapon.MakeRoomFor(DroppableWeaponParts);
         var weapon = unit.unitWeapon = WeaponTemplates.Arm(unit.unitName, unit, body.Weapon, body.Muzzles);
         weapon.hasAnimationEvent = body.StrikesOnEvent;
         weapon.looseLook = body.LooseLook;

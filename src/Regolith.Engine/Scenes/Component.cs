@@ -79,6 +79,12 @@ public abstract partial class Component : SceneMember
 
     public void StopAllRoutines() => RoutineGeneration++;
 
+    /// <summary>
+    /// Calls <see cref="OnTimeUp"/> after some seconds of game time, as a routine that only waits so long would, and
+    /// is stopped with the routines. It costs the scene an entry and nothing more.
+    /// </summary>
+    public void StartTimer(float gameSeconds) => Scene.Routines.StartTimer(this, gameSeconds);
+
     /// <summary>Runs while the object is being instantiated, whether it is active or not.</summary>
     protected virtual void OnCreate() { }
 
@@ -97,6 +103,9 @@ public abstract partial class Component : SceneMember
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
+
+    /// <summary>Runs when the time of <see cref="StartTimer"/> is up.</summary>
+    protected internal virtual void OnTimeUp() { }
 
     internal void AttachTo(SceneObject owner)
     {

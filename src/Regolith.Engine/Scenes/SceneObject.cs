@@ -102,6 +102,16 @@ public sealed partial class SceneObject : SceneMember
             Array.Resize(ref components, componentCount + more);
     }
 
+    /// <summary>
+    /// Makes room for this many children in all, for an object that is known to gather them one by one: it would
+    /// otherwise leave an array behind at each growth.
+    /// </summary>
+    public void MakeRoomForChildren(int count)
+    {
+        if ((children?.Length ?? 0) < count)
+            Array.Resize(ref children, count);
+    }
+
     public void SetActive(bool active)
     {
         ActiveSelf = active;

@@ -14,8 +14,23 @@ internal sealed class RoutineRunner
         var routine = new Routine(host, body);
         routine.Run();
         if (!routine.IsDone)
-            Keep(new Entry(routine, started++));
+            Keep(routine);
         return routine;
+    }
+
+    /// <summary>
+    /// Calls the host's <see cref="Component.OnTimeUp"/> once these seconds of game time have passed, in the place
+    /// that a routine started now and waiting so long would take. A war gives each of its fallen one to be cleared
+    /// away by, and so no routine and no body of one: only an entry that points at the host.
+    /// </summary>
+    public void StartTimer(Component host, float gameSeconds)
+    {
+        var deadline = Time.Exact + gameSeconds;
+        var entry = new Entry(host, started++, host.RoutineGeneration);
+        if (deadline > Time.Exact)
+            asleep.Enqueue(entry, (deadline, entry.Order));
+        else
+            awake.Add(entry);
     }
 
     public void Resume() => Resume(endOfFrame: false);
@@ -32,16 +47,43 @@ internal sealed class RoutineRunner
         WakeSleepers();
         for (int i = 0, count = awake.Count; i < count; i++)
         {
-            var routine = awake[i].Routine;
-            if (routine.AsleepUntil <= Time.Exact && routine.AwaitsEndOfFrame == endOfFrame)
-                routine.Resume();
+            switch (awake[i].Item)
+            {
+                case Routine routine:
+                    if (routine.AsleepUntil <= Time.Exact && routine.AwaitsEndOfFrame == endOfFrame)
+                        routine.Resume();
+                    break;
+                case Component host when !endOfFrame:
+                    if (RingTimer(host, awake[i].Generation))
+                        awake[i] = default;
+                    break;
+            }
         }
     }
 
-    private void Keep(Entry entry)
+    // A timer is awake only once its moment has come; one whose host has stopped its routines, or is gone, is done.
+    private static bool RingTimer(Component host, int generation)
     {
-        if (entry.Routine.AsleepUntil > Time.Exact)
-            asleep.Enqueue(entry, (entry.Routine.AsleepUntil, entry.Order));
+        if (generation != host.RoutineGeneration || host.IsDestroyed)
+            return true;
+        if (host.RunsPerPicture && !Time.IsLastStep)
+            return false;
+
+        if (!host.RunsPerPicture)
+            Guard.Run(static host => host.OnTimeUp(), host);
+        else
+        {
+            using (Time.WholePicture())
+                Guard.Run(static host => host.OnTimeUp(), host);
+        }
+        return true;
+    }
+
+    private void Keep(Routine routine)
+    {
+        var entry = new Entry(routine, started++);
+        if (routine.AsleepUntil > Time.Exact)
+            asleep.Enqueue(entry, (routine.AsleepUntil, entry.Order));
         else
             awake.Add(entry);
     }
@@ -63,15 +105,21 @@ internal sealed class RoutineRunner
         for (var i = 0; i < awake.Count; i++)
         {
             var entry = awake[i];
-            if (entry.Routine.AsleepUntil > Time.Exact)
-                asleep.Enqueue(entry, (entry.Routine.AsleepUntil, entry.Order));
-            else if (!entry.Routine.IsDone)
+            if (entry.Item is not Routine routine)
+            {
+                if (entry.Item is not null)
+                    awake[kept++] = entry;
+            }
+            else if (routine.AsleepUntil > Time.Exact)
+                asleep.Enqueue(entry, (routine.AsleepUntil, entry.Order));
+            else if (!routine.IsDone)
                 awake[kept++] = entry;
         }
         awake.RemoveRange(kept, awake.Count - kept);
     }
 
-    private readonly record struct Entry(Routine Routine, long Order) : IComparable<Entry>
+    // A routine, or the host of a timer with the number its routines had when the timer was set; none once done.
+    private readonly record struct Entry(object? Item, long Order, int Generation = 0) : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Order.CompareTo(other.Order);
     }

@@ -8,6 +8,7 @@ internal sealed class Probe(Cadence cadence = Cadence.Step) : Component
     public Action? Frame { get; set; }
     public Action? AfterFrame { get; set; }
     public Action? Destroyed { get; set; }
+    public Action? TimeUp { get; set; }
 
     /// <summary>Lets the frame hook sleep in its place.</summary>
     public bool Asleep
@@ -27,4 +28,6 @@ internal sealed class Probe(Cadence cadence = Cadence.Step) : Component
     protected override void OnAfterFrame() => AfterFrame?.Invoke();
 
     protected override void OnDestroy() => Destroyed?.Invoke();
+
+    protected override void OnTimeUp() => TimeUp?.Invoke();
 }

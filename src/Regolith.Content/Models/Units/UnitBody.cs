@@ -11,12 +11,17 @@ public readonly struct UnitBody
     /// <summary>The fallen are dimmed, so that the eye counts only the living.</summary>
     public static readonly Color Pallor = Color.Hex(0xA29CA4);
 
+    private const int RootChildren = 4;
+
     private readonly UnitKit kit;
 
     internal UnitBody(UnitKit kit, SceneObject root, bool withEye)
     {
         this.kit = kit;
         var design = kit.Design;
+
+        // Its model, eye and weapon, and its ragdoll when it falls: room for them at once, rather than one slot first.
+        root.MakeRoomForChildren(RootChildren);
         Model = root.AddChild("Model");
         // A hand weapon is drawn by the body that carries it, on its bone.
         Troupe = Model.Add(

@@ -224,7 +224,7 @@ public abstract partial class BasicUnit
         dollTrack = doll.Track;
         deadColliders = doll.Colliders;
         ApplyForceToBody(force);
-        StartRoutine(RemoveUnitCoroutine());
+        StartTimer(BodyLifeTime);
         world.chunkController.AddUnitToChunk(this);
     }
 
@@ -249,9 +249,6 @@ public abstract partial class BasicUnit
         world.objectsController.UpdateObjectSliding(Transform, deadColliders, ref slidingCell, ref deadGround);
     }
 
-    private IEnumerable<Wait> RemoveUnitCoroutine()
-    {
-        yield return Wait.Seconds(BodyLifeTime);
-        RemoveUnit();
-    }
+    // The body has lain for its time.
+    protected sealed override void OnTimeUp() => RemoveUnit();
 }

@@ -13,6 +13,9 @@ public abstract class BasicWeapon : BasicStuff
 
     private static readonly Dictionary<Type, bool> OnlyReloads = [];
 
+    // Where a falling weapon gathers its colliders, to keep them in an array of just their number.
+    private static readonly List<Collider> Gathered = [];
+
     public SceneObject[] muzzlePlaces = [];
     public float damage;
     public float bulletSpeed;
@@ -44,7 +47,7 @@ public abstract class BasicWeapon : BasicStuff
     /// <summary>The weapon's look apart from its owner's clip; none for claws, horns and jaws.</summary>
     public ILooseLook? looseLook;
 
-    private List<Collider>? deadColliders;
+    private Collider[]? deadColliders;
     private GridPos? slidingCell;
 
     /// <summary>The ground that the dropped weapon last told its colliders of; none for the ground they start on.</summary>
@@ -118,8 +121,10 @@ public abstract class BasicWeapon : BasicStuff
         world.objectsController.weapons.Add(this);
         world.chunkController.AddWeaponToChunk(this);
         looseBody = Owner.GetInChildren<RigidBody>();
-        deadColliders = Owner.GetAllInChildren<Collider>(includeInactive: true);
-        StartRoutine(RemoveLater());
+        Owner.GetAllInChildren(Gathered, includeInactive: true);
+        deadColliders = [.. Gathered];
+        Gathered.Clear();
+        StartTimer(DroppedLifeTime);
     }
 
     private Renderer? DressLoose()
@@ -283,9 +288,9 @@ public abstract class BasicWeapon : BasicStuff
             Attack();
     }
 
-    private IEnumerable<Wait> RemoveLater()
+    // The dropped weapon has lain for its time.
+    protected sealed override void OnTimeUp()
     {
-        yield return Wait.Seconds(DroppedLifeTime);
         world.objectsController.weapons.Remove(this);
         world.objectsController.AddWeaponForDelete(this);
     }

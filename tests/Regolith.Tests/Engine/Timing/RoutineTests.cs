@@ -83,6 +83,58 @@ public sealed class RoutineTests : EngineBench
         Assert.Equal(["long", "frames", "short"], goneOn.Where(entry => entry.Frame == 6).Select(entry => entry.Name));
     }
 
+    [Fact]
+    public void ATimerRingsWhereARoutineThatWaitsAsLongWouldGoOn()
+    {
+        var goneOn = new List<(long Frame, string Name)>();
+        var timed = Scene.Create("timed").Add(new Probe());
+        timed.TimeUp = () => goneOn.Add((Time.FrameCount - start, "timer"));
+        IEnumerable<Wait> Named(string name, params Wait[] waits)
+        {
+            foreach (var wait in waits)
+            {
+                yield return wait;
+                goneOn.Add((Time.FrameCount - start, name));
+            }
+        }
+
+        host.StartRoutine(Named("before", Wait.Seconds(0.09f)));
+        timed.StartTimer(0.09f);
+        host.StartRoutine(Named("after", Wait.Seconds(0.09f)));
+        host.StartRoutine(Named("frames", Wait.Frame, Wait.Frame, Wait.Frame, Wait.Frame, Wait.Frame, Wait.Frame));
+
+        Frames(8);
+
+        Assert.Equal(["before", "timer", "after", "frames"], goneOn.Where(e => e.Frame == 5).Select(e => e.Name));
+        Assert.Single(goneOn, e => e.Name == "timer");
+    }
+
+    [Fact]
+    public void ATimerIsStoppedWithTheRoutinesAndGoesWithItsHost()
+    {
+        var rung = new List<string>();
+        Probe Timed(string name)
+        {
+            var probe = Scene.Create(name).Add(new Probe());
+            probe.TimeUp = () => rung.Add(name);
+            probe.StartTimer(0.05f);
+            return probe;
+        }
+
+        Timed("stopped").StopAllRoutines();
+        Timed("destroyed").Owner.Destroy();
+        var switched = Timed("switched off");
+        switched.Owner.SetActive(false);
+        switched.Owner.SetActive(true);
+        Timed("throws").TimeUp = () => throw new InvalidOperationException("broken");
+        Timed("rings");
+
+        Frames(6);
+
+        Assert.Equal(["rings"], rung);
+        Assert.Equal(["InvalidOperationException: broken"], TakeErrors());
+    }
+
     private IEnumerable<Wait> Noting(params Wait[] waits)
     {
         foreach (var wait in waits)
