@@ -125,7 +125,9 @@ public sealed partial class SceneObject : SceneMember
             return;
 
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
+        var left = Parent;
         Unlink();
+        HandOnSlot(left, parent);
         Link(parent);
         if (keepWorldPose)
             Transform.SetWorldPose(position, rotation, scale);
@@ -219,6 +221,17 @@ public sealed partial class SceneObject : SceneMember
         RemoveChild(child);
         if (childCount == 0 && !IsDestroyed && children!.Length > 1)
             children = null;
+    }
+
+    // A soldier's muzzle leaves its weapon for its eye at birth, and a shell's trail goes and comes back at each shot:
+    // the single slot that the one that was left keeps goes with the child to a parent that has none.
+    private static void HandOnSlot(SceneObject? left, SceneObject? parent)
+    {
+        if (
+            left is { childCount: 0, IsDestroyed: false, children: { Length: 1 } slot }
+            && parent is { children: null, IsDestroyed: false }
+        )
+            (parent.children, left.children) = (slot, null);
     }
 
     private void InsertChild(int index, SceneObject child)

@@ -24,7 +24,7 @@ public abstract partial class BasicUnit
         set
         {
             if (field != value)
-                field?.attackers.Remove(this);
+                field?.LoseAttacker(this);
             field = value;
         }
     }

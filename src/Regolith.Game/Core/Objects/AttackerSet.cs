@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Numerics;
 using System.Runtime.CompilerServices;
 
 namespace Regolith.Game.Core.Objects;
@@ -8,10 +9,14 @@ public sealed class AttackerSet
 {
     private const int FirstRoom = 4;
 
+    private readonly AttackerSets home;
+
     // An array of its own rather than a list: one object fewer for each unit that is ever shot at.
     private BasicUnit[] units = [];
     private int count;
     private Counts counts;
+
+    internal AttackerSet(AttackerSets home) => this.home = home;
 
     public int Count => count;
 
@@ -25,7 +30,7 @@ public sealed class AttackerSet
             return;
 
         if (count == units.Length)
-            Array.Resize(ref units, Math.Max(FirstRoom, 2 * count));
+            Grow();
         unit.AttackerSlot = count;
         units[count++] = unit;
         counts[unit.factionAsset.Index]++;
@@ -40,6 +45,20 @@ public sealed class AttackerSet
         last.AttackerSlot = unit.AttackerSlot;
         units[count] = null!;
         counts[unit.factionAsset.Index]--;
+    }
+
+    // The room that another set outgrew, if there is one: a new array under an old target would be a young object
+    // for every young collection to find through it.
+    private void Grow()
+    {
+        var room = home.TakeRoom(Math.Max(FirstRoom, 2 * count));
+        units.AsSpan(0, count).CopyTo(room);
+        if (units.Length > 0)
+        {
+            Array.Clear(units);
+            home.GiveBackRoom(units);
+        }
+        units = room;
     }
 
     public void Clear()
@@ -85,4 +104,28 @@ public sealed class AttackerSet
     {
         private int first;
     }
+}
+
+/// <summary>
+/// The sets that destroyed objects left empty and the arrays that sets outgrew, for the objects attacked next. A war
+/// attacks thousands of objects that have lived long, and a set or array made new for one of them would be young.
+/// </summary>
+public sealed class AttackerSets
+{
+    private readonly Stack<AttackerSet> spareSets = new();
+
+    // By the power of two of their length, which is all that sets make.
+    private readonly Stack<BasicUnit[]>[] spareRooms = new Stack<BasicUnit[]>[32];
+
+    public AttackerSet Take() => spareSets.TryPop(out var spare) ? spare : new(this);
+
+    /// <summary>Keeps a set that nobody is in for the next object that is attacked.</summary>
+    public void GiveBack(AttackerSet set) => spareSets.Push(set);
+
+    internal BasicUnit[] TakeRoom(int length) =>
+        spareRooms[BitOperations.Log2((uint)length)] is { Count: > 0 } spare ? spare.Pop() : new BasicUnit[length];
+
+    /// <summary>Takes back a cleared array.</summary>
+    internal void GiveBackRoom(BasicUnit[] room) =>
+        (spareRooms[BitOperations.Log2((uint)room.Length)] ??= new()).Push(room);
 }

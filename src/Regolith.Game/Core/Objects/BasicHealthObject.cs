@@ -26,11 +26,17 @@ public abstract class BasicHealthObject : BasicObject
 
     private AttackerSet? attackerSet;
 
-    /// <summary>Made on first use: most objects are never attacked.</summary>
-    public AttackerSet attackers => attackerSet ??= new();
+    /// <summary>
+    /// Taken on first use, as most objects are never attacked, from the sets that destroyed objects left empty: a new
+    /// set under a target that has lived long would be young and tie the young collections to the old object.
+    /// </summary>
+    public AttackerSet attackers => attackerSet ??= world.objectsController.attackerSets.Take();
 
     /// <summary>Asks without making the set.</summary>
     public bool IsAttacked => attackerSet is { Count: > 0 };
+
+    /// <summary>Takes the unit off the attackers, if it is there, without making the set.</summary>
+    public void LoseAttacker(BasicUnit unit) => attackerSet?.Remove(unit);
 
     /// <summary>Deposits are mined and flags are captured; anything else that exists is fought.</summary>
     public static bool IsAttackTarget([NotNullWhen(true)] BasicHealthObject? target) =>
@@ -116,7 +122,17 @@ public abstract class BasicHealthObject : BasicObject
     }
 
     // Previews, spent skills and the like are destroyed without being erased.
-    protected override void OnDestroy() => LeaveIdMap();
+    protected override void OnDestroy()
+    {
+        LeaveIdMap();
+
+        // Only an empty set is passed on: anyone still in it would be taken out of the next object's set.
+        if (attackerSet is { Count: 0 } spent)
+        {
+            attackerSet = null;
+            world.objectsController.attackerSets.GiveBack(spent);
+        }
+    }
 
     private void SetHealth(float value) => hp = MathF.Max(0, MathF.Min(value, startHp));
 

@@ -21,6 +21,7 @@ public sealed partial class ObjectsController : WorldComponent
 
     /// <summary>The weapons that the dead have dropped.</summary>
     public readonly DroppedWeapons weapons = new();
+    public readonly AttackerSets attackerSets = new();
 
     private readonly List<BasicUnit> unitForDelete = [];
     private readonly List<BasicWeapon> weaponForDelete = [];

@@ -47,6 +47,35 @@ public sealed class TreeTests : EngineBench
     }
 
     [Fact]
+    public void ALoneChildThatMovesToAnObjectWithoutChildrenTakesItsSlotAlong()
+    {
+        var soldiers = Enumerable
+            .Range(0, 3)
+            .Select(_ => Scene.Create("weapon"))
+            .Select(weapon => (weapon, muzzle: weapon.AddChild("muzzle"), eye: Scene.Create("eye")))
+            .ToArray();
+        var born = 0;
+
+        Assert.Equal(
+            0,
+            Allocations.Fewest(() =>
+            {
+                var (_, muzzle, eye) = soldiers[born++];
+                muzzle.SetParent(eye);
+            })
+        );
+
+        // Both still take children as before, and the one that stays behind keeps its order.
+        var (weapon, muzzle, eye) = soldiers[0];
+        Assert.Empty(weapon.Children);
+        Assert.Equal([muzzle], eye.Children);
+        var (flash, sight) = (weapon.AddChild("flash"), eye.AddChild("sight"));
+        muzzle.SetParent(weapon);
+        Assert.Equal([flash, muzzle], weapon.Children);
+        Assert.Equal([sight], eye.Children);
+    }
+
+    [Fact]
     public void AListenerHearsMovesAboveItUntilItLeaves()
     {
         var parent = Scene.Create("parent");
