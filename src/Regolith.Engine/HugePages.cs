@@ -10,15 +10,15 @@ namespace Regolith.Engine;
 /// A step of a great war reads a few fields of each of tens of thousands of objects strewn through a heap of hundreds
 /// of megabytes. In 4 KB pages nearly every one of those reads also misses the processor's table of page addresses,
 /// which holds a few thousand pages, and waits for a walk of the page tables; in 2 MB pages the whole heap fits in it.
-/// The runtime does not ask for such pages, and the collector makes its reserved heap usable 64 KB at a time, so even
-/// memory marked for them is first filled in small pages, which the kernel itself gathers into large ones only over
-/// minutes. So a thread marks the reservations once and then, twice a second, asks for large pages over what the
-/// collector has made usable since. It changes where memory lies, never what it holds. Where the system offers none
-/// of this (another system, an older kernel, large pages switched off), it does nothing.
+/// The runtime does not ask for such pages, and the collector makes its reserved heap usable 64 KB at a time, so the
+/// kernel would fill it in small pages even where it was told to prefer large ones. So a thread asks, twice a second,
+/// for what the collector has made usable since to be gathered into large pages. The gathering copies memory and
+/// waits for free large pages on this thread, never in a fault of the game's; it changes where memory lies, never what
+/// it holds. Where the system offers none of this (another system, an older kernel, large pages switched off), it
+/// does nothing.
 /// </remarks>
 public static partial class HugePages
 {
-    private const int AdviseHuge = 14;
     private const int AdviseCollapse = 25;
     private const int InvalidArgument = 22;
     private const long LargePage = 2 << 20;
@@ -44,8 +44,6 @@ public static partial class HugePages
             var reserved = Reservations(buffer.AsSpan(0, ReadMaps(buffer)), AddressOfNewObject());
             if (reserved.Count == 0)
                 return;
-            foreach (var (low, high) in reserved)
-                MAdvise((nint)low, (nint)(high - low), AdviseHuge);
             new Thread(() => Keep(reserved, buffer)) { IsBackground = true, Name = "Large pages" }.Start();
         }
         catch (Exception exception) when (IsRefusal(exception))
