@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
 
         // A full blocking sweep of a grown war's heap would freeze the picture for half a second.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        HugePages.Start();
     }
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running.");

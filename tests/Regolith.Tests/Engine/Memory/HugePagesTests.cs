@@ -1,0 +1,50 @@
+using System.Text;
+
+namespace Regolith.Tests.Engine.Memory;
+
+public sealed class HugePagesTests
+{
+    // A process's mappings, as Linux lists them: the collector's heap reservation, partly writable; a file; the
+    // collector's tables, a gigabyte reserved; a thread's stack; the native heap.
+    private static readonly byte[] Maps = Encoding.ASCII.GetBytes(
+        """
+        7f0000000000-7f0000100000 ---p 00000000 00:00 0
+        7f0000100000-7f0000700000 rw-p 00000000 00:00 0
+        7f0000700000-7f0000780000 ---p 00000000 00:00 0
+        7f0000780000-7f0000800000 rw-p 00000000 00:00 0
+        7f0000800000-7f0004000000 ---p 00000000 00:00 0
+        7f0004000000-7f0004100000 r-xp 00000000 08:01 1234                       /usr/lib/libc.so.6
+        7f0010000000-7f0010600000 rw-p 00000000 00:00 0
+        7f0010600000-7f0050000000 ---p 00000000 00:00 0
+        7f0060000000-7f0060800000 rw-p 00000000 00:00 0
+        55d000000000-55d000900000 rw-p 00000000 00:00 0                          [heap]
+        """
+    );
+
+    [Fact]
+    public void TheReservationsAreTheRunHoldingTheHeapAndAnyAsLargeAsTheTables()
+    {
+        Assert.Equal(
+            [(0x7f0000000000, 0x7f0004000000), (0x7f0010000000, 0x7f0050000000)],
+            Ranges(HugePages.Reservations(Maps, 0x7f0000123450))
+        );
+        // An address in no anonymous run finds only the tables.
+        Assert.Equal([(0x7f0010000000, 0x7f0050000000)], Ranges(HugePages.Reservations(Maps, 0x55d000000010)));
+    }
+
+    [Fact]
+    public void OnlyWholeLargePagesOfWhatIsWritableInsideTheReservationsAreCollapsed()
+    {
+        var reserved = HugePages.Reservations(Maps, 0x7f0000123450);
+
+        Assert.Equal(
+            // 1 MB to 7 MB holds the large pages from 2 MB to 6 MB; the last writable half megabyte holds none; the
+            // tables' first 6 MB hold three; the stack and the native heap lie outside.
+            [(0x7f0000200000, 0x7f0000600000), (0x7f0010000000, 0x7f0010600000)],
+            Ranges(HugePages.Collapsible(Maps, reserved))
+        );
+    }
+
+    private static (long, long)[] Ranges(List<(long Low, long High)> ranges) =>
+        [.. ranges.Select(range => (range.Low, range.High))];
+}
