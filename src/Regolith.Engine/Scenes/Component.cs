@@ -151,6 +151,13 @@ public abstract partial class Component : SceneMember
         RefreshHookLists();
     }
 
+    /// <summary>
+    /// Called a few members before this one's hook runs, with this object's first lines already on their way: asks the
+    /// processor for the further lines and the other objects that the hook will read. It reads pointers and asks,
+    /// nothing more, and it changes nothing.
+    /// </summary>
+    protected internal virtual void AskAhead() { }
+
     internal void RunFrameHook(Hooks hook)
     {
         if (hook == Hooks.Frame)

@@ -93,6 +93,17 @@ internal sealed partial class HookPass(Hooks hook)
         {
             // Those who join during the pass wait for the next one.
             var count = members.Count;
+            var (near, far) = (-1, -1);
+            for (var i = 0; i < FarAhead; i++)
+            {
+                far = NextAwake(far + 1, count);
+                if (i < NearAhead)
+                {
+                    near = far;
+                    AskFor(far, count);
+                }
+            }
+
             for (var word = 0; word * SlotsPerWord < count; word++)
             {
                 // The word is read afresh after every hook, which may wake or put to sleep those behind it.
@@ -107,9 +118,41 @@ internal sealed partial class HookPass(Hooks hook)
                     if (slot >= count)
                         return;
                     cursor = slot;
+                    AskFor(far, count);
+                    if (near < count)
+                        members[near].Component?.AskAhead();
                     RunOne(members[slot].Component!);
+                    near = NextAwake(near + 1, count);
+                    far = NextAwake(far + 1, count);
                 }
             }
+        }
+
+        // A member's first lines are asked for far ahead, so that by the time it is near, its own look ahead (which
+        // reads the fields that point elsewhere) finds them in the cache. Only the awake count: most slots doze.
+        private const int FarAhead = 16;
+        private const int NearAhead = 8;
+
+        private void AskFor(int slot, int count)
+        {
+            if (slot < count)
+                Prefetch.Object(members[slot].Component);
+        }
+
+        // The first awake slot from this one on, or the count. The bits are read afresh, as the pass itself reads them.
+        private int NextAwake(int from, int count)
+        {
+            if (from >= count)
+                return count;
+            var word = from / SlotsPerWord;
+            var bits = awake[word] & (ulong.MaxValue << (from % SlotsPerWord));
+            while (bits == 0)
+            {
+                if (++word * SlotsPerWord >= count)
+                    return count;
+                bits = awake[word];
+            }
+            return Math.Min(word * SlotsPerWord + BitOperations.TrailingZeroCount(bits), count);
         }
 
         private void RunOne(Component member)

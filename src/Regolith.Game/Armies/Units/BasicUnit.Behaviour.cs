@@ -68,6 +68,15 @@ public abstract partial class BasicUnit
         WatchIfIdle();
     }
 
+    // The frame reads fields all over the unit, its transform, and in a fight its weapon and its target.
+    protected override void AskAhead()
+    {
+        Prefetch.Object(this, lines: 16);
+        Prefetch.Object(Transform);
+        Prefetch.Object(unitWeapon);
+        Prefetch.Object(target);
+    }
+
     protected virtual void MoveAI()
     {
         switch (unitState)

@@ -106,6 +106,15 @@ public sealed partial class BasicBullet : BasicObject
         world.objectsController.bulletsDict[bulletType].Add(this);
     }
 
+    protected override void AskAhead()
+    {
+        if (!active)
+            return;
+
+        Prefetch.Object(Transform);
+        Prefetch.Object(rb);
+    }
+
     protected override void OnFrame()
     {
         if (world.gameConfig.pause || !active)
