@@ -42,7 +42,7 @@ public static partial class HugePages
                 return;
             var buffer = new byte[1 << 20];
             var reserved = Reservations(buffer.AsSpan(0, ReadMaps(buffer)), AddressOfNewObject());
-            if (reserved.Count == 0)
+            if (reserved.Count == 0 || !KnowsCollapse(reserved[0].Low))
                 return;
             new Thread(() => Keep(reserved, buffer)) { IsBackground = true, Name = "Large pages" }.Start();
         }
@@ -99,16 +99,11 @@ public static partial class HugePages
             while (true)
             {
                 Thread.Sleep(Pause);
+                // What could not be gathered is asked for again at the next pass: busy or scarce large pages, and a
+                // range with a large page that nothing has touched yet, which the kernel answers as an invalid
+                // argument once it has gathered the rest.
                 foreach (var (from, to) in Collapsible(buffer.AsSpan(0, ReadMaps(buffer)), reserved))
-                {
-                    // Busy or scarce large pages are asked for again at the next pass; a kernel that has no such
-                    // request is not asked again.
-                    if (
-                        MAdvise((nint)from, (nint)(to - from), AdviseCollapse) != 0
-                        && Marshal.GetLastPInvokeError() == InvalidArgument
-                    )
-                        return;
-                }
+                    MAdvise((nint)from, (nint)(to - from), AdviseCollapse);
             }
         }
         catch (Exception exception) when (IsRefusal(exception))
@@ -116,6 +111,13 @@ public static partial class HugePages
             // As at the start: what is already in large pages stays so.
         }
     }
+
+    /// <summary>
+    /// Whether the kernel knows the request: it judges the request before the range, and an empty range at a page's
+    /// start is no fault of its own.
+    /// </summary>
+    private static bool KnowsCollapse(long pageStart) =>
+        MAdvise((nint)pageStart, 0, AdviseCollapse) == 0 || Marshal.GetLastPInvokeError() != InvalidArgument;
 
     private static bool IsRefusal(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException;

@@ -45,6 +45,55 @@ public sealed class HugePagesTests
         );
     }
 
+    [Fact]
+    public void MemoryMadeUsableAfterARangeWithAnUntouchedLargePageIsStillGathered()
+    {
+        if (!KernelGathersOnRequest())
+            return;
+        HugePages.Start();
+
+        // A range holding a large page that nothing has touched yet: the kernel gathers the rest of it and answers
+        // that the range was invalid.
+        var holed = GC.AllocateUninitializedArray<byte>(Megabytes(16), pinned: true);
+        Touch(holed, 0, Megabytes(6));
+        Touch(holed, Megabytes(10), holed.Length);
+        Thread.Sleep(TimeSpan.FromSeconds(1.2));
+
+        var before = AnonymousLargePages();
+        var later = GC.AllocateUninitializedArray<byte>(Megabytes(32), pinned: true);
+        Touch(later, 0, later.Length);
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+        while (AnonymousLargePages() - before < Megabytes(16) && DateTime.UtcNow < deadline)
+            Thread.Sleep(100);
+
+        Assert.True(AnonymousLargePages() - before >= Megabytes(16));
+        GC.KeepAlive(holed);
+        GC.KeepAlive(later);
+    }
+
+    private static bool KernelGathersOnRequest()
+    {
+        const string Switch = "/sys/kernel/mm/transparent_hugepage/enabled";
+        return OperatingSystem.IsLinux()
+            && Environment.OSVersion.Version >= new Version(6, 1)
+            && File.Exists(Switch)
+            && !File.ReadAllText(Switch).Contains("[never]");
+    }
+
+    private static int Megabytes(int count) => count << 20;
+
+    private static void Touch(byte[] bytes, int from, int to)
+    {
+        for (var at = from; at < to; at += 4096)
+            bytes[at] = 1;
+    }
+
+    private static long AnonymousLargePages()
+    {
+        var line = File.ReadLines("/proc/self/smaps_rollup").First(line => line.StartsWith("AnonHugePages:"));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
+    }
+
     private static (long, long)[] Ranges(List<(long Low, long High)> ranges) =>
         [.. ranges.Select(range => (range.Low, range.High))];
 }
