@@ -51,24 +51,37 @@ public sealed class HugePagesTests
         if (!KernelGathersOnRequest())
             return;
         HugePages.Start();
+        var kept = new List<byte[]>();
+
+        // A kernel with no free large pages to give shows nothing either way.
+        if (!GrowsByLargePages(kept, bytes => Touch(bytes, 0, bytes.Length)))
+            return;
 
         // A range holding a large page that nothing has touched yet: the kernel gathers the rest of it and answers
-        // that the range was invalid.
-        var holed = GC.AllocateUninitializedArray<byte>(Megabytes(16), pinned: true);
-        Touch(holed, 0, Megabytes(6));
-        Touch(holed, Megabytes(10), holed.Length);
-        Thread.Sleep(TimeSpan.FromSeconds(1.2));
+        // that the range was invalid. What is made usable after it is still gathered.
+        GrowsByLargePages(
+            kept,
+            bytes =>
+            {
+                Touch(bytes, 0, Megabytes(6));
+                Touch(bytes, Megabytes(10), bytes.Length);
+            }
+        );
+        Assert.True(GrowsByLargePages(kept, bytes => Touch(bytes, 0, bytes.Length)));
+        GC.KeepAlive(kept);
+    }
 
+    /// <summary>Touches a new 32 MB array as told, and waits a while for at least 16 MB more in large pages.</summary>
+    private static bool GrowsByLargePages(List<byte[]> kept, Action<byte[]> touch)
+    {
         var before = AnonymousLargePages();
-        var later = GC.AllocateUninitializedArray<byte>(Megabytes(32), pinned: true);
-        Touch(later, 0, later.Length);
+        var bytes = GC.AllocateUninitializedArray<byte>(Megabytes(32), pinned: true);
+        kept.Add(bytes);
+        touch(bytes);
         var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(5);
         while (AnonymousLargePages() - before < Megabytes(16) && DateTime.UtcNow < deadline)
             Thread.Sleep(100);
-
-        Assert.True(AnonymousLargePages() - before >= Megabytes(16));
-        GC.KeepAlive(holed);
-        GC.KeepAlive(later);
+        return AnonymousLargePages() - before >= Megabytes(16);
     }
 
     private static bool KernelGathersOnRequest()
