@@ -28,11 +28,23 @@ public sealed class Module(MainBuilding mainBuilding)
             new(startPos.x + size.x, startPos.y + size.y)
         );
 
-    public bool BelongsToOtherModule(Node node) =>
-        mainBuilding
-            .factionAsset.friends.SelectMany(MainBuilding.AllOf)
-            .SelectMany(headquarters => headquarters.modules)
-            .Any(other => other != this && other.Holds(node));
+    /// <summary>Whether a yard of a friendly base already holds the node.</summary>
+    /// <remarks>Asked for every node of a new yard, so it walks the lists as they are rather than through iterators.</remarks>
+    public bool BelongsToOtherModule(Node node)
+    {
+        foreach (var friend in mainBuilding.factionAsset.friends)
+        {
+            if (friend.allFactionBuildingsDict.GetValueOrDefault(BuildingType.mainBuilding) is not { } bases)
+                continue;
+            foreach (var headquarters in bases)
+            foreach (var other in ((MainBuilding)headquarters).modules)
+            {
+                if (other != this && other.Holds(node))
+                    return true;
+            }
+        }
+        return false;
+    }
 
     private bool Holds(Node node) =>
         node.x >= startPos.x

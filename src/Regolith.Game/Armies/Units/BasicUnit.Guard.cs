@@ -53,7 +53,15 @@ public abstract partial class BasicUnit
         defender = true;
         defendedMainBuilding = home;
         home.defenders.Add(this);
-        defFlagNodes = [.. home.defenseNodes.Where(post => !post.dangerZone || race == Race.neutral)];
+
+        // Filled in place, with room for all, rather than through a filter that grows the list as it goes.
+        var posts = new List<Node>(home.defenseNodes.Count);
+        foreach (var post in home.defenseNodes)
+        {
+            if (!post.dangerZone || race == Race.neutral)
+                posts.Add(post);
+        }
+        defFlagNodes = posts;
     }
 
     private void WalkToPost()

@@ -11,10 +11,17 @@ public sealed partial class PathFinding
     /// </summary>
     public HashSet<Node> MakeCircleNodes(Node startNode, int maxWaves, float maxDist, bool modifyCanSetSpawnerOrFlag)
     {
-        HashSet<Node> circle = [startNode];
+        // Room for the whole disc at once, rather than growing it: a flag's holds some seven hundred nodes.
+        var reach = Math.Max(0, MathF.Min(maxDist, maxWaves)) + 2;
+        HashSet<Node> circle = new((int)(MathF.PI * reach * reach)) { startNode };
         List<Node> wave = [startNode];
+        List<Node> next = [];
         for (var count = 0; count <= maxWaves && wave.Count > 0; count++)
-            wave = Spread(wave, circle, startNode, maxDist);
+        {
+            Spread(wave, next, circle, startNode, maxDist);
+            (wave, next) = (next, wave);
+            next.Clear();
+        }
 
         if (modifyCanSetSpawnerOrFlag)
         {
@@ -38,9 +45,8 @@ public sealed partial class PathFinding
 
     private static int NodeDistance(Node a, Node b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
 
-    private static List<Node> Spread(List<Node> wave, HashSet<Node> circle, Node centre, float maxDist)
+    private static void Spread(List<Node> wave, List<Node> next, HashSet<Node> circle, Node centre, float maxDist)
     {
-        List<Node> next = [];
         foreach (var node in wave)
         foreach (var neighbor in node.neighbors)
         {
@@ -50,7 +56,6 @@ public sealed partial class PathFinding
             )
                 next.Add(neighbor);
         }
-        return next;
     }
 
     private IEnumerable<Node> NodesAround(Node centre, int reach) =>
