@@ -80,7 +80,7 @@ public sealed class DataFolder(string path)
                 WriteUnfinished(unfinished[i] = UnfinishedPathOf(files[i].Name), files[i].Content);
             for (var i = 0; i < files.Length; i++)
             {
-                File.Move(unfinished[i]!, PathOf(files[i].Name), overwrite: true);
+                FolderSync.Rename(unfinished[i]!, PathOf(files[i].Name));
                 unfinished[i] = null;
             }
         }
