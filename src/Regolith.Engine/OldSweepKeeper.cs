@@ -9,9 +9,9 @@ namespace Regolith.Engine;
 /// The workstation collector lets that thread go after 20 s without a sweep of the old generation, and a war of
 /// 10,000 units needs one only every 20-30 s. Each sweep then starts a new thread, and on a busy machine the collector
 /// often finds it not yet running and sweeps the whole old generation with the game held still instead, 300-1,000 ms.
-/// A sweep in the background a little sooner costs the pause at its end, 10-20 ms, and keeps the thread. The server
-/// collector keeps its thread for good, but handing it every young sweep made wars of 2,500 and 20,000 units a tenth
-/// slower.
+/// A sweep in the background a little sooner costs the pause at its end, 10-20 ms, and keeps the thread. The game asks
+/// for the server collector, which keeps its thread for good; the runtime falls back to the workstation collector on
+/// a machine with one processor, and there the keeper stands in.
 /// </remarks>
 public sealed class OldSweepKeeper
 {

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Regolith.Engine;
 
 /// <summary>
@@ -27,7 +29,8 @@ public sealed class YoungSweeps
     /// <summary>About three steps of a war of 10,000 units, and below the collector's own young budget.</summary>
     public const long DefaultBudget = 256 * 1024;
 
-    private readonly OldSweepKeeper oldSweeps = new();
+    // The server collector keeps its thread for the old generation: only the workstation one needs the keeper.
+    private readonly OldSweepKeeper? oldSweeps = GCSettings.IsServerGC ? null : new();
 
     private long allocatedAtLastSweep = GC.GetAllocatedBytesForCurrentThread();
 
@@ -41,7 +44,7 @@ public sealed class YoungSweeps
     public void AfterStep()
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        oldSweeps.AfterStep(allocated);
+        oldSweeps?.AfterStep(allocated);
         if (Budget <= 0 || allocated - allocatedAtLastSweep < Budget)
             return;
 
