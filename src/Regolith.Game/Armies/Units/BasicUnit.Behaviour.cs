@@ -68,10 +68,12 @@ public abstract partial class BasicUnit
         WatchIfIdle();
     }
 
-    // The frame reads fields all over the unit, its transform, and in a fight its weapon and its target.
+    // The frame reads fields all over the unit, its transform, and in a fight its weapon and its target. Only the first
+    // eight of the unit's thirteen lines are asked for: with the whole unit asked for, the pass stalled on its own
+    // asks, and the steps came slower than when the frame reads the later lines unasked.
     protected override void AskAhead()
     {
-        Prefetch.Object(this, lines: 16);
+        Prefetch.Object(this, lines: 8);
         Prefetch.Object(Transform);
         Prefetch.Object(unitWeapon);
         Prefetch.Object(target);
