@@ -133,10 +133,14 @@ internal sealed partial class HookPass(Hooks hook)
         private const int FarAhead = 16;
         private const int NearAhead = 8;
 
+        // Three lines mostly hold what a flying bullet's look ahead reads, and the steps of a great war came quicker so
+        // than with two lines or four.
+        private const int FarLines = 3;
+
         private void AskFor(int slot, int count)
         {
             if (slot < count)
-                Prefetch.Object(members[slot].Component);
+                Prefetch.Object(members[slot].Component, FarLines);
         }
 
         // The first awake slot from this one on, or the count. The bits are read afresh, as the pass itself reads them.
